@@ -1,0 +1,40 @@
+# Shared by play.sh, test.sh and tools.sh.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+font_packages=(fonts-roboto-unhinted fonts-droid-fallback)
+window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+virtual_display_packages=(xvfb xauth)
+
+has_display() {
+  [[ $(uname) != Linux || -n ${DISPLAY:-} ]]
+}
+
+# Installs those of the named Debian packages that are missing. Does nothing on other systems.
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local package missing=() elevate=()
+  for package; do
+    [[ $(dpkg-query -W -f='${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  if ((EUID != 0)); then
+    if ! sudo -n true 2>/dev/null; then
+      echo "Some packages are missing. Install them with: sudo apt-get install ${missing[*]}" >&2
+      exit 2
+    fi
+    elevate=(sudo)
+  fi
+  echo "Installing ${missing[*]}" >&2
+  ${elevate[@]+"${elevate[@]}"} apt-get update -qq >&2
+  ${elevate[@]+"${elevate[@]}"} env DEBIAN_FRONTEND=noninteractive \
+    apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Builds a project or the solution, and speaks only when that fails.
+build() {
+  local output
+  output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
+}

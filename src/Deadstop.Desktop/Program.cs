@@ -1,0 +1,3 @@
+using System.CommandLine;
+
+return new RootCommand("Deadstop, a sliding-puzzle horror comedy.").Parse(args).Invoke();

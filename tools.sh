@@ -1,0 +1,17 @@
+#!/usr/bin/env bash
+# Builds and runs the developer tools. See ./tools.sh --help for the commands.
+set -euo pipefail
+source "$(dirname "$0")/scripts/common.sh"
+
+display=()
+need_packages "${font_packages[@]}"
+if [[ ${1:-} == tour || ${1:-} == bench ]]; then
+  need_packages "${window_packages[@]}"
+  if ! has_display; then
+    need_packages "${virtual_display_packages[@]}"
+    display=(xvfb-run --auto-servernum --server-args "-screen 0 1920x1080x24")
+  fi
+fi
+
+build tools/Deadstop.Tools
+exec ${display[@]+"${display[@]}"} dotnet "$root/tools/Deadstop.Tools/bin/Release/net10.0/Deadstop.Tools.dll" "$@"

@@ -1,0 +1,24 @@
+using System.CommandLine;
+
+namespace Deadstop.Tools;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Developer tools for Deadstop.");
+
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+            return ExitCode.Refuse(parsed.Errors[0].Message);
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (BadInputException refusal)
+        {
+            return ExitCode.Refuse(refusal.Message);
+        }
+    }
+}
