@@ -1,0 +1,65 @@
+namespace Deadstop.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+public readonly record struct LogEntry(LogLevel Level, string Message, string? StackTrace = null);
+
+/// <summary>The world's log, kept in its data folder.</summary>
+public static class Log
+{
+    public const string FileName = "deadstop.log";
+
+    private const int BreadcrumbsKept = 32;
+    private const long MaxFileBytes = 1 << 20;
+
+    private static readonly PerWorld<Action<LogEntry>?> _written = new();
+    private static readonly PerWorld<Queue<string>> _breadcrumbs = new(() => new Queue<string>());
+
+    private static readonly PerWorld<BoundedFile?> _file = new(() =>
+        DataFolder.IsSet ? new BoundedFile(DataFolder.PathOf(FileName), MaxFileBytes) : null);
+
+    public static event Action<LogEntry> Written
+    {
+        add => _written.Value += value;
+        remove => _written.Value -= value;
+    }
+
+    public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
+
+    public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
+
+    public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
+
+    /// <summary>Logs a caught error together with the breadcrumbs that led to it.</summary>
+    public static void Exception(Exception exception)
+    {
+        var trail = World.CurrentOrNull is null ? "" : string.Concat(_breadcrumbs.Value.Select(b => $"\n   after {b}"));
+        Write(new LogEntry(LogLevel.Error, $"{exception.GetType().Name}: {exception.Message}", $"{exception}{trail}"));
+    }
+
+    /// <summary>Notes what the game is doing. The latest notes are written only with an exception.</summary>
+    public static void Breadcrumb(string message)
+    {
+        var breadcrumbs = _breadcrumbs.Value;
+        if (breadcrumbs.Count == BreadcrumbsKept)
+            breadcrumbs.Dequeue();
+        breadcrumbs.Enqueue(message);
+    }
+
+    private static void Write(LogEntry entry)
+    {
+        if (World.CurrentOrNull is null)
+        {
+            Console.Error.WriteLine(entry.StackTrace ?? entry.Message);
+            return;
+        }
+
+        _file.Value?.TryAppend($"{Time.LocalNow:yyyy-MM-dd HH:mm:ss} {entry.Level}: {entry.StackTrace ?? entry.Message}");
+        _written.Value?.Invoke(entry);
+    }
+}
