@@ -1,1 +1,2 @@
 global using Deadstop.Game;
+global using Deadstop.Game.Level;

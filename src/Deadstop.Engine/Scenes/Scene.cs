@@ -28,6 +28,9 @@ public sealed class SceneOperation
 {
     public bool IsDone { get; internal set; }
 
+    /// <summary>The scene that a load opens, which tells it from others of its name.</summary>
+    public Scene? Scene { get; internal set; }
+
     /// <summary>From 0 to 1.</summary>
     public float Progress => IsDone ? 1 : 0;
 }

@@ -67,12 +67,14 @@ internal sealed class SceneList
         var recipe = Resources.Get<SceneRecipe>(name);
         var scene = new Scene(name);
         _scenes.Add(scene);
-        return Request(() =>
+        var loading = Request(() =>
         {
             recipe.Build(scene);
             scene.IsLoaded = true;
             SceneObject.FinishConstruction([.. scene.Roots]);
         });
+        loading.Scene = scene;
+        return loading;
     }
 
     public SceneOperation Unload(Scene? scene)
