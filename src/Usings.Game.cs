@@ -1,2 +1,3 @@
 global using Deadstop.Game;
 global using Deadstop.Game.Level;
+global using Deadstop.Game.Board;

@@ -75,7 +75,7 @@ public abstract partial class Component
                 case Callback.FirstFrame: OnFirstFrame(); break;
                 case Callback.FixedStep: FixedStep(); break;
                 case Callback.Update: Update(); break;
-                case Callback.Animate: Animate(); break;
+                case Callback.Animate: StepAnimation(); break;
                 case Callback.LateUpdate: LateUpdate(); break;
                 case Callback.Disable: OnDisable(); break;
                 case Callback.Destroy: OnDestroy(); break;
@@ -95,7 +95,7 @@ public abstract partial class Component
     {
         return IfOverridden(nameof(FixedStep), Callback.FixedStep)
             | IfOverridden(nameof(Update), Callback.Update)
-            | IfOverridden(nameof(Animate), Callback.Animate)
+            | IfOverridden(nameof(StepAnimation), Callback.Animate)
             | IfOverridden(nameof(LateUpdate), Callback.LateUpdate);
 
         Callback IfOverridden(string method, Callback callback) =>

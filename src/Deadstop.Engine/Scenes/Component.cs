@@ -67,7 +67,7 @@ public abstract partial class Component : IDestructible
     protected virtual void Update() { }
 
     /// <summary>The turn of animators and timelines: after routines and tweens.</summary>
-    protected virtual void Animate() { }
+    protected virtual void StepAnimation() { }
 
     protected virtual void LateUpdate() { }
 

@@ -1,0 +1,194 @@
+using System.Xml.Linq;
+
+namespace Deadstop.Game.Board;
+
+/// <summary>Turns the numbers of a tile-map document into cells and kinds.</summary>
+internal sealed partial class LevelDocumentParser
+{
+    private static readonly string[] _tilesetKinds =
+        ["map", "actors", "traps", "items", "facing", "walls", "rails", "blocks", "attributes"];
+
+    private readonly XElement _map;
+    private readonly int _width;
+    private readonly int _height;
+    private readonly int _tileWidth;
+    private readonly int _tileHeight;
+    private readonly Dictionary<string, int> _firstGids = [];
+    private readonly Dictionary<(int X, int Y), Direction> _facings = [];
+    private readonly List<string> _warnings = [];
+
+    public LevelDocumentParser(XElement map)
+    {
+        _map = map;
+        (_width, _height) = (map.Number("width"), map.Number("height"));
+        (_tileWidth, _tileHeight) = (map.Number("tilewidth"), map.Number("tileheight"));
+
+        if (_width is < 1 or > LevelDocument.MaxSize || _height is < 1 or > LevelDocument.MaxSize)
+            throw new FormatException($"the size {_width}x{_height} is not within 1 to {LevelDocument.MaxSize} cells");
+
+        if (_tileWidth < 1 || _tileHeight < 1)
+            throw new FormatException($"the cell size {_tileWidth}x{_tileHeight} is not positive");
+    }
+
+    private enum WallNumber
+    {
+        North,
+        East,
+        OneWayUp,
+        OneWayRight,
+        OneWayDown,
+        OneWayLeft,
+        DoorNorth,
+        DoorWest,
+        WindowNorth,
+        WindowWest,
+        ShortNorth,
+        ShortEast,
+    }
+
+    public LevelDocument Read(string name)
+    {
+        var layer = _map.Element("layer") ?? throw new FormatException("there is no tile layer");
+        ReadTilesets();
+        ReadFacings();
+        var edges = Group("walls").Select(ReadEdge).ToList();
+        var health = Group("hp").Count();
+
+        return new LevelDocument
+        {
+            Name = name,
+            Tiles = ReadTiles(layer),
+            Settings = layer.Properties().Aggregate(new LevelSettings(), WithSetting),
+            Actors = [.. Group("actors").Select(ReadActor)],
+            Traps = [.. Group("traps").Select(ReadTrap)],
+            Walls = [.. edges.OfType<WallPlacement>()],
+            WallExits = [.. edges.OfType<WallExitPlacement>()],
+            Rails = [.. Group("rails").Select(ReadRail)],
+            Blocks = [.. Group("blocks").Select(ReadBlock)],
+            StartingGear = [.. Group("starting gear").Select(item => KindOf<ItemType>(item, "items"))],
+            StartingHp = health > 0 ? health : null,
+            Warnings = _warnings,
+        };
+    }
+
+    private static T Defined<T>(int number, string kind)
+        where T : struct, Enum
+    {
+        var value = (T)Enum.ToObject(typeof(T), number);
+        return Enum.IsDefined(value) ? value : throw new FormatException($"\"{kind}\" has no number {number}");
+    }
+
+    private void ReadTilesets()
+    {
+        foreach (var tileset in _map.Elements("tileset"))
+        {
+            var kind = (tileset.Text("source") ?? "").Split('/')[^1].Split('.')[0].ToLowerInvariant();
+            if (_tilesetKinds.Contains(kind))
+                _firstGids[kind] = tileset.Number("firstgid");
+            else
+                _warnings.Add(kind);
+        }
+    }
+
+    private void ReadFacings()
+    {
+        foreach (var facing in Group("facing"))
+        {
+            var cell = CellOf(facing);
+            if (!_facings.TryAdd(cell, KindOf<Direction>(facing, "facing")))
+                throw new FormatException($"two facings are on cell {cell.X},{cell.Y}");
+        }
+    }
+
+    private TileType[,] ReadTiles(XElement layer)
+    {
+        var cells = layer.Element("data")?.Elements("tile").ToList() ?? [];
+        if (cells.Count > _width * _height)
+            throw new FormatException($"{cells.Count} tiles do not fit {_width}x{_height} cells");
+
+        // Documents list their rows from the top; cells that they leave out are floor.
+        var tiles = new TileType[_width, _height];
+        for (var i = 0; i < cells.Count; i++)
+            tiles[i % _width, _height - 1 - i / _width] = KindOf<TileType>(cells[i], "map");
+
+        return tiles;
+    }
+
+    private ActorPlacement ReadActor(XElement element)
+    {
+        var (x, y) = CellOf(element);
+        var properties = element.Properties();
+        if (properties.Count(property => property.Begins("victimid")) > 1)
+            throw new FormatException($"the actor on cell {x},{y} has two victim ids");
+
+        var actor = new ActorPlacement(x, y, KindOf<ActorType>(element, "actors"), FacingAt(x, y));
+        return properties.Aggregate(actor, WithProperty);
+    }
+
+    private TrapPlacement ReadTrap(XElement element)
+    {
+        var (x, y) = CellOf(element);
+        var trap = new TrapPlacement(x, y, KindOf<TrapType>(element, "traps"), FacingAt(x, y));
+        return element.Properties().Aggregate(trap, WithProperty);
+    }
+
+    private Placement ReadEdge(XElement element)
+    {
+        var (x, y) = CellOf(element);
+        var wall = new WallPlacement(x, y, Direction.Up)
+        {
+            BumpSound = element.Properties().LastOrDefault(property => property.BeginsExactly("bumpSound"))?.Value,
+        };
+
+        return KindOf<WallNumber>(element, "walls") switch
+        {
+            WallNumber.East => wall with { Edge = Direction.Right },
+            WallNumber.OneWayUp => wall with { Allows = Direction.Up },
+            WallNumber.OneWayRight => wall with { Edge = Direction.Right, Allows = Direction.Right },
+            WallNumber.OneWayDown => wall with { Allows = Direction.Down },
+            WallNumber.OneWayLeft => wall with { Edge = Direction.Right, Allows = Direction.Left },
+            WallNumber.DoorNorth => new WallExitPlacement(x, y, Direction.Up, IsWindow: false),
+            WallNumber.DoorWest => new WallExitPlacement(x, y, Direction.Left, IsWindow: false),
+            WallNumber.WindowNorth => new WallExitPlacement(x, y, Direction.Up, IsWindow: true),
+            WallNumber.WindowWest => new WallExitPlacement(x, y, Direction.Left, IsWindow: true),
+            WallNumber.ShortNorth => wall with { IsBlockingSight = false },
+            WallNumber.ShortEast => wall with { Edge = Direction.Right, IsBlockingSight = false },
+            _ => wall,
+        };
+    }
+
+    private RailPlacement ReadRail(XElement element)
+    {
+        var (x, y) = CellOf(element);
+        return new RailPlacement(x, y, KindOf<ColorType>(element, "rails"));
+    }
+
+    private BlockPlacement ReadBlock(XElement element)
+    {
+        var (x, y) = CellOf(element);
+        return new BlockPlacement(x, y, KindOf<BlockType>(element, "blocks"));
+    }
+
+    /// <summary>The objects of a group. Of two groups with one name the later counts; a missing one is empty.</summary>
+    private IEnumerable<XElement> Group(string name) =>
+        _map.Elements("objectgroup").LastOrDefault(group => group.Text("name") == name)?.Elements("object") ?? [];
+
+    /// <summary>Objects are placed in pixels, by their bottom left corner, counted down from the top.</summary>
+    private (int X, int Y) CellOf(XElement element)
+    {
+        var x = element.Number("x") / _tileWidth;
+        var y = _height - element.Number("y") / _tileHeight;
+        if (x < 0 || x >= _width || y < 0 || y >= _height)
+            throw new FormatException($"an object of \"{element.Parent?.Text("name")}\" is off the grid at {x},{y}");
+
+        return (x, y);
+    }
+
+    private Direction? FacingAt(int x, int y) => _facings.TryGetValue((x, y), out var facing) ? facing : null;
+
+    private T KindOf<T>(XElement element, string tileset)
+        where T : struct, Enum =>
+        _firstGids.TryGetValue(tileset, out var firstGid)
+            ? Defined<T>(element.Number("gid") - firstGid, tileset)
+            : throw new FormatException($"the tileset \"{tileset}\" is used but not referenced");
+}

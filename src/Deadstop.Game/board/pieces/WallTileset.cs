@@ -1,0 +1,36 @@
+namespace Deadstop.Game.Board;
+
+/// <summary>The look of a level's walls. Level documents store these numbers.</summary>
+public enum WallTileset
+{
+    Brick,
+    Fence,
+    FencePanel,
+    Metal,
+    Funhouse01,
+    Funhouse02,
+    Funhouse03,
+    Stone,
+    BumperCar,
+    Cabin,
+    WashroomGrey,
+    WhitePicket,
+    WoodWhite,
+    WoodBrown,
+    WoodRed,
+    WoodBlue,
+    Pink,
+    AmusementParkShort,
+    GymnasiumShort,
+    ClassroomShort,
+    Snowrail,
+    RailBlue,
+    RailYellow,
+    RailBlack,
+    Caution,
+    StoneFence,
+    StoneResort,
+    WoodResort,
+    StoneDark,
+    Neon,
+}
