@@ -1,0 +1,26 @@
+namespace Deadstop.Engine.Animation;
+
+/// <summary>One state of a controller.</summary>
+/// <param name="Fade">Seconds over which the state fades in.</param>
+internal sealed record AnimatorState(string Name, Clip? Clip, float Fade)
+{
+    public string? SpeedParameter { get; set; }
+
+    public List<Func<StateHook>> Hooks { get; } = [];
+
+    public List<Transition> Transitions { get; } = [];
+}
+
+/// <summary>A way into a state, open while all its conditions hold.</summary>
+internal sealed record Transition(string Target, Condition[] Conditions, bool WaitsForEnd = false)
+{
+    public bool HasTrigger { get; } = Conditions.Any(condition => condition.IsTrigger);
+}
+
+/// <summary>One layer of a controller. Its first state is the default.</summary>
+internal sealed class ControllerLayer
+{
+    public OrderedDictionary<string, AnimatorState> States { get; init; } = [];
+
+    public List<Transition> FromAnyState { get; init; } = [];
+}
