@@ -90,7 +90,7 @@ public sealed partial class Animator : Component
             ApplyPose();
     }
 
-    protected override void Animate()
+    protected override void StepAnimation()
     {
         if (Clock != AnimationClock.Manual)
             Advance(Clock == AnimationClock.Scaled ? Time.Delta : Time.UnscaledDelta);

@@ -113,7 +113,7 @@ public sealed class TimelineDirector : Component
 
     protected override void OnDisable() => Stop();
 
-    protected override void Animate()
+    protected override void StepAnimation()
     {
         if (Clock != AnimationClock.Manual)
             Advance(Clock == AnimationClock.Scaled ? Time.Delta : Time.UnscaledDelta);
