@@ -1,3 +1,5 @@
 global using System.Numerics;
 global using Deadstop.Engine;
 global using Deadstop.Engine.Animation;
+global using Deadstop.Engine.Particles;
+global using Deadstop.Engine.Rendering;
