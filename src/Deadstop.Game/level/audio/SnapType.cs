@@ -1,0 +1,10 @@
+namespace Deadstop.Game.Level;
+
+/// <summary>The mixer's snapshots.</summary>
+public enum SnapType
+{
+    Echo,
+    Muffled,
+    Videostore,
+    Default,
+}
