@@ -3,3 +3,4 @@ global using Deadstop.Engine;
 global using Deadstop.Engine.Animation;
 global using Deadstop.Engine.Particles;
 global using Deadstop.Engine.Rendering;
+global using Deadstop.Engine.Audio;

@@ -1,3 +1,5 @@
+using Deadstop.Content.Audio;
+
 namespace Deadstop.Content;
 
 /// <summary>Everything the game can ask for by resource path or scene name.</summary>
@@ -11,6 +13,7 @@ public static class GameContent
     private static Catalog Assemble()
     {
         var catalog = new Catalog();
+        AudioContent.Register(catalog);
         return catalog;
     }
 }

@@ -72,14 +72,10 @@ public sealed partial class AudioManagerBehaviour : Component
             Clips[clip.Name] = clip;
     }
 
-    protected override void OnFirstFrame() => ApplyVolumeSettings();
-
     protected override void Update()
     {
         if (_uiSoundCooldown > 0)
             _uiSoundCooldown -= Time.UnscaledDelta;
-        ChainEndlessModeMusic();
-        MuteDuringAds();
     }
 
     private AudioClip? Find(string? filename) => filename is null ? null : Clips.GetValueOrDefault(filename);
