@@ -1,0 +1,61 @@
+namespace Deadstop.Tools.Levels;
+
+/// <summary>Everything that a level is made of. The kinds stand in groups: actors, cells, edges.</summary>
+public enum PieceKind
+{
+    Killer,
+    Victim,
+    Boss,
+    SecondVictim,
+    Cat,
+    Watchman,
+    Marksman,
+
+    Exit,
+    Block,
+    Pit,
+    Fire,
+    Water,
+    Hole,
+    Mine,
+    BearTrap,
+    Sticky,
+    Furniture,
+    Phone,
+    Teleport,
+    Switch,
+    Trigger,
+
+    Wall,
+    ShortWall,
+    OneWay,
+    Fence,
+    Door,
+    Window,
+}
+
+/// <summary>One piece of a layout.</summary>
+/// <param name="Kind">What it is.</param>
+/// <param name="X">Its column, from the left.</param>
+/// <param name="Y">Its row, from the bottom.</param>
+/// <param name="Direction">
+/// Where an actor faces; which side of its cell a wall, door or switch is on; the axis that furniture tips along (Up
+/// or Right); the way that a one-way wall lets through, its edge being the cell's north or east.
+/// </param>
+/// <param name="Variant">The colour of a phone or teleport, or the identity of a victim.</param>
+public readonly record struct Piece(PieceKind Kind, int X, int Y, Direction Direction = Direction.Up, int Variant = 0)
+{
+    public bool IsActor => Kind <= PieceKind.Marksman;
+
+    public bool IsEdge => Kind >= PieceKind.Wall;
+
+    public bool IsPolice => Kind is PieceKind.Watchman or PieceKind.Marksman;
+
+    /// <summary>Must die before the exit opens.</summary>
+    public bool IsQuarry => Kind is PieceKind.Victim or PieceKind.Boss or PieceKind.SecondVictim;
+
+    /// <summary>The side of its cell that an edge piece stands on.</summary>
+    public Direction Side => Kind == PieceKind.OneWay && Direction >= Direction.Down ? Direction.Opposite() : Direction;
+
+    public (int X, int Y) Cell => (X, Y);
+}
