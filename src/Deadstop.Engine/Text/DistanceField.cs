@@ -1,0 +1,107 @@
+namespace Deadstop.Engine.Text;
+
+/// <summary>
+/// A glyph's picture as distances to its outline (128 on it, more inside), which stays sharp at any size.
+/// Rows run upwards from <see cref="Origin"/>, given in texels from the pen position.
+/// </summary>
+internal sealed class DistanceField
+{
+    public const float TexelsPerEm = 64;
+
+    /// <summary>How many texels the field reaches to either side of the outline.</summary>
+    public const int Reach = 10;
+
+    private const float LongestPiece = 3;
+
+    private readonly List<Edge> _outline;
+
+    public DistanceField(List<Edge> outline)
+    {
+        _outline = outline;
+        var min = outline.Aggregate(outline[0].From, (least, edge) => Vector2.Min(least, edge.To));
+        var max = outline.Aggregate(outline[0].From, (most, edge) => Vector2.Max(most, edge.To));
+        Origin = new Vector2(MathF.Floor(min.X) - Reach, MathF.Floor(min.Y) - Reach);
+        Width = (int)MathF.Ceiling(max.X - Origin.X) + Reach;
+        Height = (int)MathF.Ceiling(max.Y - Origin.Y) + Reach;
+    }
+
+    public Vector2 Origin { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public void Write(Span<byte> target, int stride)
+    {
+        var squares = new float[Width * Height];
+        Array.Fill(squares, Reach * Reach);
+        foreach (var edge in _outline)
+            MeasureFrom(edge, squares);
+
+        Span<int> turns = stackalloc int[Width];
+        for (var y = 0; y < Height; y++)
+        {
+            CountCrossings(y, turns);
+            for (int x = 0, winding = 0; x < Width; x++)
+            {
+                winding += turns[x];
+                var distance = MathF.Sqrt(squares[y * Width + x]) * (winding != 0 ? 1 : -1);
+                target[y * stride + x] = (byte)MathF.Round(127.5f + 127.5f * distance / Reach);
+            }
+        }
+    }
+
+    // Strokes may overlap. The stretches of outline buried in another stroke would show as seams, so they don't count.
+    private void MeasureFrom(Edge edge, float[] squares)
+    {
+        var pieces = (int)MathF.Ceiling(Vector2.Distance(edge.From, edge.To) / LongestPiece);
+        for (var i = 0; i < pieces; i++)
+        {
+            var step = (edge.To - edge.From) / pieces;
+            var piece = new Edge(edge.From + step * i, edge.From + step * (i + 1));
+            var middle = (piece.From + piece.To) / 2;
+            var side = Vector2.Normalize(new Vector2(step.Y, -step.X)) * 0.1f;
+            if (!IsInside(middle + side) || !IsInside(middle - side))
+                MeasureAround(piece, squares);
+        }
+    }
+
+    private void MeasureAround(Edge piece, float[] squares)
+    {
+        var min = Vector2.Min(piece.From, piece.To) - Origin;
+        var max = Vector2.Max(piece.From, piece.To) - Origin;
+        for (var y = Math.Max(0, (int)min.Y - Reach); y < Math.Min(Height, (int)max.Y + Reach + 1); y++)
+        {
+            for (var x = Math.Max(0, (int)min.X - Reach); x < Math.Min(Width, (int)max.X + Reach + 1); x++)
+            {
+                var square = piece.DistanceSquaredTo(Origin + new Vector2(x + 0.5f, y + 0.5f));
+                if (square < squares[y * Width + x])
+                    squares[y * Width + x] = square;
+            }
+        }
+    }
+
+    private void CountCrossings(int row, Span<int> turns)
+    {
+        turns.Clear();
+        foreach (var edge in _outline)
+        {
+            var direction = edge.Crossing(Origin.Y + row + 0.5f, out var x);
+            if (direction != 0)
+                turns[(int)MathF.Ceiling(x - Origin.X - 0.5f)] += direction;
+        }
+    }
+
+    private bool IsInside(Vector2 point)
+    {
+        var winding = 0;
+        foreach (var edge in _outline)
+        {
+            var direction = edge.Crossing(point.Y, out var x);
+            if (x < point.X)
+                winding += direction;
+        }
+
+        return winding != 0;
+    }
+}

@@ -1,0 +1,165 @@
+using System.Runtime.InteropServices;
+
+namespace Deadstop.Engine.Text;
+
+/// <summary>Places the letters of a text in a box, whose bottom left corner is the origin.</summary>
+internal sealed class TextLayout
+{
+    private const float LineHeight = 1.18f;
+
+    // Chosen so that capitals sit in the middle of their line.
+    private const float Ascent = 0.945f;
+    private const float Tolerance = 0.01f;
+    private const int ShrinkSteps = 7;
+
+    private readonly List<Letter> _letters = [];
+    private readonly List<Line> _lines = [];
+    private (string Text, TextStyle Style, Vector2 Box, Vector2 Limit) _arranged;
+    private bool _splitsAWord;
+
+    public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
+
+    public int LineCount => _lines.Count;
+
+    /// <summary>The size of the letters after shrinking.</summary>
+    public float FontSize { get; private set; }
+
+    /// <summary>The room that the lines take.</summary>
+    public Vector2 Extent { get; private set; }
+
+    public bool Overflows { get; private set; }
+
+    /// <summary>Does nothing when nothing has changed since the last call.</summary>
+    public TextLayout Arrange(string text, in TextStyle style, Vector2 box, bool unboundedWidth, bool unboundedHeight)
+    {
+        var limit = new Vector2(unboundedWidth ? float.MaxValue : box.X, unboundedHeight ? float.MaxValue : box.Y);
+        if (_arranged == (text, style, box, limit))
+            return this;
+
+        _arranged = (text, style, box, limit);
+        ReadLetters(text, style);
+        if (!Fits(style.Size) && style.MinSize < style.Size)
+            Shrink(style.MinSize, style.Size);
+        Overflows = !Fits(FontSize);
+        PlaceLetters(style, box);
+        return this;
+    }
+
+    private void ReadLetters(string text, in TextStyle style)
+    {
+        _letters.Clear();
+        var scale = 1f;
+        for (var i = 0; i < text.Length;)
+        {
+            var tag = Markup.ReadTag(text.AsSpan(i), style.Size, ref scale);
+            if (tag == 0 && text[i] != '\r')
+                AddLetter(style.Capitals ? char.ToUpperInvariant(text[i]) : text[i], scale, style);
+            i += Math.Max(tag, 1);
+        }
+    }
+
+    private void AddLetter(char character, float scale, in TextStyle style)
+    {
+        if (character == 'ß' && style.Capitals)
+            AddLetter(character = 'S', scale, style);
+
+        var glyph = style.Face.GlyphOf(char.IsWhiteSpace(character) ? ' ' : character);
+        if (_letters.Count > 0)
+        {
+            ref var previous = ref CollectionsMarshal.AsSpan(_letters)[^1];
+            previous.Gap = (previous.Glyph.KerningBefore(glyph) + style.LetterSpacing) * previous.Scale;
+        }
+
+        _letters.Add(new Letter { Character = character, Glyph = glyph, Scale = scale });
+    }
+
+    private void Shrink(float fitting, float tooLarge)
+    {
+        for (var step = 0; step < ShrinkSteps; step++)
+        {
+            var size = (fitting + tooLarge) / 2;
+            (fitting, tooLarge) = Fits(size) ? (size, tooLarge) : (fitting, size);
+        }
+
+        FontSize = fitting;
+    }
+
+    private bool Fits(float size)
+    {
+        var (_, style, _, box) = _arranged;
+        FontSize = size;
+        _splitsAWord = false;
+        _lines.Clear();
+        var extent = Vector2.Zero;
+        for (var start = 0; start < _letters.Count; start = _lines[^1].End)
+        {
+            var line = TakeLine(start, style.Wraps ? (box.X + Tolerance) / size : float.MaxValue);
+            var height = line.Scale * (LineHeight + (start == 0 ? 0 : style.LineSpacing));
+            extent = new Vector2(MathF.Max(extent.X, line.Width), extent.Y + height);
+            _lines.Add(line with { Baseline = extent.Y - line.Scale * (LineHeight - Ascent) });
+        }
+
+        Extent = extent * size;
+
+        // One line may be as tall as its box: only its empty margins reach beyond.
+        var needed = _lines.Count == 1 ? Extent.Y / LineHeight : Extent.Y;
+        return !_splitsAWord && Extent.X <= box.X + Tolerance * 2 && needed <= box.Y + Tolerance;
+    }
+
+    private Line TakeLine(int start, float room)
+    {
+        var letters = Letters;
+        var line = new Line(start, start, 0, 0, 0);
+        Line? upToLastBreak = null;
+        var pen = 0f;
+        for (var i = start; i < letters.Length; i++)
+        {
+            ref readonly var letter = ref letters[i];
+            if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Character, letter.Character))
+                upToLastBreak = line;
+
+            var width = LineBreaks.IsSpace(letter.Character) ? line.Width : pen + letter.Width;
+            if (width > room && i > start)
+            {
+                _splitsAWord |= upToLastBreak is null;
+                return upToLastBreak ?? line;
+            }
+
+            line = line with { End = i + 1, Width = width, Scale = MathF.Max(line.Scale, letter.Scale) };
+            pen += letter.Width + letter.Gap;
+            if (letter.Character == '\n')
+                break;
+        }
+
+        return line;
+    }
+
+    private void PlaceLetters(in TextStyle style, Vector2 box)
+    {
+        var (across, down) = ((int)style.Align % 3 / 2f, (int)style.Align / 3 / 2f);
+        var top = box.Y - (box.Y - Extent.Y) * down;
+        foreach (var line in _lines)
+        {
+            var pen = new Vector2((box.X - line.Width * FontSize) * across, top - line.Baseline * FontSize);
+            foreach (ref var letter in CollectionsMarshal.AsSpan(_letters)[line.Start..line.End])
+            {
+                letter.Pen = pen;
+                pen.X += (letter.Width + letter.Gap) * FontSize;
+            }
+        }
+    }
+
+    /// <summary>One character: its measures in ems of the text's size, and its place in the box.</summary>
+    public struct Letter
+    {
+        public char Character;
+        public Glyph Glyph;
+        public float Scale;
+        public float Gap;
+        public Vector2 Pen;
+
+        public readonly float Width => Glyph.Advance * Scale;
+    }
+
+    private readonly record struct Line(int Start, int End, float Width, float Scale, float Baseline);
+}
