@@ -4,3 +4,5 @@ global using Deadstop.Engine.Animation;
 global using Deadstop.Engine.Particles;
 global using Deadstop.Engine.Rendering;
 global using Deadstop.Engine.Audio;
+global using Deadstop.Engine.Interface;
+global using Deadstop.Engine.Text;

@@ -6,7 +6,7 @@ internal readonly record struct CanvasElement(
 {
     public (float Depth, int Order, int Number) Place => (Root.Camera?.Depth ?? float.MaxValue, Order, Number);
 
-    public bool IsSeenByCamera => Root.Camera is null || Layers.Includes(Root.Camera.CullingMask, Layer);
+    public bool IsSeenByCamera => Root.Camera is null || Layers.Includes(Root.Camera.LayerMask, Layer);
 
     public static CanvasElement Of(Canvas root) =>
         new(root, null, 0, 0, Layers.Default, 1, new Rect(Vector2.Zero, App.ScreenSize), true);

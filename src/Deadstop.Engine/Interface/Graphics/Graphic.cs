@@ -1,7 +1,7 @@
 namespace Deadstop.Engine.Interface;
 
 /// <summary>Something that fills an interface object's rectangle. Later siblings and children lie in front.</summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, ITintable
 {
     private Color _fadeFrom;
     private Color _fadeTo = Color.White;

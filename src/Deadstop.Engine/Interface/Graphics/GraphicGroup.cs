@@ -1,7 +1,7 @@
 namespace Deadstop.Engine.Interface;
 
 /// <summary>Fades, or takes the pointer from, everything on and below its object.</summary>
-public sealed class GraphicGroup : Component
+public sealed class GraphicGroup : Component, IFadeable
 {
     public float Alpha { get; set; } = 1;
 

@@ -4,7 +4,7 @@ namespace Deadstop.Engine.Interface;
 /// An interface object's rectangle, held by two anchors: fractions of the parent's rectangle from its bottom left.
 /// The object's origin is the pivot. Moving the object by its own pose moves <see cref="Position"/> with it.
 /// </summary>
-public sealed class AnchoredRect : Component
+public sealed class AnchoredRect : Component, IMovable
 {
     private Vector2 _position;
     private Vector2? _applied;
@@ -46,6 +46,16 @@ public sealed class AnchoredRect : Component
         {
             var size = AnchorMin == AnchorMax ? SizeDelta : Of(Object.Parent).Size * (AnchorMax - AnchorMin) + SizeDelta;
             return new Rect(-size * Pivot, size);
+        }
+    }
+
+    Vector3 IMovable.Place
+    {
+        get => new(Position, Object.LocalPosition.Z);
+        set
+        {
+            Position = value.AsVector2();
+            Object.LocalPosition = Object.LocalPosition with { Z = value.Z };
         }
     }
 
