@@ -1,0 +1,20 @@
+namespace Deadstop.Game.Level;
+
+/// <summary>An image effect with three dials, each held within what still looks like a picture.</summary>
+public sealed class RenderImage : ColorAdjustment
+{
+    public float BrightnessAmount { get; set; } = 1;
+
+    public float SaturationAmount { get; set; } = 1;
+
+    public float ContrastAmount { get; set; } = 1;
+
+    protected override void Update()
+    {
+        BrightnessAmount = Math.Clamp(BrightnessAmount, 0, 1.5f);
+        SaturationAmount = Math.Clamp(SaturationAmount, 0, 2);
+        ContrastAmount = Math.Clamp(ContrastAmount, 0, 3);
+        if ((Grade.Brightness, Grade.Saturation, Grade.Contrast) != (BrightnessAmount, SaturationAmount, ContrastAmount))
+            Grade = Grade with { Brightness = BrightnessAmount, Saturation = SaturationAmount, Contrast = ContrastAmount };
+    }
+}

@@ -1,0 +1,52 @@
+namespace Deadstop.Game.Level;
+
+/// <summary>Jolts the camera that carries it, more weakly every frame.</summary>
+public sealed class ScreenShake : Component
+{
+    private const float TurnPerIntensity = 0.1f;
+
+    private static readonly StaticInstance<ScreenShake> _instance = new();
+
+    public static ScreenShake? Instance => _instance.Value;
+
+    public Vector3 OriginalPos { get; private set; }
+
+    public Quaternion OriginalRot { get; private set; }
+
+    /// <summary>The intensity lost each frame, however long the frame is.</summary>
+    public float ShakeDecay { get; private set; }
+
+    public float ShakeIntensity { get; private set; }
+
+    public bool Shaking { get; private set; }
+
+    public void DoShake(float intensity, float decay)
+    {
+        if (Time.Scale < 1)
+            return;
+
+        // In the middle of a shake the pose is a jolted one, and must not become the one to return to.
+        if (!Shaking)
+            (OriginalPos, OriginalRot) = (Object.Position, Object.Rotation);
+        (ShakeIntensity, ShakeDecay, Shaking) = (intensity, decay, true);
+    }
+
+    protected override void OnFirstFrame() => _instance.Value = this;
+
+    protected override void Update()
+    {
+        if (ShakeIntensity > 0)
+        {
+            Object.Position = OriginalPos + Rng.Shared.InBall() * ShakeIntensity;
+            Object.Rotation = Quaternion.Normalize(OriginalRot + new Quaternion(Twist(), Twist(), Twist(), Twist()));
+            ShakeIntensity -= ShakeDecay;
+        }
+        else if (Shaking)
+        {
+            Shaking = false;
+            (Object.Position, Object.Rotation) = (OriginalPos, OriginalRot);
+        }
+    }
+
+    private float Twist() => TurnPerIntensity * Rng.Shared.Range(-ShakeIntensity, ShakeIntensity);
+}
