@@ -23,6 +23,7 @@ public enum Ease
     InOutBack,
     OutElastic,
     OutBounce,
+    InOutBounce,
 
     /// <summary>Rushes past the target and wobbles into it.</summary>
     Spring,
@@ -55,6 +56,7 @@ public static class Easing
             t < 0.5f ? Curve(ease - 2, 2 * t) / 2 : 1 - Curve(ease - 2, 2 - 2 * t) / 2,
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
         Ease.OutBounce => Bounce(t),
+        Ease.InOutBounce => t < 0.5f ? (1 - Bounce(1 - 2 * t)) / 2 : (1 + Bounce(2 * t - 1)) / 2,
         Ease.Spring => 1 - (1 - t) * (1 - t) * (1 - t) * MathF.Cos(t * MathF.Tau * 1.5f),
         Ease.Punch => 1.25f * (1 - t) * (1 - t) * MathF.Sin(t * MathF.Tau * 2.5f),
         _ => t,

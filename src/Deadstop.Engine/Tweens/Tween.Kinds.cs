@@ -23,6 +23,16 @@ public sealed partial class Tween
     public static Tween MoveLocal(SceneObject owner, Vector3 to, float seconds) =>
         Between(owner, () => owner.LocalPosition, to, seconds, Vector3.Lerp, value => owner.LocalPosition = value);
 
+    /// <summary>Moves along one axis, and leaves the others to other tweens.</summary>
+    public static Tween Move(SceneObject owner, Axis axis, float to, float seconds) =>
+        Between(owner, () => owner.Position[(int)axis], to, seconds, float.Lerp,
+            value => owner.Position = owner.Position.WithElement((int)axis, value));
+
+    /// <inheritdoc cref="Move(SceneObject, Axis, float, float)"/>
+    public static Tween MoveLocal(SceneObject owner, Axis axis, float to, float seconds) =>
+        Between(owner, () => owner.LocalPosition[(int)axis], to, seconds, float.Lerp,
+            value => owner.LocalPosition = owner.LocalPosition.WithElement((int)axis, value));
+
     public static Tween Scale(SceneObject owner, Vector3 to, float seconds) =>
         Between(owner, () => owner.LocalScale, to, seconds, Vector3.Lerp, value => owner.LocalScale = value);
 

@@ -1,0 +1,8 @@
+namespace Deadstop.Engine;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}
