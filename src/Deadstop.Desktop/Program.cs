@@ -1,3 +1,80 @@
 using System.CommandLine;
+using Deadstop.Content;
+using Deadstop.Game;
 
-return new RootCommand("Deadstop, a sliding-puzzle horror comedy.").Parse(args).Invoke();
+namespace Deadstop.Desktop;
+
+internal static class Program
+{
+    private const int BadInput = 2;
+
+    private static readonly Option<string> _dataFolder = new("--data-dir")
+    {
+        Description = "Where saves, settings and logs go; by default, the user's application-data folder.",
+        HelpName = "DIR",
+    };
+
+    private static readonly Option<string> _level = new("--level")
+    {
+        Description = "Play one level document, without the menus.",
+        HelpName = "FILE",
+    };
+
+    private static readonly Option<bool> _development = new("--dev") { Description = "Development mode." };
+
+    private static readonly Option<string> _notification = new("--notification")
+    {
+        Description = "Start as if a notification with this user data had been clicked.",
+        HelpName = "DATA",
+    };
+
+    private static int Main(string[] args)
+    {
+        var command = new RootCommand("Deadstop, a sliding-puzzle horror comedy.")
+        {
+            _dataFolder, _level, _development, _notification,
+        };
+        command.SetAction(Play);
+
+        var parsed = command.Parse(args);
+        return parsed.Errors.Count > 0 ? Refuse(parsed.Errors[0].Message) : parsed.Invoke();
+    }
+
+    private static int Play(ParseResult arguments)
+    {
+        var launch = new LaunchOptions
+        {
+            LevelFile = arguments.GetValue(_level),
+            DevelopmentMode = arguments.GetValue(_development),
+            NotificationData = arguments.GetValue(_notification),
+        };
+        if (launch.LevelFile is { } file && !File.Exists(file))
+            return Refuse($"There is no level document at {file}.");
+
+        var options = new WorldOptions
+        {
+            DataFolder = arguments.GetValue(_dataFolder) ?? Machine.DataFolder,
+            Language = Machine.Language,
+            Seed = Random.Shared.Next(),
+        };
+        try
+        {
+            using var window = new GameWindow(options.ScreenSize, forPlay: true);
+            using var world = new World(GameContent.Catalog, options);
+            LaunchOptions.Current = launch;
+            Scenes.Load("LoadingScene");
+            new WindowHost(world, window).Run();
+            return 0;
+        }
+        catch (NoDisplayException refusal)
+        {
+            return Refuse(refusal.Message);
+        }
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return BadInput;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Deadstop.Desktop;
+
+/// <summary>Draws the current world: each camera in its turn, with the canvases that belong to it.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private readonly List<Camera> _cameras = [];
+    private readonly GpuTextures _textures = new();
+    private readonly GpuMeshes _meshes = new();
+    private readonly ModelRenderer _models;
+
+    internal FrameRenderer() => _models = new ModelRenderer(_textures, _meshes, Statistics);
+
+    public FrameStatistics Statistics { get; } = new();
+
+    public void Dispose()
+    {
+        _models.Dispose();
+        _meshes.Dispose();
+        _textures.Dispose();
+    }
+
+    internal void Draw(World world)
+    {
+        world.MakeCurrent();
+        Statistics.Reset();
+        GpuState.Reset();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+
+        Camera.CollectAll(_cameras);
+        foreach (var camera in _cameras)
+        {
+            _models.Draw(camera);
+        }
+
+        _textures.EndFrame();
+        _meshes.EndFrame();
+    }
+}

@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+using MouseButton = Raylib_cs.MouseButton;
+
+namespace Deadstop.Desktop;
+
+/// <summary>A mouse button going down or up, at a point in pixels from the window's top left.</summary>
+internal readonly record struct ButtonEvent(MouseButton Button, bool IsDown, Vector2 Point);
+
+/// <summary>Two things that the window library can't do on Linux, asked of the display directly.</summary>
+internal static unsafe partial class X11
+{
+    private const string Library = "libX11.so.6";
+    private const int ButtonPress = 4;
+    private const int ButtonRelease = 5;
+
+    private static readonly Queue<ButtonEvent> _buttonEvents = new();
+    private static delegate* unmanaged<nint, NativeButtonEvent*, nint, int> _decode;
+
+    /// <summary>Without a display the window library crashes where it should fail.</summary>
+    public static bool CanConnect()
+    {
+        var display = XOpenDisplay(0);
+        return display != 0 && XCloseDisplay(display) >= 0;
+    }
+
+    /// <summary>
+    /// A queue that receives every press and release in the open window. The window library keeps only a button's
+    /// last state, which loses a click shorter than a frame.
+    /// </summary>
+    public static Queue<ButtonEvent>? ListenToButtons()
+    {
+        var display = glXGetCurrentDisplay();
+        if (display == 0)
+            return null;
+
+        _decode = XESetWireToEvent(display, ButtonPress, &Overhear);
+        XESetWireToEvent(display, ButtonRelease, &Overhear);
+        return _buttonEvents;
+    }
+
+    [UnmanagedCallersOnly]
+    private static int Overhear(nint display, NativeButtonEvent* decoded, nint wire)
+    {
+        var result = _decode(display, decoded, wire);
+        if (decoded->Button is 1 or 3)
+        {
+            _buttonEvents.Enqueue(new ButtonEvent(decoded->Button == 1 ? MouseButton.Left : MouseButton.Right,
+                decoded->Type == ButtonPress, new Vector2(decoded->X, decoded->Y)));
+        }
+        return result;
+    }
+
+    [LibraryImport(Library)]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(Library)]
+    private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(Library)]
+    private static partial delegate* unmanaged<nint, NativeButtonEvent*, nint, int> XESetWireToEvent(nint display,
+        int type, delegate* unmanaged<nint, NativeButtonEvent*, nint, int> decode);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial nint glXGetCurrentDisplay();
+
+    /// <summary>The fields that we read, where a 64-bit system puts them.</summary>
+    [StructLayout(LayoutKind.Explicit)]
+    private struct NativeButtonEvent
+    {
+        [FieldOffset(0)] public int Type;
+        [FieldOffset(64)] public int X;
+        [FieldOffset(68)] public int Y;
+        [FieldOffset(84)] public int Button;
+    }
+}
