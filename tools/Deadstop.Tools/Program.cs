@@ -7,6 +7,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var root = new RootCommand("Developer tools for Deadstop.");
+        root.Add(Tour.TourCommand.Create());
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
