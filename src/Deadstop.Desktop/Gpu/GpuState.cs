@@ -21,7 +21,10 @@ internal static class GpuState
         Rlgl.ClearScreenBuffers();
     }
 
-    /// <summary>Blends colours that are already multiplied by their alpha, or writes over what is there.</summary>
+    /// <summary>
+    /// Blends colours that are already multiplied by their alpha, or writes over what is there. The first call after a
+    /// <see cref="Reset"/> unbinds the shader and the texture.
+    /// </summary>
     public static void SetBlending(bool on)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);

@@ -36,6 +36,7 @@ internal sealed class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameS
         GpuState.SetViewport(viewport);
         GpuState.ClipTo(clip);
         GpuState.Clear();
+        GpuState.SetBlending(false);
         _prepared.Clear();
         foreach (ref readonly var call in list.Calls)
         {

@@ -128,11 +128,15 @@ public sealed partial class MeshBuilder
         int sides = 6)
     {
         var first = NextCorner;
-        var across = Perpendicular(Vector3.Normalize(path[1] - path[0]));
+        var heading = (path[1] - path[0]).Unit();
+        var across = Perpendicular(heading);
         for (var i = 0; i < path.Length; i++)
         {
             var along = Vector3.Normalize(path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]);
-            across = Vector3.Normalize(across - along * Vector3.Dot(across, along));
+
+            // The ring turns with the path and no further, or the tube would twist.
+            across = Vector3.Reflect(across, (heading + along).Unit());
+            heading = along;
             var progress = (float)i / (path.Length - 1);
             var width = float.Lerp(radius, endRadius ?? radius, progress);
             for (var side = 0; side <= sides; side++)
