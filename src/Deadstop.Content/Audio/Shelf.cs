@@ -7,24 +7,24 @@ internal sealed class Shelf
     private const float SoftLevel = 0.08f;
     private const float PlainLevel = 0.14f;
     private const float LoudLevel = 0.21f;
-    private const float MusicLevel = 0.15f;
+    private const float MusicLevel = 0.09f;
+    private const float MusicStretch = 4;
 
     public Dictionary<string, AudioClip> Clips { get; } = [];
 
-    public void Faint(string name, Sound sound) => Add(name, Trimmed(sound), FaintLevel);
+    public void Faint(string name, Sound sound) => Add(name, Effect(sound, FaintLevel));
 
-    public void Soft(string name, Sound sound) => Add(name, Trimmed(sound), SoftLevel);
+    public void Soft(string name, Sound sound) => Add(name, Effect(sound, SoftLevel));
 
-    public void Plain(string name, Sound sound) => Add(name, Trimmed(sound), PlainLevel);
+    public void Plain(string name, Sound sound) => Add(name, Effect(sound, PlainLevel));
 
-    public void Loud(string name, Sound sound) => Add(name, Trimmed(sound), LoudLevel);
+    public void Loud(string name, Sound sound) => Add(name, Effect(sound, LoudLevel));
 
-    public void Ambience(string name, Sound sound) => Add(name, sound.HighPass(30).Looped(0.5f), FaintLevel);
+    public void Ambience(string name, Sound sound) => Add(name, sound.HighPass(30).Looped(0.5f).Levelled(FaintLevel));
 
-    public void Music(string name, Tune tune) => Add(name, tune.ToSound(), MusicLevel);
+    public void Music(string name, Tune tune) => Add(name, tune.ToSound().Levelled(MusicLevel, MusicStretch));
 
-    private static Sound Trimmed(Sound sound) => sound.HighPass(30).Edged(0.0005f, 0.008f);
+    private static Sound Effect(Sound sound, float level) => sound.HighPass(30).Edged(0.0005f, 0.008f).Levelled(level);
 
-    private void Add(string name, Sound sound, float loudness) =>
-        Clips.Add(name, new AudioClip(name, sound.Seconds, sound.Levelled(loudness).Render));
+    private void Add(string name, Sound sound) => Clips.Add(name, new AudioClip(name, sound.Seconds, sound.Render));
 }

@@ -51,7 +51,7 @@ internal static class StageSounds
         shelf.Ambience(Sounds.Wind, Sound.Noise(7).BandPass([320, 560, 400, 760, 480, 320], 5));
         shelf.Faint(Sounds.Crickets, Glide(0.13f, 3900).Fluttering(31).Edged(0.01f, 0.03f).Repeated(5, 0.42f));
         shelf.Soft(Sounds.Owl, Whistle(0.2f, 390, 420, 380).Then(Whistle(0.55f, 380, 410, 390, 340), 0.14f));
-        shelf.Plain(Sounds.Heartbeat, Thud(62, 0.16f) + Thud(54, 0.2f).After(0.2f) * 0.75f);
+        shelf.Plain(Sounds.Heartbeat, (Thud(72, 0.16f) + Knock(150) * 0.4f).Repeated(2, 0.2f).Shaped(1, 0.7f));
         shelf.Soft(Sounds.ClockTick, Knock(1150, 0.05f) + Knock(860, 0.06f).After(0.5f));
         shelf.Plain(Sounds.Bell, Phrase(Bells, 1, "D") + Clang(349, 2.4f) * 0.2f);
     }

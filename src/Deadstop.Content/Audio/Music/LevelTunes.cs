@@ -123,7 +123,7 @@ internal static class LevelTunes
         Lead = MusicalSaw,
         Second = MusicBox,
         Harmony = new(Harp, "1 5 8 10 8 5 8 5"),
-        Bass = new(Strings, "1"),
+        Bass = new(DoubleBass, "1 - - . | 1 - - 5"),
         Form = "A2 B1 A1 B3",
     };
 

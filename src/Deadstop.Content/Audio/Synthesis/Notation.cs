@@ -9,7 +9,7 @@ namespace Deadstop.Content.Audio;
 internal static class Notation
 {
     /// <summary>What is played, with its start and length in bars.</summary>
-    public readonly record struct Sign(string Text, float Start, float Length);
+    public sealed record Sign(string Text, float Start, float Length);
 
     public static int CountBars(string line) => line.AsSpan().Count('|') + 1;
 
@@ -57,7 +57,8 @@ internal static class Notation
         [
             .. from sign in Read(notes)
                from note in sign.Text.Split('+')
-               select (sign.Start * seconds, instrument(Hertz(Pitch(note)), sign.Length * seconds).Levelled(0.3f)),
+               let played = instrument(Hertz(Pitch(note)), sign.Length * seconds)
+               select new Sound.Cue(sign.Start * seconds, played.Levelled(0.3f)),
         ]);
     }
 }

@@ -4,18 +4,20 @@ using Sign = Deadstop.Content.Audio.Notation.Sign;
 namespace Deadstop.Content.Audio;
 
 /// <summary>Plays a tune into a buffer. Each distinct note is synthesised once and copied wherever it falls.</summary>
-internal sealed class Performance(Tune tune, float[] samples)
+internal ref struct Performance(Tune tune, Span<float> samples)
 {
     public const float EndingSeconds = 2.4f;
 
     private const int LowestBass = 40;
     private const int LowestHarmony = 52;
     private const float NoteLoudness = 0.1f;
+    private const float NoteStretch = 0.2f;
     private const float MelodyGain = 1;
     private const float UnderMelodyGain = 0.5f;
     private const float HarmonyGain = 0.5f;
     private const float BassGain = 0.85f;
 
+    private readonly Span<float> _samples = samples;
     private readonly Dictionary<(Instrument, int Pitch, int Milliseconds), float[]> _notes = [];
     private readonly Dictionary<string, float[]> _drums = [];
     private readonly WhiteNoise _touch = new(7);
@@ -106,14 +108,14 @@ internal sealed class Performance(Tune tune, float[] samples)
         return Notation.Read(string.Join('|', Enumerable.Repeat(pattern, times)));
     }
 
-    private Chord ChordAt(Sign sign) => Chord.Parse(_chords.FindLast(chord => chord.Start <= sign.Start + 1e-3f).Text);
+    private Chord ChordAt(Sign sign) => Chord.Parse(_chords.FindLast(chord => chord.Start <= sign.Start + 1e-3f)!.Text);
 
     private void PlayNote(Instrument instrument, int pitch, Sign sign, float gain)
     {
         var seconds = TimeOf(sign.Start + sign.Length) - TimeOf(sign.Start);
         var key = (instrument, pitch, (int)MathF.Round(seconds * 1000));
         if (!_notes.TryGetValue(key, out var note))
-            _notes[key] = note = instrument(Notation.Hertz(pitch), seconds).Levelled(NoteLoudness).Render();
+            _notes[key] = note = instrument(Notation.Hertz(pitch), seconds).Levelled(NoteLoudness, NoteStretch).Render();
         Place(note, sign.Start, gain);
     }
 
@@ -124,9 +126,9 @@ internal sealed class Performance(Tune tune, float[] samples)
         var at = Sound.SampleCount(TimeOf(bar));
         foreach (var sample in note)
         {
-            if (at == samples.Length)
+            if (at == _samples.Length)
                 at = 0;
-            samples[at++] += sample * gain;
+            _samples[at++] += sample * gain;
         }
     }
 

@@ -44,7 +44,7 @@ public sealed partial class Sound
     public Sound Looped(float overlap) => new(Seconds - overlap, samples =>
     {
         var whole = Render();
-        Array.Copy(whole, samples, samples.Length);
+        whole.AsSpan(0, samples.Length).CopyTo(samples);
         var count = whole.Length - samples.Length;
         for (var i = 0; i < count; i++)
         {
@@ -53,16 +53,15 @@ public sealed partial class Sound
         }
     });
 
-    /// <summary>Scales the loudest tenth of a second to this root mean square, as far as the peaks allow.</summary>
-    public Sound Levelled(float loudness) => Through(samples =>
+    /// <summary>Brings its loudest stretch of that many seconds to a root mean square, if the peaks allow.</summary>
+    public Sound Levelled(float loudness, float stretch = 0.1f) => Through(samples =>
     {
-        var (peak, loudest) = Measure(samples);
+        var (peak, loudest) = Measure(samples, SampleCount(stretch));
         Scale(samples, MathF.Min(loudness / loudest, HighestPeak / peak));
     });
 
-    private static (float Peak, float Loudest) Measure(float[] samples)
+    private static (float Peak, float Loudest) Measure(ReadOnlySpan<float> samples, int window)
     {
-        const int window = Rate / 10;
         var (peak, energy, most) = (1e-9f, 0.0, 1e-18);
         for (var i = 0; i < samples.Length; i++)
         {

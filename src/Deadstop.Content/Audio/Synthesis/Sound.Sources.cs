@@ -44,7 +44,7 @@ public sealed partial class Sound
         }).Edged(0.0015f, seconds * 0.1f);
 
     /// <summary>Rings a two-pole resonator, which is far cheaper than a sine and an exponential a sample.</summary>
-    private static void AddPartial(float[] samples, float hertz, float gain, float life)
+    private static void AddPartial(Span<float> samples, float hertz, float gain, float life)
     {
         var angle = Math.Tau * hertz / Rate;
         var decay = Math.Exp(-5.0 / (life * Rate));

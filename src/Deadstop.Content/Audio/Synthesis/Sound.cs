@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Deadstop.Content.Audio;
 
 /// <summary>A recipe for a sound. Recipes add, scale and chain, and no sample is made until one is rendered.</summary>
@@ -6,11 +8,11 @@ public sealed partial class Sound
 {
     private const int Rate = AudioClip.SampleRate;
 
-    private readonly Action<float[]> _fill;
+    private readonly Action<Span<float>> _fill;
 
     /// <param name="seconds">The length.</param>
     /// <param name="fill">Writes the sound into silence of that length.</param>
-    public Sound(float seconds, Action<float[]> fill)
+    public Sound(float seconds, Action<Span<float>> fill)
     {
         Seconds = seconds;
         _fill = fill;
@@ -27,47 +29,54 @@ public sealed partial class Sound
         return samples;
     }
 
-    public static Sound operator +(Sound first, Sound second) => Mix([(0, first), (0, second)]);
+    public static Sound operator +(Sound first, Sound second) => Mix([new(0, first), new(0, second)]);
 
     public static Sound operator *(Sound sound, float gain) => sound.Through(samples => Scale(samples, gain));
 
     /// <summary>Several sounds, each starting at its own time.</summary>
-    public static Sound Mix(IReadOnlyList<(float At, Sound Sound)> parts) =>
+    public static Sound Mix(IReadOnlyList<Cue> parts) =>
         new(parts.Max(part => part.At + part.Sound.Seconds), samples =>
         {
             foreach (var (at, sound) in parts)
-            {
-                var part = sound.Render();
-                var start = SampleCount(at);
-                for (var i = 0; i < Math.Min(part.Length, samples.Length - start); i++)
-                    samples[start + i] += part[i];
-            }
+                sound.AddTo(samples[SampleCount(at)..]);
         });
 
     /// <summary>A sound for each number from 0, at even intervals.</summary>
     public static Sound Series(int count, float interval, Func<int, Sound> make) =>
-        Mix([.. Enumerable.Range(0, count).Select(i => (i * interval, make(i)))]);
+        Mix([.. Enumerable.Range(0, count).Select(i => new Cue(i * interval, make(i)))]);
 
     /// <summary>Grains at chance times, each given a chance value from 0 to 1: debris, crackle, clapping.</summary>
     public static Sound Scatter(int count, float seconds, Func<float, Sound> grain)
     {
         var chance = new WhiteNoise(count);
-        return Mix([.. Enumerable.Range(0, count).Select(_ => (chance.Unit() * seconds, grain(chance.Unit())))]);
+        return Mix([.. Enumerable.Range(0, count).Select(_ => new Cue(chance.Unit() * seconds, grain(chance.Unit())))]);
     }
 
-    public Sound After(float delay) => Mix([(delay, this)]);
+    public Sound After(float delay) => Mix([new(delay, this)]);
 
-    public Sound Then(Sound next, float gap = 0) => Mix([(0, this), (Seconds + gap, next)]);
+    public Sound Then(Sound next, float gap = 0) => this + next.After(Seconds + gap);
 
     public Sound Repeated(int count, float interval) => Series(count, interval, _ => this);
 
-    private Sound Through(Action<float[]> change) => new(Seconds, samples =>
+    /// <summary>Borrows its scratch space: a recipe has hundreds of parts, and the game runs while it is made.</summary>
+    private void AddTo(Span<float> mix)
+    {
+        var scratch = ArrayPool<float>.Shared.Rent(SampleCount(Seconds));
+        var part = scratch.AsSpan(0, SampleCount(Seconds));
+        part.Clear();
+        _fill(part);
+        for (var i = 0; i < Math.Min(part.Length, mix.Length); i++)
+            mix[i] += part[i];
+        ArrayPool<float>.Shared.Return(scratch);
+    }
+
+    private Sound Through(Action<Span<float>> change) => new(Seconds, samples =>
     {
         _fill(samples);
         change(samples);
     });
 
-    private static void Scale(float[] samples, float gain)
+    private static void Scale(Span<float> samples, float gain)
     {
         for (var i = 0; i < samples.Length; i++)
             samples[i] *= gain;
@@ -79,4 +88,6 @@ public sealed partial class Sound
         var point = (int)place;
         return point >= curve.Length - 1 ? curve[^1] : float.Lerp(curve[point], curve[point + 1], place - point);
     }
+
+    public sealed record Cue(float At, Sound Sound);
 }
