@@ -39,7 +39,7 @@ public static class AudioContent
         {
             VolumeParameter = MixerParameters.MusicVolume,
             PitchParameter = MixerParameters.GamePitch,
-            Reverb = 0.36f,
+            Reverb = 0.3f,
         };
         return new AudioMixer(
             effects,

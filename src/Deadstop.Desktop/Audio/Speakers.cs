@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Raylib_cs;
 
 namespace Deadstop.Desktop.Audio;
 
@@ -11,7 +10,7 @@ public sealed unsafe class Speakers : IDisposable
     private readonly ClipCache _cache = new();
     private readonly Soundstage _stage;
     private readonly MixingDesk _desk;
-    private readonly AudioStream _stream;
+    private readonly Raylib_cs.AudioStream _stream;
 
     // The device holds only a pointer to it, which would not keep it from being collected.
     private readonly FillBuffer _fill;

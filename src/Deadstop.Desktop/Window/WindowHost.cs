@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Deadstop.Desktop.Audio;
 
 namespace Deadstop.Desktop;
 
@@ -13,6 +14,7 @@ public sealed class WindowHost(World world, GameWindow window)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var speakers = Speakers.Open(world);
         var input = new WindowInput();
         var lastFrame = Stopwatch.GetTimestamp();
         while (!world.QuitRequested && !_wasSignalled && !Raylib.WindowShouldClose())
@@ -20,6 +22,7 @@ public sealed class WindowHost(World world, GameWindow window)
             var now = Stopwatch.GetTimestamp();
             world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, input.Read());
             lastFrame = now;
+            speakers?.Update();
 
             Raylib.SetTargetFPS(Math.Max(world.TargetFrameRate, 0));
             Show();

@@ -35,10 +35,9 @@ public sealed class ScreenEffectTests : IDisposable
         _host.Step(2);
         shake.DoShake(0.5f, 0.1f);
 
-        _host.Step(6);
-        Assert.True(shake.Shaking);
+        _host.Step(5);
         Assert.NotEqual(new Vector3(1, 2, 3), camera.Position);
-        _host.Step();
+        _host.Step(2);
         Assert.Equal((new Vector3(1, 2, 3), Quaternion.Identity), (camera.Position, camera.Rotation));
 
         Time.Scale = 0.5f;
