@@ -7,13 +7,19 @@ public sealed class FrameRenderer : IDisposable
     private readonly GpuTextures _textures = new();
     private readonly GpuMeshes _meshes = new();
     private readonly ModelRenderer _models;
+    private readonly InterfaceRenderer _interface;
 
-    internal FrameRenderer() => _models = new ModelRenderer(_textures, _meshes, Statistics);
+    internal FrameRenderer()
+    {
+        _models = new ModelRenderer(_textures, _meshes, Statistics);
+        _interface = new InterfaceRenderer(_textures, _models, Statistics);
+    }
 
     public FrameStatistics Statistics { get; } = new();
 
     public void Dispose()
     {
+        _interface.Dispose();
         _models.Dispose();
         _meshes.Dispose();
         _textures.Dispose();
@@ -30,8 +36,10 @@ public sealed class FrameRenderer : IDisposable
         foreach (var camera in _cameras)
         {
             _models.Draw(camera);
+            _interface.Draw(camera);
         }
 
+        _interface.Draw(null);
         _textures.EndFrame();
         _meshes.EndFrame();
     }

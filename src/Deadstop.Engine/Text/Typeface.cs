@@ -10,7 +10,7 @@ public sealed class Typeface
 {
     private const float MissingAdvance = 0.5f;
 
-    private static readonly Lazy<FontFile?>[] Fallbacks =
+    private static readonly Lazy<FontFile?>[] _fallbacks =
     [
         FirstOf("DroidSansFallback.ttf", "msyh.ttc", "Arial Unicode.ttf", "DroidSansFallbackFull.ttf"),
         FirstOf("malgun.ttf", "AppleGothic.ttf", "NanumGothic.ttf"),
@@ -22,7 +22,7 @@ public sealed class Typeface
     private readonly ConcurrentDictionary<char, Glyph> _glyphs = [];
 
     private Typeface(float weight, float fallbackWeight, string[] files) =>
-        (_weight, _fallbackWeight, _fonts) = (weight, fallbackWeight, [FirstOf(files), .. Fallbacks]);
+        (_weight, _fallbackWeight, _fonts) = (weight, fallbackWeight, [FirstOf(files), .. _fallbacks]);
 
     /// <summary>Heavy and condensed, for titles and buttons.</summary>
     public static Typeface Title { get; } = new(weight: 0.008f, fallbackWeight: 0.018f,

@@ -3,7 +3,7 @@ namespace Deadstop.Engine.Interface;
 /// <summary>A sprite, or without one a plain colour.</summary>
 public sealed class Image : Graphic
 {
-    private static readonly Sprite Plain = new(Texture.White);
+    private static readonly Sprite _plain = new(Texture.White);
 
     public Image() => BlocksPointer = true;
 
@@ -21,7 +21,7 @@ public sealed class Image : Graphic
 
     internal override void Draw(CanvasDrawList list)
     {
-        var sprite = Sprite ?? Plain;
+        var sprite = Sprite ?? _plain;
         var (rect, uv) = Cover(Rect, sprite);
         if (rect.IsEmpty || FillAmount <= 0)
             return;
