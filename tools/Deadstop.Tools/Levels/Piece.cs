@@ -58,4 +58,8 @@ public readonly record struct Piece(PieceKind Kind, int X, int Y, Direction Dire
     public Direction Side => Kind == PieceKind.OneWay && Direction >= Direction.Down ? Direction.Opposite() : Direction;
 
     public (int X, int Y) Cell => (X, Y);
+
+    /// <summary>Both are the two ends of one phone line or teleport.</summary>
+    public bool IsPartnerOf(Piece other) =>
+        Kind is PieceKind.Phone or PieceKind.Teleport && (Kind, Variant) == (other.Kind, other.Variant) && this != other;
 }

@@ -1,0 +1,61 @@
+namespace Deadstop.Tools.Levels;
+
+/// <summary>What a level should be like; the search finds one that is.</summary>
+/// <param name="Width">In cells.</param>
+/// <param name="Height">In cells.</param>
+/// <param name="Moves">The length of its shortest solution.</param>
+/// <param name="Pieces">
+/// A character for each piece besides the killer, the exit and plain walls, as in a <see cref="LevelSketch"/>. One P
+/// or X is a pair, and 1 is the victim 101.
+/// </param>
+/// <param name="Needs">What must happen on the way to the win.</param>
+public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Happenings Needs = Happenings.None)
+{
+    private static readonly Dictionary<char, PieceKind> _kinds = new()
+    {
+        ['v'] = PieceKind.Victim,
+        ['1'] = PieceKind.Victim,
+        ['B'] = PieceKind.Boss,
+        ['c'] = PieceKind.Cat,
+        ['d'] = PieceKind.Watchman,
+        ['s'] = PieceKind.Marksman,
+        ['F'] = PieceKind.Fire,
+        ['~'] = PieceKind.Water,
+        ['O'] = PieceKind.Hole,
+        ['*'] = PieceKind.Mine,
+        ['x'] = PieceKind.BearTrap,
+        ['@'] = PieceKind.Sticky,
+        ['T'] = PieceKind.Furniture,
+        ['P'] = PieceKind.Phone,
+        ['X'] = PieceKind.Teleport,
+        ['L'] = PieceKind.Switch,
+        [':'] = PieceKind.ShortWall,
+        ['>'] = PieceKind.OneWay,
+        ['!'] = PieceKind.Fence,
+        ['D'] = PieceKind.Door,
+        ['W'] = PieceKind.Window,
+    };
+
+    /// <summary>A sketch of pieces that stay where they are drawn.</summary>
+    public string? Frame { get; init; }
+
+    public Ending Ending { get; init; }
+
+    /// <summary>The pieces to place, not yet in any place. Pairs take their colours in turn from the first given.</summary>
+    public IEnumerable<Piece> LoosePieces(int firstColor)
+    {
+        yield return new Piece(PieceKind.Killer, 0, 0);
+        if (Frame?.Contains('E') != true)
+            yield return new Piece(PieceKind.Exit, 0, 0);
+        foreach (var letter in Pieces)
+        {
+            if (!_kinds.TryGetValue(letter, out var kind))
+                throw new FormatException($"\"{letter}\" is not a piece");
+
+            var isPair = kind is PieceKind.Phone or PieceKind.Teleport;
+            var piece = new Piece(kind, 0, 0, Variant: isPair ? firstColor++ % 3 : letter == '1' ? 101 : 0);
+            for (var copies = isPair ? 2 : 1; copies > 0; copies--)
+                yield return piece;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using static Deadstop.Tools.Levels.Happenings;
+
+namespace Deadstop.Tools.Levels;
+
+/// <summary>Each daily mixes two ideas, or three when it is long, in a room that fits the daily ground.</summary>
+public static class Dailies
+{
+    private static readonly (string Pieces, Happenings Needs)[] _ideas =
+    [
+        ("F", Burning), ("~", Drowning), ("O", Fall), ("*", Blast), ("x", Snare), ("!", Shock), ("D", Fright),
+        ("W", CorpseFright), ("c", CatRuns), ("T", Crush), ("T", Tip), ("d", WatchmanDies), ("s", Shielded),
+        (":", FrightOverWall), (">", OneWayCrossing), ("P", VictimLured), ("Ps", PoliceLured), ("@", KillerSticks),
+        ("@", VictimSticks), ("L", LightsOut), ("X", KillerTeleports), ("X", VictimTeleports),
+    ];
+
+    public static LevelPlan Plan(int number)
+    {
+        var rng = new Rng(number);
+        var moves = rng.Range(7, 17);
+        var width = moves < 10 ? rng.Range(6, 8) : rng.Range(6, 10);
+        var height = Math.Clamp((24 + 2 * moves) / width + rng.Range(0, 2), 5, 10);
+
+        var ideas = _ideas.ToList();
+        rng.Shuffle(ideas);
+        var chosen = ideas.DistinctBy(idea => Family(idea.Pieces[0])).Take(moves < 13 ? 2 : 3).ToList();
+        var pieces = new string('v', moves < 9 ? 2 : 3) + string.Concat(chosen.Select(idea => idea.Pieces));
+        var needs = chosen.Aggregate(None, (all, idea) => all | idea.Needs);
+        return new LevelPlan
+        {
+            Recipe = new Recipe(width, height, moves, pieces, needs),
+            SpareTurns = rng.Chance(0.12f) ? 2 : null,
+        };
+    }
+
+    // One of each family at most: hazards play alike, and teleports work oddly in the dark.
+    private static char Family(char piece) => "F~O*x!".Contains(piece) ? 'F' : piece switch { 'L' => 'X', 'W' => 'D', _ => piece };
+}

@@ -1,0 +1,225 @@
+namespace Deadstop.Tools.Levels;
+
+/// <summary>The levels drawn by hand, and the two that are built around a scripted ending.</summary>
+public static class Lessons
+{
+    public static LevelPlan FirstSwipe => Drawn("hint_slide", """
+        |K  .  .  .  v
+        |.  .  .  .  .
+        |#  .  .  E  #
+        """);
+
+    public static LevelPlan Corners => Drawn("hint_corners", """
+        |.  .  .  v  #
+        |.  .  .  .  .
+        |.  .  .  .  .
+        |K  #  E  .  .
+        """);
+
+    public static LevelPlan Fright => Drawn("hint_fright_first", """
+        |#  .  .  E  .
+        |.  v  .  .  .
+        |.  .  .  .  .
+        |K  .  .  .  #
+        """);
+
+    public static LevelPlan EdgeWalls => Drawn("hint_walls", """
+        |#  .  .  .  .
+        |.  .  .  .  .
+        +            --
+        |.  v  .  E  .
+        |K  .  .  .  .
+        """);
+
+    public static LevelPlan Fire => Drawn("hint_burning", """
+        |#  .  .  .  #
+        |.  v  .  .  F
+        |.  .  .  .  .
+        |K  .  E  .  .
+        """);
+
+    public static LevelPlan Water => Drawn("hint_drowning", """
+        |#  .  .  ~  .
+        |.  .  .  .  .
+        |.  E  .  v  .
+        |K  .  .  v  .
+        |#  .  .  .  .
+        """);
+
+    public static LevelPlan Door => Drawn("hint_door", """
+        +      DD
+        |.  .  .  E  .
+        |.  .  v  .  .
+        |K  .  .  #  #
+        |.  .  .  #  #
+        """);
+
+    public static LevelPlan Hole => Drawn("hint_fall", """
+        |K  .  .  .  #
+        |.  .  .  v  .
+        |.  .  .  .  .
+        |E  .  .  O  .
+        """);
+
+    public static LevelPlan Cat => Drawn("hint_cat", """
+        |#  .  .  E  #
+        |K  .  c  .  v
+        |.  .  .  #  #
+        """);
+
+    public static LevelPlan Furniture => Drawn("hint_crush", """
+        |#  .  .  .  .
+        |.  .  .  T- v
+        |.  .  .  .  .
+        |K  .  E  .  #
+        """);
+
+    public static LevelPlan Watchman => Drawn("hint_watchman", """
+        |#  .  .  .  .
+        |.  .  dv .  .
+        |K  .  .  v  .
+        |.  .  .  E  #
+        """);
+
+    public static LevelPlan Marksman => Drawn("hint_marksman", """
+        |#  .  .  sv #
+        |K  .  .  .  v
+        |.  .  .  .  .
+        |E  .  .  .  .
+        """);
+
+    public static LevelPlan ShortWall => Drawn("hint_over_wall", """
+        |#  .  .  .  .
+        |.  . :v  .  O
+        |.  .  .  .  .
+        |K  E  .  .  #
+        """);
+
+    public static LevelPlan Countdown => Drawn("hint_countdown", """
+        |.  .  v  .  .
+        |.  .  .  .  .
+        |K  .  .  .  v
+        |#  .  .  E  .
+        """) with { SpareTurns = 1 };
+
+    public static LevelPlan BearTrap => Drawn("hint_snare", """
+        |#  .  .  .  #
+        |.  v  .  x  E
+        |.  .  .  .  #
+        |K  .  .  #  #
+        """);
+
+    public static LevelPlan OneWay => Drawn("hint_one_way", """
+        |K  . >.  .  v
+        |.  .  .  .  .
+        |.  .  E  .  .
+        |#  .  .  .  #
+        """);
+
+    public static LevelPlan Phone => Drawn("hint_victim_lured", """
+        |Pr .  F  .  v
+        |K  .  .  .  .
+        |.  .  E  .  .
+        |.  .  .  Pr #
+        """);
+
+    public static LevelPlan StickyPad => Drawn("hint_killer_sticks", """
+        |#  .  .  .  #
+        |.  .  v  .  .
+        |.  .  .  .  .
+        |K  .  @  .  .
+        |#  .  E  .  #
+        """);
+
+    public static LevelPlan Mine => Drawn("hint_blast", """
+        |#  .  .  .  #
+        |K  .  .  v  .
+        |.  .  .  v  .
+        |#  #  #  *  #
+        |#  #  #  E  #
+        """);
+
+    public static LevelPlan LightSwitch => Drawn("hint_lights_first", """
+        |L^ .  .  #  #
+        |.  .  .  #  #
+        |K  E  .  d< v
+        |#  .  .  #  #
+        """);
+
+    public static LevelPlan Fence => Drawn("hint_shock", """
+        |K  .  .  .  #
+        |.  .  .  v  .
+        |E  .  .  .  .
+        +         !!
+        |#  .  .  .  .
+        """);
+
+    public static LevelPlan DeadFence => Drawn("hint_dead_fence", """
+        |L^ .  .  .  #
+        |.  .  v  .  .
+        |.  .  .  .  .
+        |K  .  . !.  .
+        |#  .  E  .  .
+        """);
+
+    public static LevelPlan Teleport => Drawn("hint_killer_teleports", """
+        |.  .  Xb #  .  E  #
+        |.  .  .  #  .  .  .
+        |K  .  #  Xb .  .  v
+        """);
+
+    public static LevelPlan Duet => Drawn("hint_crush", """
+        |#  .  v  .  #
+        |.  .  T| .  .
+        |.  .  .  .  .
+        |K  .  @  .  v
+        |#  .  .  E  #
+        """);
+
+    public static LevelPlan Clockwork => Drawn("hint_victim_lured", """
+        |Pg .  .  x  .  v
+        |.  .  .  .  .  .
+        |Xr .  .  .  Pg .
+        |K  .  #  .  .  .
+        |v  .  #  .  Xr E
+        """);
+
+    public static LevelPlan ObservatoryFinale => new()
+    {
+        Hint = "hint_observatory_finale",
+        Recipe = new Recipe(7, 8, 16, "1vL", Happenings.ScriptedEnding | Happenings.LightsOut)
+        {
+            Ending = Ending.LastVictim,
+            Frame = """
+                |#  v0 #  #  .  .  #
+                |#  .  B  .  .  .  .
+                |.  .  .  .  .  .  .
+                |.  .  .  .  .  .  .
+                |.  .  .  .  .  .  .
+                |.  .  .  .  .  .  .
+                |.  .  .  .  .  .  .
+                |#  .  .  .  .  .  #
+                """,
+        },
+    };
+
+    public static LevelPlan PowerStationFinale => new()
+    {
+        Hint = "hint_power_station_finale",
+        Recipe = new Recipe(9, 7, 16, "1vPP!", Happenings.ScriptedEnding | Happenings.Shock | Happenings.Slash)
+        {
+            Ending = Ending.DoubleElectrocution,
+            Frame = """
+                |#  .  .  .  .  .  .  #  #
+                |.  sv .  .  .  .  .  .  #
+                |.  E  .  .  .  .  .  .  B0
+                |.  .  .  .  .  .  .  .  #
+                |.  .  .  .  s< .  .  .  #
+                |.  .  .  .  .  .  .  .  #
+                |#  .  .  .  .  .  .  #  #
+                """,
+        },
+    };
+
+    private static LevelPlan Drawn(string hint, string sketch) => new() { Hint = hint, Sketch = sketch };
+}

@@ -1,0 +1,89 @@
+namespace Deadstop.Tools.Levels;
+
+/// <summary>All that can change in a layout, packed small enough to search by the million.</summary>
+/// <param name="Cells">A byte for each actor, the killer first: its cell, or 0 once it is dead.</param>
+/// <param name="Traps">Two bits for each mine, bear trap and piece of furniture: 0 while it stands.</param>
+/// <param name="Facings">Two bits for each actor, kept only for police.</param>
+/// <param name="IsDark">The power is off.</param>
+public readonly record struct Position(ulong Cells, uint Traps, ushort Facings, bool IsDark)
+{
+    public const int MaxActors = 8;
+    public const int MaxSpendableTraps = 16;
+
+    public int CellOf(int actor) => (int)(Cells >> (actor * 8)) & 0xFF;
+
+    public Direction FacingOf(int actor) => (Direction)((Facings >> (actor * 2)) & 3);
+
+    public int TrapState(int trap) => (int)(Traps >> (trap * 2)) & 3;
+
+    public Position WithCell(int actor, int cell) =>
+        this with { Cells = (Cells & ~(0xFFUL << (actor * 8))) | ((ulong)cell << (actor * 8)) };
+
+    public Position WithFacing(int actor, Direction facing) =>
+        this with { Facings = (ushort)((Facings & ~(3 << (actor * 2))) | ((int)facing << (actor * 2))) };
+
+    public Position WithTrapState(int trap, int state) => this with { Traps = Traps | ((uint)state << (trap * 2)) };
+
+    public override int GetHashCode() =>
+        (int)(((Cells ^ ((ulong)Traps << 29) ^ ((ulong)Facings << 47) ^ (IsDark ? 0x55UL << 56 : 0)) * 0x9E3779B97F4A7C15) >> 32);
+}
+
+public enum Outcome
+{
+    Playing,
+    Won,
+    Lost,
+}
+
+/// <summary>What a swipe led to.</summary>
+public readonly record struct Turn(Direction Swipe, Position After, Outcome Outcome, Happenings Happenings)
+{
+    public bool Has(Happenings any) => (Happenings & any) != 0;
+}
+
+/// <summary>The things that can happen in a turn.</summary>
+[Flags]
+public enum Happenings
+{
+    None = 0,
+    Slash = 1 << 0,
+    Kill = 1 << 1,
+    Fright = 1 << 2,
+    CorpseFright = 1 << 3,
+    FrightOverWall = 1 << 4,
+    CatRuns = 1 << 5,
+    Burning = 1 << 6,
+    Drowning = 1 << 7,
+    Fall = 1 << 8,
+    Blast = 1 << 9,
+    Snare = 1 << 10,
+    Shock = 1 << 11,
+    Tip = 1 << 12,
+    VictimTips = 1 << 13,
+    Crush = 1 << 14,
+    WatchmanDies = 1 << 15,
+    MarksmanDies = 1 << 16,
+    VictimLured = 1 << 17,
+    PoliceLured = 1 << 18,
+    KillerSticks = 1 << 19,
+    VictimSticks = 1 << 20,
+    KillerTeleports = 1 << 21,
+    VictimTeleports = 1 << 22,
+    LightsOut = 1 << 23,
+    LightsOn = 1 << 24,
+    OneWayCrossing = 1 << 25,
+    Shielded = 1 << 26,
+
+    /// <summary>The rules allow it, but no player would think of it: a bump on the spot that frightens someone.</summary>
+    Obscure = 1 << 27,
+
+    /// <summary>The real outcome hangs on animation timing or an odd corner of the rules. The model only guesses.</summary>
+    Race = 1 << 28,
+
+    /// <summary>The boss died before the others, or not by the killer's hand.</summary>
+    BossFault = 1 << 29,
+
+    ScriptedEnding = 1 << 30,
+
+    Unsound = Obscure | Race | BossFault,
+}

@@ -1,0 +1,168 @@
+using Edge = Deadstop.Tools.Levels.Terrain.Edge;
+
+namespace Deadstop.Tools.Levels;
+
+public sealed partial class RuleModel
+{
+    // The states of a spendable trap, beside 0 for standing.
+    private const int Spent = 1;
+    private const int TippedForwards = 1;
+    private const int TippedBackwards = 2;
+
+    /// <summary>Slides an actor as far as it goes, and lets the cell where it stops act on it.</summary>
+    private Stop Slide(int actor, Direction direction)
+    {
+        var stop = new Stop(HasMoved: false, CanBump: true);
+        Face(actor, direction);
+        while (CanStepPast(_now.CellOf(actor), direction) && ActorAhead(_now.CellOf(actor), direction) == Nobody)
+        {
+            var from = _now.CellOf(actor);
+            var cell = Terrain.Next(from, direction);
+            Note(_terrain.Has(from, direction, Edge.OneWay) ? Happenings.OneWayCrossing : Happenings.None);
+            _now = _now.WithCell(actor, cell);
+            stop = stop with { HasMoved = true };
+            if (actor != Killer || stop.HasTeleported)
+                Tread(cell, actor);
+
+            switch (LiveKindAt(cell))
+            {
+                case PieceKind.Exit when actor == Killer && QuarryLeft(_now) == 0:
+                    _outcome = Outcome.Won;
+                    return stop;
+                case PieceKind.Fire or PieceKind.Water or PieceKind.Hole or PieceKind.Pit:
+                case PieceKind.Mine or PieceKind.BearTrap:
+                    Perish(actor, cell);
+                    return stop with { CanBump = false };
+                case PieceKind.Furniture:
+                    Push(actor, cell, direction);
+                    return stop with { CanBump = false };
+                case PieceKind.Sticky:
+                    Note(actor == Killer ? Happenings.KillerSticks : Happenings.VictimSticks);
+                    Note(_terrain.Has(cell, direction, Edge.Fence) ? Happenings.Race : Happenings.None);
+                    return stop with { CanBump = false, IsStuck = true };
+                case PieceKind.Teleport when stop.HasTeleported:
+                    Note(Happenings.Race);
+                    return stop;
+                case PieceKind.Teleport when ActorAt(_terrain.LinkAt(cell)) == Nobody:
+                    Teleport(actor, cell, direction);
+                    stop = stop with { HasTeleported = true };
+                    break;
+                case PieceKind.Teleport:
+                    Tread(_terrain.LinkAt(cell), actor);
+                    break;
+            }
+        }
+
+        BumpToAHalt(actor, direction, stop);
+        return stop;
+    }
+
+    private void BumpToAHalt(int actor, Direction direction, Stop stop)
+    {
+        var cell = _now.CellOf(actor);
+        var kind = _terrain.KindAt(cell);
+        if (kind == PieceKind.Switch && _terrain.DirectionAt(cell) == direction)
+        {
+            Note((_now.IsDark ? Happenings.LightsOn : Happenings.LightsOut) | (actor == Killer ? 0 : Happenings.Race));
+            _now = _now with { IsDark = !_now.IsDark };
+        }
+
+        // Coming to rest on a pad is only plain for the killer who has just been sent there.
+        if (kind == PieceKind.Teleport && (actor != Killer || (stop.HasMoved && !stop.HasTeleported)))
+            Note(Happenings.Race);
+        if (_terrain.Has(cell, direction, Edge.Fence) && !_now.IsDark)
+            Die(actor, Happenings.Shock);
+    }
+
+    private void Perish(int actor, int cell)
+    {
+        var kind = _terrain.KindAt(cell);
+        if (kind is PieceKind.Mine or PieceKind.BearTrap)
+            _now = _now.WithTrapState(_terrain.LinkAt(cell), Spent);
+        Die(actor, kind switch
+        {
+            PieceKind.Fire => Happenings.Burning,
+            PieceKind.Water => Happenings.Drowning,
+            PieceKind.Mine => Happenings.Blast,
+            PieceKind.BearTrap => Happenings.Snare,
+            _ => Happenings.Fall,
+        });
+    }
+
+    private void Push(int actor, int cell, Direction direction)
+    {
+        var back = Terrain.Next(cell, direction.Opposite());
+        _now = _now.WithCell(actor, back);
+        if (_terrain.KindAt(back) is PieceKind.Teleport or PieceKind.Switch)
+            Note(Happenings.Race);
+
+        var axis = _terrain.DirectionAt(cell);
+        if ((direction != axis && direction != axis.Opposite()) || !CanStepPast(cell, direction))
+            return;
+
+        var landing = Terrain.Next(cell, direction);
+        if (_terrain.KindAt(landing) is not null)
+            Note(Happenings.Race);
+        Note(actor == Killer ? Happenings.Tip : Happenings.VictimTips);
+        Tread(landing, actor);
+        if (ActorAt(landing) is var crushed and not Nobody)
+        {
+            Note(HasFled(crushed) || actor != Killer ? Happenings.Race : Happenings.None);
+            Die(crushed, Happenings.Crush);
+        }
+
+        _now = _now.WithTrapState(_terrain.LinkAt(cell), direction == axis ? TippedForwards : TippedBackwards);
+    }
+
+    // The killer halts for a moment on both pads, which frightens whoever stands beside them.
+    private void Teleport(int actor, int pad, Direction direction)
+    {
+        var partner = _terrain.LinkAt(pad);
+        Note(actor == Killer ? Happenings.KillerTeleports : Happenings.VictimTeleports);
+        if (_now.IsDark || _terrain.Has(pad, direction, Edge.Fence | Edge.WayOut)
+            || _terrain.Has(partner, direction, Edge.Fence | Edge.WayOut))
+            Note(Happenings.Race);
+
+        foreach (var cell in (ReadOnlySpan<int>)[pad, partner])
+        {
+            _now = _now.WithCell(actor, cell);
+            Tread(cell, actor);
+            if (actor != Killer)
+                continue;
+
+            var waiting = _flights.Count;
+            FrightenAround(cell, spared: cell == partner ? ActorAhead(cell, direction) : Nobody, Happenings.Obscure);
+            if (IsKillerSeen() || (_flights.Count > waiting && cell == pad && ActorAhead(cell, direction) != Nobody))
+                Note(Happenings.Race);
+        }
+    }
+
+    private PieceKind? LiveKindAt(int cell) => _terrain.KindAt(cell) switch
+    {
+        PieceKind.Mine or PieceKind.BearTrap or PieceKind.Furniture when _now.TrapState(_terrain.LinkAt(cell)) != 0 => null,
+        var kind => kind,
+    };
+
+    private bool IsStanding(int cell) => LiveKindAt(cell) == PieceKind.Furniture;
+
+    private bool IsWalled(int cell) => _terrain.IsSolid(cell) || (_now.Traps != 0 && IsUnderFurniture(cell));
+
+    private bool IsUnderFurniture(int cell)
+    {
+        for (var trap = 0; trap < _terrain.Spendable.Count; trap++)
+        {
+            var (origin, state) = (_terrain.Spendable[trap], _now.TrapState(trap));
+            if (state == 0 || _terrain.KindAt(origin) != PieceKind.Furniture)
+                continue;
+
+            var axis = _terrain.DirectionAt(origin);
+            if (Terrain.Next(origin, state == TippedForwards ? axis : axis.Opposite()) == cell)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>How a slide ended.</summary>
+    private readonly record struct Stop(bool HasMoved, bool CanBump, bool IsStuck = false, bool HasTeleported = false);
+}

@@ -1,0 +1,214 @@
+using Edge = Deadstop.Tools.Levels.Terrain.Edge;
+
+namespace Deadstop.Tools.Levels;
+
+/// <summary>
+/// The board's rules without time: a turn is worked out at once. The real board is the judge, so wherever its
+/// answer would hang on timing, the model marks the turn as a <see cref="Happenings.Race"/> and levels avoid it.
+/// </summary>
+public sealed partial class RuleModel
+{
+    private const int Killer = 0;
+    private const int Nobody = -1;
+    private const int Dead = 0;
+
+    private readonly Terrain _terrain;
+    private readonly Piece[] _actors;
+    private Position _now;
+    private Happenings _happenings;
+    private Outcome _outcome;
+
+    public RuleModel(Layout layout, Ending ending = Ending.Ordinary)
+    {
+        _terrain = new Terrain(layout);
+        _actors = [.. layout.Pieces.Where(piece => piece.IsActor).OrderBy(piece => piece.Kind != PieceKind.Killer)];
+        if (_actors.Length > Position.MaxActors)
+            throw new FormatException($"the solver follows at most {Position.MaxActors} actors");
+
+        for (var actor = 0; actor < _actors.Length; actor++)
+        {
+            _now = _now.WithCell(actor, Terrain.CellAt(_actors[actor].X, _actors[actor].Y));
+            Face(actor, _actors[actor].Direction);
+        }
+
+        _ending = ending;
+        _boss = Array.FindIndex(_actors, piece => piece.Kind == PieceKind.Boss);
+        Start = _now;
+        StartsInSight = IsKillerSeen();
+    }
+
+    public Position Start { get; }
+
+    public bool StartsInSight { get; }
+
+    /// <summary>The actors in the order that positions list them.</summary>
+    public IReadOnlyList<Piece> Actors => _actors;
+
+    private int KillerCell => _now.CellOf(Killer);
+
+    public Turn Play(Position position, Direction swipe)
+    {
+        (_now, _happenings, _outcome) = (position, Happenings.None, Outcome.Playing);
+        ForgetFlights();
+        MoveKiller(swipe);
+        if (_outcome == Outcome.Playing)
+            Settle(position);
+        return new Turn(swipe, _now, _outcome, _happenings);
+    }
+
+    public int QuarryLeft(Position position)
+    {
+        var left = 0;
+        for (var actor = 1; actor < _actors.Length; actor++)
+            left += _actors[actor].IsQuarry && position.CellOf(actor) != Dead ? 1 : 0;
+        return left;
+    }
+
+    private void Settle(Position before)
+    {
+        var seenAtOnce = IsKillerSeen();
+        RunFlights();
+        var seenAtLast = IsKillerSeen();
+        if (seenAtOnce && !seenAtLast)
+            Note(Happenings.Race);
+        if (seenAtOnce || seenAtLast)
+            _outcome = Outcome.Lost;
+
+        // Whether he leaves at once depends on when the last body falls.
+        if (_terrain.KindAt(KillerCell) == PieceKind.Exit && QuarryLeft(_now) == 0 && QuarryLeft(before) > 0)
+            Note(Happenings.Race);
+        JudgeEnding(before);
+    }
+
+    private void MoveKiller(Direction swipe)
+    {
+        var before = _now;
+        var stop = Slide(Killer, swipe);
+        if (_outcome != Outcome.Playing)
+            return;
+
+        var target = stop.CanBump ? ActorAhead(KillerCell, swipe) : Nobody;
+        var ringsPhone = target == Nobody && IsPhoneAhead(KillerCell, swipe);
+
+        // A swipe straight into someone plays no slide, so it frightens nobody by itself.
+        if (stop.HasMoved || target == Nobody)
+            FrightenAround(KillerCell, spared: target, Happenings.Fright);
+        if (_now == before && target == Nobody && _flights.Count > 0)
+            Note(Happenings.Obscure);
+
+        if (target != Nobody)
+            Attack(target);
+        else if (ringsPhone)
+            BumpPhone(Killer, swipe, stop);
+    }
+
+    private void Attack(int target)
+    {
+        var kind = _actors[target].Kind;
+        var facesKiller = _actors[target].IsPolice && Terrain.Next(_now.CellOf(target), _now.FacingOf(target)) == KillerCell;
+        if (kind == PieceKind.Marksman ? !_now.IsDark || facesKiller : facesKiller && !_now.IsDark)
+        {
+            Note(_now.IsDark ? Happenings.Race : Happenings.None);
+            _outcome = Outcome.Lost;
+            return;
+        }
+
+        // One who was frightened on the killer's way here may or may not have left.
+        if (HasFled(target))
+            Note(Happenings.Race);
+        _slashed = target;
+        Die(target, Happenings.Slash);
+    }
+
+    private void Die(int actor, Happenings how)
+    {
+        var cell = _now.CellOf(actor);
+        if (_actors[actor].Kind is PieceKind.Killer or PieceKind.Cat)
+        {
+            _outcome = Outcome.Lost;
+            return;
+        }
+
+        _now = _now.WithCell(actor, Dead).WithFacing(actor, default);
+        Note(how | _actors[actor].Kind switch
+        {
+            PieceKind.Watchman => Happenings.WatchmanDies,
+            PieceKind.Marksman => Happenings.MarksmanDies,
+            _ => Happenings.Kill,
+        });
+        if (actor == _boss && (how != Happenings.Slash || QuarryLeft(_now) > 0))
+            Note(Happenings.BossFault);
+        FrightenAroundCorpse(cell);
+    }
+
+    private bool IsKillerSeen()
+    {
+        var seen = false;
+        for (var cop = 1; cop < _actors.Length; cop++)
+        {
+            if (_actors[cop].IsPolice && _now.CellOf(cop) != Dead)
+                seen |= _actors[cop].Kind == PieceKind.Marksman ? MarksmanSees(cop) : WatchmanSees(cop);
+        }
+
+        return seen;
+    }
+
+    private bool WatchmanSees(int cop)
+    {
+        var (cell, facing) = (_now.CellOf(cop), _now.FacingOf(cop));
+        if (_now.IsDark || Terrain.Next(cell, facing) != KillerCell || _terrain.Has(cell, facing, Edge.StopsSight))
+            return false;
+
+        // Over a short wall he charges, and gets nowhere.
+        var isHeldBack = _terrain.Has(cell, facing, Edge.StopsFeet);
+        Note(isHeldBack ? Happenings.Race : Happenings.None);
+        return !isHeldBack;
+    }
+
+    private bool MarksmanSees(int cop)
+    {
+        var facing = _now.FacingOf(cop);
+        var shielded = false;
+        for (var cell = _now.CellOf(cop); CanSeePast(cell, facing) && !IsStanding(Terrain.Next(cell, facing));)
+        {
+            cell = Terrain.Next(cell, facing);
+            if (cell == KillerCell)
+            {
+                Note(shielded ? Happenings.Shielded : Happenings.None);
+                return !shielded;
+            }
+
+            shielded |= ActorAt(cell) != Nobody;
+        }
+
+        return false;
+    }
+
+    private void Note(Happenings happenings) => _happenings |= happenings;
+
+    private void Face(int actor, Direction direction)
+    {
+        if (_actors[actor].IsPolice)
+            _now = _now.WithFacing(actor, direction);
+    }
+
+    private int ActorAt(int cell)
+    {
+        for (var actor = 0; actor < _actors.Length; actor++)
+        {
+            if (_now.CellOf(actor) == cell)
+                return actor;
+        }
+
+        return Nobody;
+    }
+
+    private int ActorAhead(int cell, Direction direction) =>
+        CanStepPast(cell, direction) ? ActorAt(Terrain.Next(cell, direction)) : Nobody;
+
+    private bool CanStepPast(int cell, Direction direction) =>
+        !_terrain.Has(cell, direction, Edge.StopsFeet) && !IsWalled(Terrain.Next(cell, direction));
+
+    private bool CanSeePast(int cell, Direction direction) =>
+        !_terrain.Has(cell, direction, Edge.StopsSight) && !IsWalled(Terrain.Next(cell, direction));
+}

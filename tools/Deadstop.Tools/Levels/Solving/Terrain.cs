@@ -1,0 +1,104 @@
+namespace Deadstop.Tools.Levels;
+
+/// <summary>The fixed part of a layout, in tables indexed by cell. A ring of wall cells stands for the rim.</summary>
+public sealed class Terrain
+{
+    public const int MaxSize = Stride - 2;
+    public const int CellCount = Stride * Stride;
+
+    private const int Stride = 16;
+
+    private readonly PieceKind?[] _kinds = new PieceKind?[CellCount];
+    private readonly Direction[] _directions = new Direction[CellCount];
+
+    // A phone's or teleport's partner cell, or a spendable trap's number.
+    private readonly byte[] _links = new byte[CellCount];
+    private readonly Edge[] _edges = new Edge[CellCount * 4];
+
+    public Terrain(Layout layout)
+    {
+        if (layout.Width > MaxSize || layout.Height > MaxSize)
+            throw new FormatException($"the solver takes boards of up to {MaxSize} cells a side");
+
+        Array.Fill(_kinds, PieceKind.Block);
+        for (var y = 0; y < layout.Height; y++)
+            Array.Fill(_kinds, null, CellAt(0, y), layout.Width);
+
+        foreach (var piece in layout.Pieces)
+        {
+            if (piece.IsEdge)
+                AddEdge(piece);
+            else if (!piece.IsActor)
+                AddToCell(piece, layout);
+        }
+    }
+
+    [Flags]
+    public enum Edge : byte
+    {
+        Open = 0,
+        StopsFeet = 1,
+        StopsSight = 2,
+        Fence = 4,
+        WayOut = 8,
+        OneWay = 16,
+    }
+
+    /// <summary>The cells of the traps that can be used up, by their number.</summary>
+    public List<int> Spendable { get; } = [];
+
+    public static int CellAt(int x, int y) => (y + 1) * Stride + x + 1;
+
+    public static (int X, int Y) Place(int cell) => (cell % Stride - 1, cell / Stride - 1);
+
+    public static int Next(int cell, Direction direction) =>
+        cell + direction switch { Direction.Up => Stride, Direction.Right => 1, Direction.Down => -Stride, _ => -1 };
+
+    public PieceKind? KindAt(int cell) => _kinds[cell];
+
+    public Direction DirectionAt(int cell) => _directions[cell];
+
+    public int LinkAt(int cell) => _links[cell];
+
+    public bool IsSolid(int cell) => _kinds[cell] is PieceKind.Block or PieceKind.Phone;
+
+    /// <summary>Whether the edge that is crossed on leaving the cell that way has the quality.</summary>
+    public bool Has(int cell, Direction direction, Edge quality) => (_edges[cell * 4 + (int)direction] & quality) != 0;
+
+    private void AddToCell(Piece piece, Layout layout)
+    {
+        var cell = CellAt(piece.X, piece.Y);
+        (_kinds[cell], _directions[cell]) = (piece.Kind, piece.Direction);
+        if (piece.Kind is PieceKind.Mine or PieceKind.BearTrap or PieceKind.Furniture)
+        {
+            if (Spendable.Count == Position.MaxSpendableTraps)
+                throw new FormatException("the solver can't follow that many traps");
+            _links[cell] = (byte)Spendable.Count;
+            Spendable.Add(cell);
+        }
+        else if (piece.Kind is PieceKind.Phone or PieceKind.Teleport)
+        {
+            var partners = layout.Pieces.Where(other => other.IsPartnerOf(piece)).ToList();
+            _links[cell] = partners is [var partner]
+                ? (byte)CellAt(partner.X, partner.Y)
+                : throw new FormatException($"the {piece.Kind} on {piece.X},{piece.Y} is not one of a pair");
+        }
+    }
+
+    private void AddEdge(Piece piece)
+    {
+        const Edge Wall = Edge.StopsFeet | Edge.StopsSight;
+        var (outwards, inwards) = piece.Kind switch
+        {
+            PieceKind.Wall => (Wall, Wall),
+            PieceKind.ShortWall => (Edge.StopsFeet, Edge.StopsFeet),
+            PieceKind.Fence => (Edge.StopsFeet | Edge.Fence, Edge.StopsFeet | Edge.Fence),
+            PieceKind.OneWay => piece.Direction == piece.Side ? (Edge.OneWay, Wall) : (Wall, Edge.OneWay),
+            _ => (Edge.WayOut, Edge.Open),
+        };
+
+        var cell = CellAt(piece.X, piece.Y);
+        _edges[cell * 4 + (int)piece.Side] |= outwards;
+        _edges[Next(cell, piece.Side) * 4 + (int)piece.Side.Opposite()] |= inwards;
+    }
+}
