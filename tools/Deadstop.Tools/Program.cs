@@ -8,6 +8,7 @@ internal static class Program
     {
         var root = new RootCommand("Developer tools for Deadstop.");
         root.Add(Tour.TourCommand.Create());
+        root.Add(Levels.LevelsCommand.Create());
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)

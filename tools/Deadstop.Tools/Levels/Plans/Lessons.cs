@@ -124,8 +124,8 @@ public static class Lessons
         """);
 
     public static LevelPlan StickyPad => Drawn("hint_killer_sticks", """
-        |#  .  .  .  #
-        |.  .  v  .  .
+        |#  .  v  .  #
+        |#  #  .  #  #
         |.  .  .  .  .
         |K  .  @  .  .
         |#  .  E  .  #
@@ -177,11 +177,11 @@ public static class Lessons
         """);
 
     public static LevelPlan Clockwork => Drawn("hint_victim_lured", """
-        |Pg .  .  x  .  v
-        |.  .  .  .  .  .
-        |Xr .  .  .  Pg .
-        |K  .  #  .  .  .
-        |v  .  #  .  Xr E
+        |Pg .  x  .  v  #
+        |#  #  .  .  .  Pg
+        |K  .  Xr #  E  .
+        |.  .  #  .  .  .
+        |v  .  #  Xr .  .
         """);
 
     public static LevelPlan ObservatoryFinale => new()

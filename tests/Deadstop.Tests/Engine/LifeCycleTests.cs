@@ -1,0 +1,192 @@
+namespace Deadstop.Tests.Engine;
+
+public sealed class LifeCycleTests : IDisposable
+{
+    private static readonly StaticInstance<Probe> _instance = new();
+
+    private readonly Catalog _catalog = new();
+    private readonly HeadlessHost _host;
+    private readonly List<string> _calls = [];
+
+    public LifeCycleTests() => _host = new HeadlessHost(_catalog);
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_scene_is_created_whole_before_anything_in_it_runs()
+    {
+        _catalog.AddScene("stage", scene =>
+        {
+            var first = scene.Add("a");
+            first.Add(NewProbe());
+            first.AddChild("b").Add(NewProbe());
+            scene.Add("c").Add(NewProbe());
+        });
+        Time.Scale = 0;
+
+        var loading = Scenes.Load("stage");
+        Assert.False(loading.IsDone);
+        _host.Step();
+
+        Assert.True(loading.IsDone);
+        AssertCalls("a create, b create, c create, a enable, b enable, c enable, a first, b first, c first, "
+            + "a update, b update, c update");
+    }
+
+    [Fact]
+    public void Activation_reaches_descendants_at_once_and_only_on_a_real_change()
+    {
+        var parent = new Template("a", root =>
+        {
+            root.AddChild("b").Add(NewProbe());
+            root.SetActive(false);
+        }).Instantiate();
+        AssertCalls("");
+
+        parent.SetActive(true);
+        parent.SetActive(true);
+        AssertCalls("b create, b enable");
+
+        parent.SetActive(false);
+        parent.Children[0].SetActive(false);
+        parent.SetActive(true);
+        AssertCalls("b disable");
+        Assert.Null(parent.GetBelow<Probe>());
+        Assert.NotNull(parent.GetBelow<Probe>(includeInactive: true));
+    }
+
+    [Fact]
+    public void A_component_enabled_during_the_update_pass_waits_for_the_next_frame()
+    {
+        var opener = new SceneObject("a").Add(NewProbe());
+        var opened = new SceneObject("b").Add(NewProbe());
+        _host.Step();
+        opened.Enabled = false;
+        opener.WhenUpdated = () => opened.Enabled = true;
+        _calls.Clear();
+
+        _host.Step();
+        AssertCalls("a update, b enable");
+        _host.Step();
+        AssertCalls("a update, b update");
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_leaves_references_absent()
+    {
+        var parent = new SceneObject("a");
+        var probe = _instance.Value = parent.AddChild("b").Add(NewProbe());
+        parent.Destroy();
+        Assert.True(probe.Exists());
+
+        _host.Step();
+
+        AssertCalls("b create, b enable, b first, b update, b disable, b destroy");
+        Assert.False(probe.Exists() || parent.Exists());
+        Assert.Null(_instance.Value);
+        Assert.Equal(0, _host.World.ObjectCount);
+    }
+
+    [Fact]
+    public void A_reloaded_scene_never_meets_its_old_objects_or_their_delayed_calls()
+    {
+        _catalog.AddScene("stage", scene => scene.Add("a").Add(NewProbe()));
+        Scenes.Load("stage");
+        _host.Step();
+        Tween.Delay(Scenes.FindObject("a")!, 0, () => _calls.Add("stale"));
+        _calls.Clear();
+
+        Scenes.Unload("stage");
+        Scenes.Load("stage");
+        _host.Step();
+
+        AssertCalls("a disable, a destroy, a create, a enable, a first, a update");
+    }
+
+    [Fact]
+    public void An_exception_is_logged_lets_the_frame_finish_and_fails_the_headless_run()
+    {
+        new SceneObject("a").Add(NewProbe()).WhenUpdated = () => throw new InvalidDataException("broken");
+        new SceneObject("b").Add(NewProbe());
+
+        Assert.Throws<InvalidDataException>(() => _host.Step());
+
+        Assert.Equal("b update", _calls[^1]);
+        Assert.Contains("broken", Assert.Single(_host.Errors));
+    }
+
+    [Fact]
+    public void A_copy_points_at_its_own_parts()
+    {
+        var original = new SceneObject("a");
+        var outsider = new SceneObject("outsider");
+        original.Add(new Probe { Targets = [original.AddChild("b", Vector3.UnitX), outsider] });
+
+        var copy = original.Copy();
+
+        Assert.Equal([copy.Find("b")!, outsider], copy.Require<Probe>().Targets);
+        Assert.Equal(Vector3.UnitX, copy.Find("b")!.Position);
+        Assert.True(copy.Require<Probe>().IsLive);
+    }
+
+    [Fact]
+    public void A_new_parent_keeps_either_the_world_pose_or_the_local_one()
+    {
+        var parent = new SceneObject("parent") { Position = new(1, 0, 0), Euler = new(0, 90, 0), LocalScale = new(2) };
+        var (kept, carried) = (new SceneObject("kept") { Position = Vector3.UnitZ }, new SceneObject("carried") { Position = Vector3.UnitZ });
+
+        kept.SetParent(parent);
+        carried.SetParent(parent, keepWorldPose: false);
+
+        Assert.Equal((Vector3.UnitZ, Vector3.Zero, Vector3.One), (kept.Position, kept.Euler, kept.WorldScale));
+        Assert.Equal(0, Vector3.Distance(new Vector3(3, 0, 0), carried.Position), 4);
+    }
+
+    [Fact]
+    public void Quit_is_heard_once()
+    {
+        new SceneObject("a").Add(NewProbe());
+        App.Quit();
+        _host.Step();
+        _host.Quit();
+
+        Assert.Single(_calls, "a quit");
+    }
+
+    private Probe NewProbe() => new() { Record = _calls.Add };
+
+    private void AssertCalls(string expected)
+    {
+        Assert.Equal(expected, string.Join(", ", _calls));
+        _calls.Clear();
+    }
+
+    private sealed class Probe : Component
+    {
+        public Action<string>? Record { get; init; }
+
+        public Action? WhenUpdated { get; set; }
+
+        public List<SceneObject> Targets { get; set; } = [];
+
+        protected override void OnCreate() => Note("create");
+
+        protected override void OnEnable() => Note("enable");
+
+        protected override void OnFirstFrame() => Note("first");
+
+        protected override void OnDisable() => Note("disable");
+
+        protected override void OnDestroy() => Note("destroy");
+
+        protected override void OnQuit() => Note("quit");
+
+        protected override void Update()
+        {
+            Note("update");
+            WhenUpdated?.Invoke();
+        }
+
+        private void Note(string call) => Record?.Invoke($"{Object.Name} {call}");
+    }
+}

@@ -1,0 +1,40 @@
+namespace Deadstop.Tests.Engine;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("deadstop").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Stored_values_outlive_a_quit_and_a_damaged_file_only_loses_them()
+    {
+        using (var first = Launch())
+        {
+            KeyValueStore.Set("offers", 3);
+            first.Quit();
+        }
+
+        using (Launch())
+            Assert.Equal(3, KeyValueStore.GetInt("offers"));
+
+        File.WriteAllText(Path.Combine(_folder, KeyValueStore.FileName), "{\"off");
+        using (Launch())
+            Assert.Equal(7, KeyValueStore.GetInt("offers", 7));
+    }
+
+    [Fact]
+    public void The_log_stays_within_its_bound_and_keeps_the_latest_lines()
+    {
+        using (Launch())
+        {
+            for (var line = 0; line < 4000; line++)
+                Log.Info($"{new string('x', 1000)} {line}");
+        }
+
+        Assert.InRange(Directory.GetFiles(_folder).Sum(file => new FileInfo(file).Length), 1, 2 << 20);
+        Assert.EndsWith(" 3999", File.ReadLines(Path.Combine(_folder, Log.FileName)).Last());
+    }
+
+    private HeadlessHost Launch() => new(options: new WorldOptions { DataFolder = _folder });
+}
