@@ -41,11 +41,16 @@ public static class AudioContent
             PitchParameter = MixerParameters.GamePitch,
             Reverb = 0.3f,
         };
+        var menus = new MixerGroup(MixerGroups.Interface, master)
+        {
+            VolumeParameter = MixerParameters.InterfaceVolume,
+            Reverb = 0.1f,
+        };
         return new AudioMixer(
             effects,
             master,
             music,
-            new MixerGroup(MixerGroups.Interface, master) { VolumeParameter = MixerParameters.InterfaceVolume, Reverb = 0.1f },
+            menus,
             new MixerGroup(MixerGroups.Echo, effects) { Echo = 0.45f },
             new MixerGroup(MixerGroups.MaleVoice, effects) { VolumeParameter = MixerParameters.MaleVolume },
             new MixerGroup(MixerGroups.FemaleVoice, effects) { VolumeParameter = MixerParameters.FemaleVolume });

@@ -7,7 +7,7 @@ internal sealed class Shelf
     private const float SoftLevel = 0.08f;
     private const float PlainLevel = 0.14f;
     private const float LoudLevel = 0.21f;
-    private const float MusicLevel = 0.09f;
+    private const float MusicLevel = 0.12f;
     private const float MusicStretch = 4;
 
     public Dictionary<string, AudioClip> Clips { get; } = [];

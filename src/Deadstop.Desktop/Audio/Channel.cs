@@ -1,6 +1,8 @@
 namespace Deadstop.Desktop.Audio;
 
-/// <summary>A voice as the device hears it. It keeps its own place in the clip, so a slow frame causes no gap.</summary>
+/// <summary>
+/// A voice as the device hears it. It keeps its own place in the clip, so a slow frame causes no gap.
+/// </summary>
 internal sealed class Channel(Voice voice, Recording recording)
 {
     /// <summary>A clip whose samples come later than this joins in where its voice has got to.</summary>

@@ -21,7 +21,9 @@ public sealed class ClipCache(long budgetBytes = 32 << 20) : IDisposable
         return recording;
     }
 
-    /// <summary>Makes the effects among the clips in the background, so that they are on time when first played.</summary>
+    /// <summary>
+    /// Makes the effects among the clips in the background, so that they are on time when first played.
+    /// </summary>
     public void WarmUp(IEnumerable<AudioClip> clips)
     {
         var effects = clips.Where(clip => clip.Length <= LongestEffectSeconds).OrderBy(clip => clip.Length);

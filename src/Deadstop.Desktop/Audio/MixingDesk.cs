@@ -1,6 +1,8 @@
 namespace Deadstop.Desktop.Audio;
 
-/// <summary>Mixes a soundstage's voices to stereo. The game's thread steers it and the device's thread reads it.</summary>
+/// <summary>
+/// Mixes a soundstage's voices to stereo. The game's thread steers it and the device's thread reads it.
+/// </summary>
 public sealed class MixingDesk(ClipCache cache)
 {
     public const int SampleRate = 48000;

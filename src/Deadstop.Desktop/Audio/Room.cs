@@ -14,7 +14,10 @@ internal sealed class Room
     private readonly DelayLine[] _diffusers = [new(0.0047f), new(0.0083f), new(0.0131f)];
 
     private readonly DelayLine[] _walls =
-        [new(0.0293f), new(0.0347f), new(0.0389f), new(0.0443f), new(0.0499f), new(0.0571f), new(0.0631f), new(0.0719f)];
+    [
+        new(0.0293f), new(0.0347f), new(0.0389f), new(0.0443f),
+        new(0.0499f), new(0.0571f), new(0.0631f), new(0.0719f),
+    ];
 
     private readonly float[] _damped = new float[8];
 

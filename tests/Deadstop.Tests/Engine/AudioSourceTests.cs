@@ -63,7 +63,8 @@ public sealed class AudioSourceTests : IDisposable
     public void LevelsMultiplyAlongTheGroups(float masterDecibels, float groupDecibels, float gain)
     {
         var master = new MixerGroup("Master") { VolumeParameter = "master" };
-        var mixer = Soundstage.Current.Mixer = new AudioMixer(master, new("Music", master) { VolumeParameter = "music" });
+        var mixer =
+            Soundstage.Current.Mixer = new AudioMixer(master, new("Music", master) { VolumeParameter = "music" });
         mixer.SetFloat("master", masterDecibels);
         mixer.SetFloat("music", groupDecibels);
         (_source.Group, _source.Volume) = ("Music", 0.5f);

@@ -25,11 +25,13 @@ internal static class BoardSounds
             shelf.Soft(Sounds.Slides[number], Scrape(seconds, hertz));
         foreach (var number in Sounds.Rewinds.Numbers)
             shelf.Soft(Sounds.Rewinds[number], Rewind(380 + 70 * number));
-        shelf.Soft(Sounds.Running, Sound.Series(8, 0.062f, i => Knock(i % 2 == 0 ? 640 : 800, 0.05f)).Shaped(1, 1, 0.4f));
+        shelf.Soft(Sounds.Running,
+            Sound.Series(8, 0.062f, i => Knock(i % 2 == 0 ? 640 : 800, 0.05f)).Shaped(1, 1, 0.4f));
         shelf.Faint(Sounds.Footstep, Knock(430, 0.06f));
         shelf.Soft(Sounds.Hop, Blip(260, 620, 0.12f));
         shelf.Soft(Sounds.Land, Thud(120, 0.14f) + Knock(310, 0.08f) * 0.6f);
-        shelf.Plain(Sounds.Spawn, Swish(0.35f, 200, 900) + (Thud(85) + Phrase(Pizzicato, 0.1f, "D,+A,+F")).After(0.28f));
+        shelf.Plain(Sounds.Spawn,
+            Swish(0.35f, 200, 900) + (Thud(85) + Phrase(Pizzicato, 0.1f, "D,+A,+F")).After(0.28f));
         shelf.Soft(Sounds.Vanish, Swish(0.3f, 2200, 500) + Blip(700, 180, 0.25f) * 0.5f);
         shelf.Plain(Sounds.BlockSlide, Scrape(0.4f, 300));
         shelf.Plain(Sounds.Pickup, Knock(600) * 0.5f + Phrase(Xylophone, 0.06f, "d f# b"));
@@ -54,7 +56,8 @@ internal static class BoardSounds
     {
         shelf.Soft(Sounds.Swing, Swish(0.17f, 700, 2800, 1100));
         shelf.Plain(Sounds.SwingHeavy, Swish(0.34f, 220, 950, 300));
-        shelf.Loud(Sounds.HitBlade, Hiss(0.11f, 5000, 2200).Decaying() + Clang(1850, 0.35f) * 0.3f + Knock(300).After(0.03f));
+        shelf.Loud(Sounds.HitBlade,
+            Hiss(0.11f, 5000, 2200).Decaying() + Clang(1850, 0.35f) * 0.3f + Knock(300).After(0.03f));
         shelf.Loud(Sounds.HitBlunt, Thud(88, 0.26f) + Knock(390, 0.3f));
         shelf.Loud(Sounds.HitFist, Thud(115, 0.18f) + Snap(1200, 0.08f) + Clang(700, 0.1f) * 0.3f);
         shelf.Plain(Sounds.HitSmallWeapon, (Snap(3600) + Knock(560, 0.08f)).Repeated(2, 0.09f));
@@ -63,7 +66,8 @@ internal static class BoardSounds
         shelf.Plain(Sounds.HitUnarmed, Snap(1700, 0.07f) + Thud(140, 0.12f) * 0.7f);
         shelf.Plain(Sounds.Miss, Swish(0.22f, 600, 2400, 700) + Whistle(0.4f, 820, 700, 330).After(0.15f) * 0.7f);
         shelf.Plain(Sounds.BloodSquish, Squelch(0.28f));
-        shelf.Loud(Sounds.BloodSquishBig, Thud(80) * 0.7f + Squelch(0.5f) + Bubbling(5, 0.35f, 420).After(0.35f) * 0.5f);
+        shelf.Loud(Sounds.BloodSquishBig,
+            Thud(80) * 0.7f + Squelch(0.5f) + Bubbling(5, 0.35f, 420).After(0.35f) * 0.5f);
         shelf.Plain(Sounds.Crunch, Crackle(16, 0.16f) + Clatter(6, 0.14f, 520));
         shelf.Plain(Sounds.BodyFall, Thud(92) + Clatter(7, 0.36f, 400));
         shelf.Plain(Sounds.Poof, Hiss(0.35f, 1300, 400).Decaying() + Blip(190, 90) * 0.5f);
@@ -76,10 +80,13 @@ internal static class BoardSounds
     {
         shelf.Soft(Sounds.PoliceWhistle, Whistle(0.14f, 2150, 2250).Then(Whistle(0.42f, 2200, 2280, 2150), 0.04f)
             .Fluttering(36, 0.7f));
-        shelf.Plain(Sounds.Siren, Sound.Tone(Waveform.Hollow, 1.8f, [480, 800, 560, 830, 560, 800, 440]).Edged(0.15f, 0.5f));
-        shelf.Plain(Sounds.Handcuffs, Sound.Series(5, 0.035f, i => Clang(1900 + i * 110, 0.05f)).Then(Clang(1250, 0.2f)));
+        shelf.Plain(Sounds.Siren,
+            Sound.Tone(Waveform.Hollow, 1.8f, [480, 800, 560, 830, 560, 800, 440]).Edged(0.15f, 0.5f));
+        shelf.Plain(Sounds.Handcuffs,
+            Sound.Series(5, 0.035f, i => Clang(1900 + i * 110, 0.05f)).Then(Clang(1250, 0.2f)));
         shelf.Plain(Sounds.GunCock, (Snap(2600) + Clang(900, 0.05f)).Then(Snap(1900) + Clang(640, 0.08f), 0.07f));
-        shelf.Loud(Sounds.Gunshot, Snap(1800, 0.1f) + Thud(120) + Blip(260, 900, 0.04f) + Rumble(0.45f, 1400, 300).Decaying());
+        shelf.Loud(Sounds.Gunshot,
+            Snap(1800, 0.1f) + Thud(120) + Blip(260, 900, 0.04f) + Rumble(0.45f, 1400, 300).Decaying());
         shelf.Plain(Sounds.Laser, Sound.Tone(Waveform.Square, 0.3f, [1900, 800, 420, 240]).Shaped(1, 0.7f, 0));
         shelf.Plain(Sounds.Alert, Phrase(Xylophone, 0.07f, "a d#'+a"));
     }

@@ -38,9 +38,11 @@ internal static class InterfaceSounds
     private static void AddProgress(Shelf shelf)
     {
         shelf.Loud(Sounds.Stamp, Thud(105) + Knock(290) * 0.7f + Snap(1700, 0.06f) * 0.6f);
-        shelf.Plain(Sounds.Unlock, Clang(1300, 0.1f).Repeated(2, 0.09f) * 0.6f + Phrase(MusicBox, 0.08f, ". . . d a d' f#'"));
+        shelf.Plain(Sounds.Unlock,
+            Clang(1300, 0.1f).Repeated(2, 0.09f) * 0.6f + Phrase(MusicBox, 0.08f, ". . . d a d' f#'"));
         shelf.Plain(Sounds.Complete, Thud(105) + Phrase(Bells, 0.11f, ". A d f# a+d'"));
-        shelf.Plain(Sounds.Achievement, Phrase(MusicBox, 0.09f, "g b d' . b g'") + Phrase(Harp, 0.09f, "G . . . . G+d"));
+        shelf.Plain(Sounds.Achievement,
+            Phrase(MusicBox, 0.09f, "g b d' . b g'") + Phrase(Harp, 0.09f, "G . . . . G+d"));
         shelf.Plain(Sounds.Secret, Phrase(MusicBox, 0.1f, "e bb f# c' g# d' e'"));
         shelf.Soft(Sounds.Coin, Clang(2100, 0.25f) + Clang(2350, 0.35f).After(0.08f) * 0.6f);
         shelf.Soft(Sounds.Coins, Sound.Scatter(14, 0.6f, size => Clang(1800 + 900 * size, 0.2f)));
@@ -60,7 +62,8 @@ internal static class InterfaceSounds
         shelf.Loud(Sounds.MeterLevelUp, Phrase(Organ, 0.1f, "D F A d F#+A+d+f# - - - - -") + Thud(73).After(0.4f));
         shelf.Soft(Sounds.TradeAdd, Knock(420) + Blip(440, 700) * 0.6f);
         shelf.Soft(Sounds.TradeRemove, Knock(360) + Blip(620, 380) * 0.6f);
-        shelf.Plain(Sounds.TradeDone, Clang(620, 0.3f).Repeated(3, 0.17f) + Phrase(MusicBox, 0.07f, "a c#' e' a'").After(0.5f));
+        shelf.Plain(Sounds.TradeDone,
+            Clang(620, 0.3f).Repeated(3, 0.17f) + Phrase(MusicBox, 0.07f, "a c#' e' a'").After(0.5f));
         shelf.Plain(Sounds.Equip, Swish(0.16f, 2500, 5000) + Clang(1500, 0.45f).After(0.1f) * 0.6f);
     }
 }

@@ -19,20 +19,25 @@ internal static class StageSounds
         shelf.Plain(Sounds.FanfareSmall, Phrase(Trumpet, 0.1f, "A d . F#+A+f# - - -"));
         shelf.Loud(Sounds.FanfareBig, Phrase(Trumpet, 0.12f, "A . d e F+Bb+f - d G+c+g - e A+d+f#+a - - - - - -")
             + Phrase(Tuba, 0.12f, "D, - - - Bb,, - - C, - - D, - - - - - -") + Crash(1.4f).After(1.2f) * 0.35f);
-        shelf.Plain(Sounds.LevelWon, Phrase(Xylophone, 0.1f, "d f a g# a . f#+d'") + Phrase(Pizzicato, 0.2f, "D A, A, D+A"));
-        shelf.Plain(Sounds.LevelLost, Phrase(Clarinet, 0.17f, "A F G# E F D - - -") + Phrase(Tuba, 0.17f, "D, . E, . A,, D, - - -"));
+        shelf.Plain(Sounds.LevelWon,
+            Phrase(Xylophone, 0.1f, "d f a g# a . f#+d'") + Phrase(Pizzicato, 0.2f, "D A, A, D+A"));
+        shelf.Plain(Sounds.LevelLost,
+            Phrase(Clarinet, 0.17f, "A F G# E F D - - -") + Phrase(Tuba, 0.17f, "D, . E, . A,, D, - - -"));
         shelf.Plain(Sounds.JudgementPoor, Phrase(Tuba, 0.2f, "A, . Eb, - -") + Knock(700).After(1.1f) * 0.4f);
         shelf.Plain(Sounds.JudgementFair, Phrase(Pizzicato, 0.11f, "G B d . B+g") + Clapping(12, 1).After(0.5f) * 0.3f);
-        shelf.Loud(Sounds.JudgementGreat, Phrase(Trumpet, 0.1f, "G B d e . B+d+g - - - -") + Clapping(110, 2).After(0.4f) * 0.3f);
+        shelf.Loud(Sounds.JudgementGreat,
+            Phrase(Trumpet, 0.1f, "G B d e . B+d+g - - - -") + Clapping(110, 2).After(0.4f) * 0.3f);
     }
 
     private static void AddStings(Shelf shelf)
     {
         // Rusko's call: a lullaby that rises to the moon and lands on the wrong step. The menu waltz grows from it.
-        shelf.Plain(Sounds.KillerTheme, Phrase(MusicBox, 0.22f, "d f a g# - e f d") + Phrase(MusicalSaw, 0.22f, "A - - B - - A - -") * 0.4f
+        shelf.Plain(Sounds.KillerTheme, Phrase(MusicBox, 0.22f, "d f a g# - e f d")
+            + Phrase(MusicalSaw, 0.22f, "A - - B - - A - -") * 0.4f
             + Phrase(DoubleBass, 0.22f, "D, - - E, - - . D,"));
         shelf.Loud(Sounds.StingShock, Phrase(Organ, 0.9f, "D,+D+G#+B+f") + Thud(70, 0.5f) + Crash(1) * 0.3f);
-        shelf.Plain(Sounds.StingSuspense, Phrase(Strings, 1.8f, "D,+A+Bb+e").Fluttering(11, 0.6f).Shaped(0.2f, 0.6f, 1, 0));
+        shelf.Plain(Sounds.StingSuspense,
+            Phrase(Strings, 1.8f, "D,+A+Bb+e").Fluttering(11, 0.6f).Shaped(0.2f, 0.6f, 1, 0));
         shelf.Plain(Sounds.StingComic, Phrase(Xylophone, 0.09f, "g e f d . G") + Spring(200, 0.4f).After(0.55f) * 0.5f);
         shelf.Loud(Sounds.StingTitle, Phrase(Organ, 0.18f, "D F A E+G#+B - - D+F+A+d - - - - -")
             + Phrase(Bells, 0.54f, ". E D") + Phrase(Tuba, 0.54f, "D, E, D, -"));
@@ -44,7 +49,8 @@ internal static class StageSounds
     {
         shelf.Plain(Sounds.Applause, Clapping(190, 2.6f));
         shelf.Soft(Sounds.CurtainOpen, Swish(1, 500, 1300, 900) + Tinkle(15, 0.8f, 1700) * 0.3f);
-        shelf.Soft(Sounds.CurtainClose, Swish(0.9f, 1200, 800, 400) + Tinkle(13, 0.7f, 1500) * 0.3f + Thud(75).After(0.7f) * 0.4f);
+        shelf.Soft(Sounds.CurtainClose,
+            Swish(0.9f, 1200, 800, 400) + Tinkle(13, 0.7f, 1500) * 0.3f + Thud(75).After(0.7f) * 0.4f);
         shelf.Plain(Sounds.Spotlight, Clang(240, 0.3f) + Thud(90) + Buzz(0.6f, 100).LowPass(600).Decaying() * 0.4f);
         shelf.Plain(Sounds.Thunder, Hiss(0.4f, 1800, 500).Decaying() * 0.6f
             + Rumble(3.2f, 700, 240, 330, 130).Fluttering(6.3f, 0.35f).Shaped(0.6f, 1, 0.5f, 0.7f, 0.3f, 0.15f, 0));

@@ -55,7 +55,8 @@ internal static class VoiceSounds
         foreach (var number in series.Numbers)
         {
             var size = number * 0.382f % 1 - 0.5f;
-            var voice = typical with { Hertz = typical.Hertz * (1 + size * 0.4f), Mouth = typical.Mouth + size * 0.14f };
+            var voice =
+                typical with { Hertz = typical.Hertz * (1 + size * 0.4f), Mouth = typical.Mouth + size * 0.14f };
             shelf.Plain(series[number], cries[number % cries.Length](voice));
         }
     }
@@ -64,7 +65,8 @@ internal static class VoiceSounds
     {
         shelf.Soft(Sounds.MotherNeutral, Mother.Say("ma mi mo me mu", 0.125f, 1, 1.2f, 1.05f, 1.15f, 1, 0.9f));
         shelf.Soft(Sounds.MotherHappy, Mother.Say("uo mi ma mia", 0.14f, 1.2f, 1.7f, 1.35f, 1.5f, 1.8f));
-        shelf.Soft(Sounds.MotherAngry, Mother.Say("ma ma me ma me mao", 0.1f, 1.3f, 1.2f, 1.4f, 1.2f, 1.5f, 1.4f, 0.8f));
+        shelf.Soft(Sounds.MotherAngry,
+            Mother.Say("ma ma me ma me mao", 0.1f, 1.3f, 1.2f, 1.4f, 1.2f, 1.5f, 1.4f, 0.8f));
         shelf.Soft(Sounds.MotherSad, Mother.Say("ou mi mou", 0.25f, 1.3f, 1.1f, 0.95f, 0.75f));
         shelf.Soft(Sounds.MotherSurprised, Mother.Cry("uoou", 0.55f, 1, 1.9f, 2.1f, 1.5f));
         shelf.Soft(Sounds.MotherLaugh, Mother.Say("o o o o ou", 0.115f, 1.9f, 1.8f, 1.6f, 1.5f, 1.4f, 1.2f));
@@ -82,9 +84,11 @@ internal static class VoiceSounds
         shelf.Plain(Sounds.KillerRage, Killer.Cry("moaao", 0.95f, 1, 1.6f, 1.8f, 1.7f, 1).Fluttering(29, 0.55f));
         shelf.Soft(Sounds.Mumble, Man.Say("me mo ma mu", 0.12f, 1.1f, 1.3f, 1, 1.25f, 1));
         shelf.Soft(Sounds.Gulp, Blip(330, 130, 0.08f).Then(Blip(150, 380), 0.03f));
-        shelf.Soft(Sounds.Snore, Killer.Cry("oa", 0.7f, 0.7f, 0.9f).Fluttering(23).Then(Whistle(0.6f, 1100, 700) * 0.2f, 0.1f));
+        shelf.Soft(Sounds.Snore,
+            Killer.Cry("oa", 0.7f, 0.7f, 0.9f).Fluttering(23).Then(Whistle(0.6f, 1100, 700) * 0.2f, 0.1f));
         shelf.Soft(Sounds.GhostWail, (Woman with { Quaver = 0.05f }).Cry("uuou", 1.4f, 1, 1.6f, 1.3f, 1.7f, 0.9f));
-        shelf.Plain(Sounds.Boo, Sound.Series(6, 0.06f, i => Man.Cry("muuu", 1.2f, 0.7f + i * 0.11f, 0.62f + i * 0.09f)));
+        shelf.Plain(Sounds.Boo,
+            Sound.Series(6, 0.06f, i => Man.Cry("muuu", 1.2f, 0.7f + i * 0.11f, 0.62f + i * 0.09f)));
     }
 
     private static void AddCat(Shelf shelf)

@@ -33,9 +33,11 @@ internal static class LevelTunes
     private static Tune NoVacancy => new(Tempo: 92, BeatsPerBar: 4)
     {
         A = new("Em | Em | Am7 | Em | C7 | B7 | Em | B7",
-            ". B e g - e d B | e - - . | . A c e - g e c | B - - . | . G Bb c e - c Bb | A - F# A B - d# - | e - B G | F# - - ."),
+            ". B e g - e d B | e - - . | . A c e - g e c | B - - . | "
+            + ". G Bb c e - c Bb | A - F# A B - d# - | e - B G | F# - - ."),
         B = new("Am7 | D7 | GM7 | CM7 | F#dim | B7 | Em | B7",
-            "e - - c e g - e | f# - d . | d - - B d f# - d | e - B . | c - A c f# - e c | d# - B A | G B e g | f# - . ."),
+            "e - - c e g - e | f# - d . | d - - B d f# - d | e - B . | "
+            + "c - A c f# - e c | d# - B A | G B e g | f# - . ."),
         Lead = Vibraphone,
         Second = Guitar,
         Harmony = new(Organ, ". . . x . . x ."),
@@ -51,7 +53,8 @@ internal static class LevelTunes
             "G . Bb . d c# d . | g . d . Bb . . . | c . eb . g f# g . | f# . d . A . . . | "
             + "Bb . G . d c# d . | eb . g . Bb . . G | c . eb c A . F# . | G . . D G . . ."),
         B = new("Bb | F7 | Gm | D7 | Eb | Bb | Cm | D7",
-            "f - d Bb | c - . A c d eb . | d - Bb G | A - . F# A Bb c . | Bb - eb g | f - d . | eb d c . G . c . | d . D ."),
+            "f - d Bb | c - . A c d eb . | d - Bb G | A - . F# A Bb c . | "
+            + "Bb - eb g | f - d . | eb d c . G . c . | d . D ."),
         Lead = Pizzicato,
         Second = Clarinet,
         Harmony = new(Marimba, ". x . x"),
@@ -75,9 +78,11 @@ internal static class LevelTunes
     private static Tune LowTide => new(Tempo: 66, BeatsPerBar: 2)
     {
         A = new("Dm | C | Dm | Am | F | G | Bb C | Dm",
-            "A - d d e f | e - c G - c | d - A F G A | E - - . . E | F - A c - A | B - d g - d | f - d e - c | d - - - . ."),
+            "A - d d e f | e - c G - c | d - A F G A | E - - . . E | "
+            + "F - A c - A | B - d g - d | f - d e - c | d - - - . ."),
         B = new("F | C | Gm | Dm | Bb | F | Gm | A7",
-            "f - f a g f | e - g c - . | d - d g f d | f - d A - . | Bb - d f - d | c - A F - A | G A Bb d - Bb | A - - c# - ."),
+            "f - f a g f | e - g c - . | d - d g f d | f - d A - . | "
+            + "Bb - d f - d | c - A F - A | G A Bb d - Bb | A - - c# - ."),
         Lead = Accordion,
         Second = Flute,
         Harmony = new(Guitar, ". 5 8 . 3 5"),
@@ -133,7 +138,8 @@ internal static class LevelTunes
             "A . c A e - d c | A - . . . . E G | A . c A f# - d c | e - - . | "
             + "eb - c A c - eb - | e - d B G# - B - | A c e c A . G . | E - . ."),
         B = new("Dm7 | Dm7 | Am | Am | Dm7 | F7 | E7 | E7",
-            "f - - d . c d f | a - f . | e - - c . A c d | e - c . | f - - d . f a f | eb - c A | B . B d e . d B | G# - . ."),
+            "f - - d . c d f | a - f . | e - - c . A c d | e - c . | "
+            + "f - - d . f a f | eb - c A | B . B d e . d B | G# - . ."),
         Lead = Clarinet,
         Second = Organ,
         Harmony = new(Vibraphone, "x . . x . . . ."),
@@ -148,7 +154,8 @@ internal static class LevelTunes
             "B . d f# - d B . | d - B G - . B d | c# . e a - e c# . | c# - A F# - . . . | "
             + "B . d f# - e f# . | g - d B - . d g | e - g e c# - A# - | B - . ."),
         B = new("G | D | Em | Bm | G | D | C | F#7",
-            "g - - f# g - d - | f# - A - | e - - d e - B - | d - F# - | G B d g | f# - a f# d - A - | G c e g | f# - e c# A# - . ."),
+            "g - - f# g - d - | f# - A - | e - - d e - B - | d - F# - | "
+            + "G B d g | f# - a f# d - A - | G c e g | f# - e c# A# - . ."),
         Lead = Bleeper,
         Second = Marimba,
         Harmony = new(Pizzicato, "1 5 8 5 3 5 8 5"),
@@ -162,7 +169,8 @@ internal static class LevelTunes
             "d - - eb d . Bb . | A - - . . A Bb B | c - - d c . F# . | G - - . . G Bb d | "
             + "f - - g f . B . | c - - d eb . g . | d - Bb G A - F# - | G . G ."),
         B = new("Cm | Gm | Ab | Gm | Eb | Cm | A7 | D7",
-            "g - - - f eb d c | d - Bb - | eb - - - c Ab c eb | d - - . | g - - bb g - eb - | eb - - g eb - c - | c# e g e | f# - d ."),
+            "g - - - f eb d c | d - Bb - | eb - - - c Ab c eb | d - - . | "
+            + "g - - bb g - eb - | eb - - g eb - c - | c# e g e | f# - d ."),
         Lead = Accordion,
         Second = Strings,
         Harmony = new(Pizzicato, "x . x . x . x x"),

@@ -14,9 +14,11 @@ internal static class ShowTunes
         shelf.Music(Sounds.OutroMusic, CurtainCall with { Tempo = 160, Form = "A3", Loops = false });
 
         shelf.Music(Sounds.FinalKillMusic[1], RightBehindYou);
-        shelf.Loud(Sounds.FinalKillFinales[1], Finale(Organ, "d eb e G+Bb+eb+g - A+c#+e+a - A+d+f+a - - - -", "D, . . Eb, - A,, - D, - - - -"));
+        shelf.Loud(Sounds.FinalKillFinales[1],
+            Finale(Organ, "d eb e G+Bb+eb+g - A+c#+e+a - A+d+f+a - - - -", "D, . . Eb, - A,, - D, - - - -"));
         shelf.Music(Sounds.FinalKillMusic[2], OneLeft);
-        shelf.Loud(Sounds.FinalKillFinales[2], Finale(Trumpet, "E G B G+c+e - F#+B+d# - G#+B+e - - - -", "E, . . C, - B,, - E, - - - -"));
+        shelf.Loud(Sounds.FinalKillFinales[2],
+            Finale(Trumpet, "E G B G+c+e - F#+B+d# - G#+B+e - - - -", "E, . . C, - B,, - E, - - - -"));
 
         shelf.Music(Sounds.EndlessMusic[1], SawdustGalop);
         shelf.Music(Sounds.EndlessMusic[2], SplinterSwing);
@@ -48,9 +50,11 @@ internal static class ShowTunes
     private static Tune CurtainCall => new(Tempo: 124, BeatsPerBar: 4)
     {
         A = new("D | E7 | Gm | D | Bm | G | A7 | D",
-            "d - f# - a - - a | g# - e . | g - - a g - d Bb | A - - . | B - d - f# - - f# | g - a b | a - g e c# - e - | d - - ."),
+            "d - f# - a - - a | g# - e . | g - - a g - d Bb | A - - . | "
+            + "B - d - f# - - f# | g - a b | a - g e c# - e - | d - - ."),
         B = new("G | D | Em | Bm | G | D | E7 | A7",
-            "B d g - - f# g - | f# - d A | G B e - - d e - | d - B F# | G B d g | a - f# d | e - g# - b - g# - | a g e c#"),
+            "B d g - - f# g - | f# - d A | G B e - - d e - | d - B F# | "
+            + "G B d g | a - f# d | e - g# - b - g# - | a g e c#"),
         Lead = Trumpet,
         Second = Xylophone,
         Harmony = new(Accordion, ". . x . . . x ."),
@@ -89,7 +93,8 @@ internal static class ShowTunes
             "e . e d# e . c A | B . G# . E . . . | d . d c# d . B G# | c . A . E . . . | "
             + "A c# e g a . g e | f . d . A . d f | e . c A B . G# B | A . a ."),
         B = new("C | G7 | G7 | C | F | C | B7 | E7",
-            "g - e c | d e f . B - . . | f - d B | c d e . G - . . | A c f a | g - e c | d# . f# . a . f# d# | e . d . B . G# ."),
+            "g - e c | d e f . B - . . | f - d B | c d e . G - . . | "
+            + "A c f a | g - e c | d# . f# . a . f# d# | e . d . B . G# ."),
         Lead = Xylophone,
         Second = Trumpet,
         Harmony = new(Pizzicato, ". x . x . x . x"),
@@ -105,7 +110,8 @@ internal static class ShowTunes
             "G Bb d g - d . Bb | d - . . . c# d . | c eb g c - eb . c | d - Bb . | "
             + "db - Bb G Bb db eb - | d - c A F# A c - | Bb - G - A - F# - | G - . ."),
         B = new("G7 | G7 | C7 | C7 | F7 | F7 | Bb | D7",
-            "f - d B - d f g | f - . . | e - c G - Bb c e | g - . . | eb - c A - c eb f | a - f eb | d f d Bb | A . d . f# - . ."),
+            "f - d B - d f g | f - . . | e - c G - Bb c e | g - . . | "
+            + "eb - c A - c eb f | a - f eb | d f d Bb | A . d . f# - . ."),
         Lead = Clarinet,
         Second = Vibraphone,
         Harmony = new(Guitar, "x . x . x . x ."),
@@ -119,9 +125,11 @@ internal static class ShowTunes
     private static Tune WoodwormTarantella => new(Tempo: 118, BeatsPerBar: 2)
     {
         A = new("Em | Em | Am | Em | C | Am | B7 | Em",
-            "B e f# g - e | B - G E - . | A c d e - a | g - e B - . | c e g g f# e | c - e A - c | B d# f# a - d# | e - - E - ."),
+            "B e f# g - e | B - G E - . | A c d e - a | g - e B - . | "
+            + "c e g g f# e | c - e A - c | B d# f# a - d# | e - - E - ."),
         B = new("G | D7 | Em | B7 | C | G | F | B7",
-            "d - g d B G | A - d f# - . | e - g e B G | F# - B d# - . | e d c G - c | d c B G - B | c - f a - f | f# - d# B - ."),
+            "d - g d B G | A - d f# - . | e - g e B G | F# - B d# - . | "
+            + "e d c G - c | d c B G - B | c - f a - f | f# - d# B - ."),
         Lead = Accordion,
         Second = Marimba,
         Harmony = new(Guitar, ". . x . . x"),

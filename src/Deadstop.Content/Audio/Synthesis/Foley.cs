@@ -69,7 +69,8 @@ internal static class Foley
         Scatter(sparks, seconds, size => Snap(1400 + 2600 * size, 0.012f));
 
     public static Sound Squelch(float seconds) =>
-        (Hiss(seconds, 1900, 600, 1100, 350).Fluttering(38, 0.8f) + Bubbling(6, seconds * 0.8f, 220)).Shaped(1, 0.6f, 0);
+        (Hiss(seconds, 1900, 600, 1100, 350).Fluttering(38, 0.8f) + Bubbling(6, seconds * 0.8f, 220))
+            .Shaped(1, 0.6f, 0);
 
     public static Sound Spring(float hertz, float seconds) =>
         Tone(Waveform.Hollow, seconds, [hertz, hertz * 1.7f, hertz * 1.5f, hertz * 1.9f], 0.07f)

@@ -55,7 +55,8 @@ internal static class Instruments
             + Held(Waveform.Saw, hertz * 1.003f, seconds, 0, attack: 0.2f, release: 0.25f) * 0.6f).LowPass(1700);
 
     public static Sound MusicalSaw(float hertz, float seconds) =>
-        Tone(Waveform.Sine, seconds + 0.2f, [hertz * 0.97f, .. Enumerable.Repeat(hertz, 9)], 0.011f).Edged(0.09f, 0.25f);
+        Tone(Waveform.Sine, seconds + 0.2f, [hertz * 0.97f, .. Enumerable.Repeat(hertz, 9)], 0.011f)
+            .Edged(0.09f, 0.25f);
 
     public static Sound Trumpet(float hertz, float seconds) =>
         Held(Waveform.Saw, hertz, seconds, 0.004f, attack: 0.025f, release: 0.07f)
@@ -68,7 +69,8 @@ internal static class Instruments
         Held(Waveform.Square, hertz, seconds, 0.003f, attack: 0.005f, release: 0.05f)
             .Shaped(1, 0.6f, 0.5f, 0.4f).LowPass(3200);
 
-    private static Sound Held(Waveform timbre, float hertz, float seconds, float vibrato, float attack, float release) =>
+    private static Sound Held(
+        Waveform timbre, float hertz, float seconds, float vibrato, float attack, float release) =>
         Tone(timbre, seconds * 0.92f + release, [hertz], vibrato).Shaped(1, 0.9f, 0.75f).Edged(attack, release);
 
     /// <summary>A string: the higher the harmonic, the weaker it starts and the sooner it dies.</summary>

@@ -115,7 +115,8 @@ internal ref struct Performance(Tune tune, Span<float> samples)
         var seconds = TimeOf(sign.Start + sign.Length) - TimeOf(sign.Start);
         var key = (instrument, pitch, (int)MathF.Round(seconds * 1000));
         if (!_notes.TryGetValue(key, out var note))
-            _notes[key] = note = instrument(Notation.Hertz(pitch), seconds).Levelled(NoteLoudness, NoteStretch).Render();
+            _notes[key] =
+                note = instrument(Notation.Hertz(pitch), seconds).Levelled(NoteLoudness, NoteStretch).Render();
         Place(note, sign.Start, gain);
     }
 

@@ -58,7 +58,9 @@ public sealed partial class Sound
 
     public Sound Repeated(int count, float interval) => Series(count, interval, _ => this);
 
-    /// <summary>Borrows its scratch space: a recipe has hundreds of parts, and the game runs while it is made.</summary>
+    /// <summary>
+    /// Borrows its scratch space: a recipe has hundreds of parts, and the game runs while it is made.
+    /// </summary>
     private void AddTo(Span<float> mix)
     {
         var scratch = ArrayPool<float>.Shared.Rent(SampleCount(Seconds));

@@ -26,7 +26,8 @@ public sealed partial class AudioManagerBehaviour
     }
 
     public void FadeInFinalKillMusic(float time, bool resetVolume) =>
-        Fade(FinalKillMusicAudioSource, ref _finalKillFade, resetVolume ? 0 : FinalKillMusicAudioSource.Volume, 1, time);
+        Fade(FinalKillMusicAudioSource, ref _finalKillFade, resetVolume ? 0 : FinalKillMusicAudioSource.Volume, 1,
+            time);
 
     /// <summary>The track plays on unheard, so the next request for it must start it afresh.</summary>
     public void FadeOutFinalKillMusic(float time)

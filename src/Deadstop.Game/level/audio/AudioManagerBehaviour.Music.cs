@@ -44,7 +44,8 @@ public sealed partial class AudioManagerBehaviour
         }
 
         DevLog.Info($"No such audio file: {filename}");
-        if (filename is not (null or Sounds.OutroMusic) && filename.Contains(OutroMark, StringComparison.OrdinalIgnoreCase))
+        if (filename is not (null or Sounds.OutroMusic)
+            && filename.Contains(OutroMark, StringComparison.OrdinalIgnoreCase))
         {
             PlayMusicOnce(Sounds.OutroMusic);
             DevLog.Info("Playing default Outro music");

@@ -13,7 +13,8 @@ public sealed class Pathfinder
     public static Pathfinder Instance => _instance.Value;
 
     public void Init(
-        int[,] tiles, IReadOnlyCollection<int> open, Func<int, int, Direction, bool> hasWall, Func<int, int, bool> blockedByOthers)
+        int[,] tiles, IReadOnlyCollection<int> open, Func<int, int, Direction, bool> hasWall,
+        Func<int, int, bool> blockedByOthers)
     {
         (_search.HasWall, _search.BlockedByOthers) = (hasWall, blockedByOthers);
         _grid = new Graph(tiles, open).Nodes;
@@ -23,5 +24,6 @@ public sealed class Pathfinder
 
     /// <inheritdoc cref="SimplePathfinding.Search"/>
     public List<GraphNode>? Search(IntVector2 start, IntVector2 end, bool avoidOthers) =>
-        _search.Search(_grid, GetNode(start.X, start.Y), GetNode(end.X, end.Y), diagonal: false, heuristic: null, avoidOthers);
+        _search.Search(_grid, GetNode(start.X, start.Y), GetNode(end.X, end.Y), diagonal: false, heuristic: null,
+            avoidOthers);
 }

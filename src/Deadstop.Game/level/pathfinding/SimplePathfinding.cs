@@ -1,6 +1,8 @@
 namespace Deadstop.Game.Level.Pathfinding;
 
-/// <summary>A best-first search. Open cells cost nothing, so the way it finds is direct but not always shortest.</summary>
+/// <summary>
+/// A best-first search. Open cells cost nothing, so the way it finds is direct but not always shortest.
+/// </summary>
 public sealed class SimplePathfinding
 {
     private static readonly (int X, int Y)[] _sides = [(-1, 0), (1, 0), (0, -1), (0, 1)];
@@ -29,7 +31,8 @@ public sealed class SimplePathfinding
 
     /// <summary>The steps after the start, up to and including the end; null when there is no way.</summary>
     public List<GraphNode>? Search(
-        List<List<GraphNode>> grid, GraphNode start, GraphNode end, bool diagonal, Func<Vector2, Vector2, int>? heuristic, bool avoidOthers)
+        List<List<GraphNode>> grid, GraphNode start, GraphNode end, bool diagonal,
+        Func<Vector2, Vector2, int>? heuristic, bool avoidOthers)
     {
         if (start.IsWall())
             return null;
@@ -45,8 +48,11 @@ public sealed class SimplePathfinding
                 return PathTo(end);
 
             node.Closed = true;
-            foreach (var next in Neighbors(grid, node, diagonal, avoidOthers).Where(next => !next.Closed && !next.IsWall()))
-                Offer(open, node, next, heuristic(next.Pos, end.Pos));
+            foreach (var next in Neighbors(grid, node, diagonal, avoidOthers))
+            {
+                if (!next.Closed && !next.IsWall())
+                    Offer(open, node, next, heuristic(next.Pos, end.Pos));
+            }
         }
         return null;
     }
@@ -58,7 +64,8 @@ public sealed class SimplePathfinding
         return diagonals ? [.. sides, .. Around(grid, node, _corners)] : [.. sides];
     }
 
-    private static IEnumerable<GraphNode> Around(List<List<GraphNode>> grid, GraphNode node, (int X, int Y)[] offsets) =>
+    private static IEnumerable<GraphNode> Around(
+        List<List<GraphNode>> grid, GraphNode node, (int X, int Y)[] offsets) =>
         offsets.Select(offset => grid.ElementAtOrDefault(node.X + offset.X)?.ElementAtOrDefault(node.Y + offset.Y))
             .OfType<GraphNode>();
 

@@ -1,6 +1,8 @@
 namespace Deadstop.Game.Level;
 
-/// <summary>Confines its camera's colour grading to some layers. The renderer draws and sizes the mask itself.</summary>
+/// <summary>
+/// Confines its camera's colour grading to some layers. The renderer draws and sizes the mask itself.
+/// </summary>
 public sealed class RenderColorMask : Component
 {
     public int LayerMask { get; set; }

@@ -14,7 +14,8 @@ public sealed class RenderImage : ColorAdjustment
         BrightnessAmount = Math.Clamp(BrightnessAmount, 0, 1.5f);
         SaturationAmount = Math.Clamp(SaturationAmount, 0, 2);
         ContrastAmount = Math.Clamp(ContrastAmount, 0, 3);
-        if ((Grade.Brightness, Grade.Saturation, Grade.Contrast) != (BrightnessAmount, SaturationAmount, ContrastAmount))
-            Grade = Grade with { Brightness = BrightnessAmount, Saturation = SaturationAmount, Contrast = ContrastAmount };
+        var (brightness, saturation, contrast) = (BrightnessAmount, SaturationAmount, ContrastAmount);
+        if ((Grade.Brightness, Grade.Saturation, Grade.Contrast) != (brightness, saturation, contrast))
+            Grade = Grade with { Brightness = brightness, Saturation = saturation, Contrast = contrast };
     }
 }

@@ -90,6 +90,7 @@ public sealed class SmallEffectTests : IDisposable
         }));
         _host.Step();
 
-        Assert.Equal(4, holders.Select(holder => holder.Children.Single(child => child.ActiveSelf).Name).Distinct().Count());
+        Assert.Equal(4, holders.Select(holder => holder.Children.Single(child => child.ActiveSelf).Name).Distinct()
+            .Count());
     }
 }

@@ -1,6 +1,8 @@
 namespace Deadstop.Game.Level;
 
-/// <summary>Enables the components of its object that were authored switched off. Hidden renderers stay hidden.</summary>
+/// <summary>
+/// Enables the components of its object that were authored switched off. Hidden renderers stay hidden.
+/// </summary>
 public sealed class WakeAtStartBehaviour : Component
 {
     protected override void OnCreate()

@@ -13,7 +13,8 @@ public sealed class ThunderBehaviour : Component
     /// <summary>Seconds until the next strike.</summary>
     public float Timer { get; set; } = 10;
 
-    protected override void OnCreate() => (_lightning, _thunderClap) = (Object.Require<Light>(), Object.Require<AudioSource>());
+    protected override void OnCreate() =>
+        (_lightning, _thunderClap) = (Object.Require<Light>(), Object.Require<AudioSource>());
 
     protected override void Update()
     {

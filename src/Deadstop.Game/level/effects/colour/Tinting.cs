@@ -19,7 +19,7 @@ internal static class Tinting
     {
         foreach (var renderer in target.GetAllBelow<Renderer>())
         {
-            Tween.Value(target, renderer.Color.A, to, seconds, alpha => renderer.Color = renderer.Color.WithAlpha(alpha))
+            Tween.Value(target, renderer.Color.A, to, seconds, a => renderer.Color = renderer.Color.WithAlpha(a))
                 .Eased(ease);
         }
     }

@@ -1,6 +1,8 @@
 namespace Deadstop.Game.Level;
 
-/// <summary>Sways its object along one of its own axes, in world space, except while its parent is being tweened.</summary>
+/// <summary>
+/// Sways its object along one of its own axes, in world space, except while its parent is being tweened.
+/// </summary>
 public class SineWave : Component
 {
     private Vector3 _axis;

@@ -33,7 +33,8 @@ public sealed class ThrobObject : Component
             ThrobTime = Rng.Shared.Range(0, ThrobTime);
         var change = Rng.Shared.Range(-RandomizeScaleRange, RandomizeScaleRange);
         if (RandomizeScaleRange != 0)
-            (NewScaleX, NewScaleY, NewScaleZ) = (OriginalScale.X + change, OriginalScale.Y + change, OriginalScale.Z + change);
+            (NewScaleX, NewScaleY, NewScaleZ) =
+                (OriginalScale.X + change, OriginalScale.Y + change, OriginalScale.Z + change);
         if (!ThrobOnStart)
             return;
         StopRoutines();
