@@ -1,0 +1,99 @@
+using Deadstop.Content;
+using Deadstop.Tools.Levels;
+using static Deadstop.Tools.Levels.Happenings;
+
+namespace Deadstop.Tests.Tools;
+
+/// <summary>What the shipped documents must be like. That the real board agrees is for the check command to show.</summary>
+public sealed class LevelDesignTests
+{
+    private static readonly List<Solved> _levels = [.. LevelSlot.All.Select(Solved.Load)];
+
+    [Fact]
+    public void Every_stored_solution_is_a_shortest_one_and_leans_on_no_quirk() => Assert.All(_levels, level =>
+    {
+        var (solution, turns) = (level.Document.Settings.Solution!, level.Document.Settings.Turns);
+        Assert.Equal(level.Win.Moves, solution);
+        Assert.Equal(None, level.Win.Happenings & Unsound);
+        Assert.InRange(turns == 0 ? 0 : turns - solution.Length, 0, 2);
+    });
+
+    [Fact]
+    public void No_level_repeats_or_mirrors_another() =>
+        Assert.Empty(_levels.GroupBy(level => Tidiness.Fingerprint(level.Layout)).Where(same => same.Count() > 1).SelectMany(same => same));
+
+    [Fact]
+    public void Only_finales_have_a_boss_and_he_can_only_die_last() => Assert.All(_levels, level =>
+    {
+        var bosses = level.Document.Actors.Where(actor => actor.IsBoss).ToList();
+        Assert.Equal(level.Slot is { IsDaily: false, Number: 13 } ? 1 : 0, bosses.Count);
+        Assert.All(bosses, boss => Assert.Equal(0, boss.SpecialKillId));
+        Assert.Equal(0, level.Win.BossFaults);
+    });
+
+    [Fact]
+    public void Hints_are_true() => Assert.All(
+        _levels.Where(level => Hints.IsClaim(level.Document.Settings.Hint!)),
+        level => Assert.Contains(level.Document.Settings.Hint, Hints.TrueOf(level.Rules, level.Win)));
+
+    [Fact]
+    public void Dailies_fit_their_ground() => Assert.All(_levels.Where(level => level.Slot.IsDaily), level =>
+        Assert.True(level is { Layout: { Width: >= 6 and <= 9, Height: >= 5 and <= 10 }, Win.Length: >= 7 and <= 16 }));
+
+    [Fact]
+    public void The_campaign_gives_every_feat_its_chance()
+    {
+        const Happenings Feats = Burning | Drowning | Fall | Blast | Snare | Shock | WatchmanDies | MarksmanDies;
+        var campaign = _levels.Where(level => !level.Slot.IsDaily).ToList();
+
+        Assert.Equal(Feats, campaign.Aggregate(None, (all, level) => all | level.Win.Happenings) & Feats);
+        Assert.Contains(TrapsUsedFor(Crush), trap => trap.Model == (int)TrapTippableType.Outhouse);
+        Assert.Equal(3, TrapsUsedFor(VictimLured).Select(trap => trap.Type).Distinct().Count(type => $"{type}".Contains("Phone")));
+        Assert.Equal(3, TrapsUsedFor(KillerTeleports).Select(trap => trap.Type).Distinct().Count(type => $"{type}".Contains("Teleport")));
+
+        IEnumerable<TrapPlacement> TrapsUsedFor(Happenings what) =>
+            campaign.Where(level => level.Win.Happenings.HasFlag(what)).SelectMany(level => level.Document.Traps);
+    }
+
+    [Fact]
+    public void A_sketch_survives_being_written_as_a_document()
+    {
+        const string Sketch = """
+            +   DD    WW
+            |K  v0:d> E  Pb
+            +-- ^^ vv ::
+            DL< F |Xg>T-<.
+            +   !!
+            W@v c !Pb Xg B
+
+            """;
+
+        var document = LevelDocument.Parse(LevelSketch.ToXml(Sketch), "sketch");
+
+        Assert.Equal(Sketch, LevelSketch.Draw(document.ToLayout()));
+    }
+
+    [Fact]
+    public void The_search_follows_its_recipe_and_its_seed()
+    {
+        var recipe = new Recipe(5, 5, 6, "vvF", Burning);
+
+        var (first, second) = (LevelMaker.Search(recipe, 7, 1, 1)!, LevelMaker.Search(recipe, 7, 1, 1)!);
+
+        Assert.Equal(first.Layout.Pieces, second.Layout.Pieces);
+        Assert.Equal((6, true), (first.Analysis!.Length, first.Analysis.Happenings.HasFlag(Burning)));
+    }
+
+    private sealed record Solved(LevelSlot Slot, LevelDocument Document, Layout Layout, RuleModel Rules, Analysis Win)
+    {
+        public static Solved Load(LevelSlot slot)
+        {
+            var document = slot.Load(GameContent.Folder);
+            var layout = document.ToLayout();
+            var rules = new RuleModel(layout, slot.Plan.Ending);
+            return new Solved(slot, document, layout, rules, new Solver().Analyse(rules)!);
+        }
+
+        public override string ToString() => Slot.Id;
+    }
+}
