@@ -1,0 +1,77 @@
+namespace Deadstop.Game.Services;
+
+/// <summary>Every achievement. Feats are saved under these names.</summary>
+public enum AchievementType
+{
+    CompleteEpisode1 = 0,
+    CompleteEpisode2 = 1,
+    CompleteEpisode3 = 2,
+    CompleteEpisode4 = 3,
+    CompleteEpisode5 = 4,
+    CompleteEpisode6 = 5,
+    CompleteEpisode7 = 6,
+    CompleteEpisode8 = 7,
+    CompleteEpisode9 = 8,
+    CompleteEpisode10 = 9,
+    CompleteEpisode11 = 10,
+    CompleteEpisode12 = 11,
+
+    BodyCount10 = 30,
+    BodyCount50 = 32,
+    BodyCount100 = 33,
+    BodyCount250 = 34,
+    BodyCountMax = 35,
+
+    BloodLustRank2 = 50,
+    BloodLustRank5 = 51,
+    BloodLustRank15 = 52,
+    BloodLustRank30 = 53,
+    BloodLustRank50 = 54,
+    BloodLustRank100 = 55,
+
+    DailyStreakCompleted = 70,
+
+    GrindScore5 = 80,
+    GrindScore10 = 81,
+    GrindScore13 = 82,
+    GrindScore20 = 83,
+    GrindScore30 = 84,
+
+    GrindTotalKills100 = 90,
+    GrindTotalKills500 = 91,
+    GrindTotalKills1000 = 92,
+
+    WeaponCount1 = 100,
+    WeaponCount5 = 101,
+    WeaponCount10 = 102,
+    WeaponCount25 = 103,
+
+    AllWeapons = 110,
+    BronzeWeapon = 111,
+    SilverWeapon = 112,
+    GoldWeapon = 113,
+    FirstTrade = 114,
+
+    MaskTapper = 200,
+    RareWeapon = 201,
+    Kill3NamedVictims = 202,
+    RainbowHoodie = 203,
+    QuickTrade = 204,
+    DeathByHole = 205,
+    DeathByWater = 206,
+    DeathByFire = 207,
+    DeathByMine = 208,
+    DeathByElectricity = 209,
+    DeathByBearTrap = 210,
+    KilledByOuthouse = 211,
+    KilledByWater = 212,
+    KilledByBearTrap = 213,
+    KilledByHole = 214,
+    KilledByMine = 215,
+    KilledByElectricity = 216,
+    KilledByFire = 217,
+    SwatCop = 218,
+    DumbCop = 219,
+    Phone = 220,
+    Teleporter = 221,
+}

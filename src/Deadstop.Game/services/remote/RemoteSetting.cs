@@ -1,0 +1,51 @@
+namespace Deadstop.Game.Services;
+
+/// <summary>One key of the remote settings.</summary>
+public abstract class RemoteSettingBase
+{
+    public abstract void Refresh();
+
+    /// <summary>The key with the source's current answer, which may not be the value held.</summary>
+    public abstract string GetDebugString();
+}
+
+/// <summary>A remote value with its default and, for numbers, the range in which it is accepted.</summary>
+public sealed class RemoteSetting<T>(IRemoteSource source, string key, T defaultValue, ValueRangeCheck<T>? rangeCheck)
+    : RemoteSettingBase
+    where T : IComparable<T>
+{
+    public string Key => key;
+    public T DefaultValue { get; } = defaultValue;
+    public T Value { get; private set; } = defaultValue;
+
+    public override void Refresh()
+    {
+        if (ConsoleManager.IsConsoleBuild)
+            return;
+
+        if (source.Has(key))
+            Value = GetRemoteSetting();
+        else
+            Log.Info($"Remote Settings, key not found: {key}");
+    }
+
+    public override string GetDebugString() => $"{key}:{GetRemoteSetting()}";
+
+    private T GetRemoteSetting()
+    {
+        var value = source.Get(key, DefaultValue);
+        return rangeCheck is null ? value : rangeCheck.GetValueInRange(value);
+    }
+}
+
+/// <summary>Gives the default for a value outside an inclusive range. It never clamps.</summary>
+public sealed class ValueRangeCheck<T>(T minValue, T maxValue, T defaultValue)
+    where T : IComparable<T>
+{
+    private readonly (T Min, T Max) _range = minValue.CompareTo(maxValue) < 0
+        ? (minValue, maxValue)
+        : throw new ArgumentException("Max value is less than or equal to min value");
+
+    public T GetValueInRange(T currentValue) =>
+        currentValue.CompareTo(_range.Min) >= 0 && currentValue.CompareTo(_range.Max) <= 0 ? currentValue : defaultValue;
+}

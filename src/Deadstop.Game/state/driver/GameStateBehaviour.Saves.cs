@@ -1,0 +1,134 @@
+namespace Deadstop.Game.GameState;
+
+public sealed partial class GameStateBehaviour
+{
+    private SaveGameMechanics _saveGameMechanics = null!;
+
+    private static PersistenceManagerBehaviour Persistence => StartGameBehaviour.Current.PersistenceManager;
+
+    public void NewGame()
+    {
+        GameModel = FreshModel(RemoteSettings);
+        _saveGameMechanics = new SaveGameMechanics(GameModel, registerForSaveTriggers: true);
+    }
+
+    public void EnableCloudSync()
+    {
+        // The player will choose between the stored saves, so the local one must be up to date.
+        _saveGameMechanics.SaveLocally();
+        Persistence.Loaded -= OnLoadedAfterEnablingCloud;
+        Persistence.Loaded += OnLoadedAfterEnablingCloud;
+        Persistence.StartLoad(useCloudLoad: true, letPlayerChooseLocalVsCloud: true);
+    }
+
+    public void ResetProgress()
+    {
+        var fresh = FreshModel(new RemoteSettingsService(GameConfig.Loot));
+        fresh.RestoreProgress(GameModel.AllWeapons.Where(weapon => !weapon.Locked).ToDictionary(w => w.ID, w => w.Quantity));
+        fresh.SetPlayingLevel(fresh.AllEpisodicLevels[0]);
+        fresh.ChangeCurrentCharacter(fresh.AllEpisodes[0].DefaultCharacter);
+
+        LeavePausedLevel();
+        Adopt(fresh);
+        GameModel.SetSaveFlag();
+        _saveGameMechanics.SaveLocally();
+        UIManager.Instance?.ReturnToFrontend();
+    }
+
+    public static void SaveCloud(GameModel gameModel) =>
+        new SaveGameMechanics(gameModel, registerForSaveTriggers: false).SaveCloud();
+
+    protected override void OnPauseChanged(bool paused)
+    {
+        if (paused && IsInitialized)
+            GameModel.TriggerSaveGame();
+    }
+
+    protected override void OnQuit()
+    {
+        if (!IsInitialized)
+            return;
+
+        // Crates are not saved, but what they hold is.
+        if (GameModel.Loot.IsLootDropPending)
+            GameModel.Loot.GetNextPendingLootDropItems();
+        GameModel.TriggerSaveGame();
+    }
+
+    private void RestoreLoadedSave(Action then)
+    {
+        var save = AlwaysStartNewGame ? null : StartGameBehaviour.Current.LoadedSave;
+        if (save is null || TryApply(save.SavedState))
+            then();
+        else if (save.Source == SaveGameSource.Cloud)
+            StartGameBehaviour.Current.ReportStartupProblem(StateTexts.CloudSaveDamaged, () => FallBackToLocalSave(then));
+        else
+            Persistence.Report(Persistence.BackupSaveFileLocally() ? SaveProblem.Damaged : SaveProblem.Fatal, then);
+    }
+
+    private void FallBackToLocalSave(Action then)
+    {
+        StopCloudSync();
+        Persistence.ChooseLocalData();
+        RestoreLoadedSave(then);
+    }
+
+    private void OnLoadedAfterEnablingCloud(object? sender, LoadedDataEventArgs loaded)
+    {
+        Persistence.Loaded -= OnLoadedAfterEnablingCloud;
+        LeavePausedLevel();
+        if (TryApply(loaded.SavedGame.SavedState))
+        {
+            GameModel.SetSaveFlag();
+            return;
+        }
+        StopCloudSync();
+        StartGameBehaviour.Current.ReportStartupProblem(StateTexts.CloudSaveDamaged, () => { });
+    }
+
+    /// <summary>Keeps a cloud save that this game can't use from being overwritten.</summary>
+    private void StopCloudSync()
+    {
+        Settings.CloudSyncOn.Value = false;
+        Settings.Save();
+    }
+
+    /// <summary>Tries the record on a spare model first, so the live one takes all of it or none.</summary>
+    private bool TryApply(PersistGameState state)
+    {
+        var restored = FreshModel(RemoteSettings);
+        try
+        {
+            restored.ApplyPersistedGameState(state);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"Error restoring game state: {error.Message}");
+            Log.Info($"Error in LoadedGameState: {SaveJson.Write(state)}");
+            return false;
+        }
+        Adopt(restored);
+        return true;
+    }
+
+    /// <summary>Screens hold views of the live model, so it is never replaced: it takes over the other's state.</summary>
+    private void Adopt(GameModel other)
+    {
+        GameModel.ApplyPersistedGameState(Mapper.MapToPersistGameState(other));
+        if (IsInitialized)
+            UIGameModel.SelectedCharacter = UIGameModel.CurrentCharacter;
+    }
+
+    private void LeavePausedLevel()
+    {
+        if (LevelRunner.State == LevelState.Paused)
+            LevelRunner.Leave();
+    }
+
+    private static GameModel FreshModel(IRemoteValues remoteValues)
+    {
+        var model = new GameModel(GameConfig, remoteValues);
+        model.NewGame();
+        return model;
+    }
+}

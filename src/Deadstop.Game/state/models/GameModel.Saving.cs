@@ -1,0 +1,103 @@
+namespace Deadstop.Game.GameState.Models;
+
+public sealed partial class GameModel
+{
+    /// <summary>Asks for the model to be written. A listener that fails flags the save again.</summary>
+    public event EventHandler? SaveTriggered;
+
+    /// <summary>Something has changed since the last save.</summary>
+    public bool IsSaveFlagged { get; private set; }
+
+    public void SetSaveFlag()
+    {
+        if (!IsConfigured)
+            throw new InvalidOperationException("Cannot set save game flag before game state is configured");
+        IsSaveFlagged = true;
+    }
+
+    public void TriggerSaveGame()
+    {
+        if (!IsConfigured)
+            throw new InvalidOperationException("Cannot save the game before game state is configured");
+        if (!IsSaveFlagged)
+            return;
+
+        IsSaveFlagged = false;
+        SaveTriggered?.Invoke(this, EventArgs.Empty);
+    }
+
+    /// <summary>On an error, the models restored before it keep their new state.</summary>
+    public void ApplyPersistedGameState(PersistGameState saveGameData)
+    {
+        if (saveGameData is null)
+            throw new ArgumentNullException(nameof(saveGameData), "Save Game Data cannot be null");
+
+        try
+        {
+            RestoreModels(saveGameData);
+        }
+        catch (Exception error)
+        {
+            Log.Info(error.ToString());
+            throw;
+        }
+    }
+
+    public override PersistGame ToPersistableObject() => new()
+    {
+        ID = ID,
+        Started = true,
+        StartDate = JsonDateTime.From(StartDate),
+        GameConfigVersion = GameConfigVersion,
+        CurrentCharacterID = CurrentCharacter.ID,
+        CurrentWeaponID = CurrentWeapon.ID,
+        LastPlayedEpisodeID = LastPlayedEpisode?.ID ?? "",
+        TotalSecondsPlayed = TotalSecondsPlayed,
+        AppRatingChoice = (int)AppRatingChoice,
+        Flags = [.. Flags.Select(flag => new PersistBool(flag.Key, flag.Value))],
+        Ints = [.. Ints.Select(counter => new PersistInt(counter.Key, counter.Value))],
+        TotalMotherHelpClicks = TotalMotherHelpClicks,
+        EndlessModeLastPlayedDate = JsonDateTime.From(EndlessModeLastPlayedDate),
+    };
+
+    protected override void FromPersistableObjectImplementation(PersistableObjectBase persistableObject)
+    {
+        var record = (PersistGame)persistableObject;
+        StartDate = record.StartDate.ToUtc();
+        EndlessModeLastPlayedDate = record.EndlessModeLastPlayedDate.ToUtc();
+        CurrentCharacter = Named(AllCharacters, record.CurrentCharacterID);
+        CurrentWeapon = Named(AllWeapons, record.CurrentWeaponID);
+        LastPlayedEpisode =
+            string.IsNullOrEmpty(record.LastPlayedEpisodeID) ? null : Named(AllEpisodes, record.LastPlayedEpisodeID);
+        Flags = (record.Flags ?? []).ToDictionary(flag => flag.Name, flag => flag.Value);
+        Ints = (record.Ints ?? []).ToDictionary(counter => counter.Name, counter => counter.Value);
+        var rating = (AppRatingChoice)record.AppRatingChoice;
+        AppRatingChoice = Enum.IsDefined(rating) ? rating : AppRatingChoice.Pending;
+        _playTimer = new TimeTracker(record.TotalSecondsPlayed);
+        TotalMotherHelpClicks = record.TotalMotherHelpClicks;
+        if (PlayingLevel is { Locked: true })
+            PlayingLevel = AllEpisodicLevels[0];
+    }
+
+    // Episodes come before characters, whose locks follow their episodes'.
+    private void RestoreModels(PersistGameState state)
+    {
+        LoadChildModelState(Required(state.Series, nameof(state.Series)), AllSeries);
+        LoadChildModelState(Required(state.Episodes, nameof(state.Episodes)), AllEpisodes);
+        LoadChildModelState(Required(state.Levels, nameof(state.Levels)), AllEpisodicLevels);
+        LoadChildModelState(Required(state.Weapons, nameof(state.Weapons)), AllWeapons);
+        LoadChildModelState(Required(state.Characters, nameof(state.Characters)), AllCharacters);
+        RestoreWhateverItsID(Loot, Required(state.Loot, nameof(state.Loot)));
+        RestoreWhateverItsID(Daily, Required(state.Daily, nameof(state.Daily)));
+        FromPersistableObject(Required(state.Game, nameof(state.Game)));
+    }
+
+    private static void RestoreWhateverItsID(ModelBase model, PersistableObjectBase record)
+    {
+        record.ID = model.ID;
+        model.FromPersistableObject(record);
+    }
+
+    private static T Required<T>(T? part, string name) =>
+        part ?? throw new InvalidDataException($"The save has no \"{name}\"");
+}

@@ -1,0 +1,93 @@
+namespace Deadstop.Game.GameState.Models;
+
+/// <summary>A piece of saved game state, built from one configuration asset and paired with one record.</summary>
+public abstract class ModelBase : IPersistable, IUnlockable
+{
+    public bool IsConfigured { get; protected set; }
+    public string ID { get; protected set; } = "";
+    public string Name_BabelID { get; protected set; } = "";
+    public bool Locked { get; protected set; }
+    public DateTime? UnlockDate { get; private set; }
+    public int Price { get; private set; }
+    public ModelBase? Parent { get; private set; }
+
+    /// <summary>The position, from 0, among the models built from the same list.</summary>
+    public int? IndexInSet { get; private set; }
+
+    public int NumberInSet => (IndexInSet ?? 0) + 1;
+
+    /// <summary>Doesn't flag a save; that is for the caller.</summary>
+    public virtual void Unlock()
+    {
+        Locked = false;
+        UnlockDate = Time.LocalNow;
+    }
+
+    public void UnlockIfLocked()
+    {
+        if (Locked)
+            Unlock();
+    }
+
+    public abstract PersistableObjectBase? ToPersistableObject();
+
+    public void FromPersistableObject(PersistableObjectBase persistableObject)
+    {
+        if (persistableObject.ID != ID)
+            throw new InvalidDataException("PersistableObject ID does not match Model ID");
+        FromPersistableObjectImplementation(persistableObject);
+    }
+
+    protected abstract void FromPersistableObjectImplementation(PersistableObjectBase persistableObject);
+
+    protected virtual void Configure(ConfigBase config, ModelBase? parent, int? setIndex)
+    {
+        if (config is null)
+            throw new ArgumentNullException(nameof(config), "Config was null when setting ID");
+        if (string.IsNullOrEmpty(config.InternalID))
+            throw new InvalidDataException("Model ID is null or empty");
+
+        IsConfigured = true;
+        ID = config.InternalID;
+        Name_BabelID = config.Name_BabelID;
+        Locked = config.Locked;
+        Price = config.Price;
+        Parent = parent;
+        IndexInSet = setIndex;
+    }
+
+    protected TModel[] CreateChildModels<TModel>(IReadOnlyList<ConfigBase> configs)
+        where TModel : ModelBase, new()
+    {
+        if (configs is not { Count: > 0 })
+            throw new InvalidDataException($"Child list is null or empty for Internal ID {ID}");
+
+        var models = new TModel[configs.Count];
+        for (var i = 0; i < models.Length; i++)
+        {
+            models[i] = new TModel();
+            models[i].Configure(configs[i], this, i);
+        }
+        return models;
+    }
+
+    /// <summary>Gives each model the first record with its ID. Records without a model are dropped.</summary>
+    protected static void LoadChildModelState(IReadOnlyList<PersistableObjectBase> records, IEnumerable<ModelBase> models)
+    {
+        foreach (var model in models)
+        {
+            if (records.FirstOrDefault(record => record.ID == model.ID) is { } match)
+                model.FromPersistableObject(match);
+        }
+    }
+
+    protected static TModel Named<TModel>(IEnumerable<TModel> models, string? id)
+        where TModel : ModelBase =>
+        models.FirstOrDefault(model => model.ID == id)
+        ?? throw new InvalidDataException($"There is no {typeof(TModel).Name} with the ID \"{id}\"");
+
+    /// <summary>Refuses a saved count that no play could reach, since the game sums and loops over them.</summary>
+    protected static int SavedCount(int count, string name, int max = 1_000_000) => count >= 0 && count <= max
+        ? count
+        : throw new InvalidDataException($"The saved {name} of {count} is out of range");
+}

@@ -1,0 +1,10 @@
+namespace Deadstop.Game.GameState.Models;
+
+/// <summary>How far the player has come with a level.</summary>
+public enum LevelProgressState
+{
+    NotPlayedYet,
+    Open,
+    Won,
+    Skipped,
+}

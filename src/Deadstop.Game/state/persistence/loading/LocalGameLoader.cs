@@ -1,0 +1,24 @@
+namespace Deadstop.Game.GameState.Persistence;
+
+/// <summary>Reads the save file of the data folder.</summary>
+public sealed class LocalGameLoader(string filename, bool showLog = false) : LoaderBase(filename, showLog)
+{
+    /// <summary>One file can't conflict.</summary>
+    public override void ResolveConflict(SaveGameMetadata keepSave, IReadOnlyList<SaveGameMetadata> deleteSaves) { }
+
+    protected override void DoLoad(Action loadCompleteCallback)
+    {
+        Trace("Starting local load");
+        if (File.Exists(LocalPath))
+        {
+            var metadata = SaveGameMetadata.FromUtc("local", File.GetLastWriteTimeUtc(LocalPath));
+            SetOutput(metadata, () => SaveJson.ReadFile<RawVersionedSaveFile>(LocalPath));
+            Trace("Local load complete, running callback");
+        }
+        else
+        {
+            Result = FileOperationResult.FileNotFound;
+        }
+        loadCompleteCallback();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Deadstop.Game.GameState.Persistence;
+
+/// <summary>What was wrong with the saves that a pass found, from the mildest to the gravest.</summary>
+public enum SaveProblem
+{
+    None,
+
+    /// <summary>The save file is unreadable, but has been backed up and so may be replaced.</summary>
+    Damaged,
+
+    /// <summary>Going on would overwrite a save that may be a newer game's, or that has no backup.</summary>
+    Fatal,
+}
