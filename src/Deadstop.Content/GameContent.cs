@@ -1,10 +1,16 @@
 using Deadstop.Content.Audio;
+using Deadstop.Content.StartUp;
+using Deadstop.Content.Weapons;
 
 namespace Deadstop.Content;
 
 /// <summary>Everything the game can ask for by resource path or scene name.</summary>
 public static class GameContent
 {
+    private static readonly Lazy<GameConfig> _config = new(() => GameConfigReader.Read(Path.Combine(Folder, "config")));
+
+    public static GameConfig Config => _config.Value;
+
     public static Catalog Catalog { get; } = Assemble();
 
     /// <summary>The folder of levels, configuration and texts that ships beside the program.</summary>
@@ -14,6 +20,8 @@ public static class GameContent
     {
         var catalog = new Catalog();
         AudioContent.Register(catalog);
+        StartUpContent.Register(catalog);
+        WeaponContent.Register(catalog);
         return catalog;
     }
 }

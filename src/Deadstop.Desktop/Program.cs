@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Deadstop.Content;
 using Deadstop.Game;
+using Deadstop.Game.GameState;
 
 namespace Deadstop.Desktop;
 
@@ -62,7 +63,7 @@ internal static class Program
             using var window = new GameWindow(options.ScreenSize, forPlay: true);
             using var world = new World(GameContent.Catalog, options);
             LaunchOptions.Current = launch;
-            Scenes.Load("LoadingScene");
+            Scenes.Load(StartUpScenes.Loading);
             new WindowHost(world, window).Run();
             return 0;
         }

@@ -72,6 +72,15 @@ public sealed partial class AudioManagerBehaviour : Component
             Clips[clip.Name] = clip;
     }
 
+    protected override void OnFirstFrame()
+    {
+        if (GameStateBehaviour.Instance?.Settings is not { } settings)
+            return;
+
+        SetMusicVolume(settings.MusicVolume.Value / settings.MusicVolume.Range[1]);
+        SetSfxVolume(settings.SFXVolume.Value / settings.SFXVolume.Range[1]);
+    }
+
     protected override void Update()
     {
         if (_uiSoundCooldown > 0)

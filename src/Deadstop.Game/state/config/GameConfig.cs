@@ -38,6 +38,12 @@ public sealed record GameConfig
     [ById]
     public IReadOnlyList<CharacterConfig>? ConsoleCharacters { get; init; }
 
+    /// <summary>The swipes that, in the settings popup, unlock the debug menu.</summary>
+    public IReadOnlyList<InputManager.DragDirection> DebugMenuGesture { get; init; } = [];
+
+    /// <summary>The swipes that, in the settings popup, switch the bug-report button.</summary>
+    public IReadOnlyList<InputManager.DragDirection> BugReportButtonGesture { get; init; } = [];
+
     public IEnumerable<EpisodeConfig> AllEpisodes => Series.SelectMany(series => series.Episodes);
 
     public IEnumerable<LevelConfig> AllLevels => AllEpisodes.SelectMany(episode => episode.Levels);

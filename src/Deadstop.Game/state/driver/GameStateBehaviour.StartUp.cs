@@ -96,8 +96,8 @@ public sealed partial class GameStateBehaviour
         UIManager.Instance?.Initialize(_onNotificationClickedTarget);
         Notifications?.ScheduleNotifications();
         OfferManager.Initialize();
-        AssetsLoader.LoadAssets<WeaponAssetsContainer>(
-            GameModel.WeaponAssetsLocation, loaded => WeaponAssetsLoaded(loaded.Container.Assets));
+        AssetsLoader.LoadAssets<WeaponAssetsContainerBehaviour>(
+            GameModel.WeaponAssetsLocation, loaded => WeaponAssetsLoaded(loaded.Container!.Assets));
     }
 
     private void WeaponAssetsLoaded(WeaponAssetsListConfig list)

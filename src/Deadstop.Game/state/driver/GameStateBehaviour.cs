@@ -11,6 +11,7 @@ public sealed partial class GameStateBehaviour : Component, IGameState
     public static GameStateBehaviour Current => _instance.Required;
 
     public required ILevelRunner LevelRunner { get; init; }
+    public AdManager? Ads { get; set; }
     public NotificationSchedulerBehaviour? NotificationScheduler { get; set; }
     public BuildManifestBehaviour? BuildManifest { get; set; }
     public DebugSettingsBundle DebugSettings { get; init; } = new();

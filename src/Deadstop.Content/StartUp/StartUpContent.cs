@@ -1,0 +1,56 @@
+using Deadstop.Content.Audio;
+
+namespace Deadstop.Content.StartUp;
+
+/// <summary>The texts, and the two scenes that start the game.</summary>
+public static class StartUpContent
+{
+    public static void Register(Catalog catalog)
+    {
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(GameContent.Folder, "text"), "*.txt"))
+            catalog.Add(TextTable.PathOf(Path.GetFileNameWithoutExtension(file)), () => new TextTable(File.ReadLines(file)));
+
+        catalog.AddScene(StartUpScenes.Loading, BuildLoadingScene);
+        catalog.AddScene(StartUpScenes.Boot, BuildBootScene);
+    }
+
+    private static void BuildLoadingScene(Scene scene) => scene.Add("Loading").Add<LoadingScreenBehaviour>();
+
+    // Components are created in this order, and each needs those before it.
+    private static void BuildBootScene(Scene scene)
+    {
+        var platform = scene.Add("Platform");
+        platform.Add<ConsoleManager>();
+        platform.Add<GameServicesManager>();
+        platform.Add<InputManager>();
+        platform.Add<CameraManager>();
+        platform.Add<DeviceLightingManager>();
+
+        var start = scene.Add("Start");
+        start.Add<LocalizationManager>();
+        start.Add(new StartGameBehaviour
+        {
+            GameConfig = GameContent.Config,
+            PersistenceManager = start.Add<PersistenceManagerBehaviour>(),
+        });
+
+        AudioContent.AddManager(scene.Add("Audio"));
+        AddDriver(scene.Add("Game"));
+    }
+
+    private static void AddDriver(SceneObject game)
+    {
+        var manifest = new ContentFile(Path.Combine(GameContent.Folder, "build-manifest.json"));
+        game.Add<AnalyticsBehaviour>();
+        game.Add<OfferManager>();
+        game.Add(new GameStateBehaviour
+        {
+            DevelopmentMode = LaunchOptions.Current.DevelopmentMode,
+            LevelRunner = game.Add<q47LevelRunnerBehaviour>(),
+            Ads = game.Add<AdManager>(),
+            NotificationScheduler = game.Add<NotificationSchedulerBehaviour>(),
+            BuildManifest = game.Add(new BuildManifestBehaviour { ManifestFile = manifest }),
+            DisableUIWorkFlow = Resources.Find<SceneRecipe>(StartUpScenes.Interface) is null,
+        });
+    }
+}
