@@ -8,5 +8,3 @@ global using Deadstop.Game.GameState;
 global using Deadstop.Game.GameState.Models;
 global using Deadstop.Game.GameState.Persistence;
 global using Deadstop.Game.GameState.UIModels;
-global using Deadstop.Game.Services;
-global using Deadstop.Game.UI;
