@@ -2,6 +2,7 @@ namespace Deadstop.Game.Level;
 
 public sealed partial class AudioManagerBehaviour
 {
+    private FinalKillConfig.EndlessModeMusic? _currentEndlessModeMusic;
     private bool _forceFinalKillMusicRestart;
     private Tween? _finalKillFade;
 
@@ -32,7 +33,26 @@ public sealed partial class AudioManagerBehaviour
     /// <summary>The track plays on unheard, so the next request for it must start it afresh.</summary>
     public void FadeOutFinalKillMusic(float time)
     {
+        _currentEndlessModeMusic = null;
         _forceFinalKillMusicRestart = true;
         Fade(FinalKillMusicAudioSource, ref _finalKillFade, FinalKillMusicAudioSource.Volume, 0, time);
+    }
+
+    /// <summary>Answers the endless-mode track that is playing, after starting one if none is.</summary>
+    public FinalKillConfig.EndlessModeMusic PlayEndlessModeMusic()
+    {
+        if (_currentEndlessModeMusic is not null && FinalKillMusicAudioSource.IsPlaying)
+            return _currentEndlessModeMusic;
+
+        var track = _currentEndlessModeMusic = FinalKill.GetRandomEndlessModeMusic();
+        PlayFinalKillMusic(track.Clip, loop: false, forceRestart: true);
+        FadeInFinalKillMusic(FinalKill.MusicFadeTime, resetVolume: false);
+        return track;
+    }
+
+    private void ChainEndlessModeMusic()
+    {
+        if (_currentEndlessModeMusic is not null && !FinalKillMusicAudioSource.IsPlaying)
+            PlayEndlessModeMusic();
     }
 }

@@ -30,6 +30,13 @@ public sealed partial class AudioManagerBehaviour
         return SetLevel(MixerParameters.EffectsVolume, volume);
     }
 
+    /// <summary>Cinematics carry a voice track for either sex. This lets only the victim's be heard.</summary>
+    public void SelectVoiceTrack(Gender gender)
+    {
+        Mixer.SetFloat(MixerParameters.MaleVolume, gender == Gender.Male ? 0 : AudioMixer.Silence);
+        Mixer.SetFloat(MixerParameters.FemaleVolume, gender == Gender.Female ? 0 : AudioMixer.Silence);
+    }
+
     public float SetGamePitch(float pitch)
     {
         Mixer.SetFloat(MixerParameters.GamePitch, pitch);
@@ -55,5 +62,19 @@ public sealed partial class AudioManagerBehaviour
         var decibels = volume <= 0 ? AudioMixer.Silence : VolumeRangeDecibels * (MathF.Min(volume, 1) - 1);
         Mixer.SetFloat(parameter, decibels);
         return decibels;
+    }
+
+    private void ApplyVolumeSettings()
+    {
+        if (GameStateBehaviour.Instance?.Settings is not { } settings)
+            return;
+        SetMusicVolume(settings.MusicVolume.Value / settings.MusicVolume.Range[1]);
+        SetSfxVolume(settings.SFXVolume.Value / settings.SFXVolume.Range[1]);
+    }
+
+    private void MuteDuringAds()
+    {
+        if (AdManager.Instance is { } ads)
+            Mixer.SetFloat(MixerParameters.MasterVolume, ads.IsShowing() ? AudioMixer.Silence : 0);
     }
 }

@@ -14,10 +14,13 @@ public sealed partial class AudioManagerBehaviour
 
     public float GamePitchNormal { get; set; } = 1;
 
+    private static FinalKillConfig FinalKill => StartGameBehaviour.Current.GameConfig.FinalKillConfig;
+
     /// <summary>Loops a track. Asked for the one it has, it fades that in again and lets it go on.</summary>
     public void PlayMusic(string? filename)
     {
-        FadeInMusic(0.25f);
+        _currentEndlessModeMusic = null;
+        FadeInMusic(FinalKill.MusicFadeTime);
         if (Find(filename) is not { } clip)
         {
             DevLog.Error($"No such song ({filename}) in dictionary");

@@ -72,19 +72,14 @@ public sealed partial class AudioManagerBehaviour : Component
             Clips[clip.Name] = clip;
     }
 
-    protected override void OnFirstFrame()
-    {
-        if (GameStateBehaviour.Instance?.Settings is not { } settings)
-            return;
-
-        SetMusicVolume(settings.MusicVolume.Value / settings.MusicVolume.Range[1]);
-        SetSfxVolume(settings.SFXVolume.Value / settings.SFXVolume.Range[1]);
-    }
+    protected override void OnFirstFrame() => ApplyVolumeSettings();
 
     protected override void Update()
     {
         if (_uiSoundCooldown > 0)
             _uiSoundCooldown -= Time.UnscaledDelta;
+        ChainEndlessModeMusic();
+        MuteDuringAds();
     }
 
     private AudioClip? Find(string? filename) => filename is null ? null : Clips.GetValueOrDefault(filename);

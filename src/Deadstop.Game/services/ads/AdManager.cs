@@ -24,5 +24,7 @@ public sealed class AdManager : Component
 
     public void ReInitialize() { }
 
+    public bool IsShowing() => false;
+
     public bool IsRewardedAdReady(RewardedPlacement placement) => false;
 }
