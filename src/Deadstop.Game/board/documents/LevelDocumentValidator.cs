@@ -13,6 +13,9 @@ internal static partial class LevelDocumentValidator
         RequireOneToACell(level.Rails, "rails");
         RequireOneToACell(level.Blocks, "blocks");
 
+        foreach (var trap in level.Traps.Where(trap => (trap.X, trap.Y) == level.Exit))
+            Require(!FillsItsCell(trap.Type), $"the {trap.Type} stands in place of the exit");
+
         foreach (var kind in (TrapType[])[TrapType.RedTeleport, TrapType.BlueTeleport, TrapType.GreenTeleport])
             Require(level.Traps.Count(trap => trap.Type == kind) != 1, $"the {kind} has no partner");
 
@@ -26,6 +29,9 @@ internal static partial class LevelDocumentValidator
                 Require(HexColor().IsMatch(actor.StacheColor), $"{who} has a \"stache\" that is not a colour");
         }
     }
+
+    private static bool FillsItsCell(TrapType type) =>
+        type is (>= TrapType.RedDoors and <= TrapType.GreenDoors) or (>= TrapType.PhoneBlue and <= TrapType.PhoneGreen);
 
     private static void RequireOneToACell(IEnumerable<Placement> placements, string what)
     {

@@ -3,7 +3,7 @@ namespace Deadstop.Game;
 /// <summary>Diagnostic messages, written only while the game state's logging switch is on.</summary>
 public static class DevLog
 {
-    public static bool IsOn => GameStateBehaviour.Instance?.ShowLog ?? false;
+    public static bool IsOn => GameStateBehaviour.Instance is { ShowLog: true };
 
     public static void Info(string message)
     {

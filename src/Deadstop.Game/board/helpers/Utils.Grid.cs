@@ -14,6 +14,16 @@ public static partial class Utils
         return new IntVector2(x, y);
     }
 
+    /// <summary>The direction that a letter of a solution stands for.</summary>
+    public static Direction? DirectionOf(char move) => move switch
+    {
+        'u' => Direction.Up,
+        'r' => Direction.Right,
+        'd' => Direction.Down,
+        'l' => Direction.Left,
+        _ => null,
+    };
+
     /// <summary>The cell next to (x, y) in this direction.</summary>
     public static (int X, int Y) From(this Direction dir, int x, int y) => dir switch
     {

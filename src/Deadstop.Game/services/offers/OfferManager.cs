@@ -6,4 +6,6 @@ public sealed class OfferManager : Component
     public static void Initialize() { }
 
     public static void DetermineNextOfferTime() { }
+
+    public static bool MaybeShowOffer(bool canShowImmediate, Action? onOfferTweenedInCallback) => false;
 }

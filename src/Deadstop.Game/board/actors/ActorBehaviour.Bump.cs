@@ -1,0 +1,122 @@
+namespace Deadstop.Game.Board;
+
+public sealed partial class ActorBehaviour
+{
+    /// <summary>A bump is queued or being resolved.</summary>
+    public bool IsBumping { get; set; }
+
+    /// <summary>The killer must carry this item to kill the actor.</summary>
+    public ItemType? RequiredWeapon { get; set; }
+
+    /// <summary>The last actor that it killed; for the police, the killer whom they caught.</summary>
+    public ActorBehaviour? LastKill { get; set; }
+
+    public ActorBehaviour? LastSlash { get; set; }
+
+    private bool CanBeCaught => IsPlayer && !IsWerewolf && Stealth <= 0 && !CanKillCop && Map.Power;
+
+    /// <summary>Resolves running into the actors of a cell, and answers whether someone died.</summary>
+    public bool Bump(int newX, int newY)
+    {
+        IsBumping = false;
+        if (CanBeCaught && FindCaptor(newX, newY) is { } captor)
+            return IsDead || captor.Bust(this);
+
+        if (IsAt(newX, newY))
+            (newX, newY) = CellAhead;
+
+        var canReach = Map.GetTile(CellAhead.X, CellAhead.Y) is not { Traps: [{ IsTippable: true }, ..] };
+        var killed = canReach && CanSlash && Health > 0 && Attack(Map.GetActors(newX, newY));
+
+        FinishingStep++;
+        ExecuteWhenDoneMoving(() => FinishStep(LogicalGridX, LogicalGridY));
+        return killed;
+    }
+
+    /// <summary>Starts the boss's death. It is for authored events; the rules never call it.</summary>
+    public void KillLevelBoss()
+    {
+        Map.TriggeringFinalCutscene = true;
+        LastKill = Map.LevelBoss;
+        LastKill?.SetAim(false);
+        PlayAttackAnimation();
+    }
+
+    /// <summary>The officer on the cell who catches the killer. A victim there whom he may not kill loses the level.</summary>
+    private ActorBehaviour? FindCaptor(int x, int y)
+    {
+        var isSafe = Map.HasEnoughKills && OnExit;
+        foreach (var other in Map.GetActors(x, y))
+        {
+            if (other.IsCop && !isSafe && (other.Type != ActorType.DumbCop || other.Faces(this)))
+                return other;
+            if (!other.IsCop && other.RequiredWeapon is { } weapon && GetItem(weapon) is null)
+                Map.OnLoseLevel(MapBehaviour.DeathType.WrongWeapon);
+        }
+
+        return null;
+    }
+
+    private bool Bust(ActorBehaviour killer)
+    {
+        var caught = killer.GetHurt(this, 1);
+        if (caught)
+            LastKill = killer;
+        this.SetTrigger(ActorAnimation.DoBusting);
+        return caught;
+    }
+
+    private bool Attack(List<ActorBehaviour> targets)
+    {
+        var killed = false;
+        ActorBehaviour? slashed = null;
+        foreach (var target in targets)
+        {
+            if (IsCop && target.IsPlayer)
+                killed = Bust(target);
+            else if (!IsPlayer || IsHarmless)
+                killed = CanKillCop && StrikeWithCopKiller(target);
+            else if (MaySlash(target) && (killed = Slash(target)))
+                slashed = target;
+        }
+
+        if (killed)
+            OnKill(killedVictim: slashed is { IsVictim: true }, killedWrong: slashed?.Type == ActorType.Cat);
+        return killed;
+    }
+
+    /// <summary>A watchman is safe only while he faces the killer in the light; armed police, while either holds.</summary>
+    private bool MaySlash(ActorBehaviour target) => target.Type switch
+    {
+        ActorType.DumbCop => !(target.Faces(this) && Map.Power),
+        ActorType.SwatCop => !target.Faces(this) && !Map.Power,
+        _ => target.IsVictim,
+    };
+
+    private bool Slash(ActorBehaviour target)
+    {
+        if (!target.GetHurt(this, 1))
+            return false;
+
+        LastKill = LastSlash = target;
+
+        // What follows a death waits for its animation, so the victim is busy until the attack takes over.
+        target.IsAnimationRunning = true;
+        Map.After(InGameAction.CheckInterval, () =>
+        {
+            target.IsAnimationRunning = false;
+            LastKill = target;
+            PlayAttackAnimation();
+        });
+        return true;
+    }
+
+    private bool StrikeWithCopKiller(ActorBehaviour target)
+    {
+        var died = target.GetHurt(this, 1);
+        CopKillUsed();
+        if (died)
+            LastKill = target;
+        return died;
+    }
+}

@@ -1,0 +1,130 @@
+namespace Deadstop.Game.Board;
+
+public sealed partial class ActorBehaviour
+{
+    private const float SlideSecondsPerCell = 0.05f;
+    private const float WalkSecondsPerCell = 0.1f;
+
+    private readonly List<Tween> _playback = [];
+    private bool _pushed;
+    private int _slideStepCount;
+
+    public Queue<Step> StepQueue { get; } = new();
+
+    /// <summary>Steps are being played back.</summary>
+    public bool IsInMotion { get; private set; }
+
+    /// <summary>The killer's slide carries him out through the open exit.</summary>
+    public bool ReallyDoPortal { get; private set; }
+
+    /// <summary>Plays all queued steps as one glide, with an arrival due on each cell.</summary>
+    private void ProcessQueuedSteps()
+    {
+        if (StepQueue.Count == 0 || IsInMotion)
+            return;
+
+        IsInMotion = true;
+        var steps = StepQueue.ToArray();
+        StepQueue.Clear();
+        _playback.Clear();
+        var leaves = IsPlayer && !SolutionPlayerBehaviour.IsPlayingHint && steps.Any(step => step.Portal);
+        var seconds = ScheduleArrivals(steps, leaves);
+
+        _slideStepCount = steps.Length;
+        if (leaves && !steps.Any(step => FallsInto(step.X, step.Y, step.IgnoreHoles)))
+        {
+            CanGoToNextLevel = ReallyDoPortal = true;
+            FinalKill.Trigger();
+        }
+
+        if (IsPlayer)
+            this.SetInteger(ActorAnimation.StepCount, steps.Length);
+        Glide(GlideTarget(steps, leaves), seconds, steps[^1]);
+        PlayParticleEffect(ActorEffects.Kickdust);
+    }
+
+    /// <summary>Answers how long the steps take. The killer stops short of the open exit, so that step takes no time.</summary>
+    private float ScheduleArrivals(Step[] steps, bool leaves)
+    {
+        var seconds = 0f;
+        foreach (var step in steps)
+        {
+            ReleasePlate();
+            SideSlashIfYouCan();
+            if (!step.Instant && !(step.Portal && leaves))
+                seconds += _pushed ? SlideSecondsPerCell : WalkSecondsPerCell;
+
+            FinishingStep++;
+            _playback.Add(Tween.Delay(Object, seconds, () => Arrive(step)));
+        }
+
+        return seconds;
+    }
+
+    private void ReleasePlate()
+    {
+        if (TriggerOrLever is not { IsTrigger: true, IsSwitch: false } plate)
+            return;
+
+        plate.Detrigger(this);
+        TriggerOrLever = null;
+    }
+
+    /// <summary>The glide ends before furniture, which sends the actor back there, and before the open exit.</summary>
+    private Vector3 GlideTarget(Step[] steps, bool leaves)
+    {
+        var last = steps[^1];
+        var stopsShort = (last.Portal && leaves) || (!last.Instant && Map.GetTile(last) is { HasStandingTippable: true });
+        if (!stopsShort)
+            return GridToWorld(last);
+
+        return steps is [.., var beforeLast, _] ? GridToWorld(beforeLast) : Object.Position;
+    }
+
+    private void Glide(Vector3 target, float seconds, Step last)
+    {
+        var start = Object.Position;
+        var glide = Tween.Value(Object, 0, 1, seconds, elapsed =>
+        {
+            var progress = MathF.Pow(elapsed, 5);
+            Object.Position = elapsed < 1 ? Vector3.Lerp(start, target, progress) : target;
+            OnMoveUpdate(progress);
+        });
+        _playback.Add(glide.Then(() => EndPlayback(last)));
+    }
+
+    private void EndPlayback(Step last)
+    {
+        if (last.FromUndo)
+            EndUndoStep();
+        else
+            EndSlide(Tile);
+
+        // An arrival may have stopped the actor short of where the glide was bound.
+        if (StepQueue.Count == 0 && !(last.Portal && IsPlayer))
+            StandOnLogicalCell();
+        IsInMotion = false;
+
+        if (IsPlayer && last.Portal && SolutionPlayerBehaviour.Instance is { PlayingHint: true } replay)
+            replay.Conclude();
+        if (!IsPlayer && !IsEscaped && !IsOnTrap(out _) && !SteppedOnMine && !SteppedOnBearTrap)
+            RestIfFree();
+    }
+
+    /// <summary>Goes idle, unless that would cut off a death, or a scare that has yet to start its run.</summary>
+    private void RestIfFree()
+    {
+        if (Health > 0 && OnFlee is null)
+            PlayIdle(resetModelPosition: false, force: false);
+    }
+
+    private void DropSteps()
+    {
+        _playback.ForEach(tween => tween.Cancel());
+        StepQueue.Clear();
+        IsInMotion = _digAtStop = false;
+        StandOnLogicalCell();
+    }
+
+    private void StandOnLogicalCell() => Object.Position = GridToWorld(LogicalGridX, LogicalGridY);
+}

@@ -1,0 +1,48 @@
+namespace Deadstop.Game.Board;
+
+/// <summary>An actor in a snapshot.</summary>
+public sealed class ActorData(ActorBehaviour actor) : InMapData<ActorBehaviour>(actor)
+{
+    public int LogicalGridX { get; } = actor.LogicalGridX;
+
+    public int LogicalGridY { get; } = actor.LogicalGridY;
+
+    public IntVector2 FacingVector { get; } = actor.FacingVector.Clone();
+
+    public IntVector2 MovementVector { get; } = actor.MovementVector.Clone();
+
+    public IntVector2 PreviousMovementVector { get; } = actor.PreviousMovementVector.Clone();
+
+    public int Health { get; } = actor.Health;
+
+    public int Kills { get; } = actor.Kills;
+
+    public bool CanGoToNextLevel { get; } = actor.CanGoToNextLevel;
+
+    public bool IsEscaped { get; } = actor.IsEscaped;
+
+    public bool IsScared { get; } = actor.IsScared;
+
+    public string? Face { get; } = actor.CurrFace;
+
+    public int JustStickied { get; } = actor.JustStickied;
+
+    public int QuickStep { get; } = actor.QuickStep;
+
+    public int Stealth { get; } = actor.Stealth;
+
+    public int Stunned { get; } = actor.Stunned;
+
+    public int WerewolfForm { get; } = actor.WerewolfForm;
+
+    public TileBehaviour? StopedHereLast { get; } = actor.StopedHereLast;
+
+    public TrapBehaviour? TriggerOrLever { get; } = actor.TriggerOrLever;
+
+    public TrapBehaviour? PickingUpPhone { get; } = actor.PickingUpPhone;
+
+    public List<ItemData> Items { get; } = actor.Items.ConvertAll(item => new ItemData(item, item.Type, item.Charge));
+}
+
+/// <summary>A carried item in a snapshot.</summary>
+public sealed record ItemData(ItemBehaviour Owner, ItemType Type, int Charge);

@@ -1,0 +1,31 @@
+namespace Deadstop.Game.Board;
+
+/// <summary>What a snapshot keeps of any piece. It refers to the live piece and never copies it.</summary>
+public abstract class InMapData<T>(T piece) where T : InMapBehaviour
+{
+    public T Owner { get; } = piece;
+
+    public bool IsDead { get; } = piece.IsDead;
+
+    public Vector3 Position { get; } = piece.Object.Position;
+}
+
+/// <summary>A trap in a snapshot.</summary>
+public sealed class TrapData(TrapBehaviour trap) : InMapData<TrapBehaviour>(trap)
+{
+    public bool On { get; } = trap.On;
+
+    public int MostRecentTriggerTurn { get; } = trap.MostRecentTriggerTurn;
+
+    public int TeleportedAt { get; } = trap.TeleportedAt.Turn;
+
+    public string? TeleportedWho { get; } = trap.TeleportedAt.Actor.OrNull()?.Object.Name;
+}
+
+/// <summary>An edge wall in a snapshot.</summary>
+public sealed class WallData(DirectionalWallBehaviour wall) : InMapData<DirectionalWallBehaviour>(wall)
+{
+    public Direction Type { get; } = wall.Type;
+
+    public Direction? Allows { get; } = wall.Allows;
+}

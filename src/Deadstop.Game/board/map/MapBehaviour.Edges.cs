@@ -1,0 +1,50 @@
+namespace Deadstop.Game.Board;
+
+// The edge between two cells belongs to the lower or left one, as its Up or Right edge.
+public sealed partial class MapBehaviour
+{
+    public DirectionalWallBehaviour? GetDirectionalWall(int gridX, int gridY, Direction wallType) =>
+        _directionalWalls.GetValueOrDefault((gridX, gridY, wallType));
+
+    /// <summary>The wall on the edge that a step from the cell would cross.</summary>
+    public DirectionalWallBehaviour? GetWallInTheWay(int gridX, int gridY, Direction dir) => dir switch
+    {
+        Direction.Up or Direction.Right => GetDirectionalWall(gridX, gridY, dir),
+        Direction.Down => GetDirectionalWall(gridX, gridY - 1, Direction.Up),
+        Direction.Left => GetDirectionalWall(gridX - 1, gridY, Direction.Right),
+        _ => throw new ArgumentException("no direction?"),
+    };
+
+    public bool HasWallInTheWay(int gridX, int gridY, Direction dir, bool ignoreHalfWall = false) =>
+        GetWallInTheWay(gridX, gridY, dir) is { } wall && wall.Allows != dir && (wall.IsBlockingSight || !ignoreHalfWall);
+
+    public void RemoveDirectionalWall(int gridX, int gridY, Direction wallType)
+    {
+        if (_directionalWalls.Remove((gridX, gridY, wallType), out var wall))
+            wall.Object.Destroy();
+    }
+
+    public void RemoveDoor(int gridX, int gridY, Direction wallType)
+    {
+        var door = Traps.Find(trap => trap is { IsDead: false, IsDoors: true }
+            && trap.IsDrawnOn(gridX, gridY)
+            && (wallType, trap) is (Direction.Right, { IsDoorsE: true }) or (Direction.Up, { IsDoorsN: true }));
+
+        if (door is not null)
+            Kill(door, remove: true, killedByTrap: false);
+    }
+
+    public SceneObject? GetWallExit(int gridX, int gridY, Direction type, bool isWindow) =>
+        _wallExits.GetValueOrDefault((gridX, gridY, type, isWindow));
+
+    /// <summary>Whether an actor faces a door or window. They lead out only through the west and north rims.</summary>
+    public bool OnDoorOrWindow(ActorBehaviour actor)
+    {
+        var (x, y) = (actor.LogicalGridX, actor.LogicalGridY);
+        return (x == 0 && actor.FacingVector.X == -1 && HasOpening(Direction.Left))
+            || (y == Height - 1 && actor.FacingVector.Y == 1 && HasOpening(Direction.Up));
+
+        bool HasOpening(Direction side) =>
+            _wallExits.ContainsKey((x, y, side, false)) || _wallExits.ContainsKey((x, y, side, true));
+    }
+}

@@ -1,0 +1,99 @@
+namespace Deadstop.Game.Board;
+
+// Each piece is listed twice, by the board and by its tile; these operations keep the two in step.
+public sealed partial class MapBehaviour
+{
+    /// <summary>Every actor taken off the board and not brought back.</summary>
+    public int NumKills { get; set; }
+
+    public static void RemoveAndDestroy<T>(List<T> list, T? except = null) where T : InMapBehaviour
+    {
+        while (list.Count > 0)
+        {
+            var piece = list.Pop();
+            if (piece == except)
+                continue;
+
+            Tween.CancelAll(piece.Object);
+            piece.Object.Destroy();
+        }
+    }
+
+    public void SetTile<T>(T piece, int x, int y) where T : InMapBehaviour => Tiles[x, y].Add(piece);
+
+    public void ClearFromTile<T>(T piece, int x, int y) where T : InMapBehaviour => Tiles[x, y].Remove(piece);
+
+    /// <summary>Takes an actor off the board and counts the kill. With <paramref name="remove"/> it is hidden too.</summary>
+    public void Kill(ActorBehaviour actor, bool remove, bool killedByTrap)
+    {
+        actor.Halt();
+        ClearFromTile(actor, actor.LogicalGridX, actor.LogicalGridY);
+        NumKills++;
+        q47LevelRunner?.Kill(NumKills);
+        PresentKill(actor, killedByTrap);
+
+        if (actor is { Type: ActorType.Victim1, VictimDesign.IsRainbowHoodie: true })
+            BoardAchievements.Report(AchievementType.RainbowHoodie);
+        TakeOff(actor, remove);
+    }
+
+    public void Kill(TrapBehaviour trap, bool remove, bool killedByTrap)
+    {
+        ClearFromTile(trap, trap.VisibleGridX, trap.VisibleGridZ);
+        TakeOff(trap, remove);
+    }
+
+    /// <summary>Makes a death by a hole or by spikes the killer's doing.</summary>
+    public void CreditKill(ActorBehaviour dead)
+    {
+        Player.LastKill = dead;
+        Player.OnKill(dead.IsVictim, dead.Type == ActorType.Cat);
+    }
+
+    public void Revive(ActorBehaviour actor)
+    {
+        SetTile(actor, actor.LogicalGridX, actor.LogicalGridY);
+        if (actor.Health < 1 || actor.IsBlast)
+            NumKills--;
+        if (actor.PlacedCorpse)
+            NumCorpsesPlaced--;
+
+        actor.ComeBackToLife();
+        PutBack(actor);
+    }
+
+    public void Revive(TrapBehaviour trap)
+    {
+        trap.ResetTrap();
+        SetTile(trap, trap.VisibleGridX, trap.VisibleGridZ);
+        PutBack(trap);
+    }
+
+    private static void TakeOff(InMapBehaviour piece, bool hide)
+    {
+        Tween.CancelAll(piece.Object);
+        piece.IsDead = true;
+        if (hide)
+            piece.Object.SetActive(false);
+    }
+
+    private static void PutBack(InMapBehaviour piece)
+    {
+        piece.IsDead = false;
+        piece.Object.SetActive(true);
+    }
+
+    private void PresentKill(ActorBehaviour actor, bool killedByTrap)
+    {
+        var isSpecialKill = actor.SpecialKillId > 0 && (!killedByTrap || actor.IsBoss);
+        if (!isSpecialKill || GameStateBehaviour.Instance is not { Settings.GoreOn.Value: true } state)
+        {
+            DeviceLightingManager.OnGameplayKill();
+            return;
+        }
+
+        state.UIGameModel.PlayingLevel?.FireGameEvent(TriggerType.SpecialKill, $"{actor.SpecialKillId}");
+        if (!IsPlayingHint)
+            CinematicManager.Instance?.PlayWeaponCinematic(OnWeaponCinematicComplete, actor.VictimDesign);
+    }
+}

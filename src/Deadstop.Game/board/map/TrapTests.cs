@@ -1,0 +1,13 @@
+namespace Deadstop.Game.Board;
+
+/// <summary>The tests that both a slide and an arrival put to the traps of a cell.</summary>
+internal static class TrapTests
+{
+    /// <summary>Fire, water and holes never wear out; mines, bear traps and furniture work once.</summary>
+    public static bool IsLiveHazard(this TrapBehaviour trap) =>
+        trap.IsFire || (!trap.IsDead && (trap.IsMine || trap.IsTippable || trap.IsBearTrap));
+
+    /// <summary>Raised spikes spare the actor who holds down the plate that works them.</summary>
+    public static bool IsRaisedAgainst(this TrapBehaviour trap, ActorBehaviour actor) =>
+        trap is { IsSpikes: true, On: true } && !(actor.TriggerOrLever is { } held && trap.IsTriggeredBy(held));
+}

@@ -1,0 +1,62 @@
+namespace Deadstop.Game.Board;
+
+/// <summary>A wall on the top or right edge of its cell. The other two edges belong to the neighbours.</summary>
+public sealed class DirectionalWallBehaviour : InMapBehaviour
+{
+    private static readonly PerWorld<int> _id = new();
+
+    /// <summary>The number that the next wall's name ends in.</summary>
+    public static int Id
+    {
+        get => _id.Value;
+        set => _id.Value = value;
+    }
+
+    /// <summary>The one direction in which a one-way wall may be crossed.</summary>
+    public Direction? Allows { get; set; }
+
+    /// <summary>False for a short wall.</summary>
+    public bool IsBlockingSight { get; set; }
+
+    /// <summary>The edge: Up or Right.</summary>
+    public Direction Type { get; set; }
+
+    public static DirectionalWallBehaviour NewDirectionalWall(
+        IMapBehaviour map, int gridX, int gridY, Direction type, Direction? allows, bool isBlockingSight)
+    {
+        var template = BoardTemplates.Wall(type, allows, isBlockingSight);
+        var wall = NewObject<DirectionalWallBehaviour>(map, gridX, gridY, template, Containers.Tiles, type);
+        wall.IsBlockingSight = isBlockingSight;
+        wall.Allows = allows;
+        wall.DisableColliders();
+        wall.Dress(drawnByDecoration: map is MapBehaviour { q47LevelRunner.LevelType: LevelType.Episodic });
+        return wall;
+    }
+
+    public override void Init(IMapBehaviour map, Enum type, List<object?>? overrides)
+    {
+        if (map is MapBehaviour board)
+            Map = board;
+        Type = (Direction)type;
+        Object.Name += $" {Id++}";
+    }
+
+    private void DisableColliders()
+    {
+        if (!IsBlockingSight)
+            Object.Get<BoxCollider>()?.Enabled = false;
+        foreach (var collider in Object.FindRecursive(BoardTemplates.Hitbox)?.GetAllBelow<BoxCollider>() ?? [])
+            collider.Enabled = false;
+    }
+
+    private void Dress(bool drawnByDecoration)
+    {
+        if (Object.GetBelow<MeshRenderer>() is not { } renderer)
+            return;
+
+        var look = IsBlockingSight ? "" : BoardTemplates.ShortSuffix;
+        renderer.Mesh = TileBehaviour.GetWallMesh(look) ?? renderer.Mesh;
+        renderer.Material = TileBehaviour.GetWallMaterial(look) ?? renderer.Material;
+        renderer.Enabled = !drawnByDecoration;
+    }
+}

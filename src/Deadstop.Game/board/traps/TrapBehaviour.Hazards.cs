@@ -1,0 +1,50 @@
+namespace Deadstop.Game.Board;
+
+public sealed partial class TrapBehaviour
+{
+    /// <summary>What a trap without a colour does by itself to the actor that reaches it.</summary>
+    public void ActivateSelfTriggering(ActorBehaviour steppedOn)
+    {
+        if (IsDead)
+            return;
+
+        var targets = Map.GetActors(VisibleGridX, VisibleGridZ);
+        if (IsBounce)
+            targets.ForEach(Bounce);
+        if (Damage > 0)
+            ItemBehaviour.HurtByItem(Map.Player, Damage, targets, playDeathAnim: true, this);
+
+        if (IsMine || IsBearTrap)
+            GoOff(steppedOn);
+        else if (IsSpecialTrigger)
+            SpecialTrigger();
+        else if (IsTippable)
+            Push(steppedOn);
+        else if (IsFence && steppedOn.IsDead)
+            Map.CreditKill(steppedOn);
+    }
+
+    /// <summary>Sends an actor that came in by one open side out through the other.</summary>
+    public void Bounce(ActorBehaviour victim)
+    {
+        var (upright, across) = Type switch
+        {
+            TrapType.BounceN2E => (Direction.Up, Direction.Right),
+            TrapType.BounceN2W => (Direction.Up, Direction.Left),
+            TrapType.BounceS2E => (Direction.Down, Direction.Right),
+            TrapType.BounceS2W => (Direction.Down, Direction.Left),
+            _ => throw new InvalidOperationException($"{Object.Name} is not a bounce pad"),
+        };
+
+        var from = victim.FacingVector.ToDirection().Opposite();
+        if (from == upright || from == across)
+            HandleInputBehaviour.Instance!.ExecuteMove(victim, (from == upright ? across : upright).ToDelta());
+    }
+
+    private void GoOff(ActorBehaviour actor)
+    {
+        actor.SteppedOnMine |= IsMine;
+        actor.SteppedOnBearTrap |= IsBearTrap;
+        Map.Kill(this, true, true);
+    }
+}

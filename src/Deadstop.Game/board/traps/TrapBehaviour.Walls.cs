@@ -1,0 +1,62 @@
+namespace Deadstop.Game.Board;
+
+public sealed partial class TrapBehaviour
+{
+    private static readonly Vector3 HalfHeight = new(1, 0.5f, 1);
+
+    /// <summary>Closes an edge with a low wall, unless a wall stands there already.</summary>
+    public void NewWall(int x, int y, Direction dir)
+    {
+        if (Map.GetDirectionalWall(x, y, dir) is null)
+            NewHiddenWall(x, y, dir).Object.LocalScale = HalfHeight;
+    }
+
+    public TileBehaviour NewWall(int x, int y, bool destroyWallCollider = false)
+    {
+        var tile = Map.ChangeTile(x, y, TileType.Wall);
+        if (destroyWallCollider)
+            tile.WallCollider?.Remove();
+        return tile;
+    }
+
+    public void ChangeDoorState(bool closed)
+    {
+        var (x, y) = (VisibleGridX, VisibleGridZ);
+        if (!IsDoorsN && !IsDoorsE)
+        {
+            Map.ChangeTile(x, y, closed ? TileType.Wall : TileType.Floor);
+            return;
+        }
+
+        var edge = IsDoorsN ? Direction.Up : Direction.Right;
+        if (!closed)
+            Map.RemoveDirectionalWall(x, y, edge);
+        else if (Map.GetDirectionalWall(x, y, edge) is null)
+            NewHiddenWall(x, y, edge);
+    }
+
+    /// <summary>The wall only stops pieces: what shows is the trap's own model.</summary>
+    private DirectionalWallBehaviour NewHiddenWall(int x, int y, Direction edge)
+    {
+        var wall = Map.NewDirectionalWall(x, y, edge, null, false);
+        wall.Object.Children[0].SetActive(false);
+        return wall;
+    }
+
+    private void RaiseWalls()
+    {
+        var (x, y) = (VisibleGridX, VisibleGridZ);
+        if (IsDoors)
+            ChangeDoorState(closed: true);
+        if (IsPhone)
+            NewWall(x, y, destroyWallCollider: true);
+        if (Type is TrapType.FenceN or TrapType.BounceS2E or TrapType.BounceS2W)
+            NewWall(x, y, Direction.Up);
+        if (Type is TrapType.BounceN2E or TrapType.BounceN2W)
+            NewWall(x, y - 1, Direction.Up);
+        if (Type is TrapType.FenceE or TrapType.BounceN2W or TrapType.BounceS2W)
+            NewWall(x, y, Direction.Right);
+        if (Type is TrapType.BounceN2E or TrapType.BounceS2E)
+            NewWall(x - 1, y, Direction.Right);
+    }
+}

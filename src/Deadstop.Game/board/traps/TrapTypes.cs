@@ -1,0 +1,30 @@
+namespace Deadstop.Game.Board;
+
+/// <summary>What follows from a trap's kind alone.</summary>
+public static class TrapTypes
+{
+    public const string Folder = "Traps/";
+
+    /// <summary>The coloured kinds share a template, except the teleports; the rest have one each.</summary>
+    public static string TemplatePath(this TrapType type) => Folder + type switch
+    {
+        <= TrapType.GreenSpikes => "Spikes",
+        <= TrapType.GreenTrigger => "Trigger",
+        <= TrapType.GreenDoors or (>= TrapType.RedDoorN and <= TrapType.GreenDoorE) => "Doors",
+        <= TrapType.GreenLever => "Lever",
+        <= TrapType.GreenAlarm => "Alarm",
+        _ => type.ToString(),
+    };
+
+    /// <summary>The colour group. Phones have none: they pair by kind.</summary>
+    public static ColorType? ColorGroup(this TrapType type)
+    {
+        foreach (var color in Enum.GetValues<ColorType>())
+        {
+            if (type.ToString().StartsWith(color.ToString(), StringComparison.Ordinal))
+                return color;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Deadstop.Game.Level;
+
+// Time, the camera and cut scenes.
+public sealed partial class AnimationBehaviour
+{
+    /// <summary>Whether the attack that is playing is on a slow victim.</summary>
+    public bool IsZoomed { get; private set; }
+
+    public void SlowTime() => State = Phase.Slowed;
+
+    public void RestoreTime() => Time.Scale = Math.Max(Time.Scale, SpeedFactor);
+
+    public void ScreenShake()
+    {
+        if (!Parent.IsSpecial || SolutionPlayerBehaviour.IsPlayingHint)
+            Parent.Map.ShakeScreen(intensity: 0.5f, duration: 0.1f);
+    }
+
+    public void ZoomIn()
+    {
+        if (Parent.LastKill is not { } victim)
+        {
+            DevLog.Warning("last kill not set, not zooming in");
+        }
+        else if (victim.IsSlow && !SolutionPlayerBehaviour.IsPlayingHint)
+        {
+            Parent.Map.SetSpecialTurn(oneBefore: false);
+            IsZoomed = true;
+        }
+    }
+
+    /// <summary>Answers whether it was zoomed in.</summary>
+    public bool ZoomOut()
+    {
+        var wasZoomed = IsZoomed;
+        IsZoomed = false;
+        return wasZoomed;
+    }
+
+    /// <summary>Starts the boss's end, if the kill that is playing is that one.</summary>
+    public void PlayCutScene()
+    {
+        if (SolutionPlayerBehaviour.IsPlayingHint)
+            return;
+
+        var map = Parent.Map;
+        map.TriggeringFinalCutscene |= map.AnimationWillTriggerFinalCutscene;
+        if (!map.TriggeringFinalCutscene || GameStateBehaviour.Instance?.UIGameModel.PlayingLevel is not { } level)
+            return;
+
+        level.FireGameEvent(TriggerType.BossKill);
+        Parent.IsCutsceneRunning = true;
+        Parent.IsSpecial = false;
+        map.SetSpecialTurn(oneBefore: true);
+    }
+
+    public void AfterCutScene()
+    {
+        var runner = GameStateBehaviour.Instance?.LevelRunner;
+        if (runner?.State == LevelState.Paused)
+            runner.Resume();
+        else if (runner?.State == LevelState.EndingEpisode)
+            runner.WinEpisode(true);
+    }
+
+    public void AfterKillScene() => GameStateBehaviour.Instance?.LevelRunner.Resume();
+}

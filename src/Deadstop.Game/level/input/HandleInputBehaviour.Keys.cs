@@ -1,0 +1,58 @@
+namespace Deadstop.Game.Level;
+
+public sealed partial class HandleInputBehaviour
+{
+    private readonly IntVector2 _stick = new();
+    private bool _waitForAxisZero;
+
+    /// <summary>One push of the stick is one move: it must come back to rest before the next.</summary>
+    public IntVector2 GetJoystickMovement()
+    {
+        DetermineDirection(InputManager.GetAxis(InputManager.Axis.Move), _stick, ignoreThreshold: true);
+        var pushed = !_stick.IsZero;
+        if (_waitForAxisZero)
+            _stick.Set(0, 0);
+        _waitForAxisZero = pushed;
+        return _stick;
+    }
+
+    private void ReadKeys()
+    {
+        if (PressedDirection() is { } direction)
+        {
+            PreOverrideSwipe();
+            Go(direction);
+        }
+
+        var finish = InputManager.GetActionDown(InputManager.Action.Develop_FinishLevel) || Input.WasPressed(Key.Backslash);
+        if (finish && GameStateBehaviour.Development?.IsDevelopmentMode == true)
+            FinishLevelForDeveloper(GameStateBehaviour.Current);
+    }
+
+    private Direction? PressedDirection() => GetJoystickMovement() switch
+    {
+        var stick when stick.X < 0 || InputManager.GetActionDown(InputManager.Action.Gameplay_MoveLeft) => Direction.Left,
+        var stick when stick.X > 0 || InputManager.GetActionDown(InputManager.Action.Gameplay_MoveRight) => Direction.Right,
+        var stick when stick.Y > 0 || InputManager.GetActionDown(InputManager.Action.Gameplay_MoveUp) => Direction.Up,
+        var stick when stick.Y < 0 || InputManager.GetActionDown(InputManager.Action.Gameplay_MoveDown) => Direction.Down,
+        _ => null,
+    };
+
+    private void FinishLevelForDeveloper(IGameState state)
+    {
+        // These two finales are scripted, and their scripts answer the key themselves.
+        if (state.UIGameModel.PlayingLevel is { Number: 13, Episode.Number: 8 or 9 })
+            return;
+
+        if (Map.LevelBoss is not null)
+        {
+            Map.TriggeringFinalCutscene = true;
+            PlayerAnimation?.PlayCutScene();
+        }
+        else
+        {
+            Map.NumKills = Map.NumVictimsOnLevel;
+            state.LevelRunner.WinLevel();
+        }
+    }
+}

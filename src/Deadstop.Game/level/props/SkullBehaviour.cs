@@ -1,0 +1,42 @@
+namespace Deadstop.Game.Level;
+
+/// <summary>The skull of a corpse, which gets kicked about by whoever passes through it.</summary>
+public sealed class SkullBehaviour : Component, ITriggerTarget
+{
+    private const float KickSpacing = 0.2f;
+    private const float KickHeight = 0.3f;
+
+    private double _bumpTime = double.NegativeInfinity;
+    private float? _restingHeight;
+
+    /// <summary>The actor whose skull it was.</summary>
+    public ActorBehaviour? Parent { get; set; }
+
+    public int GridX => InMapBehaviour.WorldToGrid(Object.Position).X;
+
+    public int GridY => InMapBehaviour.WorldToGrid(Object.Position).Y;
+
+    public void OnTriggerEntered(BoxCollider other)
+    {
+        if (other.Object.Get<ActorBehaviour>() is not { } bumper || bumper == Parent || Time.Scaled - _bumpTime < KickSpacing)
+            return;
+
+        var cell = (bumper.LogicalGridX, bumper.LogicalGridY);
+        if (cell == (GridX, GridY) || cell != (bumper.VisibleGridX, bumper.VisibleGridZ))
+            Bump(bumper);
+    }
+
+    public void Bump(ActorBehaviour bumper)
+    {
+        _bumpTime = Time.Scaled;
+        _restingHeight ??= Object.Position.Y;
+        var landing = (Vector3.Round(Object.Position) - bumper.FacingVector.ToWorldVector3() / 2) with { Y = _restingHeight.Value };
+
+        Object.Position = landing + Vector3.UnitY * KickHeight;
+        Object.LocalEuler = new Vector3(AnyAngle(), AnyAngle(), AnyAngle());
+        Tween.CancelAll(Object);
+        Tween.Move(Object, landing, 0.4f).Eased(Ease.OutBounce);
+    }
+
+    private static int AnyAngle() => Rng.Shared.Range(0, 180);
+}

@@ -1,0 +1,148 @@
+namespace Deadstop.Game.Level;
+
+/// <summary>The runner's states. Each operation checks the state, then calls a hook for a concrete runner to fill.</summary>
+public abstract partial class LevelRunnerBase : Component, ILevelRunner
+{
+    private LevelAssetsConfig? _testLevel;
+
+    public event EventHandler? LevelStarted;
+
+    public event EventHandler<PlayEventArgs>? PlayEvent;
+
+    public LevelState State { get; private set; }
+
+    public string? LevelID => RunningLevel?.ID;
+
+    public LevelType LevelType => RunningLevel is DailyLevelModel ? LevelType.Daily : LevelType.Episodic;
+
+    public string? LastLevelID { get; private set; }
+
+    public bool IsPaused => State != LevelState.InPlay;
+
+    public bool IsTestLevel => _testLevel is not null;
+
+    /// <summary>Whether the level has been won before; no answer without a level.</summary>
+    public bool? IsReplayingLevel => RunningLevel is null ? null : RunningLevel.NumTimesWon > 0;
+
+    public LevelAssetsBase? LevelAssets { get; private set; }
+
+    public float LevelTime { get; private set; }
+
+    public int NumRestarts { get; private set; }
+
+    public bool UsedHint { get; set; }
+
+    protected GameModel GameModel { get; private set; } = null!;
+
+    protected LevelModel? RunningLevel { get; private set; }
+
+    public void Setup(GameModel gameModel)
+    {
+        GameModel = gameModel
+            ?? throw new ArgumentNullException(nameof(gameModel), "Game Model is null when setting up level runner");
+        RunningLevel = null;
+        OnSetup();
+        State = LevelState.AwaitingLevel;
+    }
+
+    public bool SetLevel(LevelUIModel level) =>
+        SetLevel(level?.ID ?? throw new ArgumentNullException(nameof(level), "Level UI Model is null"));
+
+    public bool SetLevel(string levelID)
+    {
+        Log.Breadcrumb($"setting level {levelID}");
+        Require(State != LevelState.InPlay, "A level is currently in play: leave the level before setting a new one");
+        Require(State != LevelState.AwaitingSetup, "LevelRunner has not been setup yet");
+        if (string.IsNullOrEmpty(levelID))
+            throw new ArgumentNullException(nameof(levelID), "Level ID is null or empty");
+
+        var level = GameModel.FindLevel(levelID);
+        Require(!level.Locked, "LevelRunner can not set a locked level");
+
+        LastLevelID = LevelID ?? LastLevelID;
+        RunningLevel = level;
+        (_testLevel, NumRestarts, UsedHint) = (null, 0, false);
+        GameModel.SetPlayingLevel(level);
+        OnSetLevel();
+        State = LevelState.ReadyToPlay;
+        return true;
+    }
+
+    public void SetTestLevel(LevelAssetsConfig level)
+    {
+        SetLevel(GameModel.Daily.DailyLevel.ID);
+        _testLevel = level;
+    }
+
+    public virtual void OnLevelIntroComplete() { }
+
+    public void Pause()
+    {
+        Require(State == LevelState.InPlay, "Cannot pause when game not in play");
+        OnPause();
+        State = LevelState.Paused;
+    }
+
+    public void Resume()
+    {
+        Require(State is LevelState.Paused or LevelState.Failed, "Cannot unpause when game not paused or failed");
+        OnResume();
+        State = LevelState.InPlay;
+    }
+
+    public void Restart()
+    {
+        if (State is not (LevelState.InPlay or LevelState.Paused or LevelState.Failed))
+            Log.Error("Cannot restart when level state not InPlay or Died");
+
+        State = LevelState.InPlay;
+        LevelTime = 0;
+        NumRestarts++;
+        OnRestart();
+    }
+
+    protected abstract int GetLevelKills();
+
+    protected virtual void OnSetup() { }
+
+    protected virtual void OnSetLevel() { }
+
+    protected virtual void OnStartPlay() { }
+
+    protected virtual void OnPause() { }
+
+    protected virtual void OnResume() { }
+
+    /// <summary>Not called for an episode's last level, which ends the episode instead.</summary>
+    protected virtual void OnWinLevel() { }
+
+    /// <inheritdoc cref="OnWinLevel"/>
+    protected virtual void OnSkipLevel() { }
+
+    protected virtual void OnFail(MapBehaviour.DeathType deathType) { }
+
+    protected virtual void OnRestart() { }
+
+    protected virtual void OnLeave() { }
+
+    protected virtual void OnWinEpisode(EpisodeModel wonEpisode, bool doUITransition) { }
+
+    protected void FirePlayEvent(PlayEventType type) => PlayEvent?.Invoke(this, new PlayEventArgs(type));
+
+    protected void FirePlayEvent<T>(PlayEventType type, T value) =>
+        PlayEvent?.Invoke(this, new PlayEventArgsGeneric<T>(type, value));
+
+    protected void TryFireLevelStartedEvent() => LevelStarted?.Invoke(this, EventArgs.Empty);
+
+    protected override void Update()
+    {
+        if (State == LevelState.InPlay)
+            LevelTime += Time.UnscaledDelta;
+    }
+
+    private static void Require(bool condition, string refusal)
+    {
+        if (!condition)
+            throw new InvalidOperationException(refusal);
+    }
+}

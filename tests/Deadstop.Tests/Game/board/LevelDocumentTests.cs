@@ -1,0 +1,123 @@
+namespace Deadstop.Tests.Game.Board;
+
+public sealed class LevelDocumentTests
+{
+    // Three cells by two. Tiles start at 1, actors at 10, traps at 100, facings at 200, walls at 300, items at 400.
+    private const string Level = """
+        <map width="3" height="2" tilewidth="32" tileheight="32">
+          <tileset firstgid="1" source="../sets/Map.tsx"/><tileset firstgid="10" source="actors.tsx"/>
+          <tileset firstgid="100" source="traps.tsx"/><tileset firstgid="200" source="facing.tsx"/>
+          <tileset firstgid="300" source="walls.tsx"/><tileset firstgid="400" source="items.tsx"/>
+          <layer>
+            <properties><!--settings--></properties>
+            <data><tile gid="2"/><tile gid="1"/><tile gid="4"/><!--tiles--></data>
+          </layer>
+          <objectgroup name="actors"><object gid="10" x="0" y="64"/><!--actors--></objectgroup>
+          <objectgroup name="traps"><!--traps--></objectgroup>
+          <objectgroup name="facing"><object gid="201" x="0" y="64"/><!--facing--></objectgroup>
+          <objectgroup name="walls"><!--walls--></objectgroup>
+          <!--groups-->
+        </map>
+        """;
+
+    [Fact]
+    public void RowsRunFromTheTopAndMissingCellsAreFloor()
+    {
+        var level = LevelDocument.Parse(Level, "small");
+
+        Assert.Equal((TileType.Wall, TileType.Floor), (level.Tiles[0, 1], level.Tiles[2, 0]));
+        Assert.Equal((2, 1), level.Exit);
+        Assert.Equal(new ActorPlacement(0, 0, ActorType.Crewman, Direction.Right), level.Start);
+        Assert.Null(level.StartingHp);
+    }
+
+    [Fact]
+    public void TheLastStartAndTheLastGroupOfANameCount()
+    {
+        var level = Parse(
+            ("actors", """<object gid="10" x="32" y="64"/>"""),
+            ("groups", """
+                <objectgroup name="hp"><object/></objectgroup><objectgroup name="hp"><object/><object/></objectgroup>
+                <objectgroup name="starting gear"><object gid="412"/><object gid="403"/></objectgroup>
+                """));
+
+        Assert.Equal((1, 0, null), (level.Start.X, level.Start.Y, level.Start.Facing));
+        Assert.Equal(2, level.StartingHp);
+        Assert.Equal([ItemType.Slash, ItemType.Dig], level.StartingGear);
+    }
+
+    [Fact]
+    public void SettingsMatchExactlyOrByTheirFirstFittingPrefix()
+    {
+        var level = Parse(("settings", """
+            <property name="TURNS" value="4"/><property name="LevelMusic2" value="bgm03"/>
+            <property name="camkillzoompos0" value="0,12.5,-3"/><property name="hint" value="a&lt;newline>b"/>
+            <property name="solution">uu</property>
+            """));
+
+        var expected = new LevelSettings { LevelMusic = "bgm03", CamKillZoomPos0 = new(0, 12.5f, -3), Hint = "a\nb" };
+        Assert.Equal(expected, level.Settings);
+        Assert.Equal(["empty property value: solution"], level.Warnings);
+    }
+
+    [Fact]
+    public void ActorsTakeTheirProperties()
+    {
+        var level = Parse(("actors", """
+            <object gid="18" x="64" y="64"><properties>
+              <property name="specialKillId" value="7"/><property name="victimId" value="seven"/>
+              <property name="boss" value="1"/><property name="requiredWeapon" value="shotgun"/>
+            </properties></object>
+            """));
+
+        var expected = new ActorPlacement(2, 0, ActorType.Victim1)
+        {
+            SpecialKillId = 7,
+            IsBoss = true,
+            RequiredWeapon = ItemType.Shotgun,
+        };
+        Assert.Equal(expected, Assert.Single(level.Others));
+    }
+
+    [Theory]
+    [InlineData(300, Direction.Up, null, true)]
+    [InlineData(304, Direction.Up, Direction.Down, true)]
+    [InlineData(305, Direction.Right, Direction.Left, true)]
+    [InlineData(311, Direction.Right, null, false)]
+    public void WallNumbersGiveEdgeWayAndHeight(int gid, Direction edge, Direction? allows, bool blocksSight)
+    {
+        var level = Parse(("walls", $"""<object gid="{gid}" x="32" y="64"/>"""));
+
+        Assert.Equal(new WallPlacement(1, 0, edge, allows, blocksSight), Assert.Single(level.Walls));
+    }
+
+    [Theory]
+    [InlineData("</map>", "", "not XML")]
+    [InlineData("<map ", """<!DOCTYPE map [<!ENTITY e SYSTEM "file:///secret">]><map """, "DTD")]
+    [InlineData("""<object gid="10" x="0" y="64"/>""", "", "no start")]
+    [InlineData("""<tile gid="4"/>""", "", "no exit")]
+    [InlineData("width=\"3\"", "width=\"2000000000\"", "size")]
+    [InlineData("tilewidth=\"32\"", "tilewidth=\"0\"", "cell size")]
+    [InlineData("""<tileset firstgid="200" source="facing.tsx"/>""", "", "not referenced")]
+    [InlineData("<!--tiles-->", """<tile gid="5"/>""", "\"map\" has no number 4")]
+    [InlineData("<!--tiles-->", """<tile gid="1"/><tile gid="1"/><tile gid="1"/><tile gid="1"/>""", "do not fit")]
+    [InlineData("<!--traps-->", """<object gid="144" x="0" y="64"/>""", "\"traps\" has no number 44")]
+    [InlineData("<!--traps-->", """<object gid="130" x="96" y="64"/>""", "off the grid")]
+    [InlineData("<!--traps-->", """<object gid="130" x="1.5" y="64"/>""", "not a whole number")]
+    [InlineData("<!--traps-->", """<object gid="126" x="32" y="64"/>""", "no partner")]
+    [InlineData("<!--traps-->", """<object gid="138" x="64" y="32"/>""", "in place of the exit")]
+    [InlineData("<!--actors-->", """<object gid="18" x="0" y="64"/>""", "two actors")]
+    [InlineData("<!--actors-->", """<object gid="29" x="32" y="64"/>""", "off its rails")]
+    [InlineData("<!--facing-->", """<object gid="202" x="0" y="64"/>""", "two facings")]
+    [InlineData("<!--settings-->", """<property name="campos" value="1,2"/>""", "not a vector")]
+    public void ABadDocumentIsRefusedByNameAndReason(string good, string bad, string reason)
+    {
+        var fault = Assert.Throws<LevelDocumentException>(() => LevelDocument.Parse(Level.Replace(good, bad), "bad.tmx"));
+
+        Assert.StartsWith("bad.tmx: ", fault.Message);
+        Assert.Contains(reason, fault.Message);
+    }
+
+    private static LevelDocument Parse(params (string Place, string Xml)[] additions) => LevelDocument.Parse(
+        additions.Aggregate(Level, (xml, addition) => xml.Replace($"<!--{addition.Place}-->", addition.Xml)), "small");
+}
