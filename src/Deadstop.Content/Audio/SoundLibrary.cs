@@ -3,11 +3,11 @@ namespace Deadstop.Content.Audio;
 /// <summary>Every clip of the game, by the names in <see cref="Sounds"/>.</summary>
 public static class SoundLibrary
 {
-    private static readonly Dictionary<string, AudioClip> Clips = Collect();
+    private static readonly Dictionary<string, AudioClip> _clips = Collect();
 
-    public static IReadOnlyCollection<AudioClip> All => Clips.Values;
+    public static IReadOnlyCollection<AudioClip> All => _clips.Values;
 
-    public static AudioClip Clip(string name) => Clips[name];
+    public static AudioClip Clip(string name) => _clips[name];
 
     private static Dictionary<string, AudioClip> Collect()
     {
@@ -16,6 +16,7 @@ public static class SoundLibrary
         BoardSounds.AddTo(shelf);
         TrapSounds.AddTo(shelf);
         VoiceSounds.AddTo(shelf);
+        LastWords.AddTo(shelf);
         StageSounds.AddTo(shelf);
         LevelTunes.AddTo(shelf);
         ShowTunes.AddTo(shelf);

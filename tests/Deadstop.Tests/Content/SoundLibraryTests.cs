@@ -1,3 +1,4 @@
+using Deadstop.Content;
 using Deadstop.Content.Audio;
 
 namespace Deadstop.Tests.Content;
@@ -17,6 +18,7 @@ public sealed class SoundLibraryTests
             .Select(field => field.GetValue(null))
             .SelectMany(value => value is SoundSeries series ? series.Names : [(string)value!]);
 
+        names = names.Append(GameContent.Config.FemaleDefaultFinalVictimText);
         Assert.Empty(names.Except(SoundLibrary.All.Select(clip => clip.Name)));
     }
 

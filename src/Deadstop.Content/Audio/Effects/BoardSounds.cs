@@ -8,7 +8,7 @@ namespace Deadstop.Content.Audio;
 internal static class BoardSounds
 {
     /// <summary>From a shuffle on the spot to the length of the board, two takes of each distance.</summary>
-    private static readonly (float Seconds, float Hertz)[] Slides =
+    private static readonly (float Seconds, float Hertz)[] _slides =
         [(0.09f, 480), (0.18f, 620), (0.2f, 540), (0.32f, 660), (0.35f, 570), (0.5f, 700), (0.54f, 600)];
 
     public static void AddTo(Shelf shelf)
@@ -21,7 +21,7 @@ internal static class BoardSounds
 
     private static void AddMovement(Shelf shelf)
     {
-        foreach (var (number, (seconds, hertz)) in Slides.Index())
+        foreach (var (number, (seconds, hertz)) in _slides.Index())
             shelf.Soft(Sounds.Slides[number], Scrape(seconds, hertz));
         foreach (var number in Sounds.Rewinds.Numbers)
             shelf.Soft(Sounds.Rewinds[number], Rewind(380 + 70 * number));

@@ -1,19 +1,12 @@
 using static Deadstop.Content.Audio.Foley;
+using static Deadstop.Content.Audio.Kazoo;
 
 namespace Deadstop.Content.Audio;
 
 /// <summary>The whole cast, on kazoo.</summary>
 internal static class VoiceSounds
 {
-    private static readonly Kazoo Man = new(165, 1);
-    private static readonly Kazoo Woman = new(300, 1.17f, 0.028f);
-    private static readonly Kazoo Child = new(470, 1.35f);
-    private static readonly Kazoo Cop = new(125, 0.92f, 0.008f);
-    private static readonly Kazoo Killer = new(78, 0.75f, 0.03f);
-    private static readonly Kazoo Mother = new(255, 1.12f, 0.04f);
-    private static readonly Kazoo Cat = new(560, 1.55f, 0.012f);
-
-    private static readonly Func<Kazoo, Sound>[] Screams =
+    private static readonly Func<Kazoo, Sound>[] _screams =
     [
         voice => voice.Cry("aaao", 0.7f, 1.4f, 2.2f, 2.1f, 1.9f, 1.2f),
         voice => voice.Cry("iiea", 0.55f, 1.8f, 2.6f, 2.7f, 2),
@@ -27,7 +20,7 @@ internal static class VoiceSounds
         voice => voice.Say("oi oi", 0.2f, 1.6f, 2.3f, 1.4f),
     ];
 
-    private static readonly Func<Kazoo, Sound>[] Gasps =
+    private static readonly Func<Kazoo, Sound>[] _gasps =
     [
         voice => voice.Cry("ii", 0.2f, 1.5f, 2.4f),
         voice => voice.Say("a ou", 0.16f, 1.6f, 1.5f, 1.05f),
@@ -40,10 +33,10 @@ internal static class VoiceSounds
 
     public static void AddTo(Shelf shelf)
     {
-        AddCrowd(shelf, Sounds.MaleScreams, Man, Screams);
-        AddCrowd(shelf, Sounds.FemaleScreams, Woman, Screams);
-        AddCrowd(shelf, Sounds.MaleGasps, Man, Gasps);
-        AddCrowd(shelf, Sounds.FemaleGasps, Woman, Gasps);
+        AddCrowd(shelf, Sounds.MaleScreams, Man, _screams);
+        AddCrowd(shelf, Sounds.FemaleScreams, Woman, _screams);
+        AddCrowd(shelf, Sounds.MaleGasps, Man, _gasps);
+        AddCrowd(shelf, Sounds.FemaleGasps, Woman, _gasps);
         AddMother(shelf);
         AddPlayers(shelf);
         AddCat(shelf);

@@ -8,9 +8,9 @@ public delegate Sound Instrument(float hertz, float seconds);
 /// <summary>The pit orchestra.</summary>
 internal static class Instruments
 {
-    private static readonly Waveform Pipes = new(1, 0.6f, 0.22f, 0.3f, 0, 0.1f, 0, 0.08f);
-    private static readonly Waveform Breathy = new(1, 0.22f, 0.08f, 0.02f);
-    private static readonly Waveform Reedy = new(1, 0.55f, 0.5f, 0.25f, 0.2f, 0.1f, 0.08f, 0.04f);
+    private static readonly Waveform _pipes = new(1, 0.6f, 0.22f, 0.3f, 0, 0.1f, 0, 0.08f);
+    private static readonly Waveform _breathy = new(1, 0.22f, 0.08f, 0.02f);
+    private static readonly Waveform _reedy = new(1, 0.55f, 0.5f, 0.25f, 0.2f, 0.1f, 0.08f, 0.04f);
 
     public static Sound MusicBox(float hertz, float seconds) =>
         Struck(hertz, 1.5f, [(1, 1, 1), (2, 0.14f, 0.5f), (3, 0.05f, 0.3f), (6.27f, 0.12f, 0.08f)]);
@@ -38,17 +38,17 @@ internal static class Instruments
     public static Sound DoubleBass(float hertz, float seconds) => Plucked(hertz, 0.55f + seconds, 8, dullness: 1);
 
     public static Sound Organ(float hertz, float seconds) =>
-        Held(Pipes, hertz, seconds, 0.002f, attack: 0.02f, release: 0.09f).Fluttering(5.5f, 0.12f);
+        Held(_pipes, hertz, seconds, 0.002f, attack: 0.02f, release: 0.09f).Fluttering(5.5f, 0.12f);
 
     public static Sound Flute(float hertz, float seconds) =>
-        Held(Breathy, hertz, seconds, 0.005f, attack: 0.05f, release: 0.1f);
+        Held(_breathy, hertz, seconds, 0.005f, attack: 0.05f, release: 0.1f);
 
     public static Sound Clarinet(float hertz, float seconds) =>
         Held(Waveform.Hollow, hertz, seconds, 0.002f, attack: 0.035f, release: 0.07f).LowPass(2800);
 
     public static Sound Accordion(float hertz, float seconds) =>
-        (Held(Reedy, hertz * 0.998f, seconds, 0, attack: 0.04f, release: 0.07f)
-            + Held(Reedy, hertz * 1.004f, seconds, 0, attack: 0.05f, release: 0.07f) * 0.5f).LowPass(3000);
+        (Held(_reedy, hertz * 0.998f, seconds, 0, attack: 0.04f, release: 0.07f)
+            + Held(_reedy, hertz * 1.004f, seconds, 0, attack: 0.05f, release: 0.07f) * 0.5f).LowPass(3000);
 
     public static Sound Strings(float hertz, float seconds) =>
         (Held(Waveform.Saw, hertz * 0.998f, seconds, 0.004f, attack: 0.14f, release: 0.25f)

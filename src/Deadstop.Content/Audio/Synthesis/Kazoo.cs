@@ -6,6 +6,14 @@ namespace Deadstop.Content.Audio;
 /// <param name="Quaver">The depth of the vibrato.</param>
 internal sealed record Kazoo(float Hertz, float Mouth, float Quaver = 0.02f)
 {
+    public static readonly Kazoo Man = new(165, 1);
+    public static readonly Kazoo Woman = new(300, 1.17f, 0.028f);
+    public static readonly Kazoo Child = new(470, 1.35f);
+    public static readonly Kazoo Cop = new(125, 0.92f, 0.008f);
+    public static readonly Kazoo Killer = new(78, 0.75f, 0.03f);
+    public static readonly Kazoo Mother = new(255, 1.12f, 0.04f);
+    public static readonly Kazoo Cat = new(560, 1.55f, 0.012f);
+
     /// <summary>One breath through the vowels (a, e, i, o, u, or m for a hum) along multiples of the pitch.</summary>
     public Sound Cry(string vowels, float seconds, params float[] tune)
     {

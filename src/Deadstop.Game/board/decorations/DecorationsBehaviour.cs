@@ -14,6 +14,8 @@ public sealed class DecorationsBehaviour : Component
         set => _dontShowTextOnce.Value = value;
     }
 
+    public List<SceneObject> LevelLights { get; } = [];
+
     public void DestroySelf() => Object.DestroyNow();
 
     protected override void OnFirstFrame() => _instance.Value = this;

@@ -42,7 +42,6 @@ public sealed partial class TileBehaviour
         FinalVictim.Scale?.LocalScale = Vector3.One;
         figure.SetLayer(GameLayers.Victim);
 
-        // Not every last word has been recorded.
         var lastWords = AudioManagerBehaviour.Instance?.Clips.GetValueOrDefault(design.FinalVictimText ?? "");
         figure.Add(new AudioSource { Group = MixerGroups.Echo, Clip = lastWords, PlayOnEnable = lastWords is not null });
     }

@@ -22,7 +22,7 @@ public sealed class ScreenShake : Component
 
     public void DoShake(float intensity, float decay)
     {
-        if (Time.Scale < 1)
+        if (Time.Scale < AnimationBehaviour.SpeedFactor)
             return;
 
         // In the middle of a shake the pose is a jolted one, and must not become the one to return to.
