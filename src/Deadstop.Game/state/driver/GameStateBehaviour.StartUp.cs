@@ -16,7 +16,10 @@ public sealed partial class GameStateBehaviour
     private IEnumerator<Wait> StartUp()
     {
         if (AlwaysUseDefaultSettings)
+        {
             Settings.FromPersistSettings(StartGameBehaviour.Current.DefaultSettingsForPlatform);
+            Settings.Apply(rescheduleNotifications: false);
+        }
 
         Log.Info("--> Waiting for StartGameBehaviour to be ready....");
         yield return Wait.Until(() => StartGameBehaviour.Current.IsReady);
@@ -41,6 +44,10 @@ public sealed partial class GameStateBehaviour
 
     private void Init()
     {
+        // Left in place, a damaged file would be reported at every launch.
+        if (Persistence.FoundDamagedSave)
+            GameModel.SetSaveFlag();
+
         ApplyDebugSettings();
         InitSocialLiasion();
         UIGameModel = new GameUIModel(GameModel);

@@ -49,6 +49,9 @@ public sealed class PersistenceManagerBehaviour : Component
     public string LoadGameErrorLocID { get; set; } = StateTexts.LoadError;
     public LoadState LoadState { get; private set; }
 
+    /// <summary>The save file was unusable, has been backed up, and waits to be replaced.</summary>
+    public bool FoundDamagedSave { get; private set; }
+
     public void Init(GameConfig gameConfig, IReadOnlyList<GameConfig> previousConfigVersions)
     {
         _gameConfig = gameConfig ?? throw new ArgumentNullException(nameof(gameConfig), "Game Config is null");
@@ -103,6 +106,7 @@ public sealed class PersistenceManagerBehaviour : Component
     /// <summary>Tells the player. The game goes on after a damaged save, and quits after a fatal problem.</summary>
     public void Report(SaveProblem problem, Action goOn)
     {
+        FoundDamagedSave = problem == SaveProblem.Damaged;
         if (problem == SaveProblem.None)
             goOn();
         else if (problem == SaveProblem.Damaged)

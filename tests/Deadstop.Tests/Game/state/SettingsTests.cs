@@ -1,0 +1,80 @@
+namespace Deadstop.Tests.Game.State;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly Installation _installation = new();
+
+    private string SettingsPath => _installation.PathOf("settings.dat");
+
+    public void Dispose() => _installation.Dispose();
+
+    [Theory]
+    [InlineData("de-AT", "german")]
+    [InlineData("zh-CN", "chinese")]
+    [InlineData("zh-TW", "english")]
+    public void AFirstStartWritesTheDefaultsInTheDevicesLanguage(string tag, string language)
+    {
+        _installation.Language = tag;
+
+        _installation.Launch();
+
+        Assert.Equal(language, LocalizationManager.GetLanguage());
+        Assert.Equal(
+            $$"""{"MusicVolume":70,"SFXVolume":90,"Language":"{{language}}","SubtitlesOn":true,"HapticsOn":false,"""
+            + """
+              "ShadowsOn":true,"ColorFiltersOn":true,"GoreOn":true,"FPSLimit":"60","CloudSync":false,
+              """
+            + "\"BugReportingButtonVisible\":false}",
+            File.ReadAllText(SettingsPath));
+    }
+
+    [Fact]
+    public void ChangesActAtOnceAndLastOnceApplied()
+    {
+        var settings = _installation.Launch().Driver.Settings;
+        settings.ShadowsOn.OnChange(false);
+        settings.FPSLimit.OnChange("666");
+        settings.GoreOn.OnChange(false);
+        Assert.Equal((false, 666), (Graphics.ShadowsOn, App.TargetFrameRate));
+        settings.Apply(rescheduleNotifications: false);
+
+        settings = _installation.Launch().Driver.Settings;
+
+        Assert.Equal((false, 666, -0.5f), (Graphics.ShadowsOn, App.TargetFrameRate, settings.Emblood));
+    }
+
+    [Fact]
+    public void OddValuesInTheFileAreMadeUsable()
+    {
+        _installation.Language = "fr";
+        File.WriteAllText(SettingsPath, """{"MusicVolume":1e9,"Language":"../../x","HapticsOn":true,"FPSLimit":""}""");
+
+        var settings = _installation.Launch().Driver.Settings;
+
+        Assert.Equal((100, 1), (settings.MusicVolume.Value, settings.SFXVolume.Value));
+        Assert.Equal(("french", "60", false), (settings.Language.Value, settings.FPSLimit.Value, settings.HapticsOn.Value));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("""{"MusicVolume":3,"Lang""")]
+    [InlineData("""{"GoreOn":"yes"}""")]
+    public void AnUnreadableFileIsSetAsideForTheDefaults(string text)
+    {
+        File.WriteAllText(SettingsPath, text);
+
+        Assert.Equal(70, _installation.Launch().Driver.Settings.MusicVolume.Value);
+
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(_installation.Folder, "settings_*.backup"))));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeWrittenDoesNotStopStartUp()
+    {
+        Directory.CreateDirectory(SettingsPath);
+
+        Assert.Contains(_installation.Launch().Errors, error => error.Contains("settings.dat"));
+    }
+}
