@@ -1,4 +1,5 @@
 using Deadstop.Content.Audio;
+using Deadstop.Content.Levels;
 using Deadstop.Content.StartUp;
 using Deadstop.Content.Weapons;
 
@@ -22,6 +23,7 @@ public static class GameContent
         AudioContent.Register(catalog);
         StartUpContent.Register(catalog);
         WeaponContent.Register(catalog);
+        LevelContent.Register(catalog);
         return catalog;
     }
 }

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Deadstop.Content;
 using Deadstop.Game;
-using Deadstop.Game.GameState;
+using Deadstop.Game.Board;
 
 namespace Deadstop.Desktop;
 
@@ -49,8 +49,8 @@ internal static class Program
             DevelopmentMode = arguments.GetValue(_development),
             NotificationData = arguments.GetValue(_notification),
         };
-        if (launch.LevelFile is { } file && !File.Exists(file))
-            return Refuse($"There is no level document at {file}.");
+        if (launch.LevelFile is { } file && LevelDocument.FaultOfFile(file) is { } fault)
+            return Refuse(fault);
 
         var options = new WorldOptions
         {
@@ -63,7 +63,7 @@ internal static class Program
             using var window = new GameWindow(options.ScreenSize, forPlay: true);
             using var world = new World(GameContent.Catalog, options);
             LaunchOptions.Current = launch;
-            Scenes.Load(StartUpScenes.Loading);
+            Scenes.Load(launch.FirstScene);
             new WindowHost(world, window).Run();
             return 0;
         }

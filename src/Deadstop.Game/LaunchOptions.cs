@@ -14,6 +14,8 @@ public sealed record LaunchOptions
     /// <summary>A level document to play on its own, without the menus.</summary>
     public string? LevelFile { get; init; }
 
+    public string FirstScene => LevelFile is null ? StartUpScenes.Loading : LevelDecoratorBehaviour.Scene;
+
     public bool DevelopmentMode { get; init; }
 
     /// <summary>The user data of the notification that opened the game.</summary>

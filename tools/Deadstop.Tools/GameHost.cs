@@ -5,12 +5,12 @@ namespace Deadstop.Tools;
 /// <summary>The real game with its real content, launched headless on a data folder.</summary>
 public class GameHost : HeadlessHost
 {
-    /// <summary>Opens the loading scene, as the program does. No frame has been played yet.</summary>
+    /// <summary>Opens the first scene, as the program does. No frame has been played yet.</summary>
     public GameHost(WorldOptions options, LaunchOptions? launch = null)
         : base(GameContent.Catalog, options)
     {
         LaunchOptions.Current = launch ?? new LaunchOptions();
-        Scenes.Load(StartUpScenes.Loading);
+        Scenes.Load(LaunchOptions.Current.FirstScene);
     }
 
     public GameStateBehaviour Driver => GameStateBehaviour.Current;

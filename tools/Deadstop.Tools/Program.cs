@@ -7,6 +7,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var root = new RootCommand("Developer tools for Deadstop.");
+        root.Add(Play.ReplayCommand.Create());
         root.Add(Tour.TourCommand.Create());
         root.Add(Levels.LevelsCommand.Create());
 

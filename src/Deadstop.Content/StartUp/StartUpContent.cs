@@ -23,6 +23,7 @@ public static class StartUpContent
         platform.Add<ConsoleManager>();
         platform.Add<GameServicesManager>();
         platform.Add<InputManager>();
+        platform.Add<SceneLoader>();
         platform.Add<CameraManager>();
         platform.Add<DeviceLightingManager>();
 

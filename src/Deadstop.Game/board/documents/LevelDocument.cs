@@ -66,5 +66,22 @@ public sealed record LevelDocument
         }
     }
 
+    /// <summary>Why no board can be built from a file, in one line; none if one can.</summary>
+    public static string? FaultOfFile(string path)
+    {
+        if (!File.Exists(path))
+            return $"There is no level document at {path}.";
+
+        try
+        {
+            Parse(File.ReadAllText(path), path);
+            return null;
+        }
+        catch (Exception fault) when (fault is LevelDocumentException or IOException or UnauthorizedAccessException)
+        {
+            return fault.Message.ReplaceLineEndings(" ");
+        }
+    }
+
     public bool Contains(int x, int y) => x >= 0 && x < Width && y >= 0 && y < Height;
 }

@@ -40,6 +40,14 @@ public sealed class CinematicManager : Component
             PlayCinematic(CinematicType.KillScene, scene, callbackWhenDone, victimDesign, game.CurrentWeapon, false);
     }
 
+    public void StopCinematic() => SkipCinematic();
+
+    public void AbortCinematic()
+    {
+        StopRoutines();
+        _cinematic.OrNull()?.DestroyNow();
+    }
+
     public void SkipCinematic() => _cinematic.OrNull()?.Require<TimelineDirector>().Stop();
 
     protected override void OnCreate() => _instance.Value = this;

@@ -3,8 +3,6 @@ namespace Deadstop.Game.Level;
 /// <summary>Starts the game up and takes it straight into one level, past the menus.</summary>
 public sealed class TestLevelBehaviour : Component
 {
-    private const string BootScene = "BootScene";
-
     private static readonly StaticInstance<TestLevelBehaviour> _instance = new();
 
     public static TestLevelBehaviour? Instance => _instance.Value;
@@ -23,7 +21,7 @@ public sealed class TestLevelBehaviour : Component
     public void PlayLevel(LevelDecoratorBehaviour levelDecorator)
     {
         LevelDecorator = levelDecorator;
-        Scenes.LoadAlone(BootScene);
+        Scenes.LoadAlone(StartUpScenes.Boot);
         StartRoutine(StartOnceBooted(levelDecorator.LevelAssetsConfig));
     }
 

@@ -9,6 +9,10 @@ public sealed class ScreenShake : Component
 
     public static ScreenShake? Instance => _instance.Value;
 
+    /// <summary>Scales the jolts to what the camera sees.</summary>
+    public float Strength { get; set; } = 1;
+
+    /// <summary>Local, so that a shake during a move of the rig leaves the camera where it belongs.</summary>
     public Vector3 OriginalPos { get; private set; }
 
     public Quaternion OriginalRot { get; private set; }
@@ -27,7 +31,7 @@ public sealed class ScreenShake : Component
 
         // In the middle of a shake the pose is a jolted one, and must not become the one to return to.
         if (!Shaking)
-            (OriginalPos, OriginalRot) = (Object.Position, Object.Rotation);
+            (OriginalPos, OriginalRot) = (Object.LocalPosition, Object.LocalRotation);
         (ShakeIntensity, ShakeDecay, Shaking) = (intensity, decay, true);
     }
 
@@ -37,16 +41,16 @@ public sealed class ScreenShake : Component
     {
         if (ShakeIntensity > 0)
         {
-            Object.Position = OriginalPos + Rng.Shared.InBall() * ShakeIntensity;
-            Object.Rotation = Quaternion.Normalize(OriginalRot + new Quaternion(Twist(), Twist(), Twist(), Twist()));
+            Object.LocalPosition = OriginalPos + Rng.Shared.InBall() * ShakeIntensity * Strength;
+            Object.LocalRotation = Quaternion.Normalize(OriginalRot + new Quaternion(Twist(), Twist(), Twist(), Twist()));
             ShakeIntensity -= ShakeDecay;
         }
         else if (Shaking)
         {
             Shaking = false;
-            (Object.Position, Object.Rotation) = (OriginalPos, OriginalRot);
+            (Object.LocalPosition, Object.LocalRotation) = (OriginalPos, OriginalRot);
         }
     }
 
-    private float Twist() => TurnPerIntensity * Rng.Shared.Range(-ShakeIntensity, ShakeIntensity);
+    private float Twist() => Strength * TurnPerIntensity * Rng.Shared.Range(-ShakeIntensity, ShakeIntensity);
 }

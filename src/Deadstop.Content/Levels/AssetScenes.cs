@@ -1,0 +1,48 @@
+namespace Deadstop.Content.Levels;
+
+/// <summary>What each episode and the daily mode load: documents, scenery, victims and cinematics.</summary>
+public static class AssetScenes
+{
+    private const int EpisodeCount = 12;
+
+    private static string LevelsFolder => Path.Combine(GameContent.Folder, "levels");
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var number in Enumerable.Range(1, EpisodeCount))
+        {
+            catalog.AddScene($"Episode{number:00}Assets", scene =>
+                scene.Add("Assets").Add(new EpisodeAssetsContainerBehaviour { Assets = Episode(number) }));
+        }
+
+        catalog.AddScene("DailyAssets", scene =>
+            scene.Add("Assets").Add(new DailyAssetsContainerBehaviour { Assets = Daily() }));
+    }
+
+    public static EpisodePlayAssetsConfig Episode(int number)
+    {
+        var episode = GameContent.Config.Series[0].Episodes[number - 1];
+        return new EpisodePlayAssetsConfig
+        {
+            Episode = episode,
+            LevelAssets = [.. episode.Levels.Select((level, index) => Level(number, index + 1, level))],
+            CopType = number == 10 ? SmartCopType.TimeCop : SmartCopType.SwatCop,
+        };
+    }
+
+    public static DailyAssetsConfig Daily() => new()
+    {
+        DailyLevelXmlFiles =
+            [.. Directory.EnumerateFiles(Path.Combine(LevelsFolder, "daily"), "*.tmx").Order().Select(path => new ContentFile(path))],
+    };
+
+    private static LevelAssetsConfig Level(int episode, int number, LevelConfig level)
+    {
+        var document = new ContentFile(Path.Combine(LevelsFolder, $"episode{episode:00}", $"{number:00}.tmx"));
+        return new LevelAssetsConfig
+        {
+            Level = level,
+            XmlFile = document,
+        };
+    }
+}

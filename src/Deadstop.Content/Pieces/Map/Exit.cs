@@ -1,0 +1,93 @@
+using static Deadstop.Content.Pieces.Paints;
+using static Deadstop.Engine.Animation.Keys;
+
+namespace Deadstop.Content.Pieces;
+
+/// <summary>The exit: a star trap in the stage floor. It springs open, and the last victim drops on to it.</summary>
+internal static class Exit
+{
+    private const float Landing = 0.5f;
+
+    private static readonly Color _normal = Color.Hex(0xFF3B30);
+    private static readonly Color _daily = Color.Hex(0xB765FF);
+
+    private static readonly Mesh _rim = Mesh.Build(m => m
+        .Lathe(default, [new(0.5f, 0), new(0.48f, 0.045f), new(0.41f, 0.045f), new(0.4f, 0)], Brass, 24)
+        .Patch(new(0, 0.008f, 0), Polygon.Regular(24, 0.42f), Ink));
+
+    private static readonly Mesh _deadBulbs = Bulbs(Cream.Darker(0.25f), glow: 0);
+    private static readonly Mesh _litBulbs = Bulbs(Lamplight, glow: 1);
+
+    private static readonly Mesh _padlock = Mesh.Build(m => m.At(new(0, 0.07f, -0.04f), new(70, 0, 0), part => part
+        .Torus(new(0, 0.1f, 0), 0.075f, 0.024f, Steel, 12, Fittings.Flat)
+        .Box(default, new(0.26f, 0.2f, 0.08f), Brass, 0.025f)
+        .Ball(new(0, 0.015f, -0.035f), new Vector3(0.03f, 0.03f, 0.012f), Ink, 8)
+        .Box(new(0, -0.03f, -0.04f), new(0.025f, 0.07f, 0.01f), Ink, 0)));
+
+    private static readonly Sprite _leaves = Sprite.Paint("ExitShut", 192, 192, units: 100, paint: p => p.Repeat(8, (leaf, i) =>
+        leaf.Fill(Shape.Wedge(50, 50, 41, i * 45, i * 45 + 45), Color.Grey(i % 2 == 0 ? 0.95f : 0.42f), 1.6f, Ink)));
+
+    private static readonly Sprite _whirl = Sprite.Paint("ExitOpen", 192, 192, units: 100, paint: p => p
+        .Fill(Shape.Circle(50, 50, 41), Brush.Radial(50, 50, 41, Color.Grey(0.05f), Color.Grey(0.3f), Color.Grey(0.6f)))
+        .Repeat(6, (arm, i) => arm.Fill(
+            Shape.Path("M 50 50 C 66 48 76 28 56 9.5 Q 68 11 76 18.5 C 84 40 68 54 50 50 Z").Turned(i * 60, 50, 50), Color.White)));
+
+    // Input waits for the end of the drop, which plays anew whenever the exit opens.
+    private static readonly AnimatorController _opening = new AnimatorController()
+        .State("Drop", new Clip(0.85f)
+            .Scale("whirl", (0, Size(0)), (0.25f, Whole, Ease.OutBack))
+            .Turn("whirl", (0, Roll(-360)), (0.85f, Rest, Ease.OutQuad))
+            .Move("victim", (0, Up(9)), (0.1f, Up(9)), (Landing, Rest, Ease.InQuad), (0.66f, Up(0.22f), Ease.OutQuad), (0.8f, Rest, Ease.InQuad))
+            .Scale("victim", (0, Squash(1.25f)), (Landing, Squash(1.25f)), (0.54f, Squash(0.6f)), (0.68f, Squash(1.1f)), (0.85f, Whole))
+            .At<TrapAnimationBehaviour>(0, events => events.PlaySound(Sounds.ExitOpen))
+            .At<TrapAnimationBehaviour>(Landing, events => events.PlaySound(Sounds.Land))
+            .At<ParticleSystem>(Landing, "dust", dust => dust.Restart()))
+        .Hook<AnimState_FinalVictim_FallComplete>()
+        .Then("Tremble")
+        .State("Tremble", new Clip(1.2f).Looped()
+            .Turn("whirl", (0, Rest), (1.2f, Roll(120), Ease.Linear))
+            .Turn("bulbs", (0, Rest), (1.2f, Yaw(30), Ease.Linear))
+            .Scale("glow", (0, Whole), (0.6f, Size(1.2f)), (1.2f, Whole))
+            .Turn("victim", [.. Enumerable.Range(0, 13).Select(i => new Keyframe<Vector3>(i * 0.1f, Roll(i % 2 * 5 - 2.5f)))]));
+
+    public static void Register(Catalog catalog) => catalog.AddTemplate("Map/StairsTile", root =>
+    {
+        var tile = Tiles.AddTile(root);
+        root.AddDecal("rim", _rim);
+
+        var shut = root.AddChild("End Off");
+        shut.AddDecal("bulbs", _deadBulbs);
+        shut.AddModel("padlock", _padlock);
+        var leaves = shut.AddMarking("leaves", _leaves, 0.02f);
+
+        var open = BuildOpen(root.AddChild("End On").Hidden());
+        tile.FinalVictimParent = open.AddChild("victim");
+        tile.FinalVictimParent.LocalEuler = Yaw(170);
+
+        root.Add(new ExitColorBehaviour
+        {
+            OffSprite = leaves.Require<Renderer>(),
+            OnSprite = open.Find("whirl")!.Require<Renderer>(),
+            NormalOffColor = _normal.Darker(0.15f),
+            NormalOnColor = _normal,
+            DailyOffColor = _daily.Darker(0.15f),
+            DailyOnColor = _daily,
+        }).SetNormal();
+    });
+
+    private static SceneObject BuildOpen(SceneObject open)
+    {
+        open.AddDecal("bulbs", _litBulbs);
+        open.AddMarking("whirl", _whirl, 0.02f);
+        open.AddGlow(1.05f, Color.Hex(0xFF7A45, 0.6f));
+        open.AddChild("dust").Add(Puffs.Dust(12));
+        open.AddChild("motes").Add(Puffs.Motes(Lamplight, rate: 12));
+        open.AddChild("lamp", new(0.2f, 1.1f, -0.6f)).Add(new Light { Color = Lamplight, Range = 2.4f, Intensity = 0.8f });
+        open.Add<TrapAnimationBehaviour>();
+        open.Animate(_opening);
+        return open;
+    }
+
+    private static Mesh Bulbs(Color color, float glow) => Mesh.Build(m => m.Glowing(
+        lit => lit.Around(12, (bulb, _) => bulb.Dome(new(0, 0.04f, 0.445f), new(0.036f, 0.05f, 0.036f), color, 6)), glow));
+}

@@ -1,0 +1,86 @@
+using static Deadstop.Content.Pieces.Paints;
+using static Deadstop.Engine.Animation.Keys;
+
+namespace Deadstop.Content.Pieces;
+
+/// <summary>
+/// The colour groups: plates work spikes and doors, levers work alarms. A trap picks its own markings, and paints
+/// the first slot of its models.
+/// </summary>
+internal static class Mechanisms
+{
+    private static readonly Material[] _paints =
+        [Material.Of(ColorType.Red.Paint()), Material.Of(ColorType.Green.Paint()), Material.Of(ColorType.Blue.Paint())];
+
+    private static readonly Mesh _plate = Mesh.Build(m => m.Torus(Up(0.03f), 0.32f, 0.05f, Color.White));
+
+    private static readonly Mesh _spikes = Mesh.Build(m => m.Repeat(9, (spike, i) => spike
+        .At(new(i % 3 * 0.25f - 0.25f, 0, i / 3 * 0.25f - 0.25f), part => part
+            .Slot(0).Cylinder(Up(0.04f), 0.085f, 0.08f, Color.White, 0, 8)
+            .Slot(1).Cone(Up(0.27f), 0.07f, 0.4f, Steel, sides: 8))));
+
+    private static readonly Mesh _alarm = Mesh.Build(m => m
+        .Dome(Up(0.1f), new(0.24f, 0.3f, 0.24f), Color.White, 14)
+        .Slot(1).Cylinder(Up(0.05f), 0.3f, 0.1f, Iron).Ball(Up(0.42f), 0.05f, Brass, 8));
+
+    private static readonly Mesh[] _levers = [Lever(35), Lever(-35)];
+    private static readonly Mesh[] _shutDoors = Doors(barHeight: 0.5f);
+    private static readonly Mesh[] _openDoors = Doors(barHeight: 0.03f);
+
+    private static readonly Clip _ringing = new Clip(0.16f).Looped()
+        .Scale("", (0, Whole), (0.08f, Squash(1.2f)), (0.16f, Whole));
+
+    public static void Register(Catalog catalog)
+    {
+        Add(TrapType.RedSpikes, TrapSort.Triggerable, [], [_spikes], Springing(Sounds.Spikes), Hazards.Lethal);
+        Add(TrapType.RedTrigger, TrapSort.Trigger, [_plate], [], null);
+        Add(TrapType.RedDoors, TrapSort.Triggerable, _shutDoors, _openDoors, Springing(Sounds.DoorOpen));
+        Add(TrapType.RedLever, TrapSort.Lever, [_levers[0]], [_levers[1]], Springing(Sounds.Lever));
+        Add(TrapType.RedAlarm, TrapSort.Leverable, [_alarm], [_alarm], Springing(Sounds.Alarm).Then("Ring").State("Ring", _ringing));
+
+        void Add(TrapType type, TrapSort sort, Mesh[] off, Mesh[] on, AnimatorController? comingOn, int damage = 0) =>
+            catalog.AddTrap(type, (root, trap) =>
+            {
+                (trap.Sort, trap.Textures, trap.Damage) = (sort, _paints, damage);
+                root.Add<TrapAnimationBehaviour>();
+                AddLook(root, "off", off, null);
+                AddLook(root, TrapBehaviour.OnChild, on, comingOn);
+            });
+    }
+
+    private static void AddLook(SceneObject root, string name, Mesh[] meshes, AnimatorController? controller)
+    {
+        var marking = root.AddMarking(name);
+        foreach (var mesh in meshes)
+        {
+            var model = marking.AddModel("shape", mesh);
+            model.LocalEuler = -Fittings.Flat;
+            if (controller is not null)
+                model.Animate(controller);
+        }
+    }
+
+    private static AnimatorController Springing(string sound) => Fittings.Playing(new Clip(0.2f)
+        .Scale("", (0, new Vector3(1, 0.2f, 1)), (0.2f, Whole, Ease.OutBack))
+        .At<TrapAnimationBehaviour>(0.01f, events => events.PlaySound(sound)));
+
+    private static Mesh Lever(float lean) => Mesh.Build(m => m.At(new(0, 0, 0.3f), stand => stand
+        .At(default, Roll(lean), arm => arm.Ball(Up(0.5f), 0.1f, Color.White, 10).Slot(1).Rod(default, Up(0.45f), 0.03f, Steel))
+        .Dome(default, new(0.2f, 0.16f, 0.12f), Iron, 10)));
+
+    /// <summary>For the top edge, the right edge and the whole cell. An open door's bars have sunk into the floor.</summary>
+    private static Mesh[] Doors(float barHeight)
+    {
+        return
+        [
+            Mesh.Build(m => m.At(Forward(0.5f), Bars)),
+            Mesh.Build(m => m.At(Right(0.5f), Yaw(90), Bars)),
+            Mesh.Build(m => m.Around(4, (side, _) => side.At(Forward(0.4f), Rest, new Vector3(0.86f, 1, 1), Bars))),
+        ];
+
+        void Bars(MeshBuilder m) => m
+            .Slot(0).Box(Up(barHeight), new(0.9f, 0.07f, 0.1f), Color.White, 0)
+            .Repeat(4, (bar, i) => bar.Block(Right(-0.27f + i * 0.18f), new(0.06f, barHeight, 0.06f), Color.Grey(0.8f), 0))
+            .Slot(1).Mirrored(side => side.Block(Right(0.46f), new(0.1f, 0.1f + barHeight, 0.13f), Iron, 0));
+    }
+}

@@ -1,0 +1,64 @@
+using Deadstop.Tools.Levels;
+
+namespace Deadstop.Tools.Play;
+
+// Each start ends whatever was being played, and returns when the new level is ready for its first swipe.
+public sealed partial class LevelPlayer
+{
+    /// <summary>Starts a level document, as <c>--level</c> does.</summary>
+    public LevelPlayer StartFile(string path) =>
+        Start(() => TestLevelBehaviour.StartPlay(new LevelAssetsConfig { XmlFile = new ContentFile(path) }));
+
+    public LevelPlayer StartDocument(LevelDocument document)
+    {
+        var path = Path.Combine(_folder.Path, $"{document.Name}.tmx");
+        File.WriteAllText(path, LevelDocumentWriter.Write(document));
+        return StartFile(path);
+    }
+
+    /// <inheritdoc cref="LevelSketch"/>
+    public LevelPlayer StartSketch(string sketch, string? solution = null, int turns = 0) =>
+        StartDocument(LevelSketch.ToDocument(sketch, solution, turns));
+
+    /// <summary>Unlocks and starts a level of the campaign, such as "e03_l07". An opening cinematic is cut short.</summary>
+    public LevelPlayer StartLevel(string levelID) => Start(() =>
+    {
+        GameStateBehaviour.Current.GameModel.FindLevel(levelID).UnlockIfLocked();
+        Runner.SetLevel(levelID);
+        UIManager.Instance?.StartPlay();
+        Runner.StartPlay();
+    });
+
+    /// <summary>Takes up the next board that the game opens by itself, as after a restart.</summary>
+    public LevelPlayer AwaitNewBoard()
+    {
+        Host.RunUntil(HasNewBoard);
+        Map = MapBehaviour.Current;
+        Host.RunUntil(() => !Map.SpawningKiller && CameraBehaviour.Instance!.CanChangeView());
+        Settle();
+        return this;
+    }
+
+    private LevelPlayer Start(Action start)
+    {
+        Host.World.MakeCurrent();
+        ClearStage();
+        start();
+        return AwaitNewBoard();
+    }
+
+    private bool HasNewBoard()
+    {
+        if (Runner.State == LevelState.ReadyToPlay)
+            CinematicManager.Instance?.StopCinematic();
+        return MapBehaviour.Instance is { IsBuilt: true } map && map != Map;
+    }
+
+    private void ClearStage()
+    {
+        CinematicManager.Instance?.AbortCinematic();
+        if (Runner.State is LevelState.InPlay or LevelState.Paused or LevelState.Failed)
+            Runner.Leave();
+        Runner.WinEpisode(doUIFlow: false);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Deadstop.Tools.Play;
+
+public enum Outcome
+{
+    Playing,
+    Won,
+    Lost,
+}

@@ -1,0 +1,51 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Deadstop.Tools.Play;
+
+/// <summary>Plays moves on a level document, and prints the board after each as one line of JSON.</summary>
+public static class ReplayCommand
+{
+    public static Command Create()
+    {
+        var file = new Argument<string>("FILE") { Description = "A level document." };
+        var moves = new Argument<string>("MOVES") { Description = "u, d, l and r in the board's directions; z undoes." };
+        var command = new Command("replay", "Plays moves on a level document, headless, in the real game.") { file, moves };
+        command.SetAction(arguments => Run(arguments.GetRequiredValue(file), arguments.GetRequiredValue(moves), Console.Out));
+        return command;
+    }
+
+    public static int Run(string file, string moves, TextWriter output)
+    {
+        if (moves.Any(move => move != LevelPlayer.UndoMove && Utils.DirectionOf(move) is null))
+            throw new BadInputException($"\"{moves}\" holds something other than the moves u, d, l, r and z.");
+        if (LevelDocument.FaultOfFile(file) is { } fault)
+            throw new BadInputException(fault);
+
+        using var player = new LevelPlayer();
+        try
+        {
+            player.StartFile(file);
+            foreach (var move in moves)
+                output.WriteLine(Describe(player.Play($"{move}"), move));
+            return ExitCode.Ok;
+        }
+        catch (TimeoutException stall)
+        {
+            Console.Error.WriteLine(stall.Message);
+            return ExitCode.Failed;
+        }
+    }
+
+    private static string Describe(LevelPlayer player, char move) => JsonSerializer.Serialize(new
+    {
+        move,
+        turn = player.Map.CurrTurn,
+        outcome = player.Outcome.ToString().ToLowerInvariant(),
+        cause = player.Map.CauseOfLoss?.ToString(),
+        exitOpen = player.Map.Stairs?.IsStairsOn() == true,
+        power = player.Map.Power,
+        actors = player.Map.Actors.Select(actor =>
+            new { type = actor.Type.ToString(), x = actor.LogicalGridX, y = actor.LogicalGridY, dead = actor.IsDead }),
+    });
+}

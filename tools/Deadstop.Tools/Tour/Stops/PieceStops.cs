@@ -1,0 +1,93 @@
+using Deadstop.Tools.Levels;
+using Deadstop.Tools.Play;
+
+namespace Deadstop.Tools.Tour;
+
+/// <summary>Every trap, wall and exit, on boards in play.</summary>
+internal sealed class PieceStops : ITourLeg
+{
+    private const string Everything = """
+        +   DD    WW
+        |F  ~  O  0  L^ #  .
+        +               !! ::
+        D*  x  @  . !. :.  .
+        +         ^^ vv    --
+        WPr Pb Pg . >. <. |.
+        |L< Xr Xb Xg T| T- .
+        |K  Xr Xb Xg v  .  E
+        """;
+
+    private const string Mishaps = """
+        |.  .  .  .  .  E
+        |K  .  T- v  .  .
+        |L< .  . !.  Pb .
+        |.  Pb .  .  .  F
+        """;
+
+    public IEnumerable<TourStop> Stops =>
+    [
+        new("pieces-traps", Traps),
+        new("pieces-mechanisms", Mechanisms),
+        new("pieces-play", Play),
+    ];
+
+    private static void Traps(TourHost host)
+    {
+        using var player = new LevelPlayer(host).StartSketch(Everything);
+        BothViews(host);
+    }
+
+    private static void Mechanisms(TourHost host)
+    {
+        TrapType[][] rows =
+        [
+            [TrapType.BounceN2E, TrapType.BounceN2W, TrapType.BounceS2E, TrapType.BounceS2W, TrapType.RedTrigger, TrapType.BlueLever],
+            [TrapType.RedSpikes, TrapType.GreenDoors, TrapType.BlueDoorN, TrapType.RedDoorE, TrapType.GreenAlarm, TrapType.GreenLever],
+        ];
+        var furniture = Enum.GetValues<TrapTippableType>().Select(kind => (int)kind).ToList();
+        var floor = string.Concat(Enumerable.Repeat("|.  .  .  .  .  .  .\n", 5));
+
+        using var player = new LevelPlayer(host).StartDocument(LevelSketch.ToDocument($"{floor}|K  .  .  .  v  .  E") with
+        {
+            Traps =
+            [
+                .. furniture.Select(model => new TrapPlacement(model, 5, TrapType.TippableVertical) { Model = model }),
+                .. furniture.Select(model => new TrapPlacement(6, model + 1, TrapType.TippableHorizontal) { Model = model }),
+                .. rows[0].Select((type, x) => new TrapPlacement(x, 1, type)),
+                .. rows[1].Select((type, x) => new TrapPlacement(x, 2, type)),
+                .. rows[1].Select((type, x) => new TrapPlacement(x, 3, type) { AlreadyActivated = true }),
+            ],
+        });
+        BothViews(host);
+    }
+
+    private static void Play(TourHost host)
+    {
+        using var player = new LevelPlayer(host).StartSketch(Mishaps);
+        host.MovePointer(App.ScreenSize / 2);
+        host.SetButton(true);
+        host.MovePointer(App.ScreenSize / 2 + LevelPlayer.OnScreen(Direction.Right) * 100);
+        host.Run(0.3f);
+        host.Photograph("drag");
+
+        host.SetButton(false);
+        host.Run(0.38f);
+        host.Photograph("tipping");
+        player.Settle();
+        host.Photograph("exit-open");
+
+        player.Play("zdl");
+        host.Photograph("dark");
+        player.Play("ld").Swipe(Direction.Right);
+        host.Run(0.5f);
+        host.Photograph("phone");
+    }
+
+    private static void BothViews(TourHost host)
+    {
+        host.Photograph("normal");
+        host.Scroll(1);
+        host.Run(1);
+        host.Photograph("overhead");
+    }
+}
