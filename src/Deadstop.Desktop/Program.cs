@@ -60,6 +60,8 @@ internal static class Program
         };
         try
         {
+            // Broken configuration is refused here, and not by a loading screen that never ends.
+            _ = GameContent.Config;
             using var window = new GameWindow(options.ScreenSize, forPlay: true);
             using var world = new World(GameContent.Catalog, options);
             LaunchOptions.Current = launch;
@@ -67,7 +69,7 @@ internal static class Program
             new WindowHost(world, window).Run();
             return 0;
         }
-        catch (NoDisplayException refusal)
+        catch (Exception refusal) when (refusal is NoDisplayException or InvalidDataException)
         {
             return Refuse(refusal.Message);
         }

@@ -8,7 +8,10 @@ public static class StartUpContent
     public static void Register(Catalog catalog)
     {
         foreach (var file in Directory.EnumerateFiles(Path.Combine(GameContent.Folder, "text"), "*.txt"))
-            catalog.Add(TextTable.PathOf(Path.GetFileNameWithoutExtension(file)), () => new TextTable(File.ReadLines(file)));
+        {
+            var language = Path.GetFileNameWithoutExtension(file);
+            catalog.Add(TextTable.PathOf(language), () => new TextTable(File.ReadLines(file)));
+        }
 
         catalog.AddScene(StartUpScenes.Loading, BuildLoadingScene);
         catalog.AddScene(StartUpScenes.Boot, BuildBootScene);

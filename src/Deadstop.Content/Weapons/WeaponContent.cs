@@ -6,7 +6,10 @@ public static class WeaponContent
     public static void Register(Catalog catalog) => catalog.AddScene("WeaponAssets", scene =>
         scene.Add("Weapons").Add(new WeaponAssetsContainerBehaviour
         {
-            Assets = new WeaponAssetsListConfig { WeaponAssets = [.. GameContent.Config.WeaponList.AllWeapons.Select(AssetsOf)] },
+            Assets = new WeaponAssetsListConfig
+            {
+                WeaponAssets = [.. GameContent.Config.WeaponList.AllWeapons.Select(AssetsOf)],
+            },
         }));
 
     private static WeaponAssetsConfig AssetsOf(WeaponConfig weapon) =>

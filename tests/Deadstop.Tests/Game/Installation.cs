@@ -19,7 +19,8 @@ public sealed class Installation : IDisposable
     public GameHost Open(LaunchOptions? launch = null)
     {
         Close();
-        return _running = new GameHost(new WorldOptions { DataFolder = Folder, Clock = Clock, Language = Language }, launch);
+        return _running =
+            new GameHost(new WorldOptions { DataFolder = Folder, Clock = Clock, Language = Language }, launch);
     }
 
     public GameHost Launch(LaunchOptions? launch = null) => Open(launch).Boot();

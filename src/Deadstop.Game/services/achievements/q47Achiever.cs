@@ -6,10 +6,12 @@ public sealed class q47Achiever(GameModel gameModel, AchievementsConfig achievem
     /// <summary>Bare hands and the first weapon don't count as gained.</summary>
     private const int StartingWeaponCount = 2;
 
-    private readonly GameModel _game = gameModel ?? throw new ArgumentNullException(nameof(gameModel), "Game Model is null");
+    private readonly GameModel _game = gameModel
+        ?? throw new ArgumentNullException(nameof(gameModel), "Game Model is null");
 
     public AchievementsConfig AchievementsConfig { get; } =
-        achievementsConfig ?? throw new ArgumentNullException(nameof(achievementsConfig), "Achievements Config is null");
+        achievementsConfig
+            ?? throw new ArgumentNullException(nameof(achievementsConfig), "Achievements Config is null");
 
     public static string GetFlagKey(AchievementType type) => $"ach_{type}";
 

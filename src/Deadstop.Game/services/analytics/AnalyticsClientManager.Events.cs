@@ -44,9 +44,11 @@ public sealed partial class AnalyticsClientManager
 
     public void AdFailed() => RecordAnalyticsEvent("Ad Failed", []);
 
-    public void AllowedNotifications(bool allowed) => RecordAnalyticsEvent("Notifications", new() { ["Allowed"] = allowed });
+    public void AllowedNotifications(bool allowed) =>
+        RecordAnalyticsEvent("Notifications", new() { ["Allowed"] = allowed });
 
-    public void InitialGoreChoice(bool goreOn) => RecordAnalyticsEvent("Initial Gore Choice", new() { ["Gore On"] = goreOn });
+    public void InitialGoreChoice(bool goreOn) =>
+        RecordAnalyticsEvent("Initial Gore Choice", new() { ["Gore On"] = goreOn });
 
     public void LanguageOnBoot() => RecordLanguage("Boot Language");
 
@@ -139,7 +141,8 @@ public sealed partial class AnalyticsClientManager
             ["num_kills"] = $"{numKills}",
             ["times_played_this_session"] = $"{timesPlayedThisSession}",
         });
-        RecordAnalyticsEvent("Endless Mode", new() { ["Num Kills"] = numKills, ["Bloodlust Earned"] = bloodlustEarned });
+        RecordAnalyticsEvent(
+            "Endless Mode", new() { ["Num Kills"] = numKills, ["Bloodlust Earned"] = bloodlustEarned });
     }
 
     public void MenuInteraction(string menu, MenuInteractionType interaction, string data = "") =>

@@ -59,9 +59,12 @@ public sealed partial class DebugSettingsBundle
         DisableTutorialsOn = Setting.Toggle("Disable Tutorials", Default_DisableTutorials);
         ForceTutorialManagerState = Choice("Force Tutorial Manager State", Default_ForceTutorialManagerState);
         TriggerResetAchievements = Command("Reset Achievements", false, _ => Game.ResetAchievments());
-        PlayerGroup = Setting.ComboBox("Player Group", Numbers(1, 4), "-1", _ => Game.Analytics.ForcePlayerGroup(Read(PlayerGroup)));
+        PlayerGroup = Setting.ComboBox(
+            "Player Group", Numbers(1, 4), "-1", _ => Game.Analytics.ForcePlayerGroup(Read(PlayerGroup)));
         ForceNextOfferPlayedTimeState = Choice(
-            "ForceNextOfferPlayedTimeState", Default_ForcedNextOfferPlayedTimeState, _ => OfferManager.DetermineNextOfferTime());
+            "ForceNextOfferPlayedTimeState",
+            Default_ForcedNextOfferPlayedTimeState,
+            _ => OfferManager.DetermineNextOfferTime());
         ForceOfferType = Choice("Force Offer Type", Default_ForcedOfferType);
         ForceCharacterOffer = Setting.Toggle("Force Character Offer", Default_ForcedCharacterOffer);
         UseMockDate = Command("Use Mock Date", Default_UseMockDate, SwitchMockDate);
@@ -75,7 +78,8 @@ public sealed partial class DebugSettingsBundle
     }
 
     /// <summary>Shows the group that analytics assigned, without forcing it.</summary>
-    public void SetPlayerGroup(int playerGroup) => PlayerGroup.Value = playerGroup.ToString(CultureInfo.InvariantCulture);
+    public void SetPlayerGroup(int playerGroup) =>
+        PlayerGroup.Value = playerGroup.ToString(CultureInfo.InvariantCulture);
 
     private void SwitchMockDate(bool on)
     {
@@ -101,7 +105,8 @@ public sealed partial class DebugSettingsBundle
     private static Setting<bool> Command(string title, bool value, Action<bool> run) =>
         new(title, SettingType.Toggle, [false, true], value) { OnChange = run };
 
-    private static string[] Numbers(int first, int last) => [.. Enumerable.Range(first, last - first + 1).Select(n => $"{n}")];
+    private static string[] Numbers(int first, int last) =>
+        [.. Enumerable.Range(first, last - first + 1).Select(n => $"{n}")];
 
     private static int Read(Setting<string> number) => int.Parse(number.Value, CultureInfo.InvariantCulture);
 }

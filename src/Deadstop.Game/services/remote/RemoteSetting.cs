@@ -47,5 +47,7 @@ public sealed class ValueRangeCheck<T>(T minValue, T maxValue, T defaultValue)
         : throw new ArgumentException("Max value is less than or equal to min value");
 
     public T GetValueInRange(T currentValue) =>
-        currentValue.CompareTo(_range.Min) >= 0 && currentValue.CompareTo(_range.Max) <= 0 ? currentValue : defaultValue;
+        currentValue.CompareTo(_range.Min) >= 0 && currentValue.CompareTo(_range.Max) <= 0
+            ? currentValue
+            : defaultValue;
 }

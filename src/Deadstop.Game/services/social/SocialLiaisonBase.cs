@@ -8,12 +8,15 @@ public abstract class SocialLiaisonBase(GameModel gameModel, LeaderboardsConfig 
 
     public abstract bool IsConnected { get; }
 
-    protected GameModel Game { get; } = gameModel ?? throw new ArgumentNullException(nameof(gameModel), "Game Model is null");
+    protected GameModel Game { get; } = gameModel
+        ?? throw new ArgumentNullException(nameof(gameModel), "Game Model is null");
 
     protected LeaderboardsConfig Leaderboards { get; } =
-        leaderboardsConfig ?? throw new ArgumentNullException(nameof(leaderboardsConfig), "Leaderboards Config is null");
+        leaderboardsConfig
+            ?? throw new ArgumentNullException(nameof(leaderboardsConfig), "Leaderboards Config is null");
 
-    protected IAchiever Achiever { get; } = achiever ?? throw new ArgumentNullException(nameof(achiever), "Achiever is null");
+    protected IAchiever Achiever { get; } = achiever
+        ?? throw new ArgumentNullException(nameof(achiever), "Achiever is null");
 
     /// <summary>What the service is known to have.</summary>
     protected HashSet<string> CompletedAchievementRuntimeIDs { get; } = [];

@@ -24,7 +24,8 @@ public sealed partial class GameStateBehaviour
     public void ResetProgress()
     {
         var fresh = FreshModel(new RemoteSettingsService(GameConfig.Loot));
-        fresh.RestoreProgress(GameModel.AllWeapons.Where(weapon => !weapon.Locked).ToDictionary(w => w.ID, w => w.Quantity));
+        fresh.RestoreProgress(
+            GameModel.AllWeapons.Where(weapon => !weapon.Locked).ToDictionary(w => w.ID, w => w.Quantity));
         fresh.SetPlayingLevel(fresh.AllEpisodicLevels[0]);
         fresh.ChangeCurrentCharacter(fresh.AllEpisodes[0].DefaultCharacter);
 
@@ -61,14 +62,13 @@ public sealed partial class GameStateBehaviour
         if (save is null || TryApply(save.SavedState))
             then();
         else if (save.Source == SaveGameSource.Cloud)
-            StartGameBehaviour.Current.ReportStartupProblem(StateTexts.CloudSaveDamaged, () => FallBackToLocalSave(then));
+            RefuseCloudSave(() => FallBackToLocalSave(then));
         else
             Persistence.Report(Persistence.BackupSaveFileLocally() ? SaveProblem.Damaged : SaveProblem.Fatal, then);
     }
 
     private void FallBackToLocalSave(Action then)
     {
-        StopCloudSync();
         Persistence.ChooseLocalData();
         RestoreLoadedSave(then);
     }
@@ -78,19 +78,17 @@ public sealed partial class GameStateBehaviour
         Persistence.Loaded -= OnLoadedAfterEnablingCloud;
         LeavePausedLevel();
         if (TryApply(loaded.SavedGame.SavedState))
-        {
             GameModel.SetSaveFlag();
-            return;
-        }
-        StopCloudSync();
-        StartGameBehaviour.Current.ReportStartupProblem(StateTexts.CloudSaveDamaged, () => { });
+        else
+            RefuseCloudSave(() => { });
     }
 
-    /// <summary>Keeps a cloud save that this game can't use from being overwritten.</summary>
-    private void StopCloudSync()
+    /// <summary>Turns sync off, so that a cloud save that this game can't use is not overwritten.</summary>
+    private void RefuseCloudSave(Action then)
     {
         Settings.CloudSyncOn.Value = false;
         Settings.Save();
+        StartGameBehaviour.Current.ReportStartupProblem(StateTexts.CloudSaveDamaged, then);
     }
 
     /// <summary>Tries the record on a spare model first, so the live one takes all of it or none.</summary>
@@ -111,7 +109,7 @@ public sealed partial class GameStateBehaviour
         return true;
     }
 
-    /// <summary>Screens hold views of the live model, so it is never replaced: it takes over the other's state.</summary>
+    /// <summary>Screens hold views of the live model, so it is never replaced, only overwritten.</summary>
     private void Adopt(GameModel other)
     {
         GameModel.ApplyPersistedGameState(Mapper.MapToPersistGameState(other));

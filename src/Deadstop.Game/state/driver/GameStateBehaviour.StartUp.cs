@@ -63,7 +63,8 @@ public sealed partial class GameStateBehaviour
         var achiever = new q47Achiever(GameModel, GameConfig.Achievements);
         SocialLiaison = UseMockAchievements
             ? new MockSocialLiaison(GameModel, GameConfig.Leaderboards, achiever)
-            : new PlatformSocialLiaison(GameModel, GameConfig.Leaderboards, achiever, GameServicesManager.Current.Services);
+            : new PlatformSocialLiaison(
+                GameModel, GameConfig.Leaderboards, achiever, GameServicesManager.Current.Services);
         GameModel.UseSocialLiasion(SocialLiaison, ResetAchievements);
     }
 

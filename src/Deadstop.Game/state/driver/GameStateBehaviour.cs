@@ -1,6 +1,6 @@
 namespace Deadstop.Game.GameState;
 
-/// <summary>The driver: it builds the game once the save is loaded, counts play time, and saves on pause and quit.</summary>
+/// <summary>The driver: it builds the game from the save, counts play time, and saves on pause and quit.</summary>
 public sealed partial class GameStateBehaviour : Component, IGameState
 {
     private static readonly StaticInstance<GameStateBehaviour> _instance = new();
@@ -52,7 +52,8 @@ public sealed partial class GameStateBehaviour : Component, IGameState
 
     public q47WeaponAssets GetAssetsForWeapon(string weaponID)
     {
-        var loaded = WeaponAssets ?? throw new InvalidOperationException("Cannot get weapon assets before they are loaded");
+        var loaded = WeaponAssets
+            ?? throw new InvalidOperationException("Cannot get weapon assets before they are loaded");
         return loaded.FirstOrDefault(assets => assets.WeaponID == weaponID)
             ?? throw new KeyNotFoundException($"Could not find weapon assets for weapon ID: {weaponID}");
     }

@@ -41,7 +41,7 @@ public interface IGameState
     /// <summary>In development mode: a date as YYYYMMDD sets the daily date, and the command word adds a day.</summary>
     bool EnterCode(string code);
 
-    /// <summary>Runs exactly one of the two call-backs, by whether the method answers within the real seconds.</summary>
+    /// <summary>Runs one of the two call-backs, by whether the method answers within the real seconds.</summary>
     void RunCallbackMethodWithTimeout(
         Action<Action<bool>> method, Action<bool> callback, Action timeoutCallback, float timeoutSeconds);
 }

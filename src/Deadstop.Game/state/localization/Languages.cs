@@ -1,6 +1,6 @@
 namespace Deadstop.Game.GameState;
 
-/// <summary>The game's languages. The names are the codes in the settings file and the names of the text files.</summary>
+/// <summary>The game's languages, named as in the settings file and the text folder.</summary>
 public enum Languages
 {
     english,

@@ -75,6 +75,7 @@ public sealed partial class LocalizationManager : Component
 
         public string Code => code;
 
-        public string? Find(string key) => _table?.Texts.GetValueOrDefault(key) ?? _english?.Texts.GetValueOrDefault(key);
+        public string? Find(string key) =>
+            _table?.Texts.GetValueOrDefault(key) ?? _english?.Texts.GetValueOrDefault(key);
     }
 }

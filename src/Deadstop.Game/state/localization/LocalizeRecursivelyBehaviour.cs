@@ -1,6 +1,6 @@
 namespace Deadstop.Game.GameState;
 
-/// <summary>Takes the texts authored below it as keys, and translates them at creation and at each language change.</summary>
+/// <summary>Takes the texts authored below it as keys, and translates them now and at each language change.</summary>
 public sealed class LocalizeRecursivelyBehaviour : Component
 {
     private readonly List<TranslatedObject> _localizedItems = [];

@@ -72,7 +72,8 @@ public abstract class ModelBase : IPersistable, IUnlockable
     }
 
     /// <summary>Gives each model the first record with its ID. Records without a model are dropped.</summary>
-    protected static void LoadChildModelState(IReadOnlyList<PersistableObjectBase> records, IEnumerable<ModelBase> models)
+    protected static void LoadChildModelState(
+        IReadOnlyList<PersistableObjectBase> records, IEnumerable<ModelBase> models)
     {
         foreach (var model in models)
         {

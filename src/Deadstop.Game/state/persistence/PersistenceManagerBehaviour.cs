@@ -133,7 +133,8 @@ public sealed class PersistenceManagerBehaviour : Component
     {
         if (cloud is null)
         {
-            Trace("no cloud load or no cloud data found, " + (local is null ? "and no local data found" : "using local data"));
+            var outcome = local is null ? "and no local data found" : "using local data";
+            Trace($"no cloud load or no cloud data found, {outcome}");
             Choose(local);
         }
         else if (local is null)

@@ -12,8 +12,10 @@ public sealed class SettingsBundle
 
     public SettingsBundle(SettingsConfig defaultConfig)
     {
-        _defaultSettings = defaultConfig ?? throw new ArgumentNullException(nameof(defaultConfig), "SettingsConfig is null");
-        FromPersistSettings(_settingsPersister.Load() ?? defaultConfig with { Language = DefaultLanguage.PickLanguage() });
+        _defaultSettings = defaultConfig
+            ?? throw new ArgumentNullException(nameof(defaultConfig), "SettingsConfig is null");
+        FromPersistSettings(
+            _settingsPersister.Load() ?? defaultConfig with { Language = DefaultLanguage.PickLanguage() });
     }
 
     public Setting<float> MusicVolume { get; private set; } = null!;
@@ -83,7 +85,8 @@ public sealed class SettingsBundle
         MusicVolume = Setting.Slider(StateTexts.MusicVolume, FullVolume, record.MusicVolume, SetMusicVolume);
         SFXVolume = Setting.Slider(StateTexts.SfxVolume, FullVolume, record.SFXVolume, SetSfxVolume);
         SFXVolume.OnPointerUp = _ => AudioManagerBehaviour.Instance?.PlaySound(Sounds.VolumeCheck);
-        Language = Setting.ComboBox(StateTexts.Language, languages, language, code => LocalizationManager.SetLocale(code));
+        Language =
+            Setting.ComboBox(StateTexts.Language, languages, language, code => LocalizationManager.SetLocale(code));
         SubtitlesOn = Setting.Toggle(StateTexts.Subtitles, record.SubtitlesOn);
         HapticsOn = Setting.Toggle(StateTexts.Haptics, false, _ => Log.Info("Haptics toggled"));
         ShadowsOn = Setting.Toggle(StateTexts.Shadows, record.ShadowsOn, on => Graphics.ShadowsOn = on);
@@ -92,14 +95,17 @@ public sealed class SettingsBundle
         BugReportingButtonVisible = Setting.Toggle(StateTexts.BugReportingButton, record.BugReportingButtonVisible);
         FPSLimit = Setting.ComboBox(StateTexts.FpsLimit, ["30", "60", "666"], fpsLimit, SetFrameRate);
         CloudSyncOn = Setting.Toggle(StateTexts.CloudSync, record.CloudSync, SetCloudSync);
-        HapticsOn.HideInSettingsMenu = BugReportingButtonVisible.HideInSettingsMenu = CloudSyncOn.HideInSettingsMenu = true;
+        HapticsOn.HideInSettingsMenu = true;
+        BugReportingButtonVisible.HideInSettingsMenu = true;
+        CloudSyncOn.HideInSettingsMenu = true;
 
         // The audio manager fetches the volumes itself when it starts.
         FPSLimit.OnChange(FPSLimit.Value);
         ShadowsOn.OnChange(ShadowsOn.Value);
     }
 
-    private static void SetMusicVolume(float volume) => AudioManagerBehaviour.Instance?.SetMusicVolume(volume / FullVolume);
+    private static void SetMusicVolume(float volume) =>
+        AudioManagerBehaviour.Instance?.SetMusicVolume(volume / FullVolume);
 
     private static void SetSfxVolume(float volume) => AudioManagerBehaviour.Instance?.SetSfxVolume(volume / FullVolume);
 

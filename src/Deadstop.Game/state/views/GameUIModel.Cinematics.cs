@@ -7,7 +7,8 @@ public sealed partial class GameUIModel
     public Template? GetRandomLevelKillCinematic() => GetRandomLevelKillCinematic(CurrentWeapon);
 
     public Template? GetRandomLevelKillCinematic(WeaponUIModel weapon) =>
-        GetLeastPlayedRandomBonusKillCinematic(GameStateBehaviour.Current.GetAssetsForWeapon(weapon.ID).AnimationPrefabs);
+        GetLeastPlayedRandomBonusKillCinematic(
+            GameStateBehaviour.Current.GetAssetsForWeapon(weapon.ID).AnimationPrefabs);
 
     public Template? GetRandomBonusKillCinematic() =>
         GetLeastPlayedRandomBonusKillCinematic(GameStateBehaviour.Current.DefaultBonusKillCinematics);
@@ -23,7 +24,8 @@ public sealed partial class GameUIModel
     {
         var game = GameStateBehaviour.Current;
         var own = game.GetAssetsForWeapon(weapon.ID).BonusKillAnimations;
-        IReadOnlyList<BonusKillInfo>? choices = own.Count > 0 ? own : game.WeaponTypeBonusKillConfig?.GetList(weapon.Type);
+        IReadOnlyList<BonusKillInfo>? choices =
+            own.Count > 0 ? own : game.WeaponTypeBonusKillConfig?.GetList(weapon.Type);
         if (choices is { Count: > 0 })
             return GetLeastPlayedRandomBonusKillCinematic([.. choices.Select(info => info.Prefab)]);
 

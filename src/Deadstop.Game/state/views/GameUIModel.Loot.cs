@@ -37,7 +37,8 @@ public sealed partial class GameUIModel
         _timesPlayedEndlessModeThisSession++;
         var earned = 0;
         var fill = Fill(() => earned = Loot.PlayedGrind(numTimesWon));
-        GameStateBehaviour.Instance?.Analytics.PlayedEndlessMode(numTimesWon, earned, _timesPlayedEndlessModeThisSession);
+        GameStateBehaviour.Instance?.Analytics.PlayedEndlessMode(
+            numTimesWon, earned, _timesPlayedEndlessModeThisSession);
         _gameModel.ReportAnyWonAchievements();
         _gameModel.PlayedEndlessMode();
         return fill;
@@ -55,7 +56,8 @@ public sealed partial class GameUIModel
         if (Array.Exists(offer, weapon => weapon is null))
             throw new ArgumentNullException(null, "One of the weapons to trade is null");
 
-        var received = new WeaponLootTrade(_gameModel).DoTrade(offer.Select(weapon => _gameModel.FindWeapon(weapon.ID)));
+        var received =
+            new WeaponLootTrade(_gameModel).DoTrade(offer.Select(weapon => _gameModel.FindWeapon(weapon.ID)));
         return ViewOf((WeaponModel)received, Weapons);
     }
 

@@ -26,7 +26,8 @@ public sealed class AchievementTests : IDisposable
         _installation.Crash();
         _installation.Launch();
 
-        Assert.Equal(["blood_lust_rank_2", "body_count_10", "grind_score_5", "weapon_count_1"], Services.UnlockedAchievements);
+        Assert.Equal(
+            ["blood_lust_rank_2", "body_count_10", "grind_score_5", "weapon_count_1"], Services.UnlockedAchievements);
         Assert.Equal((5, 10), (Services.BestScores["endless_streak"], Services.BestScores["endless_kills"]));
     }
 

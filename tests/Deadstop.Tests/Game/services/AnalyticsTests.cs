@@ -31,8 +31,9 @@ public sealed class AnalyticsTests : IDisposable
         host.Driver.Analytics.MenuInteraction("Pause", AnalyticsClientManager.MenuInteractionType.MenuOpened);
 
         Assert.Equal(
-            """{"menu":"Pause","interaction":"MenuOpened","data":"","episodeId":"dailyPuzzle","levelId":"daily_2025_mar10","""
-            + "\"totalSecondsPlayed\":0,\"totalBodyCount\":0,\"currentBloodLustLevel\":1}",
+            """{"menu":"Pause","interaction":"MenuOpened","data":"","episodeId":"dailyPuzzle","""
+            + "\"levelId\":\"daily_2025_mar10\",\"totalSecondsPlayed\":0,"
+            + "\"totalBodyCount\":0,\"currentBloodLustLevel\":1}",
             Events("Menu Interaction").Last()["data"]!.ToJsonString());
     }
 
@@ -41,7 +42,8 @@ public sealed class AnalyticsTests : IDisposable
     {
         File.WriteAllText(_installation.PathOf("services.json"), """{"AnalyticsMaxKilobytes":2}""");
         File.WriteAllText(
-            _installation.PathOf("remote-settings.json"), """{"DisableEngineAnalytics":true,"DisableSocialAnalytics":true}""");
+            _installation.PathOf("remote-settings.json"),
+            """{"DisableEngineAnalytics":true,"DisableSocialAnalytics":true}""");
         var analytics = _installation.Launch().Driver.Analytics;
 
         for (var run = 0; run < 100; run++)

@@ -101,7 +101,8 @@ public sealed class CampaignTests : IDisposable
         using var files = new ConfigFiles();
         files.Replace("episodes/episode01.json", "\"Levels\": [", $$"""
             "Levels": [{ "InternalID": "scripted", "LevelEvents": [
-              { "InternalID": "a", "TriggerType": "SpecialTrigger", "EventCondition": "7", "Schedule": "{{schedule}}" }] },
+              { "InternalID": "a", "TriggerType": "SpecialTrigger", "EventCondition": "7",
+                "Schedule": "{{schedule}}" }] },
             """);
         var remote = _installation.Launch().Driver.RemoteSettings;
         var level = NewGame().AllEpisodicLevels[0];

@@ -50,7 +50,8 @@ public sealed class CloudChoiceTests : IDisposable
 
         host.Run(2);
 
-        Assert.Equal((LocalBodies, SaveGameSource.Local), (host.View.TotalBodyCount, StartGameBehaviour.Current.LoadedSave?.Source));
+        Assert.Equal(LocalBodies, host.View.TotalBodyCount);
+        Assert.Equal(SaveGameSource.Local, StartGameBehaviour.Current.LoadedSave?.Source);
     }
 
     [Fact]
@@ -59,6 +60,19 @@ public sealed class CloudChoiceTests : IDisposable
         var host = OpenWith(new MockCloudSyncBehaviour { AvailableCloudSaves = ["""{"Version":101,"Data":"AAAA"}"""] });
 
         Assert.Equal(LocalBodies, host.Boot().View.TotalBodyCount);
+    }
+
+    [Fact]
+    public void ACloudSaveThatCannotBeAppliedTurnsSyncOffAndTheLocalOneIsUsed()
+    {
+        File.SetLastWriteTimeUtc(_installation.PathOf("q47_save.sav"), _cloudTime);
+        var data = new LzmaBase64Compressor().Compress("""{"Game":{"ID":"Game"}}""");
+        var cloudSave = SaveJson.Write(new VersionedSaveFile { Version = 101, Data = data });
+        var host = OpenWith(new MockCloudSyncBehaviour { AvailableCloudSaves = [cloudSave] });
+        StartGameBehaviour.Current.StartUpProblemEncountered += (_, problem) => problem.NextAction();
+
+        Assert.Equal(LocalBodies, host.Boot().View.TotalBodyCount);
+        Assert.False(host.Driver.Settings.CloudSyncOn.Value);
     }
 
     [Fact]

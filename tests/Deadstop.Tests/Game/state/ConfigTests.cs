@@ -25,9 +25,46 @@ public sealed class ConfigTests
     {
         var config = GameContent.Config;
 
-        Assert.Equal(Enum.GetValues<AchievementType>(), config.Achievements.GetAllAchievements().Select(a => a.Type).Order());
+        Assert.Equal(
+            Enum.GetValues<AchievementType>(), config.Achievements.GetAllAchievements().Select(a => a.Type).Order());
         Assert.Equal(Enum.GetValues<LeaderboardType>(), config.Leaderboards.List.Select(board => board.Type).Order());
         Assert.Equal(config.WeaponList.AllWeapons.Length, config.Achievements.AllWeapons.ValueInt);
+    }
+
+    [Fact]
+    public void EverythingThatThePlayerCanEarnHasItsTexts()
+    {
+        using var host = new HeadlessHost(GameContent.Catalog);
+        var config = GameContent.Config;
+        string[] keys =
+        [
+            .. config.AllEpisodes.SelectMany(e => new[] { e.Name_BabelID, e.Subtitle_BabelID }),
+            .. config.Characters.SelectMany(c => new[] { c.Name_BabelID, c.Description_BabelID }),
+            .. config.WeaponList.AllWeapons.Select(weapon => weapon.Name_BabelID),
+            .. config.Achievements.GetAllAchievements()
+                .SelectMany(a => new[] { a.Name_BabelID, a.Description_BabelID }),
+            .. config.Leaderboards.List.Select(board => board.Name_BabelID),
+        ];
+
+        Assert.All(keys, key => Assert.NotEqual(key, LocalizationManager.Translate(key)));
+    }
+
+    [Fact]
+    public void EveryPriceIsWithinReachWithThreeLevelsAnEpisodeSkippedAndEveryBodyCountWithNone()
+    {
+        var (withSkips, inAll) = (0, 0);
+        foreach (var episode in GameContent.Config.AllEpisodes)
+        {
+            Assert.True(episode.Price <= withSkips, $"{episode.InternalID} costs {episode.Price}, over {withSkips}");
+            var victims = Directory.GetFiles(Path.Combine(GameContent.Folder, "levels", episode.InternalID), "*.tmx")
+                .Select(file => LevelDocument.Parse(File.ReadAllText(file), file))
+                .Select(level => level.Actors.Count(actor => actor.Type is ActorType.Victim1 or ActorType.Victim2))
+                .ToList();
+            withSkips += victims.Order().SkipLast(3).Sum();
+            inAll += victims.Sum();
+        }
+
+        Assert.InRange(GameContent.Config.Achievements.BodyCounts.Max(achievement => achievement.ValueInt), 1, inAll);
     }
 
     [Theory]

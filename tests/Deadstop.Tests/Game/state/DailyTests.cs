@@ -71,7 +71,8 @@ public sealed class DailyTests : IDisposable
         Assert.All(Enumerable.Range(0, 109), day => Assert.Distinct(picks.GetRange(day, 91)));
         _installation.Clock.Advance(TimeSpan.FromDays(400));
         Assert.Equal(picks[100], MapOn(new DateTime(2018, 4, 24).AddDays(100)));
-        Assert.Contains("DailyAssets", Assert.Throws<InvalidDataException>(() => daily.PickTodaysMap(maps.Skip(1))).Message);
+        Assert.Contains(
+            "DailyAssets", Assert.Throws<InvalidDataException>(() => daily.PickTodaysMap(maps.Skip(1))).Message);
 
         string MapOn(DateTime date)
         {

@@ -29,7 +29,8 @@ public sealed class DamagedSaveTests : IDisposable
         ["null element"] = Record(record => record["Levels"]![3] = null),
         ["unknown character"] = Record(record => record["Game"]!["CurrentCharacterID"] = "nobody"),
         ["unknown level"] = Record(record => record["Episodes"]![0]!["CurrentLevelID"] = "nowhere"),
-        ["duplicate flag"] = Record(record => record["Game"]!["Flags"] = JsonNode.Parse("""[{"Name":"a"},{"Name":"a"}]""")),
+        ["duplicate flag"] =
+            Record(record => record["Game"]!["Flags"] = JsonNode.Parse("""[{"Name":"a"},{"Name":"a"}]""")),
         ["impossible date"] = Record(record => record["Game"]!["StartDate"]!["Value"] = long.MaxValue),
         ["huge currency"] = Record(record => record["Loot"]!["Currency"] = int.MaxValue),
         ["huge quantity"] = Record(record => record["Weapons"]![1]!["Quantity"] = int.MaxValue),
@@ -61,7 +62,8 @@ public sealed class DamagedSaveTests : IDisposable
         var host = _installation.Open();
         var problem = NextProblem(host);
         Assert.Equal(StateTexts.SaveDamaged, problem.MessageLocID);
-        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_installation.Folder, "q47_save_*.backup"))));
+        Assert.Equal(
+            damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_installation.Folder, "q47_save_*.backup"))));
 
         problem.NextAction();
         Assert.Equal((0, 0), (host.Boot().View.TotalBodyCount, host.Model.CompletedLevelCount));

@@ -29,7 +29,8 @@ public sealed class DriverTests : IDisposable
         var outcomes = new List<string>();
         Action<bool>? answer = null;
 
-        host.Driver.RunCallbackMethodWithTimeout(a => answer = a, r => outcomes.Add($"{r}"), () => outcomes.Add("timed out"), 1);
+        host.Driver.RunCallbackMethodWithTimeout(
+            a => answer = a, r => outcomes.Add($"{r}"), () => outcomes.Add("timed out"), 1);
         host.Run(answerAfter);
         answer!(true);
         host.Run(1);
@@ -67,6 +68,7 @@ public sealed class DriverTests : IDisposable
         Assert.Equal((host.View.StreakLength - 1, 25), (host.View.CurrentStreak, host.Model.CompletedLevelCount));
 
         host.Driver.CompleteEverything();
-        Assert.All(host.View.DefaultSeries.Episodes, e => Assert.Equal(CompleteViewState.Completed, e.CompleteViewState));
+        Assert.All(
+            host.View.DefaultSeries.Episodes, e => Assert.Equal(CompleteViewState.Completed, e.CompleteViewState));
     }
 }

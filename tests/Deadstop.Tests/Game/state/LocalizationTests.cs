@@ -7,7 +7,8 @@ public sealed class LocalizationTests : IDisposable
     public LocalizationTests()
     {
         var catalog = new Catalog();
-        catalog.Add(TextTable.PathOf("english"), () => new TextTable(["# a = b", @"hi = Hello\n{0} = you", "bye = Bye", "7 = x"]));
+        string[] english = ["# a = b", @"hi = Hello\n{0} = you", "bye = Bye", "7 = x"];
+        catalog.Add(TextTable.PathOf("english"), () => new TextTable(english));
         catalog.Add(TextTable.PathOf("german"), () => new TextTable(["hi = Hallo", "bye ="]));
         _host = new HeadlessHost(catalog);
     }
@@ -20,7 +21,8 @@ public sealed class LocalizationTests : IDisposable
     [InlineData(@"no\nkey", "no\nkey")]
     [InlineData("# a", "# a")]
     [InlineData(null, "")]
-    public void KeysAreTidiedAndLookedUp(string? key, string text) => Assert.Equal(text, LocalizationManager.Translate(key));
+    public void KeysAreTidiedAndLookedUp(string? key, string text) =>
+        Assert.Equal(text, LocalizationManager.Translate(key));
 
     [Fact]
     public void AChangeOfLanguageRewritesLivingRootsAndFallsBackToEnglish()

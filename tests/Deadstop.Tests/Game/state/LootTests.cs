@@ -26,7 +26,8 @@ public sealed class LootTests : IDisposable
     {
         var loot = LaunchWith(new { }).Loot;
 
-        Assert.Equal([10, 5, 2, 1, 1], Enumerable.Range(0, 5).Select(replays => loot.AddCurrency(10, replays, 0.5f, true)));
+        Assert.Equal(
+            [10, 5, 2, 1, 1], Enumerable.Range(0, 5).Select(replays => loot.AddCurrency(10, replays, 0.5f, true)));
     }
 
     [Fact]
@@ -105,7 +106,8 @@ public sealed class LootTests : IDisposable
     public void ARecipeGivesItsPrizeInAnyOrderAndTheTradeIsKept()
     {
         var host = _installation.Launch();
-        var offer = host.Model.Give("cake_slice", "rolling_pin", "oven_mitt").Select(w => host.View.FindWeapon(w.ID)!).ToList();
+        var offer =
+            host.Model.Give("cake_slice", "rolling_pin", "oven_mitt").Select(w => host.View.FindWeapon(w.ID)!).ToList();
 
         Assert.Equal("wedding_cake", host.View.TradeWeapons(offer[0], offer[1], offer[2]).ID);
 
@@ -147,7 +149,8 @@ public sealed class LootTests : IDisposable
 
         var rolls = Enumerable.Range(0, 15_000).Select(_ => chance.RollForTier()).ToLookup(tier => tier);
 
-        Assert.Equal([bronze, silver, gold], Enum.GetValues<WeaponTier>().Select(tier => (rolls[tier].Count() + 500) / 1000));
+        Assert.Equal(
+            [bronze, silver, gold], Enum.GetValues<WeaponTier>().Select(tier => (rolls[tier].Count() + 500) / 1000));
     }
 
     private GameModel LaunchWith(object remoteValues)

@@ -65,7 +65,8 @@ public sealed class SaveFormatTests : IDisposable
     [Fact]
     public void AnOlderPlainSaveIsReadAsItsOwnVersionWroteItAndUpgraded()
     {
-        var older = GameContent.Config with { GameConfigVersion = 100, SaveFileCompressionType = CompressionType.PlainText };
+        var older =
+            GameContent.Config with { GameConfigVersion = 100, SaveFileCompressionType = CompressionType.PlainText };
         var writer = new GameModel(older, _game.RemoteValues);
         writer.NewGame();
         Array.ForEach(writer.AllEpisodicLevels[..5], level => level.Win());

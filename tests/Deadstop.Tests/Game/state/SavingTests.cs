@@ -19,7 +19,8 @@ public sealed class SavingTests : IDisposable
         host = _installation.Launch();
 
         Assert.Equal(record, host.Model.Record());
-        Assert.Equal((2, "rusko_porter", 7), (host.View.TotalSecondsPlayed, host.View.SelectedCharacter.ID, host.View.GetInt("n")));
+        Assert.Equal((2, "rusko_porter"), (host.View.TotalSecondsPlayed, host.View.SelectedCharacter.ID));
+        Assert.Equal(7, host.View.GetInt("n"));
         Assert.False(host.View.GetFlag("seen"));
         Assert.Null(host.View.GetFlag("never set"));
         Assert.Empty(host.Errors);

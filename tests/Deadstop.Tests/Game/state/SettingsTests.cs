@@ -52,7 +52,8 @@ public sealed class SettingsTests : IDisposable
         var settings = _installation.Launch().Driver.Settings;
 
         Assert.Equal((100, 1), (settings.MusicVolume.Value, settings.SFXVolume.Value));
-        Assert.Equal(("french", "60", false), (settings.Language.Value, settings.FPSLimit.Value, settings.HapticsOn.Value));
+        Assert.Equal(
+            ("french", "60", false), (settings.Language.Value, settings.FPSLimit.Value, settings.HapticsOn.Value));
     }
 
     [Theory]
@@ -67,7 +68,8 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal(70, _installation.Launch().Driver.Settings.MusicVolume.Value);
 
-        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(_installation.Folder, "settings_*.backup"))));
+        Assert.Equal(
+            text, File.ReadAllText(Assert.Single(Directory.GetFiles(_installation.Folder, "settings_*.backup"))));
     }
 
     [Fact]

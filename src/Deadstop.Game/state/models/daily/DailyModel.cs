@@ -30,7 +30,8 @@ public sealed class DailyModel : ModelBase
         Array.Find(UnlockableCharacters, character => character is { Locked: true, IsAvailable: true });
 
     public bool IsStreakRewardIncludeCharacter => Array.Exists(
-        UnlockableCharacters, character => character is { Locked: true, AvailabilityDate: not null, IsAvailable: true });
+        UnlockableCharacters,
+        character => character is { Locked: true, AvailabilityDate: not null, IsAvailable: true });
 
     public void UseDate(IDate date)
     {

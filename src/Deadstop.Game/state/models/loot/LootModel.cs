@@ -119,7 +119,8 @@ public sealed class LootModel : ModelBase
             return true;
         if (IsLootDropPending)
             return false;
-        return Currency + WatchAdAmount >= LootUnlockAmount || _lootConfig.PercentChanceOfferAd >= Rng.Shared.Range(1, 100);
+        return Currency + WatchAdAmount >= LootUnlockAmount
+            || _lootConfig.PercentChanceOfferAd >= Rng.Shared.Range(1, 100);
     }
 
     public void HandleAllLevelsComplete() => AwardCharacters(CharacterUnlockType.AllLevelsComplete, _ => true);
@@ -160,7 +161,8 @@ public sealed class LootModel : ModelBase
 
     private WeaponTradeRecipe BuildRecipe(WeaponTradeRecipeConfig recipe)
     {
-        return new WeaponTradeRecipe(Find(recipe.Weapon1), Find(recipe.Weapon2), Find(recipe.Weapon3), Find(recipe.Prize));
+        return new WeaponTradeRecipe(
+            Find(recipe.Weapon1), Find(recipe.Weapon2), Find(recipe.Weapon3), Find(recipe.Prize));
 
         WeaponModel Find(WeaponConfig weapon) => Game.FindWeapon(weapon.InternalID);
     }

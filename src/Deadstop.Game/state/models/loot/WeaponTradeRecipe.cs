@@ -10,7 +10,8 @@ public sealed class WeaponTradeRecipe(WeaponModel weapon1, WeaponModel weapon2, 
 
     public WeaponModel[] IngredientWeapons => [Weapon1, Weapon2, Weapon3];
 
-    public bool Matches(IEnumerable<WeaponModel> weapons) => SortedIDs(weapons).SequenceEqual(SortedIDs(IngredientWeapons));
+    public bool Matches(IEnumerable<WeaponModel> weapons) =>
+        SortedIDs(weapons).SequenceEqual(SortedIDs(IngredientWeapons));
 
     private static IEnumerable<string> SortedIDs(IEnumerable<WeaponModel> weapons) =>
         weapons.Select(weapon => weapon.ID).Order(StringComparer.Ordinal);

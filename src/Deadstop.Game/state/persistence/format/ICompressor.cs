@@ -34,7 +34,8 @@ public sealed class LzmaBase64Compressor : ICompressor
 
     public string Compress(string input) => Utils.Compress(Encoding.Unicode.GetBytes(input));
 
-    public string Decompress(string compressedInput) => Encoding.Unicode.GetString(Utils.ExtractToBytes(compressedInput));
+    public string Decompress(string compressedInput) =>
+        Encoding.Unicode.GetString(Utils.ExtractToBytes(compressedInput));
 }
 
 public static class CompressorFactory

@@ -9,7 +9,16 @@ public static class SavePacking
         var compressor = CompressorFactory.NewCompressor(game.SaveFileCompressionType);
         var (version, time, bodies) = (game.GameConfigVersion, game.TotalSecondsPlayed, game.TotalBodyCount);
         if (compressor is PlainTextCompressor)
-            return new RawVersionedSaveFile { Version = version, Data = "", TotalTime = time, BodyCount = bodies, Raw = record };
+        {
+            return new RawVersionedSaveFile
+            {
+                Version = version,
+                Data = "",
+                TotalTime = time,
+                BodyCount = bodies,
+                Raw = record,
+            };
+        }
 
         var data = compressor.Compress(SaveJson.Write(record));
         return new VersionedSaveFile { Version = version, Data = data, TotalTime = time, BodyCount = bodies };
@@ -26,7 +35,8 @@ public static class SavePacking
         if (record?.Game is not { } game)
             throw new InvalidDataException("The save has no \"Game\"");
 
-        return SaveGameTransformerFactory.CreateTransformer(game.GameConfigVersion, current)?.Transform(record) ?? record;
+        return SaveGameTransformerFactory.CreateTransformer(game.GameConfigVersion, current)?.Transform(record)
+            ?? record;
     }
 
     private static GameConfig WriterOf(VersionedSaveFile file, GameConfig current, IEnumerable<GameConfig> previous)

@@ -10,5 +10,8 @@ public sealed record SaveGameMetadata(string ID, DateTime LastModifiedDate, stri
     public DateTime LastModifiedUtc { get; private init; } = JsonDateTime.From(LastModifiedDate).ToUtc();
 
     public static SaveGameMetadata FromUtc(string id, DateTime lastModifiedUtc, string info = "") =>
-        new(id, TimeZoneInfo.ConvertTimeFromUtc(lastModifiedUtc, Time.Zone), info) { LastModifiedUtc = lastModifiedUtc };
+        new(id, TimeZoneInfo.ConvertTimeFromUtc(lastModifiedUtc, Time.Zone), info)
+        {
+            LastModifiedUtc = lastModifiedUtc,
+        };
 }
