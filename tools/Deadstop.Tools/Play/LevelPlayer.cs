@@ -1,3 +1,5 @@
+using Deadstop.Tools.Levels;
+
 namespace Deadstop.Tools.Play;
 
 /// <summary>

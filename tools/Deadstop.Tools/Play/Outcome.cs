@@ -1,8 +1,0 @@
-namespace Deadstop.Tools.Play;
-
-public enum Outcome
-{
-    Playing,
-    Won,
-    Lost,
-}
