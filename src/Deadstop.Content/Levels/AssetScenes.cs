@@ -33,7 +33,8 @@ public static class AssetScenes
     public static DailyAssetsConfig Daily() => new()
     {
         DailyLevelXmlFiles =
-            [.. Directory.EnumerateFiles(Path.Combine(LevelsFolder, "daily"), "*.tmx").Order().Select(path => new ContentFile(path))],
+            [.. Directory.EnumerateFiles(Path.Combine(LevelsFolder, "daily"), "*.tmx").Order()
+                .Select(path => new ContentFile(path))],
     };
 
     private static LevelAssetsConfig Level(int episode, int number, LevelConfig level)

@@ -6,7 +6,8 @@ internal static class Fittings
     /// <summary>Lays an upright outline or sprite on the floor.</summary>
     public static readonly Vector3 Flat = new(90, 0, 0);
 
-    private static readonly Mesh _pool = Mesh.Build(m => m.Disc(default, 1, Color.White, 20, rim: Color.White.WithAlpha(0)));
+    private static readonly Mesh _pool =
+        Mesh.Build(m => m.Disc(default, 1, Color.White, 20, rim: Color.White.WithAlpha(0)));
 
     /// <summary>Hangs the object on the north edge of its cell, or turned to another.</summary>
     public static SceneObject OnEdge(this SceneObject obj, Direction side)
@@ -40,7 +41,8 @@ internal static class Fittings
     }
 
     /// <summary>A picture that lies on the floor.</summary>
-    public static SceneObject AddMarking(this SceneObject parent, string name, Sprite? sprite = null, float height = 0.012f)
+    public static SceneObject AddMarking(
+        this SceneObject parent, string name, Sprite? sprite = null, float height = 0.012f)
     {
         var marking = parent.AddChild(name, new Vector3(0, height, 0));
         marking.LocalEuler = Flat;

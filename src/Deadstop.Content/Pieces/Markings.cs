@@ -5,7 +5,8 @@ namespace Deadstop.Content.Pieces;
 /// <summary>The pictures that the board asks for by name: floor markings, aiming arrows and weapon tags.</summary>
 internal static class Markings
 {
-    private const string Knife = "M 47 72 L 47 58 L 41 58 L 41 54 L 46 54 L 46 20 Q 62 36 57 54 L 61 54 L 61 58 L 55 58 L 55 72 Z";
+    private const string Knife =
+        "M 47 72 L 47 58 L 41 58 L 41 54 L 46 54 L 46 20 Q 62 36 57 54 L 61 54 L 61 58 L 55 58 L 55 72 Z";
 
     public static void Register(Catalog catalog)
     {
@@ -39,16 +40,18 @@ internal static class Markings
     }
 
     private static Painter Tile(Painter p, ColorType color) =>
-        p.Fill(Shape.Box(6, 6, 88, 88, 12), color.Paint().Darker(0.55f)).Stroke(Shape.Box(8, 8, 84, 84, 11), 6, color.Paint());
+        p.Fill(Shape.Box(6, 6, 88, 88, 12), color.Paint().Darker(0.55f))
+            .Stroke(Shape.Box(8, 8, 84, 84, 11), 6, color.Paint());
 
     private static Painter Badge(Painter p, ColorType color, float x, float y, float radius) =>
-        p.Fill(Shape.Polygon(Array.ConvertAll(color.Emblem(radius), point => new Vector2(x, y) - point)), color.Paint(), 3, Cream);
+        p.Fill(Shape.Polygon(Array.ConvertAll(color.Emblem(radius), point => new Vector2(x, y) - point)), color.Paint(),
+            3, Cream);
 
-    private static void SpikeBed(Painter p, ColorType color) => Badge(Tile(p, color), color, 50, 50, 10).Repeat(9, (hole, i) =>
-    {
-        if (i != 4)
-            hole.Fill(Shape.Circle(25 + i % 3 * 25, 25 + i / 3 * 25, 7), Ink, 2, Steel);
-    });
+    private static void SpikeBed(Painter p, ColorType color) =>
+        Badge(Tile(p, color).Repeat(9, Socket), color, 50, 50, 12);
+
+    private static void Socket(Painter p, int i) =>
+        p.Fill(Shape.Circle(25 + i % 3 * 25, 25 + i / 3 * 25, 7), Ink, 2, Steel);
 
     private static void Rail(Painter p, ColorType color)
     {

@@ -32,7 +32,8 @@ internal static class Paints
     };
 
     public static Vector2[] Rectangle(float width, float length) =>
-        [new(-width / 2, -length / 2), new(width / 2, -length / 2), new(width / 2, length / 2), new(-width / 2, length / 2)];
+        [new(-width / 2, -length / 2), new(width / 2, -length / 2), new(width / 2, length / 2),
+            new(-width / 2, length / 2)];
 
     /// <summary>An arrowhead that points along +y, which on the floor is +z.</summary>
     public static Vector2[] Chevron(float width) =>

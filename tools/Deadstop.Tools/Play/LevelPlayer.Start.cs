@@ -20,7 +20,9 @@ public sealed partial class LevelPlayer
     public LevelPlayer StartSketch(string sketch, string? solution = null, int turns = 0) =>
         StartDocument(LevelSketch.ToDocument(sketch, solution, turns));
 
-    /// <summary>Unlocks and starts a level of the campaign, such as "e03_l07". An opening cinematic is cut short.</summary>
+    /// <summary>
+    /// Unlocks and starts a level of the campaign, such as "e03_l07". An opening cinematic is cut short.
+    /// </summary>
     public LevelPlayer StartLevel(string levelID) => Start(() =>
     {
         GameStateBehaviour.Current.GameModel.FindLevel(levelID).UnlockIfLocked();

@@ -44,7 +44,9 @@ public sealed partial class LevelPlayer : IDisposable
         : Map.IsGameOver ? Outcome.Lost
         : Outcome.Playing;
 
-    /// <summary>Makes moves, and lets the board settle after each: u, d, l and r across the board, or z to undo.</summary>
+    /// <summary>
+    /// Makes moves, and lets the board settle after each: u, d, l and r across the board, or z to undo.
+    /// </summary>
     public LevelPlayer Play(string moves)
     {
         foreach (var move in moves)
@@ -60,7 +62,8 @@ public sealed partial class LevelPlayer : IDisposable
     }
 
     /// <summary>Drags the pointer the way that a direction lies on the screen, and does not wait.</summary>
-    public void Swipe(Direction direction) => Host.Drag(App.ScreenSize / 2, App.ScreenSize / 2 + OnScreen(direction) * DragPixels);
+    public void Swipe(Direction direction) =>
+        Host.Drag(App.ScreenSize / 2, App.ScreenSize / 2 + OnScreen(direction) * DragPixels);
 
     /// <summary>Does what the undo button does, and does not wait.</summary>
     public void PressUndo()

@@ -9,9 +9,12 @@ public static class ReplayCommand
     public static Command Create()
     {
         var file = new Argument<string>("FILE") { Description = "A level document." };
-        var moves = new Argument<string>("MOVES") { Description = "u, d, l and r in the board's directions; z undoes." };
-        var command = new Command("replay", "Plays moves on a level document, headless, in the real game.") { file, moves };
-        command.SetAction(arguments => Run(arguments.GetRequiredValue(file), arguments.GetRequiredValue(moves), Console.Out));
+        var moves =
+            new Argument<string>("MOVES") { Description = "u, d, l and r in the board's directions; z undoes." };
+        var command =
+            new Command("replay", "Plays moves on a level document, headless, in the real game.") { file, moves };
+        command.SetAction(arguments =>
+            Run(arguments.GetRequiredValue(file), arguments.GetRequiredValue(moves), Console.Out));
         return command;
     }
 

@@ -28,7 +28,8 @@ internal static class Items
         ItemType.Scare => new() { TapToTarget = true },
         ItemType.Attract or ItemType.Stungun or ItemType.Dig or ItemType.MindControl or ItemType.Swap or ItemType.Jump
             or ItemType.Ghost => new(),
-        ItemType.Slash or ItemType.SideSlash or ItemType.Machete or ItemType.SpikedBat => new() { NoTarget = true, Damage = 1 },
+        ItemType.Slash or ItemType.SideSlash or ItemType.Machete or ItemType.SpikedBat =>
+            new() { NoTarget = true, Damage = 1 },
         _ => new() { NoTarget = true },
     };
 }

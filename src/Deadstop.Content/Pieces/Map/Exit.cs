@@ -24,21 +24,25 @@ internal static class Exit
         .Ball(new(0, 0.015f, -0.035f), new Vector3(0.03f, 0.03f, 0.012f), Ink, 8)
         .Box(new(0, -0.03f, -0.04f), new(0.025f, 0.07f, 0.01f), Ink, 0)));
 
-    private static readonly Sprite _leaves = Sprite.Paint("ExitShut", 192, 192, units: 100, paint: p => p.Repeat(8, (leaf, i) =>
-        leaf.Fill(Shape.Wedge(50, 50, 41, i * 45, i * 45 + 45), Color.Grey(i % 2 == 0 ? 0.95f : 0.42f), 1.6f, Ink)));
+    private static readonly Sprite _leaves = Sprite.Paint("ExitShut", 192, 192, units: 100, paint: p => p
+        .Repeat(8, (leaf, i) => leaf
+            .Fill(Shape.Wedge(50, 50, 41, i * 45, i * 45 + 45), Color.Grey(i % 2 == 0 ? 0.95f : 0.42f), 1.6f, Ink)));
 
     private static readonly Sprite _whirl = Sprite.Paint("ExitOpen", 192, 192, units: 100, paint: p => p
         .Fill(Shape.Circle(50, 50, 41), Brush.Radial(50, 50, 41, Color.Grey(0.05f), Color.Grey(0.3f), Color.Grey(0.6f)))
         .Repeat(6, (arm, i) => arm.Fill(
-            Shape.Path("M 50 50 C 66 48 76 28 56 9.5 Q 68 11 76 18.5 C 84 40 68 54 50 50 Z").Turned(i * 60, 50, 50), Color.White)));
+            Shape.Path("M 50 50 C 66 48 76 28 56 9.5 Q 68 11 76 18.5 C 84 40 68 54 50 50 Z").Turned(i * 60, 50, 50),
+                Color.White)));
 
     // Input waits for the end of the drop, which plays anew whenever the exit opens.
     private static readonly AnimatorController _opening = new AnimatorController()
         .State("Drop", new Clip(0.85f)
             .Scale("whirl", (0, Size(0)), (0.25f, Whole, Ease.OutBack))
             .Turn("whirl", (0, Roll(-360)), (0.85f, Rest, Ease.OutQuad))
-            .Move("victim", (0, Up(9)), (0.1f, Up(9)), (Landing, Rest, Ease.InQuad), (0.66f, Up(0.22f), Ease.OutQuad), (0.8f, Rest, Ease.InQuad))
-            .Scale("victim", (0, Squash(1.25f)), (Landing, Squash(1.25f)), (0.54f, Squash(0.6f)), (0.68f, Squash(1.1f)), (0.85f, Whole))
+            .Move("victim", (0, Up(9)), (0.1f, Up(9)), (Landing, Rest, Ease.InQuad), (0.66f, Up(0.22f), Ease.OutQuad),
+                (0.8f, Rest, Ease.InQuad))
+            .Scale("victim", (0, Squash(1.25f)), (Landing, Squash(1.25f)), (0.54f, Squash(0.6f)), (0.68f, Squash(1.1f)),
+                (0.85f, Whole))
             .At<TrapAnimationBehaviour>(0, events => events.PlaySound(Sounds.ExitOpen))
             .At<TrapAnimationBehaviour>(Landing, events => events.PlaySound(Sounds.Land))
             .At<ParticleSystem>(Landing, "dust", dust => dust.Restart()))
@@ -48,7 +52,8 @@ internal static class Exit
             .Turn("whirl", (0, Rest), (1.2f, Roll(120), Ease.Linear))
             .Turn("bulbs", (0, Rest), (1.2f, Yaw(30), Ease.Linear))
             .Scale("glow", (0, Whole), (0.6f, Size(1.2f)), (1.2f, Whole))
-            .Turn("victim", [.. Enumerable.Range(0, 13).Select(i => new Keyframe<Vector3>(i * 0.1f, Roll(i % 2 * 5 - 2.5f)))]));
+            .Turn("victim",
+                [.. Enumerable.Range(0, 13).Select(i => new Keyframe<Vector3>(i * 0.1f, Roll(i % 2 * 5 - 2.5f)))]));
 
     public static void Register(Catalog catalog) => catalog.AddTemplate("Map/StairsTile", root =>
     {
@@ -82,12 +87,14 @@ internal static class Exit
         open.AddGlow(1.05f, Color.Hex(0xFF7A45, 0.6f));
         open.AddChild("dust").Add(Puffs.Dust(12));
         open.AddChild("motes").Add(Puffs.Motes(Lamplight, rate: 12));
-        open.AddChild("lamp", new(0.2f, 1.1f, -0.6f)).Add(new Light { Color = Lamplight, Range = 2.4f, Intensity = 0.8f });
+        open.AddChild("lamp", new(0.2f, 1.1f, -0.6f))
+            .Add(new Light { Color = Lamplight, Range = 2.4f, Intensity = 0.8f });
         open.Add<TrapAnimationBehaviour>();
         open.Animate(_opening);
         return open;
     }
 
     private static Mesh Bulbs(Color color, float glow) => Mesh.Build(m => m.Glowing(
-        lit => lit.Around(12, (bulb, _) => bulb.Dome(new(0, 0.04f, 0.445f), new(0.036f, 0.05f, 0.036f), color, 6)), glow));
+        lit => lit.Around(12, (bulb, _) => bulb.Dome(new(0, 0.04f, 0.445f), new(0.036f, 0.05f, 0.036f), color, 6)),
+            glow));
 }

@@ -2,7 +2,9 @@ using static Deadstop.Content.Pieces.Paints;
 
 namespace Deadstop.Content.Pieces;
 
-/// <summary>Cells, rails and blocks. The scenery draws the floor, and in an episode the wall cells and pits too.</summary>
+/// <summary>
+/// Cells, rails and blocks. The scenery draws the floor, and in an episode the wall cells and pits too.
+/// </summary>
 internal static class Tiles
 {
     private static readonly Mesh _crate = Mesh.Build(m => m
@@ -12,7 +14,8 @@ internal static class Tiles
             .Box(new(0, 0.56f, 0.39f), new(0.66f, 0.11f, 0.13f), Wood, 0)
             .Box(new(0, 0.06f, 0.39f), new(0.66f, 0.11f, 0.13f), Wood, 0)
             .Box(new(0, 0.31f, 0.41f), new(0.78f, 0.1f, 0.05f), Wood.Lighter(0.12f), 0, new(0, 0, 32)))
-        .Repeat(3, (lid, i) => lid.Box(new(-0.22f + i * 0.22f, 0.57f, 0), new(0.2f, 0.03f, 0.66f), Wood.Lighter(0.06f * i), 0)));
+        .Repeat(3, (lid, i) =>
+            lid.Box(new(-0.22f + i * 0.22f, 0.57f, 0), new(0.2f, 0.03f, 0.66f), Wood.Lighter(0.06f * i), 0)));
 
     // The north and west sides of the shaft are painted on, as the camera would see them.
     private static readonly Mesh _pit = Mesh.Build(m => m

@@ -1,6 +1,8 @@
 namespace Deadstop.Content.Pieces;
 
-/// <summary>The edge walls of boards that have no scenery of their own: a full and a short one for every wall look.</summary>
+/// <summary>
+/// The edge walls of boards that have no scenery of their own: a full and a short one for every wall look.
+/// </summary>
 internal static class WallKits
 {
     private delegate void Style(MeshBuilder m, float height, Color body, Color trim);
@@ -55,7 +57,8 @@ internal static class WallKits
             for (var i = 1; i < joints.Length; i++)
             {
                 m.Block(new((joints[i - 1] + joints[i]) / 2, row * course, 0),
-                    new(joints[i] - joints[i - 1] - 0.018f, course - 0.016f, 0.14f), body.Darker((row + i) % 3 * 0.07f), 0);
+                    new(joints[i] - joints[i - 1] - 0.018f, course - 0.016f, 0.14f), body.Darker((row + i) % 3 * 0.07f),
+                        0);
             }
         }
 
@@ -65,7 +68,8 @@ internal static class WallKits
 
     private static void Planks(MeshBuilder m, float height, Color body, Color trim) => m
         .Repeat(6, (plank, i) => plank.Extrude(new(-0.42f + i * 0.168f, 0, 0),
-            [new(-0.078f, 0), new(0.078f, 0), new(0.078f, height - 0.05f), new(0, height + 0.02f), new(-0.078f, height - 0.05f)],
+            [new(-0.078f, 0), new(0.078f, 0), new(0.078f, height - 0.05f), new(0, height + 0.02f),
+                new(-0.078f, height - 0.05f)],
             0.1f, body.Darker(i % 2 * 0.08f)))
         .Box(new(0, height * 0.55f, 0), new(1.02f, 0.07f, 0.16f), trim, 0);
 
@@ -76,5 +80,6 @@ internal static class WallKits
 
     private static void Rails(MeshBuilder m, float height, Color rail, Color posts) => m
         .Rod(new(-0.5f, height - 0.04f, 0), new(0.5f, height - 0.04f, 0), 0.04f, rail)
-        .Repeat(3, (post, i) => post.Cylinder(new(-0.45f + i * 0.45f, height / 2 + 0.02f, 0), 0.06f, height + 0.04f, posts, 0.02f, 8));
+        .Repeat(3, (post, i) =>
+            post.Cylinder(new(-0.45f + i * 0.45f, height / 2 + 0.02f, 0), 0.06f, height + 0.04f, posts, 0.02f, 8));
 }

@@ -23,21 +23,24 @@ internal static class Electrics
     private static readonly Mesh _switchOff = Handle(pitch: -42, Iron.Lighter(0.25f), glow: 0.2f);
 
     private static readonly Mesh _fence = Mesh.Build(m => m
-        .Repeat(8, (stripe, i) => stripe.Block(new(-0.4375f + i * 0.125f, 0, 0), new(0.125f, 0.05f, 0.18f), i % 2 == 0 ? Warning : Ink, 0))
+        .Repeat(8, (stripe, i) =>
+            stripe.Block(new(-0.4375f + i * 0.125f, 0, 0), new(0.125f, 0.05f, 0.18f), i % 2 == 0 ? Warning : Ink, 0))
         .Mirrored(side => side
             .Cylinder(new(0.45f, 0.3f, 0), 0.04f, 0.56f, Iron, 0, 8)
             .Repeat(3, (coil, i) => coil.Cylinder(new(0.45f, 0.18f + i * 0.16f, 0), 0.07f, 0.05f, Cream, 0, 8))
             .Ball(new(0.45f, 0.62f, 0), 0.06f, Brass, 8)));
 
     private static readonly Mesh _slackWires = Mesh.Build(m => m.Repeat(3, (wire, i) => wire.Tube(
-        [new(-0.45f, 0.18f + i * 0.16f, 0), new(0, 0.14f + i * 0.16f, 0), new(0.45f, 0.18f + i * 0.16f, 0)], 0.014f, Steel)));
+        [new(-0.45f, 0.18f + i * 0.16f, 0), new(0, 0.14f + i * 0.16f, 0), new(0.45f, 0.18f + i * 0.16f, 0)], 0.014f,
+            Steel)));
 
     private static readonly Mesh _arcs = Mesh.Build(m => m.Glowing(glow => glow.Repeat(3, (wire, i) => wire.Tube(
         [.. Enumerable.Range(0, 9).Select(k => new Vector3(-0.45f + k * 0.1125f, (i - 1) * 0.16f, 0) + Jolt(k, i))],
         0.02f, Spark.Lighter(i % 2 * 0.6f), sides: 4))));
 
     private static readonly AnimatorController _crackling = Fittings.Playing(new Clip(0.36f).Looped()
-        .Turn("arcs", (0, Rest), (0.09f, Rest), (0.09f, Yaw(180)), (0.18f, Yaw(180)), (0.18f, Pitch(180)), (0.27f, Pitch(180)), (0.27f, Roll(180)))
+        .Turn("arcs", (0, Rest), (0.09f, Rest), (0.09f, Yaw(180)), (0.18f, Yaw(180)), (0.18f, Pitch(180)),
+            (0.27f, Pitch(180)), (0.27f, Roll(180)))
         .Scale("glow", (0, Whole), (0.1f, Size(1.12f)), (0.36f, Whole)));
 
     public static void Register(Catalog catalog)
@@ -48,8 +51,10 @@ internal static class Electrics
         catalog.AddTrap(TrapType.FenceE, (root, _) => Fence(root, Direction.Right));
     }
 
-    private static Vector3 Jolt(int step, int wire) =>
-        step % 8 == 0 ? default : new Vector3(0, 0.045f, 0.05f) * ((step + wire) % 2 * 2 - 1) * (0.5f + (step * 5 + wire) % 3 * 0.3f);
+    /// <summary>An uneven zigzag that is pinned at both posts.</summary>
+    private static Vector3 Jolt(int step, int wire) => step % 8 == 0
+        ? default
+        : new Vector3(0, 0.045f, 0.05f) * ((step + wire) % 2 * 2 - 1) * (0.5f + (step * 5 + wire) % 3 * 0.3f);
 
     private static Mesh Handle(float pitch, Color bulb, float glow) => Mesh.Build(m => m
         .Glowing(lit => lit.Ball(new(0, 0.98f, -0.06f), 0.12f, bulb, 10), glow)
@@ -60,7 +65,8 @@ internal static class Electrics
     private static void Switch(SceneObject root, Direction side)
     {
         root.AddModel("model", _switchBox).OnEdge(side).AddDecal("mat", _switchMat);
-        root.AddModel("On", _switchOn).OnEdge(side).AddHalo("halo", new(0, 0.98f, -0.06f), 0.9f, Lamplight.WithAlpha(0.6f));
+        root.AddModel("On", _switchOn).OnEdge(side)
+            .AddHalo("halo", new(0, 0.98f, -0.06f), 0.9f, Lamplight.WithAlpha(0.4f));
         root.AddModel("Off", _switchOff).OnEdge(side).Hidden();
     }
 

@@ -49,7 +49,8 @@ internal static class Furniture
     {
         var lying = Forward(0.52f * way) + Up(FurnitureModels.Depth / 2);
         return new Clip(0.6f)
-            .Turn("model", (0, Rest), (Impact, Pitch(90 * way), Ease.InQuad), (0.44f, Pitch(83 * way), Ease.OutQuad), (0.54f, Pitch(90 * way), Ease.InQuad))
+            .Turn("model", (0, Rest), (Impact, Pitch(90 * way), Ease.InQuad), (0.44f, Pitch(83 * way), Ease.OutQuad),
+                (0.54f, Pitch(90 * way), Ease.InQuad))
             .Move("model", (0, Rest), (Impact, lying))
             .Activate("arrows", (0, false))
             .At<TrapAnimationBehaviour>(0, events => events.PlaySound(Sounds.Creak))

@@ -2,7 +2,9 @@ using static Deadstop.Content.Pieces.Paints;
 
 namespace Deadstop.Content.Pieces;
 
-/// <summary>The five kinds of furniture, facing -z. All are as tall as a cell is long, to fill the one they fall on.</summary>
+/// <summary>
+/// The five kinds of furniture, facing -z. All are as tall as a cell is long, to fill the one they fall on.
+/// </summary>
 internal static class FurnitureModels
 {
     public const float Depth = 0.46f;
@@ -12,7 +14,8 @@ internal static class FurnitureModels
         [Blood, Color.Hex(0x3E9C95), Brass, Cream, Color.Hex(0x4A6FB5), Color.Hex(0x5E9A4C), Color.Hex(0x8E4F9E)];
 
     private static readonly Mesh[] _models =
-        [Mesh.Build(Fridge), Mesh.Build(Bookcase), Mesh.Build(Outhouse), Mesh.Build(PortableToilet), Mesh.Build(SpaceFridge)];
+        [Mesh.Build(Fridge), Mesh.Build(Bookcase), Mesh.Build(Outhouse), Mesh.Build(PortableToilet),
+            Mesh.Build(SpaceFridge)];
 
     public static Mesh Of(TrapTippableType kind) => _models[(int)kind];
 
@@ -33,7 +36,8 @@ internal static class FurnitureModels
     private static void Bookcase(MeshBuilder m)
     {
         m.Block(new(0, 0, 0.02f), new(0.76f, 0.94f, 0.05f), DarkWood.Darker(0.3f), 0)
-            .Mirrored(side => side.Block(new(0.37f, 0, 0), new(0.06f, 0.94f, Depth - 0.04f), DarkWood.Lighter(0.12f), 0))
+            .Mirrored(side =>
+                side.Block(new(0.37f, 0, 0), new(0.06f, 0.94f, Depth - 0.04f), DarkWood.Lighter(0.12f), 0))
             .Block(new(0, 0.92f, 0), new(0.86f, 0.06f, Depth), Wood, 0.02f);
         for (var shelf = 0; shelf < 3; shelf++)
         {
@@ -42,18 +46,23 @@ internal static class FurnitureModels
             for (var book = 0; book < 6; book++)
             {
                 var size = new Vector3(0.1f, 0.17f + (book * 2 + shelf) % 3 * 0.03f, Depth - 0.1f);
-                m.Block(new(-0.28f + book * 0.112f, floor + 0.05f, 0), size, _spines[(book * 2 + shelf * 3) % _spines.Length], 0);
+                m.Block(new(-0.28f + book * 0.112f, floor + 0.05f, 0), size,
+                    _spines[(book * 2 + shelf * 3) % _spines.Length], 0);
             }
         }
     }
 
     private static void Outhouse(MeshBuilder m) => m
-        .Repeat(5, (plank, i) => plank.Block(new(-0.28f + i * 0.14f, 0, 0), new(0.134f, 0.8f, Depth - 0.04f), Wood.Darker(0.12f + i % 2 * 0.12f), 0))
+        .Repeat(5, (plank, i) =>
+            plank.Block(new(-0.28f + i * 0.14f, 0, 0), new(0.134f, 0.8f, Depth - 0.04f),
+            Wood.Darker(0.12f + i % 2 * 0.12f), 0))
         .Extrude(new(0, 0.8f, 0), [new(-0.35f, 0), new(0.35f, 0), new(0, 0.17f)], Depth - 0.04f, DarkWood)
-        .Mirrored(side => side.Box(new(0.21f, 0.9f, 0), new(0.5f, 0.05f, Depth + 0.04f), Color.Hex(0xA8432F), 0.015f, new(0, 0, -25)))
+        .Mirrored(side =>
+            side.Box(new(0.21f, 0.9f, 0), new(0.5f, 0.05f, Depth + 0.04f), Color.Hex(0xA8432F), 0.015f, new(0, 0, -25)))
         .Block(new(0, 0.03f, Front + 0.01f), new(0.46f, 0.72f, 0.04f), Wood.Lighter(0.15f), 0)
         .Extrude(new(0.02f, 0.58f, Front - 0.012f), Crescent(0.1f), 0.01f, Ink)
-        .Repeat(2, (hinge, i) => hinge.Box(new(-0.18f, 0.18f + i * 0.24f, Front - 0.012f), new(0.16f, 0.04f, 0.02f), Iron, 0))
+        .Repeat(2, (hinge, i) =>
+            hinge.Box(new(-0.18f, 0.18f + i * 0.24f, Front - 0.012f), new(0.16f, 0.04f, 0.02f), Iron, 0))
         .Ball(new(0.16f, 0.34f, Front - 0.02f), 0.03f, Iron, 6);
 
     private static void PortableToilet(MeshBuilder m)
@@ -64,18 +73,24 @@ internal static class FurnitureModels
             .Block(new(0, 0.84f, 0), new(0.78f, 0.14f, Depth + 0.02f), Cream, 0.06f)
             .Cylinder(new(0.24f, 1, 0.1f), 0.04f, 0.1f, Iron, 0, 8)
             .Block(new(0, 0.1f, Front + 0.01f), new(0.5f, 0.7f, 0.04f), plastic.Lighter(0.25f), 0.015f)
-            .Repeat(3, (vent, i) => vent.Box(new(0, 0.64f + i * 0.05f, Front - 0.012f), new(0.32f, 0.022f, 0.01f), Ink, 0))
+            .Repeat(3, (vent, i) =>
+                vent.Box(new(0, 0.64f + i * 0.05f, Front - 0.012f), new(0.32f, 0.022f, 0.01f), Ink, 0))
             .Box(new(0.14f, 0.44f, Front - 0.012f), new(0.12f, 0.07f, 0.02f), Blood, 0)
-            .Repeat(3, (rib, i) => rib.Box(new(-0.2f + i * 0.2f, 0.46f, -Front - 0.02f), new(0.08f, 0.66f, 0.04f), plastic.Darker(0.2f), 0));
+            .Repeat(3, (rib, i) =>
+                rib.Box(new(-0.2f + i * 0.2f, 0.46f, -Front - 0.02f), new(0.08f, 0.66f, 0.04f), plastic.Darker(0.2f),
+                0));
     }
 
     private static void SpaceFridge(MeshBuilder m) => m
         .Block(new(0, 0.02f, 0), new(0.72f, 0.96f, Depth - 0.02f), Steel, 0.11f)
         .Block(new(0, 0.2f, 0), new(0.74f, 0.09f, Depth), Color.Hex(0xF07A2A), 0)
-        .Mirrored(side => side.Extrude(new(0.34f, 0, 0), [new(0, 0.05f), new(0.12f, 0), new(0.12f, 0.22f), new(0, 0.45f)], 0.12f, Color.Hex(0xF07A2A)))
+        .Mirrored(side =>
+            side.Extrude(new(0.34f, 0, 0), [new(0, 0.05f), new(0.12f, 0), new(0.12f, 0.22f), new(0, 0.45f)], 0.12f,
+            Color.Hex(0xF07A2A)))
         .Around(2, (face, _) => face
             .Torus(new(0, 0.64f, Front), 0.17f, 0.035f, Iron, 12, Fittings.Flat)
             .Glowing(glow => glow
                 .Ball(new(0, 0.64f, Front), new Vector3(0.16f, 0.16f, 0.03f), Color.Hex(0x7DF5B0), 10)
-                .Repeat(3, (lamp, i) => lamp.Box(new(-0.12f + i * 0.12f, 0.37f, Front), new(0.07f, 0.04f, 0.03f), _spines[i], 0))));
+                .Repeat(3, (lamp, i) =>
+                    lamp.Box(new(-0.12f + i * 0.12f, 0.37f, Front), new(0.07f, 0.04f, 0.03f), _spines[i], 0))));
 }

@@ -14,12 +14,16 @@ internal static class Hazards
 
     private static readonly Mesh _hearth = Mesh.Build(m => m
         .Disc(new(0, 0.012f, 0), 0.38f, Ink)
-        .Around(9, (stone, i) => stone.Dome(new(0, 0, 0.37f), new(0.125f, 0.11f + i % 3 * 0.015f, 0.095f), Stone.Darker(i % 3 * 0.12f), 6))
-        .Around(3, (log, _) => log.Rod(new(0.06f, 0.05f, 0.32f), new(-0.04f, 0.16f, -0.1f), 0.06f, DarkWood, sides: 6)));
+        .Around(9, (stone, i) =>
+            stone.Dome(new(0, 0, 0.37f), new(0.125f, 0.11f + i % 3 * 0.015f, 0.095f), Stone.Darker(i % 3 * 0.12f), 6))
+        .Around(3, (log, _) =>
+            log.Rod(new(0.06f, 0.05f, 0.32f), new(-0.04f, 0.16f, -0.1f), 0.06f, DarkWood, sides: 6)));
 
     private static readonly Mesh _tongue = Mesh.Build(m => m.Glowing(glow => glow.Painted(
         (point, _) => Color.Lerp(Color.Hex(0xFFE45C), Color.Hex(0xF2391A), Maths.Clamp01(point.Y * 1.25f)),
-        painted => painted.Lathe(default, [new(0, 0), new(0.2f, 0.08f), new(0.27f, 0.28f), new(0.2f, 0.52f), new(0.08f, 0.75f), new(0, 1)], _flame, 8))));
+        painted => painted.Lathe(default,
+            [new(0, 0), new(0.2f, 0.08f), new(0.27f, 0.28f), new(0.2f, 0.52f), new(0.08f, 0.75f), new(0, 1)],
+            _flame, 8))));
 
     private static readonly Mesh _pond = Mesh.Build(m => m
         .Glowing(glow => glow
@@ -43,11 +47,14 @@ internal static class Hazards
         .Disc(new(0.012f, 0.013f, -0.04f), 0.365f, DarkWood.Darker(0.65f), 20)
         .Disc(new(0.025f, 0.016f, -0.085f), 0.315f, Color.Hex(0x060408), 20)
         .Around(14, (splinter, i) => splinter.Extrude(new(0, 0.03f, 0.42f),
-            [new(-0.1f, 0.06f), new(-0.085f, -0.03f), new(i % 3 * 0.03f - 0.03f, -0.06f - i % 2 * 0.05f), new(0.085f, -0.03f), new(0.1f, 0.06f)],
+            [new(-0.1f, 0.06f), new(-0.085f, -0.03f), new(i % 3 * 0.03f - 0.03f, -0.06f - i % 2 * 0.05f),
+                new(0.085f, -0.03f), new(0.1f, 0.06f)],
             0.04f, Wood.Lighter(i % 3 * 0.12f), turn: new(96 - i % 2 * 12, 0, 0))));
 
     private static readonly Mesh _mine = Mesh.Build(m => m
-        .Repeat(12, (ring, i) => ring.Lathe(default, [new(0.42f, 0), new(0.39f, 0.04f), new(0.25f, 0.05f)], i % 2 == 0 ? Warning : Ink, 2, Yaw(i * 30), 30))
+        .Repeat(12, (ring, i) =>
+            ring.Lathe(default, [new(0.42f, 0), new(0.39f, 0.04f), new(0.25f, 0.05f)], i % 2 == 0 ? Warning : Ink, 2,
+            Yaw(i * 30), 30))
         .Dome(new(0, 0.04f, 0), new(0.28f, 0.22f, 0.28f), Iron, 14)
         .Around(6, (horn, _) => horn
             .Rod(new(0, 0.14f, 0.17f), new(0, 0.26f, 0.29f), 0.028f, Steel, sides: 6)
@@ -55,20 +62,22 @@ internal static class Hazards
         .Glowing(glow => glow.Dome(new(0, 0.245f, 0), new(0.085f), Blood.Lighter(0.1f), 10), 0.7f));
 
     private static readonly Mesh _bearTrap = Mesh.Build(m => m
-        .Disc(new(0, 0.01f, 0), 0.36f, Ink.Lighter(0.08f))
+        .Disc(new(0, 0.01f, 0), 0.4f, Ink.Lighter(0.08f))
         .Block(default, new(0.92f, 0.04f, 0.1f), Iron, 0)
         .Cylinder(new(0, 0.05f, 0), 0.12f, 0.05f, Blood, 0.015f, 12)
         .Mirrored(side => side.Cylinder(new(0.38f, 0.06f, 0), 0.055f, 0.16f, Brass, 0, 8, Fittings.Flat))
         .Around(2, (half, _) => half.At(new(0, 0.05f, 0), Pitch(12), jaw => jaw
-            .Torus(default, 0.35f, 0.035f, Steel.Darker(0.25f), 10, sweep: 175)
-            .Repeat(6, (teeth, i) => teeth.At(default, Yaw(-70 + i * 28), tooth => tooth
-                .Cone(new(0, 0.085f, -0.3f), 0.07f, 0.2f, Color.White, sides: 4, turn: Pitch(32)))))));
+            .Torus(default, 0.39f, 0.04f, Steel.Darker(0.35f), 10, sweep: 175)
+            .Repeat(5, (teeth, i) => teeth.At(default, Yaw(-60 + i * 30), tooth => tooth
+                .Cone(new(0, 0.095f, -0.36f), 0.08f, 0.2f, Color.White, sides: 4, turn: Pitch(14)))))));
 
     private static readonly AnimatorController _burning = Fittings.Playing(new Clip(0.9f).Looped()
         .Scale("flame0", (0, Whole), (0.2f, Squash(1.2f)), (0.45f, Squash(0.9f)), (0.7f, Squash(1.12f)), (0.9f, Whole))
         .Turn("flame0", (0, Roll(5)), (0.45f, Roll(-6)), (0.9f, Roll(5)))
-        .Scale("flame1", (0, Squash(1.3f)), (0.3f, Squash(0.8f)), (0.6f, Squash(1.15f)), (0.75f, Whole), (0.9f, Squash(1.3f)))
-        .Scale("flame2", (0, Squash(0.8f)), (0.15f, Squash(1.1f)), (0.35f, Whole), (0.55f, Squash(1.35f)), (0.9f, Squash(0.8f)))
+        .Scale("flame1", (0, Squash(1.3f)), (0.3f, Squash(0.8f)), (0.6f, Squash(1.15f)), (0.75f, Whole),
+            (0.9f, Squash(1.3f)))
+        .Scale("flame2", (0, Squash(0.8f)), (0.15f, Squash(1.1f)), (0.35f, Whole), (0.55f, Squash(1.35f)),
+            (0.9f, Squash(0.8f)))
         .Scale("glow", (0, Whole), (0.2f, Size(1.08f)), (0.5f, Size(0.95f)), (0.9f, Whole)));
 
     private static readonly AnimatorController _bobbing = Fittings.Playing(new Clip(3).Looped()
@@ -119,7 +128,8 @@ internal static class Hazards
     {
         root.AddDecal("model", _pond);
         root.AddModel("duck", _duck, new(0.17f, 0.01f, 0.12f));
-        root.AddChild("ripples", new(0.17f, 0.03f, 0.12f)).Add(Puffs.Rings(Color.White.WithAlpha(0.6f), 0.48f, 1.6f, 0));
+        root.AddChild("ripples", new(0.17f, 0.03f, 0.12f))
+            .Add(Puffs.Rings(Color.White.WithAlpha(0.6f), 0.48f, 1.6f, 0));
         root.Animate(_bobbing);
     }
 }

@@ -36,7 +36,8 @@ internal static class Mechanisms
         Add(TrapType.RedTrigger, TrapSort.Trigger, [_plate], [], null);
         Add(TrapType.RedDoors, TrapSort.Triggerable, _shutDoors, _openDoors, Springing(Sounds.DoorOpen));
         Add(TrapType.RedLever, TrapSort.Lever, [_levers[0]], [_levers[1]], Springing(Sounds.Lever));
-        Add(TrapType.RedAlarm, TrapSort.Leverable, [_alarm], [_alarm], Springing(Sounds.Alarm).Then("Ring").State("Ring", _ringing));
+        Add(TrapType.RedAlarm, TrapSort.Leverable, [_alarm], [_alarm],
+            Springing(Sounds.Alarm).Then("Ring").State("Ring", _ringing));
 
         void Add(TrapType type, TrapSort sort, Mesh[] off, Mesh[] on, AnimatorController? comingOn, int damage = 0) =>
             catalog.AddTrap(type, (root, trap) =>
@@ -65,10 +66,13 @@ internal static class Mechanisms
         .At<TrapAnimationBehaviour>(0.01f, events => events.PlaySound(sound)));
 
     private static Mesh Lever(float lean) => Mesh.Build(m => m.At(new(0, 0, 0.3f), stand => stand
-        .At(default, Roll(lean), arm => arm.Ball(Up(0.5f), 0.1f, Color.White, 10).Slot(1).Rod(default, Up(0.45f), 0.03f, Steel))
+        .At(default, Roll(lean), arm =>
+            arm.Ball(Up(0.5f), 0.1f, Color.White, 10).Slot(1).Rod(default, Up(0.45f), 0.03f, Steel))
         .Dome(default, new(0.2f, 0.16f, 0.12f), Iron, 10)));
 
-    /// <summary>For the top edge, the right edge and the whole cell. An open door's bars have sunk into the floor.</summary>
+    /// <summary>
+    /// For the top edge, the right edge and the whole cell. An open door's bars have sunk into the floor.
+    /// </summary>
     private static Mesh[] Doors(float barHeight)
     {
         return
@@ -80,7 +84,8 @@ internal static class Mechanisms
 
         void Bars(MeshBuilder m) => m
             .Slot(0).Box(Up(barHeight), new(0.9f, 0.07f, 0.1f), Color.White, 0)
-            .Repeat(4, (bar, i) => bar.Block(Right(-0.27f + i * 0.18f), new(0.06f, barHeight, 0.06f), Color.Grey(0.8f), 0))
+            .Repeat(4, (bar, i) =>
+                bar.Block(Right(-0.27f + i * 0.18f), new(0.06f, barHeight, 0.06f), Color.Grey(0.8f), 0))
             .Slot(1).Mirrored(side => side.Block(Right(0.46f), new(0.1f, 0.1f + barHeight, 0.13f), Iron, 0));
     }
 }

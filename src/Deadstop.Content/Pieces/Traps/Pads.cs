@@ -13,7 +13,9 @@ internal static class Pads
         .Glowing(glow => glow
             .Extrude(Up(0.02f), Blob(0.385f, 7, 0.14f), 0.04f, _gum, 0.014f, Fittings.Flat)
             .Torus(new(-0.03f, 0.04f, 0.02f), 0.24f, 0.014f, Color.White, 5, Yaw(130), 60)
-            .Repeat(3, (drop, i) => drop.At(default, Yaw(40 + i * 95), d => d.Dome(new(0, 0, 0.54f), new(0.05f, 0.035f, 0.05f), _gum, 6))), 0.25f));
+            .Repeat(3, (drop, i) =>
+                drop.At(default, Yaw(40 + i * 95), d => d.Dome(new(0, 0, 0.54f), new(0.05f, 0.035f, 0.05f), _gum, 6))),
+                0.25f));
 
     private static readonly Mesh _bubble = Mesh.Build(m => m.Glowing(glow => glow
         .Dome(default, new(0.12f), _gum.Lighter(0.3f), 10)

@@ -40,7 +40,8 @@ internal static class Pairs
 
     private static void Phone(MeshBuilder m, ColorType color) => m.Glowing(lit => lit
         .Extrude(default,
-            [new(-0.33f, 0), new(0.28f, 0), new(0.24f, 0.27f), new(0.06f, 0.27f), new(-0.33f, 0.08f)], 0.52f, color.Paint(), 0.03f, Yaw(-90))
+            [new(-0.33f, 0), new(0.28f, 0), new(0.24f, 0.27f), new(0.06f, 0.27f), new(-0.33f, 0.08f)], 0.52f,
+                color.Paint(), 0.03f, Yaw(-90))
         .At(new(0, 0.19f, -0.14f), Pitch(-26), dial => dial
             .Cylinder(default, 0.2f, 0.04f, Color.White, 0, 16)
             .Patch(Up(0.024f), color.Emblem(0.145f), color.Paint().Darker(0.45f)))

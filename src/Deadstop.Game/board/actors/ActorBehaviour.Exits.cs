@@ -25,7 +25,8 @@ public sealed partial class ActorBehaviour
         SetPresent(false);
         this.SetTrigger(ActorAnimation.DoAway);
         Tween.Delay(Object, EscapeSeconds, () => IsAnimationRunning = false).Unscaled();
-        Map.OnLoseLevel(Type == ActorType.Cat ? MapBehaviour.DeathType.EscapedCat : MapBehaviour.DeathType.EscapedVictim);
+        Map.OnLoseLevel(
+            Type == ActorType.Cat ? MapBehaviour.DeathType.EscapedCat : MapBehaviour.DeathType.EscapedVictim);
     }
 
     /// <summary>An undo brings an escaped victim back in.</summary>

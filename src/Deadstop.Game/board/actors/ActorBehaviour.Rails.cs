@@ -14,7 +14,8 @@ public sealed partial class ActorBehaviour
         RailGroup = [.. RailGroup.OrderByDescending(rail => rail.VisibleGridZ).ThenBy(rail => rail.VisibleGridX)];
     }
 
-    public RailBehaviour GetNextRail(int x, int y) => RailGroup[(RailGroup.IndexOf(Map.GetRail(x, y)) + 1) % RailGroup.Count];
+    public RailBehaviour GetNextRail(int x, int y) =>
+        RailGroup[(RailGroup.IndexOf(Map.GetRail(x, y)) + 1) % RailGroup.Count];
 
     /// <summary>Moves a block to the next rail of its group or, if that is taken, to the one after.</summary>
     public void GoToNextRail()

@@ -5,7 +5,8 @@ public sealed partial class ActorBehaviour
     private const float TurnToTrapSeconds = 0.1f;
 
     /// <summary>Whether a trap harms the actor where he stands, and every trap that acts on him there.</summary>
-    public bool IsOnTrap(out List<TrapBehaviour> traps) => Map.OnActiveTrap(LogicalGridX, LogicalGridY, this, out traps);
+    public bool IsOnTrap(out List<TrapBehaviour> traps) =>
+        Map.OnActiveTrap(LogicalGridX, LogicalGridY, this, out traps);
 
     /// <summary>
     /// Whether a bump presses a switch on the actor's cell. If not, a bump against an edge wall must not set off
@@ -22,7 +23,8 @@ public sealed partial class ActorBehaviour
     public bool BumpIntoPhoneIfYouCan(Direction dir)
     {
         var (x, y) = dir.From(LogicalGridX, LogicalGridY);
-        if (Map.GetTile(x, y)?.Traps is not [{ IsPhone: true }, ..] || Map.HasWallInTheWay(LogicalGridX, LogicalGridY, dir, false))
+        if (Map.GetTile(x, y)?.Traps is not [{ IsPhone: true }, ..]
+            || Map.HasWallInTheWay(LogicalGridX, LogicalGridY, dir, false))
             return false;
 
         BumpIntoWall(dir, true);

@@ -127,7 +127,8 @@ public sealed partial class ItemBehaviour
     private void SlashBothSides()
     {
         var (x, y) = (_actor.LogicalGridX, _actor.LogicalGridY);
-        Direction[] sides = _actor.FacingVector.X != 0 ? [Direction.Up, Direction.Down] : [Direction.Left, Direction.Right];
+        Direction[] sides =
+            _actor.FacingVector.X != 0 ? [Direction.Up, Direction.Down] : [Direction.Left, Direction.Right];
         var targets = sides
             .Where(side => Map.IsWalkable(x, y, side, true, false))
             .SelectMany(side => Map.GetActors(x, y, side))

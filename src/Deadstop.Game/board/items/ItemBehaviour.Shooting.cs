@@ -99,5 +99,6 @@ public sealed partial class ItemBehaviour
         }
     }
 
-    private bool IsWrongWeaponFor(List<ActorBehaviour> targets) => targets is [{ RequiredWeapon: { } needed }, ..] && needed != Type;
+    private bool IsWrongWeaponFor(List<ActorBehaviour> targets) =>
+        targets is [{ RequiredWeapon: { } needed }, ..] && needed != Type;
 }

@@ -35,7 +35,8 @@ public sealed partial class ItemBehaviour : Component
 
     public static ItemBehaviour NewItem(ItemType type, ActorBehaviour actor)
     {
-        var item = Resources.Instantiate(Folder + type, actor.Object.Find(ActorBehaviour.ItemContainerName)).Require<ItemBehaviour>();
+        var container = actor.Object.Find(ActorBehaviour.ItemContainerName);
+        var item = Resources.Instantiate(Folder + type, container).Require<ItemBehaviour>();
         foreach (var property in XmlReaderBehaviour.ReadTileSetItem((int)type, Tileset) ?? [])
             item.Apply(property.Name, property.AsInt());
         item.Init(actor);

@@ -6,7 +6,7 @@ public sealed partial class TrapBehaviour
     private const float SameBumpSeconds = 0.1f;
     private const int RingJolts = 10;
 
-    private static readonly TrapType[] Phones = [TrapType.PhoneBlue, TrapType.PhoneRed, TrapType.PhoneGreen];
+    private static readonly TrapType[] _phones = [TrapType.PhoneBlue, TrapType.PhoneRed, TrapType.PhoneGreen];
 
     private ActorBehaviour? _bumpedMe;
     private double _bumpedAt;
@@ -76,7 +76,7 @@ public sealed partial class TrapBehaviour
         else if (actor.Type != ActorType.Cat)
         {
             CallOtherPhone(actor);
-            NoteUse(Phones, AchievementType.Phone);
+            NoteUse(_phones, AchievementType.Phone);
         }
 
         (_bumpedMe, _bumpedAt) = (actor, Time.Scaled);

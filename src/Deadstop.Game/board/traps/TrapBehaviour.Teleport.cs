@@ -2,7 +2,8 @@ namespace Deadstop.Game.Board;
 
 public sealed partial class TrapBehaviour
 {
-    private static readonly TrapType[] Teleports = [TrapType.RedTeleport, TrapType.BlueTeleport, TrapType.GreenTeleport];
+    private static readonly TrapType[] _teleports =
+        [TrapType.RedTeleport, TrapType.BlueTeleport, TrapType.GreenTeleport];
 
     private readonly HashSet<(int Turn, ActorBehaviour Actor)> _received = [];
 
@@ -21,7 +22,9 @@ public sealed partial class TrapBehaviour
         Group(TrapSort.Trigger, Color!.Value).Find(trap => trap.Exists() && trap.IsTeleport && trap != this)
         ?? throw new InvalidOperationException($"can't find suitable partner teleporter to {Object.Name}");
 
-    /// <summary>Whether an actor here would be sent now. Without an actor, anyone's teleport this turn counts.</summary>
+    /// <summary>
+    /// Whether an actor here would be sent now. Without an actor, anyone's teleport this turn counts.
+    /// </summary>
     public bool CanTeleport(out bool exitingTeleporter, ActorBehaviour? teleportingActor = null)
     {
         exitingTeleporter = false;

@@ -24,7 +24,8 @@ public sealed partial class TrapBehaviour
         else if (Map.IsWalkable(x, y, push.ToDirection(), true, false))
             Tip(actor, push, Map.Tiles[x + push.X, y + push.Y]);
 
-        actor.MoveTo(actor.LogicalGridX - push.X, actor.LogicalGridY - push.Y, pushed: false, ignoreHoles: false, instant: true);
+        actor.MoveTo(actor.LogicalGridX - push.X, actor.LogicalGridY - push.Y, pushed: false, ignoreHoles: false,
+            instant: true);
         actor.IsFleeing = false;
     }
 

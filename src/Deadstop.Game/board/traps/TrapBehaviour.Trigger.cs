@@ -30,7 +30,9 @@ public sealed partial class TrapBehaviour
             UpdateGroupWhenSettled(steppedOff, color);
     }
 
-    /// <summary>Only the way across the fence is compared: the board offers no fence but those round the actor.</summary>
+    /// <summary>
+    /// Only the way across the fence is compared: the board offers no fence but those round the actor.
+    /// </summary>
     public bool SteppingIntoPoweredFence(ActorBehaviour steppedOn) => Map.Power && Type switch
     {
         TrapType.FenceE => Crosses(VisibleGridX, steppedOn.LogicalGridX, steppedOn.FacingVector.X),
@@ -42,9 +44,11 @@ public sealed partial class TrapBehaviour
     public bool IsPressedFacing(IntVector2 facing) => Type == TrapType.SwitchN ? facing.Y > 0 : facing.X < 0;
 
     public void SpecialTrigger() =>
-        GameStateBehaviour.Instance?.UIGameModel.PlayingLevel?.FireGameEvent(TriggerType.SpecialTrigger, SpecialTriggerId);
+        GameStateBehaviour.Instance?.UIGameModel.PlayingLevel
+            ?.FireGameEvent(TriggerType.SpecialTrigger, SpecialTriggerId);
 
-    private static bool Crosses(int fence, int from, int step) => step > 0 ? from == fence : step < 0 && from == fence + 1;
+    private static bool Crosses(int fence, int from, int step) =>
+        step > 0 ? from == fence : step < 0 && from == fence + 1;
 
     private void React(ActorBehaviour actor)
     {
@@ -98,6 +102,6 @@ public sealed partial class TrapBehaviour
         MarkTeleportTargets(actor, affected);
         UpdateGroupWhenSettled(actor, color);
         if (IsTeleport)
-            NoteUse(Teleports, AchievementType.Teleporter);
+            NoteUse(_teleports, AchievementType.Teleporter);
     }
 }

@@ -2,13 +2,13 @@ namespace Deadstop.Game.Board;
 
 public sealed partial class TrapBehaviour
 {
-    private static readonly Vector3 HalfHeight = new(1, 0.5f, 1);
+    private static readonly Vector3 _halfHeight = new(1, 0.5f, 1);
 
     /// <summary>Closes an edge with a low wall, unless a wall stands there already.</summary>
     public void NewWall(int x, int y, Direction dir)
     {
         if (Map.GetDirectionalWall(x, y, dir) is null)
-            NewHiddenWall(x, y, dir).Object.LocalScale = HalfHeight;
+            NewHiddenWall(x, y, dir).Object.LocalScale = _halfHeight;
     }
 
     public TileBehaviour NewWall(int x, int y, bool destroyWallCollider = false)

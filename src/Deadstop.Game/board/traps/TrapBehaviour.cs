@@ -77,7 +77,8 @@ public sealed partial class TrapBehaviour : InMapBehaviour, IAnimated
 
     public static TrapBehaviour NewTrap(IMapBehaviour map, int gridX, int gridY, TrapType type, Direction? dir)
     {
-        var trap = NewObject<TrapBehaviour>(map, gridX, gridY, type.TemplatePath(), Containers.Traps, type, dir is null ? [] : [dir]);
+        var trap = NewObject<TrapBehaviour>(map, gridX, gridY, type.TemplatePath(), Containers.Traps, type,
+            dir is null ? [] : [dir]);
         foreach (var property in XmlReaderBehaviour.ReadTileSetItem((int)type, Tileset) ?? [])
         {
             if (property.Name == "noSkull")
@@ -134,7 +135,9 @@ public sealed partial class TrapBehaviour : InMapBehaviour, IAnimated
 
     private static void PlaySound(string sound) => AudioManagerBehaviour.Instance?.PlaySound(sound);
 
-    /// <summary>Notes that this kind was used, and awards the achievement once every kind of the set has been.</summary>
+    /// <summary>
+    /// Notes that this kind was used, and awards the achievement once every kind of the set has been.
+    /// </summary>
     private void NoteUse(TrapType[] set, AchievementType achievement)
     {
         if (GameStateBehaviour.Instance is not { UIGameModel: { } game })

@@ -5,6 +5,6 @@ public abstract class LevelAssetsBase(LevelModel levelModel)
 {
     public string LevelID => LevelModel.ID;
 
-    protected LevelModel LevelModel { get; } =
-        levelModel ?? throw new ArgumentNullException(nameof(levelModel), "Cannot create level assets with null level model");
+    protected LevelModel LevelModel { get; } = levelModel
+        ?? throw new ArgumentNullException(nameof(levelModel), "Cannot create level assets with null level model");
 }

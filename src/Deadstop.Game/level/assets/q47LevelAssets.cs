@@ -18,8 +18,8 @@ public sealed class q47LevelAssets : LevelAssetsBase
     }
 
     private q47LevelAssets(
-        LevelModel levelModel, LevelAssetsConfig levelAssets, EpisodePlayAssetsConfig? episode, DailyAssetsConfig? daily)
-        : base(levelModel)
+        LevelModel level, LevelAssetsConfig levelAssets, EpisodePlayAssetsConfig? episode, DailyAssetsConfig? daily)
+        : base(level)
     {
         _levelAssets = levelAssets ?? throw Missing("Level Assets Config");
         (_episodeAssets, _dailyAssets) = (episode, daily);
@@ -60,7 +60,8 @@ public sealed class q47LevelAssets : LevelAssetsBase
 
     private VictimDesign DesignFinalVictim()
     {
-        var design = _levelAssets.FinalVictim is { } config ? new VictimDesigner(config).DesignVictim() : GetVictimDesign();
+        var design =
+            _levelAssets.FinalVictim is { } config ? new VictimDesigner(config).DesignVictim() : GetVictimDesign();
         if (string.IsNullOrEmpty(design.FinalVictimText))
             design.FinalVictimText = PickFinalVictimText(design.Gender);
         return design;
@@ -68,7 +69,8 @@ public sealed class q47LevelAssets : LevelAssetsBase
 
     private string PickFinalVictimText(Gender gender)
     {
-        var texts = gender == Gender.Female ? _episodeAssets?.FemaleFinalVictimText : _episodeAssets?.MaleFinalVictimText;
+        var texts =
+            gender == Gender.Female ? _episodeAssets?.FemaleFinalVictimText : _episodeAssets?.MaleFinalVictimText;
         return texts is { Count: > 0 } ? Rng.Shared.Pick(texts) : LevelModel.Game.GetRandomFinalVictimText(gender);
     }
 

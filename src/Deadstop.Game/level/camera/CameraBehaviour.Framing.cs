@@ -5,13 +5,15 @@ public sealed partial class CameraBehaviour
     private const float NarrowAspect = 4f / 3 + 1e-4f;
 
     /// <summary>What is framed beyond the cells: the walls round them, the slab below and the figures' heads.</summary>
-    private static readonly Vector3 MarginBelow = new(0.75f, 0.35f, 0.6f);
-    private static readonly Vector3 MarginAbove = new(0.6f, 1.15f, 0.75f);
+    private static readonly Vector3 _marginBelow = new(0.75f, 0.35f, 0.6f);
+    private static readonly Vector3 _marginAbove = new(0.6f, 1.15f, 0.75f);
 
     /// <summary>How much of the screen's width and height that may fill; the rest is the display's.</summary>
-    private static readonly Vector2 ScreenShare = new(0.86f, 0.94f);
+    private static readonly Vector2 _screenShare = new(0.86f, 0.94f);
 
-    /// <summary>For boards at least this wide: how far off the board's middle the rig stands, and its least size.</summary>
+    /// <summary>
+    /// For boards at least this wide: how far off the board's middle the rig stands, and its least size.
+    /// </summary>
     public sealed record PositionSetting(float MapWidth, float X, float Z, float OrthographicSize);
 
     public List<PositionSetting> NormalViewPositionSettings { get; set; } = [];
@@ -30,7 +32,8 @@ public sealed partial class CameraBehaviour
         var settings = LevelCamera.Aspect <= NarrowAspect
             ? OverHeadView ? OverheadViewPositionSettings43 : NormalViewPositionSettings43
             : OverHeadView ? OverheadViewPositionSettings : NormalViewPositionSettings;
-        var width = MapBehaviour.Instance!.Width + (GameStateBehaviour.Instance?.UIGameModel.PlayingLevel?.WidthPadding ?? 0);
+        var width =
+            MapBehaviour.Instance!.Width + (GameStateBehaviour.Instance?.UIGameModel.PlayingLevel?.WidthPadding ?? 0);
         return settings.FindLast(setting => setting.MapWidth <= width) ?? settings[0];
     }
 
@@ -68,12 +71,12 @@ public sealed partial class CameraBehaviour
     private (Vector3 Position, float Size) Fit(MapBehaviour map, PositionSetting setting)
     {
         var halfCell = new Vector3(0.5f, 0, 0.5f);
-        var least = InMapBehaviour.GridToWorld(0, 0) - halfCell - MarginBelow;
-        var most = InMapBehaviour.GridToWorld(map.Width - 1, map.Height - 1) + halfCell + MarginAbove;
+        var least = InMapBehaviour.GridToWorld(0, 0) - halfCell - _marginBelow;
+        var most = InMapBehaviour.GridToWorld(map.Width - 1, map.Height - 1) + halfCell + _marginAbove;
         var half = (most - least) / 2;
 
         var view = Rotations.FromEuler(OverHeadView ? OverheadAngles : NormalAngles);
-        var seen = new Vector2(Reach(Vector3.UnitX) / LevelCamera.Aspect, Reach(Vector3.UnitY)) / ScreenShare;
+        var seen = new Vector2(Reach(Vector3.UnitX) / LevelCamera.Aspect, Reach(Vector3.UnitY)) / _screenShare;
         var size = Math.Max(setting.OrthographicSize, Math.Max(seen.X, seen.Y));
         return (least + half + new Vector3(setting.X, 0, setting.Z), size);
 

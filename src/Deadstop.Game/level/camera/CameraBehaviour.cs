@@ -41,7 +41,8 @@ public sealed partial class CameraBehaviour : Component
     private float Size
     {
         get => LevelCamera.OrthographicSize;
-        set => LevelCamera.OrthographicSize = LevelCamera_UI3D.OrthographicSize = CharacterCamera.OrthographicSize = value;
+        set => LevelCamera.OrthographicSize =
+            LevelCamera_UI3D.OrthographicSize = CharacterCamera.OrthographicSize = value;
     }
 
     /// <summary>Plays the opening move. Only the latest call-back hears that it has ended.</summary>

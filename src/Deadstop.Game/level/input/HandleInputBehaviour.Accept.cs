@@ -94,7 +94,8 @@ public sealed partial class HandleInputBehaviour
         if (Input.Touches.Count > 1 || (Map.TurnsLeft <= 0 && Map.DropSwat.Exists()))
             return true;
         return !IsHintPlaying
-            && (Time.Scaled < _rearmedAt || Map.Actors.Exists(static actor => !actor.IsPlayer && actor.IsAnimationRunning));
+            && (Time.Scaled < _rearmedAt
+                || Map.Actors.Exists(static actor => !actor.IsPlayer && actor.IsAnimationRunning));
     }
 
     private bool IsOnCutsceneTrap(ActorBehaviour actor) =>

@@ -77,7 +77,8 @@ public sealed partial class HandleInputBehaviour
     /// <summary>Turns the killer the way of the drag, once the board has settled.</summary>
     public void ChangeFacing()
     {
-        if (!IsLongEnough || (Map.OnExit(_playerActor) && _playerActor.CanGoToNextLevel) || ActorBehaviour.FinishedLevel)
+        if (!IsLongEnough || (Map.OnExit(_playerActor) && _playerActor.CanGoToNextLevel)
+            || ActorBehaviour.FinishedLevel)
             return;
 
         DetermineDirection(OriginMouseDelta, _cursorDirection, ignoreThreshold: true);
@@ -95,7 +96,9 @@ public sealed partial class HandleInputBehaviour
         _nextFacing.Set(0, 0);
     }
 
-    /// <summary>A drag that something interrupts is forgotten, or its release would move the killer long after.</summary>
+    /// <summary>
+    /// A drag that something interrupts is forgotten, or its release would move the killer long after.
+    /// </summary>
     private void DropDrag()
     {
         MousePressed = _dragStarted = false;

@@ -16,6 +16,8 @@ public sealed partial class HandleInputBehaviour
         return _stick;
     }
 
+    private static bool Pressed(InputManager.Action action) => InputManager.GetActionDown(action);
+
     private void ReadKeys()
     {
         if (PressedDirection() is { } direction)
@@ -24,17 +26,17 @@ public sealed partial class HandleInputBehaviour
             Go(direction);
         }
 
-        var finish = InputManager.GetActionDown(InputManager.Action.Develop_FinishLevel) || Input.WasPressed(Key.Backslash);
+        var finish = Pressed(InputManager.Action.Develop_FinishLevel) || Input.WasPressed(Key.Backslash);
         if (finish && GameStateBehaviour.Development?.IsDevelopmentMode == true)
             FinishLevelForDeveloper(GameStateBehaviour.Current);
     }
 
     private Direction? PressedDirection() => GetJoystickMovement() switch
     {
-        var stick when stick.X < 0 || InputManager.GetActionDown(InputManager.Action.Gameplay_MoveLeft) => Direction.Left,
-        var stick when stick.X > 0 || InputManager.GetActionDown(InputManager.Action.Gameplay_MoveRight) => Direction.Right,
-        var stick when stick.Y > 0 || InputManager.GetActionDown(InputManager.Action.Gameplay_MoveUp) => Direction.Up,
-        var stick when stick.Y < 0 || InputManager.GetActionDown(InputManager.Action.Gameplay_MoveDown) => Direction.Down,
+        var stick when stick.X < 0 || Pressed(InputManager.Action.Gameplay_MoveLeft) => Direction.Left,
+        var stick when stick.X > 0 || Pressed(InputManager.Action.Gameplay_MoveRight) => Direction.Right,
+        var stick when stick.Y > 0 || Pressed(InputManager.Action.Gameplay_MoveUp) => Direction.Up,
+        var stick when stick.Y < 0 || Pressed(InputManager.Action.Gameplay_MoveDown) => Direction.Down,
         _ => null,
     };
 

@@ -61,7 +61,8 @@ public sealed partial class HandleInputBehaviour : Component
 
     public void MaybeCancelSolution()
     {
-        var pressed = InputManager.GetActionDown(InputManager.Action.Cancel) || Input.PointerPressed || Input.Touches.Count > 0;
+        var pressed =
+            InputManager.GetActionDown(InputManager.Action.Cancel) || Input.PointerPressed || Input.Touches.Count > 0;
         if (_hasCancelledSolution || !pressed)
             return;
 

@@ -39,7 +39,9 @@ public interface ILevelRunner
 
     void SetTestLevel(LevelAssetsConfig level);
 
-    /// <summary>Loads the level's assets if need be. Play begins on a later frame, after any opening cinematic.</summary>
+    /// <summary>
+    /// Loads the level's assets if need be. Play begins on a later frame, after any opening cinematic.
+    /// </summary>
     void StartPlay();
 
     void OnLevelIntroComplete();

@@ -37,14 +37,16 @@ public abstract partial class LevelRunnerBase
     private void PrepareEpisodicLevel(LevelModel level)
     {
         Log.Breadcrumb($"preparing level {level.ID}");
-        var episode = Loader.LoadedEpisodeAssets?.Container?.Assets ?? throw new InvalidOperationException(AssetsMissing);
+        var episode =
+            Loader.LoadedEpisodeAssets?.Container?.Assets ?? throw new InvalidOperationException(AssetsMissing);
         var config = episode.LevelAssets.Single(assets => assets.Level?.InternalID == level.ID);
         LevelAssets = new q47LevelAssets(level, episode, config);
 
         if (config.PreCinematic is { } opening && CinematicManager.Instance is { } cinematics)
         {
             var weapon = GameStateBehaviour.Current.UIGameModel.CurrentWeapon;
-            cinematics.PlayCinematic(CinematicManager.CinematicType.PreCinematic, opening, BeginPlay, null, weapon, true);
+            cinematics.PlayCinematic(
+                CinematicManager.CinematicType.PreCinematic, opening, BeginPlay, null, weapon, stopMusic: true);
         }
         else
         {
@@ -57,7 +59,8 @@ public abstract partial class LevelRunnerBase
         var daily = Loader.LoadedDailyAssets?.Container?.Assets ?? throw new InvalidOperationException(AssetsMissing);
         LevelAssets = new q47LevelAssets(level, daily, new LevelAssetsConfig
         {
-            XmlFile = _testLevel?.XmlFile ?? DevelopmentMap() ?? GameModel.Daily.PickTodaysMap(daily.DailyLevelXmlFiles),
+            XmlFile =
+                _testLevel?.XmlFile ?? DevelopmentMap() ?? GameModel.Daily.PickTodaysMap(daily.DailyLevelXmlFiles),
             LevelDecorationPrefab = _testLevel?.LevelDecorationPrefab ?? daily.LevelDecorationPrefab,
             Floor = _testLevel?.Floor ?? daily.Floor,
         });

@@ -1,6 +1,8 @@
 namespace Deadstop.Game.Level;
 
-/// <summary>The runner's states. Each operation checks the state, then calls a hook for a concrete runner to fill.</summary>
+/// <summary>
+/// The runner's states. Each operation checks the state, then calls a hook for a concrete runner to fill.
+/// </summary>
 public abstract partial class LevelRunnerBase : Component, ILevelRunner
 {
     private LevelAssetsConfig? _testLevel;

@@ -15,11 +15,13 @@ public sealed partial class q47LevelRunnerBehaviour
 
     public void TurnCompleted(int turnsLeft) => FirePlayEvent(PlayEventType.TurnCompleted, turnsLeft);
 
-    public void Kill(int levelKillCount) => FirePlayEvent(PlayEventType.Kill, levelKillCount + GameModel.TotalBodyCount);
+    public void Kill(int levelKillCount) =>
+        FirePlayEvent(PlayEventType.Kill, levelKillCount + GameModel.TotalBodyCount);
 
     public void CorpsePlaced(int levelKillCount, bool? isReplayingLevel, ActorBehaviour actor)
     {
         var counts = isReplayingLevel != true && LevelType != LevelType.Daily;
-        FirePlayEvent(PlayEventType.CorpsePlaced, new CorpsePlacedInfo(counts, levelKillCount + GameModel.TotalBodyCount, actor));
+        FirePlayEvent(PlayEventType.CorpsePlaced,
+            new CorpsePlacedInfo(counts, levelKillCount + GameModel.TotalBodyCount, actor));
     }
 }

@@ -41,18 +41,22 @@ internal sealed class PieceStops : ITourLeg
     {
         TrapType[][] rows =
         [
-            [TrapType.BounceN2E, TrapType.BounceN2W, TrapType.BounceS2E, TrapType.BounceS2W, TrapType.RedTrigger, TrapType.BlueLever],
-            [TrapType.RedSpikes, TrapType.GreenDoors, TrapType.BlueDoorN, TrapType.RedDoorE, TrapType.GreenAlarm, TrapType.GreenLever],
+            [TrapType.BounceN2E, TrapType.BounceN2W, TrapType.BounceS2E, TrapType.BounceS2W, TrapType.RedTrigger,
+                TrapType.BlueLever],
+            [TrapType.RedSpikes, TrapType.GreenDoors, TrapType.BlueDoorN, TrapType.RedDoorE, TrapType.GreenAlarm,
+                TrapType.GreenLever],
         ];
         var furniture = Enum.GetValues<TrapTippableType>().Select(kind => (int)kind).ToList();
         var floor = string.Concat(Enumerable.Repeat("|.  .  .  .  .  .  .\n", 5));
 
-        using var player = new LevelPlayer(host).StartDocument(LevelSketch.ToDocument($"{floor}|K  .  .  .  v  .  E") with
+        using var player = new LevelPlayer(host);
+        player.StartDocument(LevelSketch.ToDocument($"{floor}|K  .  .  .  v  .  E") with
         {
             Traps =
             [
                 .. furniture.Select(model => new TrapPlacement(model, 5, TrapType.TippableVertical) { Model = model }),
-                .. furniture.Select(model => new TrapPlacement(6, model + 1, TrapType.TippableHorizontal) { Model = model }),
+                .. furniture.Select(model =>
+                    new TrapPlacement(6, model + 1, TrapType.TippableHorizontal) { Model = model }),
                 .. rows[0].Select((type, x) => new TrapPlacement(x, 1, type)),
                 .. rows[1].Select((type, x) => new TrapPlacement(x, 2, type)),
                 .. rows[1].Select((type, x) => new TrapPlacement(x, 3, type) { AlreadyActivated = true }),
