@@ -58,7 +58,9 @@ public sealed partial class Animator
             if (!layer.States.TryGetValue(name, out var next))
                 throw new InvalidOperationException($"The animator of '{animator.Object.Name}' has no state '{name}'");
 
-            var (visit, hooks, clip, time) = (_visit, _hooks, State.Clip, _time);
+            // A state that only chooses the next one hands on the clip that it was fading out.
+            var (clip, time) = State.Clip is null && IsFading ? (_fading, _fadingTime) : (State.Clip, _time);
+            var (visit, hooks) = (_visit, _hooks);
             _hooks = [];
             for (var i = 0; i < hooks.Length && visit == _visit; i++)
                 hooks[i].OnExit(animator);

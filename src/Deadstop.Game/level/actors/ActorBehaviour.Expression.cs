@@ -8,7 +8,7 @@ public sealed partial class ActorBehaviour
     /// <summary>A face's name, or several joined by ";" to choose from. A victim without one gets a random one.</summary>
     public string DefaultFace { get; set; } = "";
 
-    public string? CurrFace { get; private set; }
+    public string? CurrFace { get; set; }
 
     public void ChangeFace(string? faceName)
     {

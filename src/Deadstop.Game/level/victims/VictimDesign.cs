@@ -6,8 +6,12 @@ public sealed record VictimDesign
     public required VictimConfig Config { get; init; }
     public Gender Gender => Config.Gender;
 
-    /// <summary>The key of the line shown for this victim as a final victim; empty when it has none of its own.</summary>
-    public string FinalVictimText { get => field ?? Config.FinalVictimText_BabelID; set; }
+    /// <summary>The key of the line shown for a final victim: the configuration's, unless the level gives one.</summary>
+    public string FinalVictimText
+    {
+        get => field ?? Config.FinalVictimText_BabelID;
+        set;
+    }
 
     public required Template VictimBody { get; init; }
     public Material? SkinMaterial { get; init; }

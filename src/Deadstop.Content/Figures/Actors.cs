@@ -1,0 +1,123 @@
+using static Deadstop.Content.Figures.Carving;
+
+namespace Deadstop.Content.Figures;
+
+/// <summary>The templates of the board's actors, one for each kind.</summary>
+internal static class Actors
+{
+    private static readonly Template _shadow = new(ActorTemplates.Shadow, root =>
+    {
+        (root.LocalPosition, root.LocalEuler, root.LocalScale) = (Above(0.012f), Frontwards, new Vector3(0.85f));
+        root.Add(new SpriteRenderer { Sprite = Sprite.SoftSpot, Color = Color.Black.WithAlpha(0.4f) });
+    });
+
+    private static readonly Mesh _spectre = Mesh.Build(m => m.Glowing(glow =>
+    {
+        var mist = Hex(0xBFE8F0);
+        glow.Ball(Above(0.68f), Rig.HeadRadius, mist).Cone(Above(0.38f), 0.04f, 0.55f, mist, 0.24f)
+            .At(Above(0.68f), head => Brushwork.OnHead(head)
+                .Pair(side => side.Oval(0.09f, 0.04f, 0.04f, 0.06f, Ink)).Oval(0, -0.1f, 0.035f, 0.05f, Ink));
+    }, glow: 0.5f));
+
+    private static readonly Mesh _firework = Mesh.Build(m => m
+        .Cylinder(Above(0.22f), 0.17f, 0.44f, RedPaint).Hoop(0.22f, 0.12f, 0.176f, Cream)
+        .Tube([Above(0.43f), V(0.02f, 0.55f, 0), V(0.1f, 0.6f, 0)], 0.014f, Ink)
+        .Glowing(spark => spark.Ball(V(0.11f, 0.6f, 0), 0.04f, Brass)));
+
+    private static readonly Mesh _block = Mesh.Build(m => m.Block(default, V(0.8f, 0.5f, 0.8f), Pine, bevel: 0.07f));
+
+    private static readonly Mesh _peg = Mesh.Build(m => m.Trunk(0.5f, 0.15f, 0.2f, Pine, drop: 0).Ball(Above(0.68f), 0.22f, Pine));
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (var type in Enum.GetValues<ActorType>().Where(type => type.BlockColor() is null))
+            catalog.AddTemplate(ActorTemplates.Folder + type, RecipeFor(type));
+
+        catalog.AddTemplate(ActorTemplates.Folder + "ColorBlock", ColorBlock);
+        catalog.AddTemplate(ActorTemplates.Folder + ActorType.Victim1 + "_LevelDecorator", root =>
+            DressedVictim(root, VictimCast.Random(episode: 1)[0]));
+    }
+
+    /// <summary>What every actor has: one hit point, one move a turn, a voice, and a box to be tapped by.</summary>
+    public static ActorBehaviour AddActor(SceneObject root, bool takesFright = true)
+    {
+        root.Layer = GameLayers.Actor;
+        root.Add(new BoxCollider { Center = Above(0.45f), Size = V(0.6f, 0.9f, 0.6f) });
+        root.Add(new AudioSource { Group = MixerGroups.Effects });
+        return root.Add(new ActorBehaviour { StepsPerTurn = 1, MaxHealth = 1, IsMoving = takesFright, ActorShadowPrefab = _shadow });
+    }
+
+    public static SceneObject AddModel(SceneObject root, AnimatorController controller)
+    {
+        var model = root.AddChild(ActorTemplates.Model);
+        model.Add(new Animator { Controller = controller });
+        model.Add<AnimationBehaviour>();
+        return model;
+    }
+
+    private static Action<SceneObject> RecipeFor(ActorType type) => type switch
+    {
+        ActorType.Crewman => Killer,
+        ActorType.Victim1 => root => Victim(root),
+        ActorType.Victim2 => root => DressedVictim(root, VictimCast.Potholer()),
+        ActorType.Cat => HouseCat,
+        ActorType.DumbCop => PoliceTemplates.Watchman,
+        ActorType.SwatCop => PoliceTemplates.Armed,
+        ActorType.Ghost => root => Prop(root, _spectre).IsFlying = true,
+        ActorType.Blast => root => Prop(root, _firework),
+        _ => root => Prop(root, _peg),
+    };
+
+    // The chosen character is put under "Body" when the board makes him.
+    private static void Killer(SceneObject root)
+    {
+        AddActor(root, takesFright: false).StartingItems = [ItemType.Slash];
+        root.AddChild(ActorTemplates.Model).AddChild(ActorTemplates.Body);
+    }
+
+    // An ordinary victim gets its body from the design that the level draws for it.
+    private static ActorBehaviour Victim(SceneObject root)
+    {
+        var actor = AddActor(root);
+        actor.BalloonControl = Balloons.AddTo(root);
+        root.Add<RandomizeVictim>();
+        var marker = root.AddChild("requiredWeapon", Above(1.3f));
+        marker.LocalScale = new Vector3(0.45f);
+        marker.Add(new SpriteRenderer { FacesCamera = true });
+        return actor;
+    }
+
+    private static void DressedVictim(SceneObject root, VictimConfig config)
+    {
+        var actor = Victim(root);
+        var body = VictimBuilder.BuildFromConfig(config, ActorTemplates.Model, root);
+        (actor.VictimDesign, actor.FaceControl, actor.VictimStache) = (body.Design, body.Head.FaceControl, body.Head.Stache);
+    }
+
+    private static void HouseCat(SceneObject root)
+    {
+        AddActor(root).BalloonControl = Balloons.AddTo(root);
+        Cat.Build(AddModel(root, VictimControllers.Cat));
+    }
+
+    private static ActorBehaviour Prop(SceneObject root, Mesh mesh)
+    {
+        root.AddChild("sprite").Add<SpriteRenderer>();
+        AddModel(root, _propController).AddChild(Rig.ScalePart).AddModel(Rig.FigurePart, mesh);
+        return AddActor(root, takesFright: false);
+    }
+
+    private static void ColorBlock(SceneObject root)
+    {
+        Prop(root, _block);
+        var lid = root.Find("sprite")!;
+        (lid.LocalPosition, lid.LocalEuler, lid.LocalScale) = (Above(0.505f), Frontwards, new Vector3(0.66f));
+        root.AddChild("motes", Above(0.5f)).Add(new ParticleSystem
+        {
+            IsLooping = true, Rate = 5, Area = V(0.6f, 0, 0.6f), StartSpeed = 0.3f, StartSize = 0.12f,
+        });
+    }
+
+    private static readonly AnimatorController _propController = BoardStates.Idling(Moves.Breathe())
+        .Fleeing(Moves.PerkUp(), Moves.PerkUp(), Moves.Run()).Bumping().Mortal().Trappable().WithOverlays();
+}
