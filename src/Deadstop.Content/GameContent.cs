@@ -1,4 +1,5 @@
 using Deadstop.Content.Audio;
+using Deadstop.Content.Figures;
 using Deadstop.Content.Levels;
 using Deadstop.Content.StartUp;
 using Deadstop.Content.Weapons;
@@ -23,6 +24,7 @@ public static class GameContent
         AudioContent.Register(catalog);
         StartUpContent.Register(catalog);
         WeaponContent.Register(catalog);
+        FigureContent.Register(catalog);
         LevelContent.Register(catalog);
         return catalog;
     }

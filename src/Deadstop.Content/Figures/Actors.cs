@@ -73,6 +73,7 @@ internal static class Actors
     {
         AddActor(root, takesFright: false).StartingItems = [ItemType.Slash];
         root.AddChild(ActorTemplates.Model).AddChild(ActorTemplates.Body);
+        root.Add<HandleInputBehaviour>();
     }
 
     // An ordinary victim gets its body from the design that the level draws for it.

@@ -1,3 +1,5 @@
+using Deadstop.Content.Figures;
+
 namespace Deadstop.Content.Levels;
 
 /// <summary>What each episode and the daily mode load: documents, scenery, victims and cinematics.</summary>
@@ -27,6 +29,10 @@ public static class AssetScenes
             Episode = episode,
             LevelAssets = [.. episode.Levels.Select((level, index) => Level(number, index + 1, level))],
             CopType = number == 10 ? SmartCopType.TimeCop : SmartCopType.SwatCop,
+            RandomVictims = VictimCast.Random(number),
+            SpecialVictims = VictimCast.Special(),
+            MaleFinalVictimText = FinalVictimTexts.Male,
+            FemaleFinalVictimText = FinalVictimTexts.Female,
         };
     }
 
@@ -35,6 +41,8 @@ public static class AssetScenes
         DailyLevelXmlFiles =
             [.. Directory.EnumerateFiles(Path.Combine(LevelsFolder, "daily"), "*.tmx").Order()
                 .Select(path => new ContentFile(path))],
+        RandomVictims = VictimCast.Daily(),
+        SpecialVictims = VictimCast.Special(),
     };
 
     private static LevelAssetsConfig Level(int episode, int number, LevelConfig level)
@@ -44,6 +52,7 @@ public static class AssetScenes
         {
             Level = level,
             XmlFile = document,
+            FinalVictim = VictimCast.FinalVictimOf(level.InternalID),
         };
     }
 }

@@ -46,7 +46,7 @@ internal static class PoliceTemplates
 
     public static void Armed(SceneObject root)
     {
-        var (actor, model) = Officer(root, PoliceControllers.Armed, _chevrons, ItemType.Gun);
+        var (actor, model) = Officer(root, PoliceControllers.Armed, _chevrons, ItemType.Shotgun);
         actor.SmartCopBehaviour = root.Add(new SmartCopBehaviour
         {
             SwatCopModel = Uniform(model, Police.Marksman, isWorn: true),

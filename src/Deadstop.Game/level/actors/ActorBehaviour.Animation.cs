@@ -55,9 +55,6 @@ public sealed partial class ActorBehaviour
 
     public void TriggerKilledByTrapAnimation() => PlayTrapAnimation((int)TrapType.TippableHorizontal);
 
-    /// <summary>Shows a fall into a hole in the floor, which is no trap.</summary>
-    public void PlayFall() => PlayTrapAnimation((int)TrapType.TrapHole);
-
     public void TriggerTrapAnimationEnded(TrapBehaviour? trap = null)
     {
         trap ??= LastTrap;
