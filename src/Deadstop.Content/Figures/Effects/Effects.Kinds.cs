@@ -65,7 +65,7 @@ public static partial class Effects
     private static ParticleSystem Splats(int count) => new()
     {
         Sprite = _splat,
-        Facing = ParticleFacing.Ground,
+        Facing = ParticleFacing.Up,
         Bursts = [new Burst(count)],
         StartColor = RedPaint.Darker(0.1f),
         StartSize = (0.14f, 0.36f),
@@ -129,7 +129,7 @@ public static partial class Effects
     private static ParticleSystem Ripple(Color color, float size) => new()
     {
         Sprite = _ring,
-        Facing = ParticleFacing.Ground,
+        Facing = ParticleFacing.Up,
         Bursts = [new Burst(1), new Burst(0.15f, 1, 1)],
         StartColor = color,
         StartSize = size,
