@@ -6,6 +6,7 @@ namespace Deadstop.Content.Pieces;
 /// <summary>The things that tip over. Arrows at their feet show the two ways they can fall.</summary>
 internal static class Furniture
 {
+    private const float MeetsHeads = 0.24f;
     private const float Impact = 0.34f;
 
     private static readonly Mesh _arrows = Mesh.Build(m =>
@@ -44,7 +45,7 @@ internal static class Furniture
         root.Animate(_controller);
     }
 
-    // The board waits for the impact event.
+    // The board waits for the effect event, which flattens whoever stands underneath.
     private static Clip Fall(int way)
     {
         var lying = Forward(0.52f * way) + Up(FurnitureModels.Depth / 2);
@@ -56,6 +57,6 @@ internal static class Furniture
             .At<TrapAnimationBehaviour>(0, events => events.PlaySound(Sounds.Creak))
             .At<TrapAnimationBehaviour>(Impact, events => events.PlaySound(Sounds.FurnitureCrash))
             .At<ParticleSystem>(Impact, "dust", dust => dust.Restart())
-            .At<TrapAnimationBehaviour>(Impact, events => events.TriggerEffect());
+            .At<TrapAnimationBehaviour>(MeetsHeads, events => events.TriggerEffect());
     }
 }

@@ -5,11 +5,11 @@ public sealed partial class CameraBehaviour
     private const float NarrowAspect = 4f / 3 + 1e-4f;
 
     /// <summary>What is framed beyond the cells: the walls round them, the slab below and the figures' heads.</summary>
-    private static readonly Vector3 _marginBelow = new(0.75f, 0.35f, 0.6f);
-    private static readonly Vector3 _marginAbove = new(0.6f, 1.15f, 0.75f);
+    private static readonly Vector3 _marginBelow = new(0.4f, 0.2f, 0.3f);
+    private static readonly Vector3 _marginAbove = new(0.3f, 1.1f, 0.4f);
 
     /// <summary>How much of the screen's width and height that may fill; the rest is the display's.</summary>
-    private static readonly Vector2 _screenShare = new(0.86f, 0.94f);
+    private static readonly Vector2 _screenShare = new(0.86f, 0.96f);
 
     /// <summary>
     /// For boards at least this wide: how far off the board's middle the rig stands, and its least size.

@@ -7,21 +7,21 @@ namespace Deadstop.Tools.Tour;
 internal sealed class PieceStops : ITourLeg
 {
     private const string Everything = """
-        +   DD    WW
-        |F  ~  O  0  L^ #  .
-        +               !! ::
-        D*  x  @  . !. :.  .
-        +         ^^ vv    --
-        WPr Pb Pg . >. <. |.
-        |L< Xr Xb Xg T| T- .
-        |K  Xr Xb Xg v  .  E
+        +      DD          WW
+        |F  ~  .  O  0  L^ .  #
+        +         ^^    !! :: --
+        D*  x  @  .  .  .  .  .
+        +         vv
+        W.  Pr Pb . >. <. !. :.
+        |L< Pg Xr Xb Xg T| . |T-
+        |K  .  Xr Xb Xg .  v  E
         """;
 
     private const string Mishaps = """
-        |.  .  .  .  .  E
+        |.  .  .  Pb .  E
         |K  .  T- v  .  .
-        |L< .  . !.  Pb .
-        |.  Pb .  .  .  F
+        |.  .  . !.  F  .
+        |L< .  .  Pb .  .
         """;
 
     public IEnumerable<TourStop> Stops =>
@@ -75,14 +75,14 @@ internal sealed class PieceStops : ITourLeg
         host.Photograph("drag");
 
         host.SetButton(false);
-        host.Run(0.38f);
+        host.Run(0.3f);
         host.Photograph("tipping");
         player.Settle();
         host.Photograph("exit-open");
 
         player.Play("zdl");
         host.Photograph("dark");
-        player.Play("ld").Swipe(Direction.Right);
+        player.Play("l").Swipe(Direction.Right);
         host.Run(0.5f);
         host.Photograph("phone");
     }
