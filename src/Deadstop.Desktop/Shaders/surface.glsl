@@ -42,7 +42,7 @@ void main()
 #endif
 #ifdef LIT
     vec3 facing = normalize(normal * mat3(normalPlacement));
-    vNormalGlow = vec4(facing, min(glow + extraGlow, 1.0));
+    vNormalGlow = vec4(facing, clamp(glow + extraGlow, 0.0, 1.0));
     vPosition = world.xyz;
 #endif
 #ifdef SHADOWED

@@ -49,7 +49,7 @@ public sealed class Material
     public Shading Shading { get; set; }
     public Blending Blending { get; set; }
 
-    /// <summary>How far a lit surface shines by itself, 0 to 1.</summary>
+    /// <summary>How far a lit surface shines by itself, up to 1. Below 0 it dims the mesh's glowing parts.</summary>
     public float Glow { get; set; }
 
     /// <summary>Where a distance field's outline lies; lower is fatter.</summary>

@@ -1,0 +1,127 @@
+namespace Deadstop.Content.Scenery;
+
+// The back walls, the kerb in front, the walls between cells and what stands on wall cells.
+internal sealed partial class Diorama
+{
+    private const float WallHeight = SceneryKit.BackWallHeight;
+    private const float WallDepth = SceneryKit.BackWallDepth;
+    private const float SillHeight = 0.3f;
+    private const float ShortWallHeight = 0.2f;
+
+    /// <summary>A wall on the board's own rim needs no drawing: the kerb or the back wall is there.</summary>
+    private IEnumerable<WallPlacement> InnerWalls => _plan.Level.Walls
+        .Where(wall => wall.Edge == Direction.Up ? wall.Y < _plan.Height - 1 : wall.X < _plan.Width - 1);
+
+    private IEnumerable<(int X, int Y)> WallCells =>
+        _plan.Level.Cells.Where(cell => _plan.Level.Tiles[cell.X, cell.Y] == TileType.Wall);
+
+    private static (Vector3 Middle, float Yaw) PoseOf(WallPlacement wall) => wall.Edge == Direction.Up
+        ? (new Vector3(wall.X + 0.5f, 0, wall.Y + 1), 0)
+        : (new Vector3(wall.X + 1, 0, wall.Y + 0.5f), -90);
+
+    private void CarveWalls(MeshBuilder m)
+    {
+        var rng = new Rng(_plan.Seed);
+        CarveBackWalls(m, rng);
+        CarveTerrace(m);
+        CarveKerb(m);
+        if (!_drawsBoard)
+            return;
+
+        CarveInnerWalls(m);
+        var next = rng.Range(0, _kit.Obstacles.Length);
+        foreach (var (x, y) in WallCells)
+            m.Add(_kit.Obstacles[next++ % _kit.Obstacles.Length].Mesh, BoardPlan.CellMiddle(x, y));
+    }
+
+    private void CarveBackWalls(MeshBuilder m, Rng rng)
+    {
+        for (var y = 0; y < _plan.Height; y++)
+        {
+            m.At(new Vector3(0, 0, y + 0.5f), new Vector3(0, -90, 0),
+                panel => CarvePanel(panel, y, _plan.ExitAt(Direction.Left, y), rng));
+        }
+        for (var x = 0; x < _plan.Width; x++)
+        {
+            m.At(new Vector3(x + 0.5f, 0, _plan.Height),
+                panel => CarvePanel(panel, _plan.Height + x, _plan.ExitAt(Direction.Up, x), rng));
+        }
+
+        const float Out = WallDepth / 2 + 0.02f;
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)
+            [(-Out, -Out), (-Out, _plan.Height + Out), (_plan.Width + Out, _plan.Height + Out)])
+        {
+            m.Block(new(x, 0, z), new(0.28f, WallHeight + 0.08f, 0.28f), Palette.Trim, 0.04f)
+                .Ball(new(x, WallHeight + 0.16f, z), 0.11f, Palette.Trim.Lighter(0.2f), 10);
+        }
+    }
+
+    private void CarvePanel(MeshBuilder m, int index, WallExitPlacement? exit, Rng rng)
+    {
+        if (exit is { IsWindow: false })
+        {
+            m.Flat(new(0, 0.004f, 0.6f), new Vector2(0.8f, 1.2f), Palette.LightCell);
+            return;
+        }
+
+        var height = exit is null ? WallHeight - 0.07f : SillHeight;
+        m.Block(new(0, 0, WallDepth / 2), new(1, height, WallDepth), Palette.Wall, 0);
+        if (exit is not null)
+            return;
+
+        m.Block(new(0, height, WallDepth / 2), new(1, 0.07f, WallDepth + 0.08f), Palette.Trim, 0);
+        _kit.DressBackWall(m, index, rng);
+    }
+
+    private void CarveTerrace(MeshBuilder m)
+    {
+        const float Depth = BoardPlan.BackApron - WallDepth - 0.06f;
+        const float Top = BoardPlan.TerraceHeight;
+        var z = _plan.Height + WallDepth + Depth / 2;
+        foreach (var (from, to) in _plan.FreeStretches(Direction.Up, _plan.Slab.X + 0.06f, _plan.Slab.Max.X - 0.06f))
+        {
+            m.Block(new((from + to) / 2, 0, z), new(to - from - 0.06f, Top - 0.08f, Depth - 0.06f), Palette.Slab, 0)
+                .Block(new((from + to) / 2, Top - 0.1f, z), new(to - from, 0.1f, Depth), Palette.Apron);
+        }
+    }
+
+    private void CarveKerb(MeshBuilder m) => m
+        .Block(new(_plan.Width / 2f, -0.03f, -0.08f), new(_plan.Width + 0.1f, 0.14f, 0.16f), Palette.Trim)
+        .Block(new(_plan.Width + 0.08f, -0.03f, _plan.Height / 2f), new(0.16f, 0.14f, _plan.Height + 0.1f), Palette.Trim)
+        .Block(new(_plan.Width + 0.1f, 0, -0.1f), new(0.24f, 0.2f, 0.24f), Palette.Trim, 0.04f)
+        .Ball(new(_plan.Width + 0.1f, 0.26f, -0.1f), 0.09f, Palette.Trim.Lighter(0.2f), 10);
+
+    private void CarveInnerWalls(MeshBuilder m)
+    {
+        var posts = new Dictionary<Vector3, float>();
+        foreach (var wall in InnerWalls)
+        {
+            var (middle, yaw) = PoseOf(wall);
+            if (wall.Allows is { } way)
+                m.At(middle, new Vector3(0, 90 * (int)way, 0), CarveOneWayGate);
+            else
+                m.At(middle, new Vector3(0, yaw, 0), wall.IsBlockingSight ? _kit.Partition : CarveShortWall);
+
+            var half = wall.Edge == Direction.Up ? Vector3.UnitX / 2 : Vector3.UnitZ / 2;
+            var height = (wall.IsBlockingSight ? SceneryKit.PartitionHeight : ShortWallHeight) + 0.05f;
+            foreach (var end in (ReadOnlySpan<Vector3>)[middle - half, middle + half])
+                posts[end] = MathF.Max(posts.GetValueOrDefault(end), height);
+        }
+
+        foreach (var (place, height) in posts)
+            m.Block(place, new(0.2f, height, 0.2f), Palette.Trim, 0.04f);
+    }
+
+    /// <summary>An open rail: it stops a slide, but not a look or a shot.</summary>
+    private void CarveShortWall(MeshBuilder m) => m
+        .Box(new(0, ShortWallHeight - 0.025f, 0), new(1, 0.055f, 0.08f), Palette.Trim.Lighter(0.25f), 0.015f)
+        .Repeat(4, (rail, i) => rail.Block(new(i * 0.2f - 0.3f, 0, 0), new(0.05f, ShortWallHeight - 0.04f, 0.05f),
+            Palette.Wall, 0));
+
+    /// <summary>Two swing doors that stand ajar towards +z, the way through.</summary>
+    private static void CarveOneWayGate(MeshBuilder m) => m.Mirrored(side => side.At(
+        new Vector3(0.45f, 0, 0), new Vector3(0, 28, 0), leaf => leaf
+            .Block(new(-0.23f, 0.05f, 0), new(0.44f, 0.3f, 0.07f), Paints.Paper, 0.02f)
+            .Repeat(2, (stripes, i) =>
+                stripes.Block(new(-0.17f - 0.2f * i, 0.045f, 0), new(0.1f, 0.312f, 0.078f), Paints.GoGreen, 0))));
+}

@@ -1,0 +1,63 @@
+namespace Deadstop.Content.Scenery;
+
+/// <summary>A diorama's two lighting states: the mains, and the moonlight that is left when the power is off.</summary>
+internal static class SceneryLights
+{
+    /// <summary>The object that the board switches with its power.</summary>
+    public const string MainsName = "StyleLight";
+
+    /// <summary>Every lamp costs a software renderer time at each pixel; the rest only get a halo.</summary>
+    private const int LampsThatShine = 2;
+
+    private static readonly Vector3 _keyAim = new(56, 24, 0);
+    private static readonly Vector3 _fillAim = new(22, -98, 0);
+
+    public static void Hang(SceneObject root, Atmosphere atmosphere)
+    {
+        var night = root.AddChild("LevelLight");
+        night.SetActive(false);
+        night.Add(new Backdrop { Top = Color.Hex(0x03040C), Bottom = Color.Hex(0x070A1A), Glow = Color.Hex(0x081028) });
+        night.Add(Ambient(Color.Hex(0x5468C8), 0.42f));
+        AddBeam(night, "Level moon", new Vector3(52, -50, 0), Color.Hex(0x8FB4FF), 0.33f);
+
+        var mains = root.AddChild(MainsName);
+        mains.Add(new Blackout { Night = night });
+        mains.Add(new Backdrop { Top = atmosphere.SkyTop, Bottom = atmosphere.SkyBottom, Glow = atmosphere.SkyGlow });
+        mains.Add(Ambient(atmosphere.Ambient, 0.56f));
+        AddBeam(mains, "Style key", _keyAim, atmosphere.Key, 0.56f);
+        AddBeam(mains, "Fill", _fillAim, Color.Lerp(atmosphere.Fill, Color.White, 0.35f), 0.3f);
+    }
+
+    public static void AddLamps(SceneObject lamps, BoardPlan plan, IReadOnlyList<PlacedProp> props)
+    {
+        for (var x = 0; x < plan.Width; x++)
+            lamps.AddHalo("Footlight", new Vector3(x + 0.5f, 0.16f, -0.36f), 0.55f, Paints.Lamplight.WithAlpha(0.4f));
+
+        var shining = 0;
+        foreach (var (prop, position, yaw) in props.OrderBy(placed => placed.Position.Y))
+        {
+            if (prop.Lamp is not var (place, color))
+                continue;
+
+            var at = position + Vector3.Transform(place, Rotations.FromEuler(0, yaw, 0));
+            var lamp = lamps.AddHalo("Lamp", at, 1.5f, color.WithAlpha(0.42f));
+            if (shining++ < LampsThatShine)
+                lamp.Add(new Light { Color = color, Intensity = 0.75f, Range = 3 });
+        }
+    }
+
+    private static Light Ambient(Color color, float intensity) => new()
+    {
+        Kind = LightKind.Ambient,
+        Color = color,
+        GroundColor = color * Color.Hex(0xC8B0A8),
+        Intensity = intensity,
+    };
+
+    private static void AddBeam(SceneObject parent, string name, Vector3 aim, Color color, float intensity)
+    {
+        var beam = parent.AddChild(name);
+        beam.LocalEuler = aim;
+        beam.Add(new Light { Kind = LightKind.Directional, Color = color, Intensity = intensity });
+    }
+}
