@@ -1,4 +1,5 @@
 using Deadstop.Content.Figures;
+using Deadstop.Content.Scenery;
 
 namespace Deadstop.Content.Levels;
 
@@ -38,6 +39,8 @@ public static class AssetScenes
 
     public static DailyAssetsConfig Daily() => new()
     {
+        LevelDecorationPrefab = Decorations.Daily,
+        Floor = Decorations.DailyFloor,
         DailyLevelXmlFiles =
             [.. Directory.EnumerateFiles(Path.Combine(LevelsFolder, "daily"), "*.tmx").Order()
                 .Select(path => new ContentFile(path))],
@@ -52,6 +55,7 @@ public static class AssetScenes
         {
             Level = level,
             XmlFile = document,
+            LevelDecorationPrefab = Decorations.ForLevel(episode, document),
             FinalVictim = VictimCast.FinalVictimOf(level.InternalID),
         };
     }

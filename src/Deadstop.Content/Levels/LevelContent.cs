@@ -1,4 +1,5 @@
 using Deadstop.Content.Pieces;
+using Deadstop.Content.Scenery;
 
 namespace Deadstop.Content.Levels;
 
@@ -8,11 +9,12 @@ public static class LevelContent
     public static void Register(Catalog catalog)
     {
         PieceContent.Register(catalog);
+        Decorations.Register(catalog);
         AssetScenes.Register(catalog);
         catalog.AddScene(SceneLoader.MainScene, BuildMainScene);
         catalog.AddScene(LevelDecoratorBehaviour.Scene, scene => scene.Add("Level").Add(new LevelDecoratorBehaviour
         {
-            LevelAssetsConfig = new LevelAssetsConfig { XmlFile = new ContentFile(LaunchOptions.Current.LevelFile!) },
+            LevelAssetsConfig = Decorations.Dress(new ContentFile(LaunchOptions.Current.LevelFile!)),
         }));
 
         foreach (var tileset in (string[])["items", "traps"])

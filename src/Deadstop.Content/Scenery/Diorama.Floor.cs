@@ -121,7 +121,7 @@ internal sealed partial class Diorama
         if (!_drawsBoard)
             return;
 
-        foreach (var wall in InnerWalls.Where(wall => wall.Allows is null))
+        foreach (var wall in InnerWalls)
         {
             var (middle, yaw) = PoseOf(wall);
             ShadeAlong(m, middle, 1, yaw, 0.24f);

@@ -8,8 +8,9 @@ internal sealed partial class Diorama
     private const float SillHeight = 0.3f;
     private const float ShortWallHeight = 0.2f;
 
-    /// <summary>A wall on the board's own rim needs no drawing: the kerb or the back wall is there.</summary>
+    /// <summary>One-way gates draw themselves, and on the board's rim the kerb or the back wall is there already.</summary>
     private IEnumerable<WallPlacement> InnerWalls => _plan.Level.Walls
+        .Where(wall => wall.Allows is null)
         .Where(wall => wall.Edge == Direction.Up ? wall.Y < _plan.Height - 1 : wall.X < _plan.Width - 1);
 
     private IEnumerable<(int X, int Y)> WallCells =>
@@ -97,10 +98,7 @@ internal sealed partial class Diorama
         foreach (var wall in InnerWalls)
         {
             var (middle, yaw) = PoseOf(wall);
-            if (wall.Allows is { } way)
-                m.At(middle, new Vector3(0, 90 * (int)way, 0), CarveOneWayGate);
-            else
-                m.At(middle, new Vector3(0, yaw, 0), wall.IsBlockingSight ? _kit.Partition : CarveShortWall);
+            m.At(middle, new Vector3(0, yaw, 0), wall.IsBlockingSight ? _kit.Partition : CarveShortWall);
 
             var half = wall.Edge == Direction.Up ? Vector3.UnitX / 2 : Vector3.UnitZ / 2;
             var height = (wall.IsBlockingSight ? SceneryKit.PartitionHeight : ShortWallHeight) + 0.05f;
@@ -117,11 +115,4 @@ internal sealed partial class Diorama
         .Box(new(0, ShortWallHeight - 0.025f, 0), new(1, 0.055f, 0.08f), Palette.Trim.Lighter(0.25f), 0.015f)
         .Repeat(4, (rail, i) => rail.Block(new(i * 0.2f - 0.3f, 0, 0), new(0.05f, ShortWallHeight - 0.04f, 0.05f),
             Palette.Wall, 0));
-
-    /// <summary>Two swing doors that stand ajar towards +z, the way through.</summary>
-    private static void CarveOneWayGate(MeshBuilder m) => m.Mirrored(side => side.At(
-        new Vector3(0.45f, 0, 0), new Vector3(0, 28, 0), leaf => leaf
-            .Block(new(-0.23f, 0.05f, 0), new(0.44f, 0.3f, 0.07f), Paints.Paper, 0.02f)
-            .Repeat(2, (stripes, i) =>
-                stripes.Block(new(-0.17f - 0.2f * i, 0.045f, 0), new(0.1f, 0.312f, 0.078f), Paints.GoGreen, 0))));
 }

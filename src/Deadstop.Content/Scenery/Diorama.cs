@@ -35,7 +35,7 @@ internal sealed partial class Diorama
         foreach (var placed in _props)
             AddMovingParts(props, placed);
 
-        var mains = root.Find(SceneryLights.MainsName)!;
+        var mains = root.Find(BoardTemplates.StyleLight)!;
         mains.Require<Blackout>().Scenery = [floor, walls, props];
         SceneryLights.AddLamps(mains.AddChild("Lamps", origin), _plan, _props);
 

@@ -13,7 +13,6 @@ internal static class Paints
     public static readonly Color Oak = Color.Hex(0x935C34);
     public static readonly Color Walnut = Color.Hex(0x5C3624);
     public static readonly Color Leaf = Color.Hex(0x4C8C48);
-    public static readonly Color GoGreen = Color.Hex(0x2FA866);
     public static readonly Color BulbGlass = Color.Hex(0xFFF0B8);
     public static readonly Color Lamplight = Color.Hex(0xFFB860);
 }

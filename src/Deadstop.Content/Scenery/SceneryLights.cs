@@ -3,9 +3,6 @@ namespace Deadstop.Content.Scenery;
 /// <summary>A diorama's two lighting states: the mains, and the moonlight that is left when the power is off.</summary>
 internal static class SceneryLights
 {
-    /// <summary>The object that the board switches with its power.</summary>
-    public const string MainsName = "StyleLight";
-
     /// <summary>Every lamp costs a software renderer time at each pixel; the rest only get a halo.</summary>
     private const int LampsThatShine = 2;
 
@@ -20,7 +17,7 @@ internal static class SceneryLights
         night.Add(Ambient(Color.Hex(0x5468C8), 0.42f));
         AddBeam(night, "Level moon", new Vector3(52, -50, 0), Color.Hex(0x8FB4FF), 0.33f);
 
-        var mains = root.AddChild(MainsName);
+        var mains = root.AddChild(BoardTemplates.StyleLight);
         mains.Add(new Blackout { Night = night });
         mains.Add(new Backdrop { Top = atmosphere.SkyTop, Bottom = atmosphere.SkyBottom, Glow = atmosphere.SkyGlow });
         mains.Add(Ambient(atmosphere.Ambient, 0.56f));

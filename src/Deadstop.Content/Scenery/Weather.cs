@@ -54,7 +54,7 @@ internal static class Weather
     {
         var storm = sky.AddChild("Storm", new Vector3(2, 7, -2));
         storm.Add(new Light { Color = Color.Hex(0x384468), Intensity = 0, Range = 30 });
-        storm.Add(new AudioSource { Clip = SoundLibrary.Clip(Sounds.Thunder), Group = MixerGroups.Sfx, Volume = 0.5f });
+        storm.Add(new AudioSource { Clip = SoundLibrary.Clip(Sounds.Thunder), Group = MixerGroups.Effects, Volume = 0.5f });
         storm.Add<ThunderBehaviour>();
     }
 

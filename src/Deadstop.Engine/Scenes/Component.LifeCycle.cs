@@ -46,7 +46,8 @@ public abstract partial class Component
         Call(Callback.FirstFrame);
     }
 
-    internal void RemoveNow()
+    /// <summary>Destroys this component alone, at once.</summary>
+    public void RemoveNow()
     {
         TearDown();
         Object.Detach(this);

@@ -1,3 +1,4 @@
+using Deadstop.Content.Scenery;
 using Deadstop.Tools.Levels;
 
 namespace Deadstop.Tools.Play;
@@ -7,7 +8,7 @@ public sealed partial class LevelPlayer
 {
     /// <summary>Starts a level document, as <c>--level</c> does.</summary>
     public LevelPlayer StartFile(string path) =>
-        Start(() => TestLevelBehaviour.StartPlay(new LevelAssetsConfig { XmlFile = new ContentFile(path) }));
+        Start(() => TestLevelBehaviour.StartPlay(Decorations.Dress(new ContentFile(path))));
 
     public LevelPlayer StartDocument(LevelDocument document)
     {

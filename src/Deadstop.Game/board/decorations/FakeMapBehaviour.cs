@@ -23,7 +23,7 @@ public sealed class FakeMapBehaviour : Component, IMapBehaviour
     public int Width { get; set; }
     public TileBehaviour? Stairs { get; set; }
     public TileBehaviour[,] Tiles { get; set; } = new TileBehaviour[0, 0];
-    public IntVector2 Entry { get; set; }
+    public IntVector2 Entry { get; set; } = new(0, 0);
     public SceneObject MapTransform => Object;
 
     public static void DisableShadows(SceneObject obj, bool receiveShadows = false)

@@ -48,8 +48,8 @@ public sealed partial class MapBehaviour
 
     public void CompleteReadMap(XmlReaderBehaviour xmlReader, ContentFile xmlFile, DecorationsBehaviour? decoration)
     {
-        if (IsDailyLevel && decoration is not null)
-            new GroundConstructor().Construct(xmlReader, RequiredAssets.FloorConfig, decoration.Object);
+        if (IsDailyLevel && decoration is not null && RequiredAssets.FloorConfig is { } floor)
+            GroundConstructor.Construct(xmlReader, floor, decoration.Object);
 
         GameCam?.Enabled = true;
         if (LevelMusic == "")

@@ -41,10 +41,10 @@ public sealed partial class TileBehaviour : InMapBehaviour
 
     public override void Init(IMapBehaviour map, Enum type, List<object?>? overrides)
     {
+        Type = (TileType)type;
         if (map is not MapBehaviour board)
             return;
 
-        Type = (TileType)type;
         Map = board;
         if (Type == TileType.Stairs)
             InitExit();
