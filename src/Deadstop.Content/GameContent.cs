@@ -1,5 +1,6 @@
 using Deadstop.Content.Audio;
 using Deadstop.Content.Figures;
+using Deadstop.Content.Interface;
 using Deadstop.Content.Levels;
 using Deadstop.Content.StartUp;
 using Deadstop.Content.Weapons;
@@ -26,6 +27,7 @@ public static class GameContent
         WeaponContent.Register(catalog);
         FigureContent.Register(catalog);
         LevelContent.Register(catalog);
+        InterfaceScene.Register(catalog);
         return catalog;
     }
 }

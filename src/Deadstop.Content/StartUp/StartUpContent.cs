@@ -1,4 +1,5 @@
 using Deadstop.Content.Audio;
+using Deadstop.Content.Interface;
 
 namespace Deadstop.Content.StartUp;
 
@@ -17,7 +18,8 @@ public static class StartUpContent
         catalog.AddScene(StartUpScenes.Boot, BuildBootScene);
     }
 
-    private static void BuildLoadingScene(Scene scene) => scene.Add("Loading").Add<LoadingScreenBehaviour>();
+    private static void BuildLoadingScene(Scene scene) =>
+        scene.Add("Loading").Add(new LoadingScreenBehaviour { ProgressBar = StartUpLayouts.LoadingScreen(scene.Add("Curtain")) });
 
     // Components are created in this order, and each needs those before it.
     private static void BuildBootScene(Scene scene)
@@ -35,6 +37,7 @@ public static class StartUpContent
         start.Add(new StartGameBehaviour
         {
             GameConfig = GameContent.Config,
+            StartGameUI = StartUpLayouts.CloudChoice(scene.Add("StartInterface")),
             PersistenceManager = start.Add<PersistenceManagerBehaviour>(),
         });
 
@@ -54,7 +57,6 @@ public static class StartUpContent
             Ads = game.Add<AdManager>(),
             NotificationScheduler = game.Add<NotificationSchedulerBehaviour>(),
             BuildManifest = game.Add(new BuildManifestBehaviour { ManifestFile = manifest }),
-            DisableUIWorkFlow = Resources.Find<SceneRecipe>(StartUpScenes.Interface) is null,
         });
     }
 }

@@ -54,7 +54,7 @@ public static partial class Widgets
     /// <summary>Gives the click sound to a button whose handler plays none.</summary>
     public static T Clicks<T>(this T button) where T : Button
     {
-        button.Clicked += () => AudioManagerBehaviour.Instance?.PlayUiSound(Audio.SoundLibrary.Clip(Sounds.Click));
+        button.Clicked += UIManager.PlayButtonClick;
         return button;
     }
 }

@@ -5,6 +5,9 @@ public sealed class OfferManager : Component
 {
     public static void Initialize() { }
 
+    public static bool IsShowingOffer() => UIManager.Instance is { } ui
+        && (ui.ThrumbleOfferPopup.IsEnabled() || ui.DrovilOfferPopup.IsEnabled() || ui.RewardRevealPopup.IsEnabled());
+
     public static void DetermineNextOfferTime() { }
 
     public static bool MaybeShowOffer(bool canShowImmediate, Action? onOfferTweenedInCallback) => false;

@@ -5,7 +5,7 @@ public sealed class ControllerNavigation
 {
     public Control? DefaultSelection { get; set; }
 
-    public Control? Selection { get; private set; }
+    public Control? Selection { get; set; }
 
     public void HighlightSelected() => Selection ??= DefaultSelection;
 

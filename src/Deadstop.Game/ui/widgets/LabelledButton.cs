@@ -20,7 +20,7 @@ public sealed record LabelledButton(Button Button, Label Label, LabelledButton? 
     /// <summary>Shows the button with the key's text, or hides it when there is no key.</summary>
     public void Offer(string? locId)
     {
-        Label.Text = locId ?? "";
+        Label.Text = LocalizationManager.Translate(locId);
         Button.Object.SetActive(locId is not null);
         ControllerVariant?.Offer(locId);
     }

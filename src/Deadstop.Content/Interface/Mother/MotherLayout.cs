@@ -1,0 +1,137 @@
+using Deadstop.Content.Audio;
+using static Deadstop.Content.Interface.Places;
+using static Deadstop.Content.Interface.Playbill;
+using static Deadstop.Engine.Animation.Keys;
+using Emote = Deadstop.Game.UI.UIMotherMessagePopup.Emote;
+
+namespace Deadstop.Content.Interface;
+
+/// <summary>The mother's corner of the screen: her portrait, her speech bubble and her help card.</summary>
+internal static class MotherLayout
+{
+    private const float RestingScale = 0.6f;
+    private const float Dimming = 0.4f;
+
+    private static readonly Vector3 Speaking = Size(1.08f / RestingScale);
+
+    private static readonly MotherHelpLines Lines = new()
+    {
+        NeedHelp = new(MotherTexts.NeedHelp, Emote.Unimpressed),
+        NeedHelpOk = new(MotherTexts.NeedHelpOk, Emote.Happy),
+        NeedHelpCancel = new(MotherTexts.NeedHelpCancel, Emote.Grumpy),
+        SkippedAd = new(MotherTexts.SkippedAd, Emote.Grumpy),
+        AdComplete = new(MotherTexts.AdComplete, Emote.Happy),
+        ShowFreeChoices = new(MotherTexts.FreeChoices, Emote.Happy),
+        SkipLevelResponse = new(MotherTexts.SkipResponse, Emote.Worried),
+        GetSolutionResponse = new(MotherTexts.SolutionResponse, Emote.Crazy),
+        GetHintResponseEmote = Emote.Excited,
+        ThanksMom = new(MotherTexts.Thanks, Emote.Happy),
+        DailyPuzzleMessage = new(MotherTexts.Daily, Emote.Busy),
+        DailyPuzzleMessageOk = new(MotherTexts.DailyOk, Emote.Unimpressed),
+        WeaponSelectSwitchWeapons = new(MotherTexts.SwitchWeapons, Emote.Happy),
+        WeaponSelectSwitchAndTrade = new(MotherTexts.SwitchAndTrade, Emote.Excited),
+        WeaponSelectTier3 = new(MotherTexts.TopTier, Emote.Astonished),
+        WeaponSelectOk = new(MotherTexts.WeaponOk, Emote.Happy),
+    };
+
+    private static readonly Sprite Tail = Sprite.Paint("BubbleTail", 80, 80, units: 40, paint: painter => painter
+        .Fill(Shape.Path("M 40 6 H 36 Q 22 16 2 12 Q 16 34 36 33 H 40"), Cream)
+        .Stroke(Shape.Path("M 35.5 6 Q 22 16 2 12 Q 16 34 35.5 33"), 3, Ink));
+
+    private static readonly AnimatorController Controller = new AnimatorController()
+        .State(UIMotherMessagePopup.Idle).On(UIMotherMessagePopup.SnapOut)
+        .Triggered(UIMotherMessagePopup.Reveal, Speech(0.5f)
+            .Scale("Bubble", (0, Size(0.7f)), (0.25f, Whole, Ease.OutBack))
+            .PopIn("Answers", 0.2f)
+            .Set<Label>("Speech", TypeOut, (0.05f, 0), (0.48f, 1, Ease.Linear)), fade: 0.12f)
+        .Hook<AnimState_MotherMessageReveal>().Then(UIMotherMessagePopup.RevealedIdle)
+        .State(UIMotherMessagePopup.RevealedIdle, Speech(0))
+        .Triggered(UIMotherMessagePopup.Dismiss, new Clip(0.22f)
+            .Activate("Bubble", (0, true)).Activate("Dimmer", (0, true))
+            .PopOut("Bubble").FadeOut("Dimmer", from: Dimming)
+            .Scale("Easel", (0, Speaking), (0.22f, Whole)))
+        .Hook<AnimState_MotherMessageDismissComplete>().Then(UIMotherMessagePopup.Idle)
+        .Layer()
+        .State("Away", new Clip(0).Activate("Corner", (0, false))).On(UIMotherMessagePopup.SnapOut)
+        .Triggered(UIMotherMessagePopup.TweenIn, new Clip(0.4f).SlideIn("Alcove", Down(320)))
+        .Triggered(UIMotherMessagePopup.TweenOut, new Clip(0.25f).SlideOut("Alcove", Down(320))).Then("Away")
+        .Layer()
+        .State("NoPrompt", fade: 0.1f).On(UIMotherMessagePopup.DismissHelpPrompt)
+        .Triggered(UIMotherMessagePopup.RevealHelpPrompt, new Clip(0.3f)
+            .Activate("HelpPrompt", (0, true)).PopIn("HelpPrompt").Sound(0, Sounds.MotherNeutral));
+
+    public static void Build(SceneObject parent, UIManager manager)
+    {
+        var root = parent.Layer("Mother");
+        var corner = root.Node("Corner");
+        var background = corner.Layer("Background");
+        background.Blocker(Dimming).Named("Dimmer").Object.Inactive();
+
+        var alcove = corner.Node("Alcove");
+        var easel = alcove.Node("Easel", At(BottomLeft, 108, 132, 200, 250).About(BottomLeft));
+        easel.LocalScale = Size(RestingScale);
+        var head = easel.Pressable("Ask", Fill());
+        var brannick = head.Face().AddBrannick();
+        AddBubble(alcove, "HelpPrompt", At(BottomLeft, 262, 92, 200, 60)).Text(MotherTexts.HelpPrompt, Fill(10), 22);
+
+        var message = alcove.Node("Message");
+        var bubble = AddBubble(message, "Bubble", At(BottomLeft, 632, 132, 730, 176));
+        bubble.Require<Image>().BlocksPointer = true;
+        bubble.Card("NamePlate", At(TopLeft, 124, 2, 200, 38), Blood).Heading(MotherTexts.Name, Fill(10, 4, 10, 4), 22, Cream);
+        var speech = bubble.Text("", Fill(28, 36, 28, 24), 27, align: TextAlign.Left).Named("Speech");
+        var answers = bubble.Row("Answers", At(BottomRight, -270, -2, 500, 60));
+        answers.Require<StackLayout>().Alignment = RightSide;
+
+        manager.MotherMessagePopup = root.Add(new UIMotherMessagePopup
+        {
+            MotherMessageRoot = message,
+            BackgroundParent = background,
+            MotherMessageText = speech,
+            MotherMessageResponseRoot = answers,
+            CancelButton = answers.Ticket("Cancel", Sized(240, 60), ""),
+            ConfirmButton = answers.Ticket("Confirm", Sized(240, 60), "", Tone.Red),
+            MrsBrannickAnimator = brannick,
+            KillEmotes = [Emote.Kill_Happy, Emote.Kill_Excited, Emote.Kill_Crazy],
+            PopupAnimator = root.Animate(Controller),
+        });
+        manager.MotherMessageSkipLevelControllerPopup = AddHelpCard(root, head);
+    }
+
+    private static Clip Speech(float seconds) =>
+        new Clip(seconds).Activate("Bubble", (0, true)).Activate("Dimmer", (0, true)).Scale("Easel", (0, Speaking));
+
+    private static void TypeOut(Label label, float fraction) =>
+        label.VisibleCharacters = fraction >= 1 ? int.MaxValue : (int)(fraction * label.Text.Length);
+
+    private static SceneObject AddBubble(SceneObject parent, string name, AnchoredRect place)
+    {
+        var bubble = parent.Card(name, place.About(LeftSide)).Inactive();
+        bubble.Picture("Tail", At(LeftSide, -14, 0, 40, 40), Tail);
+        return bubble;
+    }
+
+    private static UIMotherMessageSkipLevelController AddHelpCard(SceneObject root, Button head)
+    {
+        var card = root.Panel("HelpCard", At(0, 90, 780, 330)).Inactive();
+        card.Animate(new Clip(0.3f).PopIn("").Sound(0, Sounds.PopupOpen));
+        var choices = card.Row("Choices", Fill(), spacing: 20);
+        return root.Add(new UIMotherMessageSkipLevelController
+        {
+            Lines = Lines,
+            HeadButton = head,
+            HintCardRoot = card,
+            GetHintButton = AddChoice(choices, "Hint", MotherTexts.CardHint, Icons.Bulb, Tone.Paper),
+            GetSolutionButton = AddChoice(choices, "Solution", MotherTexts.CardSolution, Icons.Route, Tone.Red),
+            SkipLevelButton = AddChoice(choices, "SkipLevel", MotherTexts.CardSkip, Icons.Skip, Tone.Black),
+            CancelButton = card.IconButton("Close", At(TopRight, -8, -8, 60, 60), Icons.Close),
+        });
+    }
+
+    private static UIButton AddChoice(SceneObject row, string name, string key, Sprite icon, Tone tone)
+    {
+        var button = row.Pressable(name, Sized(214, 240), Stationery.Ticket(tone));
+        button.Face().Picture("Icon", At(0, 40, 100, 100), icon, Stationery.InkOn(tone));
+        button.Face().Heading(key, At(0, -58, 176, 76), 30, Stationery.InkOn(tone));
+        return button.Clicks();
+    }
+}

@@ -1,0 +1,68 @@
+using Deadstop.Content.Audio;
+using static Deadstop.Content.Interface.Places;
+using static Deadstop.Content.Interface.Playbill;
+using static Deadstop.Engine.Animation.Keys;
+
+namespace Deadstop.Content.Interface;
+
+/// <summary>The small things round the title: the splash, the menu music and the content-rating choice.</summary>
+internal static class FrontOfHouseLayouts
+{
+    private static readonly Sprite Splat = Sprite.Paint("Splat", 256, 256, units: 100, paint: painter =>
+    {
+        var chance = new Rng(5);
+        painter.Fill(Shape.Circle(50, 50, 27), Color.White).Repeat(13, (_, i) => painter.At(50, 50, ray =>
+        {
+            var (reach, size) = (chance.Range(30f, 44f), chance.Range(3f, 5.5f));
+            ray.Fill(Shape.Path(FormattableString.Invariant($"M 22 -9 Q 28 -1 {reach:0} -2 V 2 Q 28 1 22 9 Z")), Color.White)
+                .Fill(Shape.Circle(reach, 0, size), Color.White);
+        }, degrees: i * 27.7f + chance.Range(-6f, 6f)));
+    });
+
+    public static UISplashScreen Splash(SceneObject parent)
+    {
+        var root = parent.Layer("Splash");
+        root.Backdrop();
+        var panel = root.Panel("Panel", Sized(640, 400));
+        panel.AddMoonMask(0, 62, 190);
+        panel.Rule(0, -58, 440);
+        panel.Heading(TitleTexts.Presents, At(0, -114, 520, 76), 36);
+        return root.Add(new UISplashScreen { TweenPanelSettings = panel.DropsIn() });
+    }
+
+    public static UIFrontendMusic Music(SceneObject root) => root.Inactive().Add(new UIFrontendMusic
+    {
+        AudioSources = [root.Add(new AudioSource { Clip = SoundLibrary.Clip(Sounds.MenuMusic), Loop = true, Group = MixerGroups.Music })],
+    });
+
+    public static UIRatingSelectPopup RatingChoice(SceneObject parent)
+    {
+        var root = parent.Layer("RatingChoice");
+        var panel = root.Dialog(820, 560);
+        panel.Banner(TitleTexts.RatingHeading, At(Top, 0, -16, 640, 72), 38);
+        panel.Text(TitleTexts.RatingFooter, At(Bottom, 0, 58, 680, 44), 20, FadedInk);
+
+        var pg = AddRating(panel, "PG", -178, TitleTexts.RatingPG, TitleTexts.RatingPGDetail, Tone.Paper);
+        foreach (var (x, y, size) in ((float, float, float)[])[(0, 92, 120), (-82, 128, 44), (84, 132, 36), (-76, 50, 30), (80, 56, 48)])
+            pg.Face().Picture("Star", At(x, y, size, size), TitleScenery.Star).Object.Tilted(x * 0.3f);
+
+        var r = AddRating(panel, "R", 178, TitleTexts.RatingR, TitleTexts.RatingRDetail, Tone.Black);
+        r.Face().Picture("Splat", At(0, 90, 176, 176), Splat, Blood).Object.Picture("Skull", Sized(64, 64), Icons.Skull, Cream);
+        return root.Add(new UIRatingSelectPopup
+        {
+            UseMenuInteractionAnalytics = true,
+            PGButton = pg,
+            RButton = r.Clicks(),
+            PGButtonClickSound = SoundLibrary.Clip(Sounds.Boing),
+            PGButtonClickConfirmationSound = SoundLibrary.Clip(Sounds.Stars),
+        });
+    }
+
+    private static UIButton AddRating(SceneObject panel, string name, float x, string title, string detail, Tone tone)
+    {
+        var button = panel.Pressable(name, At(x, 8, 320, 390), Stationery.Ticket(tone));
+        button.Face().Heading(title, At(0, -40, 270, 70), 48, Stationery.InkOn(tone));
+        button.Face().Text(detail, At(0, -120, 260, 90), 22, Stationery.InkOn(tone));
+        return button;
+    }
+}

@@ -1,0 +1,101 @@
+using Deadstop.Content.Audio;
+using static Deadstop.Content.Interface.Places;
+using static Deadstop.Content.Interface.Playbill;
+using static Deadstop.Engine.Animation.Keys;
+
+namespace Deadstop.Content.Interface;
+
+/// <summary>Rusko's face as the interface draws it: a cracked papier-mâché moon with someone looking out.</summary>
+public static class MoonMask
+{
+    /// <summary>The side of the square that it is drawn in.</summary>
+    public const float Side = 400;
+
+    private static readonly Color Paper = Color.Hex(0xFBF0CF);
+    private static readonly Color Shade = Color.Hex(0xD8BC86);
+    private static readonly Shape Outline = Shape.Path(
+        "M 100 7 C 153 5 194 48 193 101 C 194 154 151 194 99 193 C 47 194 6 152 7 99 C 6 47 48 8 100 7 Z");
+
+    public static readonly Sprite Face = Sprite.Paint("MoonMask", 600, 600, units: 200, paint: painter => painter
+        .Fill(Outline, Shade)
+        .Inside(Outline, inside =>
+        {
+            inside.Fill(Shape.Circle(86, 88, 97), Brush.Radial(70, 60, 150, Paper, Paper, Color.Hex(0xEBD7A6)));
+            PaintStrips(inside);
+            PaintCraters(inside);
+            PaintFeatures(inside);
+            PaintCrack(inside);
+        })
+        .Stroke(Outline, 4, Ink));
+
+    private static readonly Clip Glances = new Clip(9).Looped()
+        .Move("Pupils", (0, Rest), (1.6f, Rest), (1.75f, Left(17) + Down(9)), (3.2f, Left(17) + Down(9)),
+            (3.4f, Right(17) + Down(9)), (4.9f, Right(17) + Down(9)), (5.1f, Rest), (7.4f, Rest), (7.55f, Down(16)),
+            (8.5f, Down(16)), (8.7f, Rest))
+        .Scale("Pupils", (0.8f, Whole), (0.88f, new(1, 0, 1)), (0.98f, Whole), (6, Whole), (6.08f, new(1, 0, 1)),
+            (6.18f, Whole), (6.3f, Whole), (6.38f, new(1, 0, 1)), (6.48f, Whole));
+
+    /// <summary>Adds the face with its wandering eyes. "Embers" lights them red when a clip fades it in.</summary>
+    public static SceneObject AddMoonMask(this SceneObject parent, float x, float y, float size = Side)
+    {
+        var mask = parent.Node("MoonMask", At(x, y, Side, Side));
+        mask.LocalScale = Size(size / Side);
+        mask.Picture("Paper", Fill(), Face);
+        mask.Animate(Glances);
+
+        var pupils = mask.Node("Pupils", At(0, 14, 0, 0));
+        var embers = mask.Group("Embers", At(0, 14, 0, 0), alpha: 0);
+        foreach (var side in (float[])[-70, 70])
+        {
+            pupils.Picture("Pupil", At(side, 0, 19, 19), Stationery.Disc, Cream);
+            embers.Picture("Glow", At(side, 0, 250, 250), Stationery.Glow, Color.Hex(0xFF2A1A, 0.85f));
+            embers.Picture("Ember", At(side, 0, 44, 44), Stationery.Disc, Color.Hex(0xFF7040));
+            embers.Picture("Spark", At(side, 0, 20, 20), Stationery.Disc, Color.Hex(0xFFF0C0));
+        }
+        return mask;
+    }
+
+    // Torn newspaper shows through the paint.
+    private static void PaintStrips(Painter painter)
+    {
+        foreach (var (x, y, degrees) in ((float, float, float)[])[(52, 36, -38), (166, 122, 72), (118, 178, -14), (22, 108, 84)])
+        {
+            painter.At(x, y, strip => strip
+                .Fill(Shape.Polygon(-22, -8, 20, -9, 23, -3, 19, 2, 22, 8, -21, 9, -18, 3, -24, -2), Shade.WithAlpha(0.3f))
+                .Repeat(3, (_, line) => strip.Stroke(
+                    Shape.Line(-15, line * 4.2f - 4, 15 - line * 5, line * 4.2f - 4), 1.1f, FadedInk.WithAlpha(0.28f))),
+                degrees: degrees);
+        }
+    }
+
+    private static void PaintCraters(Painter painter)
+    {
+        foreach (var (x, y, radius) in ((float, float, float)[])[(84, 30, 9), (30, 68, 6), (168, 70, 8), (70, 174, 6), (148, 166, 5), (101, 47, 4)])
+        {
+            var crater = Shape.Circle(x, y, radius);
+            painter.Fill(crater, Shade.Darker(0.12f))
+                .Inside(crater, floor => floor.Fill(crater.Moved(radius * 0.25f, radius * 0.3f), Shade.Lighter(0.3f)));
+        }
+    }
+
+    private static void PaintFeatures(Painter painter) => painter
+        .Mirrored(100, half => half
+            .Fill(Shape.Circle(43, 126, 19), Brush.Radial(43, 126, 19, Blood.WithAlpha(0.5f), Blood.WithAlpha(0.35f), Blood.WithAlpha(0)))
+            .Fill(Shape.Ellipse(65, 95, 25, 26), Shade.WithAlpha(0.7f))
+            .Fill(Shape.Path("M 45 78 Q 62 70 85 86 C 88 120 38 122 45 78 Z"), Ink)
+            .Fill(Shape.Path("M 38 66 Q 60 50 88 76 Q 62 62 38 66 Z"), Ink, 1.5f, Ink)
+            .Stroke(Shape.Path("M 47 136 Q 50 129 58 128"), 2.6f, Ink))
+        .Fill(Shape.Path("M 100 96 Q 118 126 102 128 Q 92 129 90 123 Q 104 124 100 96 Z"), Shade.Darker(0.1f))
+        .Stroke(Shape.Path("M 90 123 Q 100 132 110 122"), 2.6f, Ink)
+        .Fill(Shape.Path("M 53 132 Q 100 166 147 132 Q 100 180 53 132 Z"), Ink, 2, Ink)
+        .Repeat(7, (_, i) => painter.Stroke(
+            Shape.Line(100, 146 + MathF.Abs(i - 3) * 0.9f, 100, 160 + MathF.Abs(i - 3) * 0.9f).Turned((i - 3) * 8.5f, 100, 76),
+            2.2f, Blood));
+
+    private static void PaintCrack(Painter painter) => painter
+        .Fill(Shape.Polygon(128, 4, 142, 10, 131, 28, 140, 39, 128, 52, 134, 64, 124, 53, 134, 39, 123, 29), Ink)
+        .Stroke(Shape.Path("M 137 38 L 150 42 L 155 52 M 126 29 L 114 34 M 143 112 L 150 121 L 146 127"), 1.4f, Ink)
+        .At(134, 22, plaster => plaster
+            .Fill(Shape.Box(-17, -5.5f, 34, 11, 4), Color.Hex(0xE3A982), 1.2f, Ink)
+            .Fill(Shape.Box(-5, -3.5f, 10, 7, 1), Color.Hex(0xF5D2B4)), degrees: 24);
+}

@@ -1,0 +1,4 @@
+namespace Deadstop.Game.UI;
+
+/// <summary>The developer's switches.</summary>
+public sealed class UIDebugPopup : UIPopup;

@@ -1,0 +1,4 @@
+namespace Deadstop.Game.UI;
+
+/// <summary>An offer.</summary>
+public sealed class UIThrumbleOfferPopup : UIPopup;

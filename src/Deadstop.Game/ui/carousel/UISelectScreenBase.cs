@@ -1,0 +1,65 @@
+namespace Deadstop.Game.UI;
+
+/// <summary>A front-end screen that answers the shared back and play buttons, and the keys that stand for them.</summary>
+public abstract class UISelectScreenBase : UIScreen
+{
+    public virtual bool HasFocus() => !IsCoveredByMessage && IsEnabled();
+
+    public abstract void OnFrontendPlayButtonClick();
+
+    public abstract void OnFrontendBackButtonClick();
+
+    public void OnConfirmButtonClick()
+    {
+        if (HasFocus())
+            OnFrontendPlayButtonClick();
+    }
+
+    public void OnCancelButtonClick()
+    {
+        if (HasFocus())
+            OnFrontendBackButtonClick();
+    }
+
+    protected static bool IsCoveredByOfferOrReward =>
+        Manager.DrovilOfferPopup.IsEnabled() || Manager.ThrumbleOfferPopup.IsEnabled() || Manager.RewardRevealPopup.IsEnabled();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Manager.FrontendBackButtonClicked += OnFrontendBackButtonClick;
+        Manager.FrontendPlayButtonClicked += OnFrontendPlayButtonClick;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        UIManager.Instance?.FrontendBackButtonClicked -= OnFrontendBackButtonClick;
+        UIManager.Instance?.FrontendPlayButtonClicked -= OnFrontendPlayButtonClick;
+    }
+
+    protected override void Update()
+    {
+        if (WasDismissPressed())
+            OnCancelButtonClick();
+        else if (WasConfirmPressed())
+            OnConfirmButtonClick();
+    }
+
+    protected void OfferPlay(bool offered)
+    {
+        ShowFrontendPlayButton = offered;
+        Manager.FrontendPlayButton.Object.SetActive(offered);
+    }
+
+    protected void PageWithKeys(CarouselBase carousel)
+    {
+        if (Repeats(InputManager.Action.Navigate_Left, InputManager.Action.Navigate_TabLeft))
+            carousel.OnPreviousButtonClicked();
+        else if (Repeats(InputManager.Action.Navigate_Right, InputManager.Action.Navigate_TabRight))
+            carousel.OnNextButtonClicked();
+
+        bool Repeats(InputManager.Action arrow, InputManager.Action tab) =>
+            (InputManager.GetActionRepeating(arrow) || InputManager.GetActionRepeating(tab)) && HasFocus();
+    }
+}

@@ -1,0 +1,89 @@
+namespace Deadstop.Game.UI;
+
+public sealed partial class UIManager
+{
+    private const string SmoothFrameLimit = "60";
+    private const int SmoothFrameRate = 60;
+    private const int RestingFrameRate = 30;
+
+    private readonly List<Animator> _realTimeAnimators = [];
+
+    public Camera Camera { get; set; } = null!;
+    public Canvas Canvas { get; set; } = null!;
+
+    /// <summary>Turns a distance in screen pixels into one on the canvas.</summary>
+    public Vector2 UnscaleEventDelta(Vector2 delta) => delta / Canvas.Scale;
+
+    protected override void Update()
+    {
+        UpdateAnimators();
+        Fps.SetActive(GameState.ShowFPS);
+        _waitForTouchUp &= IsTouchDown;
+        UpdateCanvasScalar();
+        Camera.LayerMask = IsCutsceneRunning() ? UILayers.CutsceneMask : UILayers.NormalMask;
+        MaybeUpdatePauseState();
+
+        var inMenu = IsUnpausableMeneActive();
+        InputManager.SetActionSet(inMenu ? InputManager.ActionSet.MenuControls : InputManager.ActionSet.GameplayControls);
+        if (!inMenu && TopLayer is null or UIHUDScreen && InputManager.GetActionDown(InputManager.Action.Gameplay_Pause))
+            OnPauseButtonClick();
+
+        MaybeRefreshFrameLimiter();
+        BugReportingButton.Object.SetActive(GameState.Settings.BugReportingButtonVisible.Value);
+    }
+
+    protected override void LateUpdate()
+    {
+        foreach (var popup in _uiPopups)
+            popup.UIUpdate();
+        TopLayer = FindTopLayer();
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!focused && LevelRunner.State == LevelState.InPlay)
+            OnPauseButtonClick();
+    }
+
+    /// <summary>Keeps the figures and meters in these popups moving while game time is stopped or slowed.</summary>
+    private void UpdateAnimators()
+    {
+        if (App.IsPaused || !App.HasFocus || MathF.Abs(Time.Scale - 1) < 1e-4f)
+            return;
+
+        ReadOnlySpan<UIPopup> popups =
+        [
+            EpisodeSelectScreen, CharacterSelectScreen, MotherMessagePopup, RewardRevealPopup, WaitingIconPopup,
+            BonusScreen, GenericBloodTransition, DrovilOfferPopup, ThrumbleOfferPopup,
+        ];
+        _realTimeAnimators.Clear();
+        foreach (var popup in popups)
+            popup.Object.CollectBelow(_realTimeAnimators);
+        foreach (var animator in _realTimeAnimators)
+        {
+            if (animator is { IsLive: true, Clock: AnimationClock.Scaled })
+                animator.Advance(Time.UnscaledDelta);
+        }
+    }
+
+    private void UpdateCanvasScalar() => Canvas.Match = App.ScreenSize.Y < App.ScreenSize.X * 0.5f ? 1 : 0;
+
+    private void MaybeUpdatePauseState()
+    {
+        var block = ShouldBlockSliding();
+        if (LevelRunner.State == LevelState.InPlay && block)
+            LevelRunner.Pause();
+        else if (LevelRunner.State == LevelState.Paused && !block)
+            LevelRunner.Resume();
+    }
+
+    private void MaybeRefreshFrameLimiter()
+    {
+        if (GameState.Settings.FPSLimit.Value != SmoothFrameLimit)
+            return;
+
+        var isMoving = AnyEnabled(EpisodeSelectScreen, CharacterSelectScreen, GenericBloodTransition, BonusScreen)
+            || MapBehaviour.Instance?.Player.OrNull() is { IsInMotion: true };
+        App.TargetFrameRate = isMoving ? SmoothFrameRate : RestingFrameRate;
+    }
+}

@@ -1,0 +1,100 @@
+namespace Deadstop.Game.UI;
+
+public sealed partial class UIManager
+{
+    public void StartDailyPuzzle() => StartBloodTransition_Blank(TransitionWork_UI_To_DailyPuzzle, null);
+
+    public void StartEpisodicLevel()
+    {
+        GameModel.TrySaveGame();
+        StartLevel(SelectedEpisode!.SelectedLevel!);
+    }
+
+    /// <summary>Puts the front end away.</summary>
+    public void StartPlay()
+    {
+        LeaveActiveScreen();
+        LayOutChrome(null);
+        FrontendMusic.Hide();
+    }
+
+    public void ShowHud()
+    {
+        Show(HudScreen);
+        MotherMessagePopup.Show();
+        if (LevelRunner.State == LevelState.InPlay)
+            GameModel.PlayingLevel?.FireGameEvent(TriggerType.LevelStart);
+    }
+
+    public void HideHud()
+    {
+        if (ActiveScreen != HudScreen)
+            return;
+        ActiveScreen = null;
+        MotherMessagePopup.Hide();
+        WeaponSelectPopup.Hide();
+        HudScreen.OnHide();
+    }
+
+    public void HideInGameUI()
+    {
+        GameOverPopup.Hide();
+        GenericPopup.Hide();
+        MotherMessagePopup.SnapHide();
+        MotherMessageSkipLevelControllerPopup.Abandon();
+        HudScreen.OnHide();
+        PauseMenuPopup.Hide();
+        SettingsPopup.Hide();
+        WeaponSelectPopup.Hide();
+        SettingGear.Object.SetActive(false);
+    }
+
+    public void OnSolutionPlayerStarted()
+    {
+        HudScreen.OnHide();
+        MotherMessagePopup.OnHide();
+        SettingGear.Object.SetActive(false);
+    }
+
+    public void OnSolutionPlayerComplete()
+    {
+        Show(HudScreen);
+        MotherMessagePopup.Show();
+    }
+
+    public void ShowCinematicOverlay(bool skippable) => CinematicOverlayPopup.Show(skippable);
+
+    public void HideCinematicOverlay() => CinematicOverlayPopup.Hide();
+
+    public void OnGameOver(MapBehaviour.DeathType deathType) => GameOverPopup.OnDeath(deathType);
+
+    public void RewindGameplay()
+    {
+        GameOverPopup.Hide();
+        RewindBehaviour.Instance?.OnUndoDown();
+    }
+
+    public void RestartLevel()
+    {
+        var seconds = GameState.FinalKillConfig.MusicFadeTime;
+        AudioManagerBehaviour.Instance?.FadeInMusic(seconds);
+        AudioManagerBehaviour.Instance?.FadeOutFinalKillMusic(seconds);
+        MotherMessagePopup.SnapHide();
+        SettingGear.Object.SetActive(false);
+        StartBloodTransition_Blank(TransitionWork_RestartLevel, OnRestartLevelBloodTransitionComplete);
+    }
+
+    // The display stays the active screen if the restarted level has already brought it back.
+    private void OnRestartLevelBloodTransitionComplete()
+    {
+        if (ActiveScreen is { Object.IsActive: false })
+            ActiveScreen = null;
+    }
+
+    private void StartLevel(LevelUIModel level)
+    {
+        LevelRunner.SetLevel(level);
+        StartPlay();
+        LevelRunner.StartPlay();
+    }
+}

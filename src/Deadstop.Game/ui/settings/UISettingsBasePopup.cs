@@ -1,0 +1,140 @@
+namespace Deadstop.Game.UI;
+
+/// <summary>The user's settings as rows. Changes act at once, and are saved when the popup closes.</summary>
+public class UISettingsBasePopup : UIPopup, ILocalizable
+{
+    private bool _debugMenuUnlocked;
+    private string? _languageWhenShown;
+
+    /// <summary>Closes the popup or, once that is unlocked, opens the debug popup.</summary>
+    public Button SettingsGear { get; set; } = null!;
+
+    public Button BackButton { get; set; } = null!;
+    public Button CreditsButton { get; set; } = null!;
+    public Button? AchievementsButton { get; set; }
+    public Button? LeaderboardsButton { get; set; }
+    public Button? ResetProgressButton { get; set; }
+    public AudioClip? DebugMenuUnlockedClip { get; set; }
+
+    public UISettingsSliderListItem? MusicSlider { get; set; }
+    public UISettingsSliderListItem? SfxSlider { get; set; }
+    public UISettingsComboBoxListItem? LanguageComboBox { get; set; }
+    public UISettingsComboBoxListItem? FpsComboBox { get; set; }
+    public UISettingsToggleListItem? SubtitlesToggle { get; set; }
+    public UISettingsToggleListItem? HapticsToggle { get; set; }
+    public UISettingsToggleListItem? ShadowsToggle { get; set; }
+    public UISettingsToggleListItem? ColorsToggle { get; set; }
+    public UISettingsToggleListItem? BugReportButtonVisible { get; set; }
+    public UISettingsToggleListItem? CloudSyncToggle { get; set; }
+    public UISettingsGoreToggleListItem? GoreToggle { get; set; }
+
+    public Dictionary<SettingType, Template> ListItemPrefabs { get; set; } = [];
+
+    public static void InitializeSettingsItem(UISettingsListItem? row, SettingBase setting) => row?.Bind(setting);
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _debugMenuUnlocked = GameState.DevelopmentMode;
+        SettingsGear.Clicked += OnSettingsGearButtonClick;
+        BackButton.Clicked += OnBackButtonClick;
+        CreditsButton.Clicked += OnCreditsButtonClick;
+        AchievementsButton?.Clicked += () => ShowIfConnected(social => social.ShowAchievementsUI());
+        LeaderboardsButton?.Clicked += () => ShowIfConnected(social => social.ShowLeaderboardsUI());
+        ResetProgressButton?.Clicked += OnResetProgressButtonClick;
+        DoLocalization();
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        InitializeSettingsItems();
+        AchievementsButton?.Interactable = GameState.IsCloudAvailable;
+        LeaderboardsButton?.Interactable = GameState.IsCloudAvailable;
+        CloudSyncToggle?.Interactable = GameState.IsCloudAvailable;
+        _languageWhenShown = LocalizationManager.GetLanguage();
+    }
+
+    public void DoLocalization() => InitializeSettingsItems();
+
+    public void RefreshCloudsyncSetting() => InitializeSettingsItem(CloudSyncToggle, GameState.Settings.CloudSyncOn);
+
+    public SceneObject? InstanceListItem(SettingType type) => ListItemPrefabs.GetValueOrDefault(type)?.Instantiate();
+
+    public bool HasFocus() => !IsCoveredByMessage && IsEnabled();
+
+    public void OnBackButtonClick()
+    {
+        UIManager.PlayButtonClick();
+        OnComplete();
+    }
+
+    public void OnComplete()
+    {
+        GameState.Settings.Apply(true);
+        Hide();
+        if (_languageWhenShown != LocalizationManager.GetLanguage())
+            GameState.Analytics.LanguageChangedByUser();
+    }
+
+    protected override void Update()
+    {
+        _debugMenuUnlocked = _debugMenuUnlocked || WasGestureMade(StartGameBehaviour.Instance!.GameConfig.DebugMenuGesture, "DebugMenu unlocked");
+        if (HasFocus() && WasDismissPressed())
+            OnBackButtonClick();
+    }
+
+    protected bool WasGestureMade(IReadOnlyList<InputManager.DragDirection> gesture, string announcement)
+    {
+        if (!Input.PointerReleased || !InputManager.CheckDragHistoryFor(gesture))
+            return false;
+        UIManager.PlaySound(DebugMenuUnlockedClip);
+        Log.Info(announcement);
+        return true;
+    }
+
+    private static void ShowIfConnected(Action<ISocial> show)
+    {
+        UIManager.PlayButtonClick();
+        if (GameState.SocialLiaison.IsConnected)
+            show(GameState.SocialLiaison);
+    }
+
+    private static void OnResetProgressButtonClick()
+    {
+        UIManager.PlayButtonClick();
+        Manager.GenericPopup.ShowResetProgressConfirmation();
+    }
+
+    private static void OnCreditsButtonClick()
+    {
+        if (Manager.CreditsPopup.IsEnabled())
+            return;
+        UIManager.PlayButtonClick();
+        Manager.CreditsPopup.Show();
+    }
+
+    // Loading the settings replaces every setting object, so the rows are bound afresh at each showing.
+    private void InitializeSettingsItems()
+    {
+        var settings = GameState.Settings;
+        InitializeSettingsItem(MusicSlider, settings.MusicVolume);
+        InitializeSettingsItem(SfxSlider, settings.SFXVolume);
+        InitializeSettingsItem(LanguageComboBox, settings.Language);
+        InitializeSettingsItem(SubtitlesToggle, settings.SubtitlesOn);
+        InitializeSettingsItem(HapticsToggle, settings.HapticsOn);
+        InitializeSettingsItem(ShadowsToggle, settings.ShadowsOn);
+        InitializeSettingsItem(ColorsToggle, settings.ColorFiltersOn);
+        InitializeSettingsItem(GoreToggle, settings.GoreOn);
+        InitializeSettingsItem(FpsComboBox, settings.FPSLimit);
+        InitializeSettingsItem(BugReportButtonVisible, settings.BugReportingButtonVisible);
+    }
+
+    private void OnSettingsGearButtonClick()
+    {
+        if (_debugMenuUnlocked)
+            Manager.DebugPopup.Show();
+        else
+            OnBackButtonClick();
+    }
+}

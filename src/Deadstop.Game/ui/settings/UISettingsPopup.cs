@@ -1,0 +1,71 @@
+namespace Deadstop.Game.UI;
+
+/// <summary>The settings on tabbed pages: video, audio and game.</summary>
+public sealed class UISettingsPopup : UISettingsBasePopup
+{
+    private const int AudioTab = 1;
+
+    private int _selectedTabIndex;
+
+    public List<Tab> Tabs { get; set; } = [];
+    public Color SelectedTabBackground { get; set; }
+    public Color UnselectedTabBackground { get; set; }
+    public Color SelectedTabIcon { get; set; }
+    public Color UnselectedTabIcon { get; set; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        foreach (var (index, tab) in Tabs.Index())
+            tab.Button.Clicked += () => TurnTo(index);
+        _selectedTabIndex = Math.Min(AudioTab, Tabs.Count - 1);
+        RefreshTabs();
+    }
+
+    public void OnTabLeft() => TurnTo(_selectedTabIndex - 1);
+
+    public void OnTabRight() => TurnTo(_selectedTabIndex + 1);
+
+    protected override void Update()
+    {
+        base.Update();
+        if (!HasFocus())
+            return;
+
+        if (WasGestureMade(StartGameBehaviour.Instance!.GameConfig.BugReportButtonGesture, "Bug report button unlocked"))
+            BugReportButtonVisible?.ToggleValue();
+        if (!InputManager.IsButtonNavigation())
+            return;
+        if (InputManager.GetActionDown(InputManager.Action.Navigate_TabLeft))
+            OnTabLeft();
+        if (InputManager.GetActionDown(InputManager.Action.Navigate_TabRight))
+            OnTabRight();
+    }
+
+    private void TurnTo(int index)
+    {
+        if (index < 0 || index >= Tabs.Count)
+        {
+            UIManager.PlayButtonClickFailed();
+            return;
+        }
+
+        UIManager.PlayButtonClick();
+        _selectedTabIndex = index;
+        RefreshTabs();
+    }
+
+    private void RefreshTabs()
+    {
+        foreach (var (index, tab) in Tabs.Index())
+        {
+            var isSelected = index == _selectedTabIndex;
+            tab.Page.SetActive(isSelected);
+            tab.Background.Color = isSelected ? SelectedTabBackground : UnselectedTabBackground;
+            tab.Icon.Color = tab.Caption.Color = isSelected ? SelectedTabIcon : UnselectedTabIcon;
+        }
+    }
+
+    /// <summary>A page of rows and the button that turns to it.</summary>
+    public sealed record Tab(SceneObject Page, Button Button, Image Background, Image Icon, Label Caption);
+}

@@ -1,0 +1,21 @@
+namespace Deadstop.Game.UI;
+
+/// <summary>The final-kill timing screen, which follows a won level.</summary>
+public sealed class UIBonusKillScreen : UIScreen
+{
+    public FinalKillConfig.BonusKillMusic? BonusKillMusic { get; set; }
+
+    public void StartBonusKill(VictimDesign victimDesign) => Show();
+
+    public void StartEndlessMode() => Manager.EndEndlessMode(null);
+
+    public void OnAddValueNowCallback()
+    {
+    }
+
+    protected override void Update()
+    {
+        if (!Manager.IsBloodTransitionActive() && Manager.GetNextTouchDown())
+            Manager.OnBonusKillComplete(null);
+    }
+}

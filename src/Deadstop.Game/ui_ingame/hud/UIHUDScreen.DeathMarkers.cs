@@ -1,0 +1,33 @@
+namespace Deadstop.Game.UI;
+
+public sealed partial class UIHUDScreen
+{
+    private const int DeathMarkerFrameDelay = 30;
+
+    private readonly List<QueuedDeathMarker> _queuedDeathMarkers = [];
+
+    public required Template DeathMarkerTemplate { get; set; }
+
+    private void SpawnDueDeathMarkers()
+    {
+        if (SFXTextBehaviour.Instances.Count > 0 || CinematicManager.Instance is { IsPlayingCinematic: true })
+            return;
+
+        while (_queuedDeathMarkers is [var due, ..] && Time.Frame - due.FrameSpawned > DeathMarkerFrameDelay)
+        {
+            _queuedDeathMarkers.RemoveAt(0);
+            SpawnDeathMarker(due.Corpse);
+        }
+    }
+
+    private void SpawnDeathMarker(CorpsePlacedInfo corpse)
+    {
+        if (MapBehaviour.Instance is not { } map || !corpse.DeadActor.Exists())
+            return;
+        var marker = DeathMarkerTemplate.Instantiate(map.Object);
+        marker.Position = corpse.DeadActor.Object.Position;
+        marker.Require<UIDeathMarker>().Text.Text = $"{corpse.CurrentBodyCount}";
+    }
+
+    private readonly record struct QueuedDeathMarker(CorpsePlacedInfo Corpse, int FrameSpawned);
+}
