@@ -12,12 +12,12 @@ public static class Carousels
     private static readonly AnimatorController _dotStates = new AnimatorController()
         .State("Open")
         .To("Locked", Condition.Is(nameof(CoverState.Locked))).To("Completed", Condition.Is(nameof(CoverState.Completed)))
-        .State("Locked", DotShowing("Padlock")).To("Open", Condition.Not(nameof(CoverState.Locked)))
-        .State("Completed", DotShowing("Drop")).To("Open", Condition.Not(nameof(CoverState.Completed)))
+        .State("Locked", DotShowing("Padlock")).To("Open", Condition.IsNot(nameof(CoverState.Locked)))
+        .State("Completed", DotShowing("Drop")).To("Open", Condition.IsNot(nameof(CoverState.Completed)))
         .Layer()
         .State("Aside", fade: 0.1f).To("Chosen", Condition.Is(UILockedAlbumCoverGridDot.SelectedParameter))
         .State("Chosen", new Clip(0).Scale("Ring", (0, Size(10))).Fade("Ring", (0, 1)), fade: 0.1f)
-        .To("Aside", Condition.Not(UILockedAlbumCoverGridDot.SelectedParameter));
+        .To("Aside", Condition.IsNot(UILockedAlbumCoverGridDot.SelectedParameter));
 
     /// <summary>A pip, a padlock while its cover is locked, or a drop once it is completed; ringed when selected.</summary>
     public static Template Dot { get; } = new("Dot", dot =>

@@ -26,7 +26,7 @@ internal static class CoverStates
         .State("Aside", new Clip(0).Scale(Body, (0, Size(0.88f))), fade: 0.2f)
         .To("Chosen", Condition.Is(UIProgressCoverItem.SelectedParameter))
         .State("Chosen", fade: 0.2f)
-        .To("Aside", Condition.Not(UIProgressCoverItem.SelectedParameter));
+        .To("Aside", Condition.IsNot(UIProgressCoverItem.SelectedParameter));
 
     public static Template LockedPanel { get; } = new("LockedPanel", panel =>
     {

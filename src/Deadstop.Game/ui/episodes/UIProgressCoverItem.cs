@@ -3,6 +3,8 @@ namespace Deadstop.Game.UI;
 /// <summary>A cover with a locked panel, faded to sepia while locked, whose animator plays its unlocking.</summary>
 public abstract class UIProgressCoverItem : UIAlbumCoverItem, ILocalizable
 {
+    public const string SelectedParameter = "Selected";
+
     private float _shownSepia = -1;
 
     public Label Title { get; set; } = null!;
