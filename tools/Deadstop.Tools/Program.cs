@@ -9,6 +9,7 @@ internal static class Program
         var root = new RootCommand("Developer tools for Deadstop.");
         root.Add(Play.ReplayCommand.Create());
         root.Add(Tour.TourCommand.Create());
+        root.Add(Bench.BenchCommand.Create());
         root.Add(Levels.LevelsCommand.Create());
 
         var parsed = root.Parse(args);

@@ -22,11 +22,13 @@ public static class Decorations
     public static void Register(Catalog catalog) => catalog.AddTemplate(GroundConstructor.GroundTemplate, DailyGround.Build);
 
     public static Template ForLevel(int episode, ContentFile document) => new($"Decoration {episode}-{document.Name}", root =>
-        Build(root, _episodeKits[episode - 1].Value, LevelDocument.Parse(document.Text, document.Name), drawsBoard: true));
+        Build(root, KitOf(episode), LevelDocument.Parse(document.Text, document.Name), drawsBoard: true));
 
     /// <summary>A document with the daily level's scenery, for playing on its own.</summary>
     public static LevelAssetsConfig Dress(ContentFile document) =>
         new() { XmlFile = document, LevelDecorationPrefab = Daily, Floor = DailyFloor };
+
+    internal static SceneryKit KitOf(int episode) => _episodeKits[episode - 1].Value;
 
     private static Lazy<SceneryKit> Kit<T>() where T : SceneryKit, new() => new(() => new T());
 

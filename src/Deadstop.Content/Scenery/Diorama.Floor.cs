@@ -92,7 +92,7 @@ internal sealed partial class Diorama
         var panels = (int)MathF.Round(length / 1.3f);
         var panelWidth = length / panels;
         m.Quad(new(0, -Depth / 2, 0), new Vector2(length, Depth), Palette.Slab.Darker(0.25f))
-            .Box(new(0, -0.035f, -0.02f), new(length + 0.17f, 0.11f, 0.13f), Palette.Trim.Darker(0.12f))
+            .Box(new(0, -0.015f, -0.02f), new(length + 0.17f, 0.16f, 0.13f), Palette.Trim.Darker(0.12f))
             .Box(new(0, -Depth, -0.03f), new(length + 0.28f, 0.16f, 0.22f), Palette.Slab.Darker(0.15f), 0.05f)
             .Repeat(panels, (face, i) => face.At(new((i + 0.5f) * panelWidth - length / 2, -0.32f, 0), panel => panel
                 .Box(default, new(panelWidth - 0.14f, 0.32f, 0.07f), Palette.Slab, 0)

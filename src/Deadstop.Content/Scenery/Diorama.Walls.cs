@@ -82,13 +82,13 @@ internal sealed partial class Diorama
         foreach (var (from, to) in _plan.FreeStretches(Direction.Up, _plan.Slab.X + 0.06f, _plan.Slab.Max.X - 0.06f))
         {
             m.Block(new((from + to) / 2, 0, z), new(to - from - 0.06f, Top - 0.08f, Depth - 0.06f), Palette.Slab, 0)
-                .Block(new((from + to) / 2, Top - 0.1f, z), new(to - from, 0.1f, Depth), Palette.Apron);
+                .Block(new((from + to) / 2, Top - 0.1f, z), new(to - from, 0.1f, Depth), Palette.Terrace);
         }
     }
 
     private void CarveKerb(MeshBuilder m) => m
-        .Block(new(_plan.Width / 2f, -0.03f, -0.08f), new(_plan.Width + 0.1f, 0.14f, 0.16f), Palette.Trim)
-        .Block(new(_plan.Width + 0.08f, -0.03f, _plan.Height / 2f), new(0.16f, 0.14f, _plan.Height + 0.1f), Palette.Trim)
+        .Block(new(_plan.Width / 2f, -0.1f, -0.06f), new(_plan.Width + 0.1f, 0.21f, 0.18f), Palette.Trim)
+        .Block(new(_plan.Width + 0.06f, -0.1f, _plan.Height / 2f), new(0.18f, 0.21f, _plan.Height + 0.1f), Palette.Trim)
         .Block(new(_plan.Width + 0.1f, 0, -0.1f), new(0.24f, 0.2f, 0.24f), Palette.Trim, 0.04f)
         .Ball(new(_plan.Width + 0.1f, 0.26f, -0.1f), 0.09f, Palette.Trim.Lighter(0.2f), 10);
 

@@ -18,6 +18,16 @@ internal sealed partial class Diorama
 
     private SceneryPalette Palette => _kit.Palette;
 
+    /// <summary>Stands one prop somewhere other than in a diorama, with its moving parts and its lamp's halo.</summary>
+    public static SceneObject AddProp(SceneObject parent, Prop prop, Vector3 position)
+    {
+        var model = parent.AddModel("Prop", prop.Mesh, position);
+        AddMovingParts(model, new PlacedProp(prop, default, 0));
+        if (prop.Lamp is var (place, color))
+            SceneryLights.AddHalo(model, place, color);
+        return model;
+    }
+
     /// <summary>Builds everything but the main lights, which <see cref="SceneryLights"/> has hung already.</summary>
     public void BuildUnder(SceneObject root)
     {

@@ -33,6 +33,9 @@ internal sealed class PropArrangement
         }
         foreach (var (prop, along) in Row(wings, -0.3f, plan.Height + 0.1f))
             _placed.Add(new PlacedProp(prop, new(plan.Width + WingOffset, 0, along), _rng.Range(-12f, 8f)));
+
+        // The two sides must not mirror each other.
+        wings.Reverse();
         foreach (var (from, to) in plan.FreeStretches(Direction.Left, -0.3f, plan.Height + 0.1f))
         {
             foreach (var (prop, along) in Row(wings, from, to))

@@ -43,7 +43,10 @@ internal abstract class SceneryKit
 }
 
 /// <summary>The paints of the parts that every diorama has.</summary>
-internal sealed record SceneryPalette(Color LightCell, Color DarkCell, Color Apron, Color Slab, Color Wall, Color Trim);
+internal sealed record SceneryPalette(Color LightCell, Color DarkCell, Color Apron, Color Slab, Color Wall, Color Trim)
+{
+    public Color Terrace { get; init; } = Apron;
+}
 
 /// <summary>The backdrop and the colours of the lights.</summary>
 internal sealed record Atmosphere(Color SkyTop, Color SkyBottom, Color SkyGlow)

@@ -6,22 +6,22 @@ internal static class SceneryLights
     /// <summary>Every lamp costs a software renderer time at each pixel; the rest only get a halo.</summary>
     private const int LampsThatShine = 2;
 
-    private static readonly Vector3 _keyAim = new(56, 24, 0);
-    private static readonly Vector3 _fillAim = new(22, -98, 0);
+    private static readonly Vector3 _keyAim = new(47, 20, 0);
+    private static readonly Vector3 _fillAim = new(14, -72, 0);
 
     public static void Hang(SceneObject root, Atmosphere atmosphere)
     {
         var night = root.AddChild("LevelLight");
         night.SetActive(false);
         night.Add(new Backdrop { Top = Color.Hex(0x03040C), Bottom = Color.Hex(0x070A1A), Glow = Color.Hex(0x081028) });
-        night.Add(Ambient(Color.Hex(0x5468C8), 0.42f));
-        AddBeam(night, "Level moon", new Vector3(52, -50, 0), Color.Hex(0x8FB4FF), 0.33f);
+        night.Add(Ambient(Color.Hex(0x6474C0), 0.4f));
+        AddBeam(night, "Level moon", new Vector3(32, -42, 0), Color.Hex(0xA8C4FF), 0.46f);
 
         var mains = root.AddChild(BoardTemplates.StyleLight);
         mains.Add(new Blackout { Night = night });
         mains.Add(new Backdrop { Top = atmosphere.SkyTop, Bottom = atmosphere.SkyBottom, Glow = atmosphere.SkyGlow });
         mains.Add(Ambient(atmosphere.Ambient, 0.56f));
-        AddBeam(mains, "Style key", _keyAim, atmosphere.Key, 0.56f);
+        AddBeam(mains, "Style key", _keyAim, atmosphere.Key, 0.6f);
         AddBeam(mains, "Fill", _fillAim, Color.Lerp(atmosphere.Fill, Color.White, 0.35f), 0.3f);
     }
 
@@ -37,17 +37,20 @@ internal static class SceneryLights
                 continue;
 
             var at = position + Vector3.Transform(place, Rotations.FromEuler(0, yaw, 0));
-            var lamp = lamps.AddHalo("Lamp", at, 1.5f, color.WithAlpha(0.42f));
+            var lamp = AddHalo(lamps, at, color);
             if (shining++ < LampsThatShine)
-                lamp.Add(new Light { Color = color, Intensity = 0.75f, Range = 3 });
+                lamp.Add(new Light { Color = color, Intensity = 0.55f, Range = 3 });
         }
     }
+
+    public static SceneObject AddHalo(SceneObject parent, Vector3 place, Color color) =>
+        parent.AddHalo("Lamp", place, 1.5f, color.WithAlpha(0.36f));
 
     private static Light Ambient(Color color, float intensity) => new()
     {
         Kind = LightKind.Ambient,
         Color = color,
-        GroundColor = color * Color.Hex(0xC8B0A8),
+        GroundColor = color * Color.Hex(0xE0C8BC),
         Intensity = intensity,
     };
 

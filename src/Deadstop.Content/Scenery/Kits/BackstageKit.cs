@@ -12,7 +12,7 @@ internal sealed class BackstageKit : SceneryKit
     private static readonly Color[] _costumes = [Red, _blue, _sun, Leaf];
 
     public override SceneryPalette Palette { get; } = new(
-        Color.Hex(0xC4A078), Color.Hex(0xA07C5C), Color.Hex(0x38344C), Color.Hex(0x2C2840), _blue, Color.Hex(0xC85040));
+        Color.Hex(0xB4BCB8), Color.Hex(0x8898A0), Color.Hex(0x38344C), Color.Hex(0x2C2840), _blue, Color.Hex(0xC85040));
 
     public override Atmosphere Atmosphere { get; } = new(Color.Hex(0x18203C), Color.Hex(0x0A0A14), Color.Hex(0x3C2C28));
 

@@ -14,7 +14,10 @@ internal sealed class HarbourKit : SceneryKit
     private static readonly Color _rock = Color.Hex(0x586070);
 
     public override SceneryPalette Palette { get; } = new(
-        Color.Hex(0xB8A890), Color.Hex(0x968874), _sea, Color.Hex(0x1C3C54), _board, Color.Hex(0xE0DCD0));
+        Color.Hex(0xB8A890), Color.Hex(0x968874), _sea, Color.Hex(0x1C3C54), _board, Color.Hex(0xE0DCD0))
+    {
+        Terrace = Color.Hex(0x78808C),
+    };
 
     public override Atmosphere Atmosphere { get; } = new(Color.Hex(0x12222E), Color.Hex(0x060C14), Color.Hex(0x143444))
     {

@@ -74,7 +74,8 @@ internal sealed class LibraryKit : SceneryKit
 
     public override void Partition(MeshBuilder m) => m
         .Block(default, new(1, 0.35f, 0.14f), Palette.Wall, 0).Block(new(0, 0.34f, 0), new(1, 0.06f, 0.19f), Walnut, 0.02f)
-        .Spines(new(-0.4f, 0.04f, -0.073f), 0.8f, 0.28f, _bindings, new Rng(3));
+        .Flat(new(0, 0.403f, 0), new(1, 0.1f), _baize)
+        .Mirrored(side => side.Quad(new(0.2f, 0.18f, -0.073f), new(0.32f, 0.2f), _baize));
 
     public override void AddWeather(SceneObject sky, Vector3 size) => Weather.Motes(sky, size, Lamplight, Paper.Darker(0.3f));
 

@@ -94,7 +94,7 @@ internal sealed class MotelKit : SceneryKit
 
     private static void Sign(MeshBuilder m) => m
         .Mirrored(side => side.Batten(new(0.4f, 0, 0.05f), new(0.4f, 1.1f, 0.05f), 0.06f, Paper))
-        .Extrude(new(0, 1.35f, 0), [new(-0.85f, 0.42f), new(0.7f, 0.32f), new(0.85f, -0.3f), new(-0.65f, -0.38f)], 0.16f, _teal.Darker(0.5f), 0.03f)
+        .Extrude(new(0, 1.35f, 0), [new(-0.85f, 0.42f), new(0.7f, 0.32f), new(0.85f, -0.3f), new(-0.65f, -0.38f)], 0.16f, _teal.Darker(0.1f), 0.03f)
         .Extrude(new(0, 0.78f, -0.05f), [new(0.7f, 0.09f), new(-0.45f, 0.09f), new(-0.45f, 0.2f), new(-0.85f, 0), new(-0.45f, -0.2f), new(-0.45f, -0.09f), new(0.7f, -0.09f)], 0.1f, Red)
         .Repeat(6, (bulbs, i) => bulbs.Bulb(new(i * 0.22f - 0.55f, 0.78f, -0.11f), 0.045f, BulbGlass))
         .Glowing(neon => neon

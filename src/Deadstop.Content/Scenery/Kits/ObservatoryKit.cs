@@ -14,7 +14,7 @@ internal sealed class ObservatoryKit : SceneryKit
     private static readonly Color _ice = Color.Hex(0x78C8E8);
 
     public override SceneryPalette Palette { get; } = new(
-        Color.Hex(0x8C90CC), Color.Hex(0x6C70B0), Color.Hex(0xA8B8DC), Color.Hex(0x343C68), _midnight, Color.Hex(0xD4A850));
+        Color.Hex(0x8C90CC), Color.Hex(0x6C70B0), Color.Hex(0x94A4CC), Color.Hex(0x343C68), _midnight, Color.Hex(0xD4A850));
 
     public override Atmosphere Atmosphere { get; } = new(Color.Hex(0x080C2C), Color.Hex(0x060718), Color.Hex(0x1C2460))
     {
@@ -24,7 +24,7 @@ internal sealed class ObservatoryKit : SceneryKit
     public override Prop[] Obstacles { get; } =
     [
         Prop.Obstacle(m => Stand(m).Ball(new(0, 0.52f, -0.02f), 0.27f, _rust, 12)
-            .Cylinder(new(0, 0.52f, -0.02f), 0.43f, 0.025f, Paper, 0, 16, new Vector3(-10, 0, 16))),
+            .Torus(new(0, 0.52f, -0.02f), 0.41f, 0.029f, Brass, 16, new Vector3(14, 0, 20))),
         Prop.Obstacle(m => Stand(m).At(new(0, 0.5f, 0), moon => Moon(moon, 0.32f))),
         Prop.Obstacle(m => m.Block(default, new(0.82f, 0.42f, 0.82f), Walnut).Block(new(0, 0.42f, 0), new(0.92f, 0.07f, 0.92f), Oak)
             .Flat(new(0, 0.493f, 0), new(0.74f, 0.7f), _midnight, 6)

@@ -104,8 +104,8 @@ internal sealed class PowerStationKit : SceneryKit
     }
 
     public override void Partition(MeshBuilder m) => m
-        .Block(default, new(1, 0.35f, 0.14f), _brick, 0).Block(new(0, 0.34f, 0), new(1, 0.06f, 0.19f), Iron, 0.02f)
-        .At(new(0, 0.2f, 0), stripe => Stripes(stripe, 0.16f, 0.15f));
+        .Block(default, new(1, 0.35f, 0.14f), _brick, 0).Block(new(0, 0.34f, 0), new(1, 0.06f, 0.19f), _brick.Lighter(0.15f), 0.02f)
+        .Repeat(2, (mortar, i) => mortar.Quad(new(0, 0.11f + i * 0.12f, -0.072f), new(1, 0.015f), _concrete));
 
     public override void AddWeather(SceneObject sky, Vector3 size) => Weather.Motes(sky, size, _spark, _warning);
 
