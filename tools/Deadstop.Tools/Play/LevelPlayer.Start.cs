@@ -63,5 +63,7 @@ public sealed partial class LevelPlayer
         if (Runner.State is LevelState.InPlay or LevelState.Paused or LevelState.Failed)
             Runner.Leave();
         Runner.WinEpisode(doUIFlow: false);
+        UIManager.Current.HideInGameUI();
+        UIManager.Current.FadeBlackToUI(0, null);
     }
 }

@@ -94,8 +94,15 @@ public sealed partial class LevelPlayer : IDisposable
         return (camera.WorldToScreen(direction.ToDelta().ToWorldVector3()) - camera.WorldToScreen(Vector3.Zero)).Unit();
     }
 
+    private static void DismissMother()
+    {
+        if (UIManager.Current.MotherMessagePopup is { IsShowingMessage: true, IsInRevealIdleState: true } mother)
+            mother.OnConfirmButtonClick();
+    }
+
     private bool HasSettled()
     {
+        DismissMother();
         return Outcome == Outcome.Won || WhatHoldsPlayUp() is null;
     }
 

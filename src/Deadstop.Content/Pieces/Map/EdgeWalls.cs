@@ -7,19 +7,19 @@ internal static class EdgeWalls
 {
     private const string Prefix = "Map/DirectionalWall";
 
-    private static readonly Color _go = Color.Hex(0x35C4A8);
+    private static readonly Color _go = Color.Hex(0x14B8A0);
 
     // Two flaps that give way along +z, like a valve.
     private static readonly Mesh _gate = Mesh.Build(m => m.Mirrored(side => side
-        .Block(new(0.44f, 0, 0), new(0.12f, 0.44f, 0.14f), Cream, 0.02f)
-        .Ball(new(0.44f, 0.48f, 0), 0.065f, _go, 8)
+        .Block(new(0.44f, 0, 0), new(0.12f, 0.44f, 0.14f), Iron, 0.02f)
+        .Ball(new(0.44f, 0.48f, 0), 0.07f, Cream, 8)
         .At(new(0.41f, 0, 0), new(0, 28, 0), flap => flap
-            .Box(new(-0.21f, 0.24f, 0), new(0.42f, 0.26f, 0.06f), _go, 0.02f)
-            .Box(new(-0.21f, 0.38f, 0), new(0.44f, 0.045f, 0.085f), Cream, 0))));
+            .Box(new(-0.21f, 0.24f, 0), new(0.42f, 0.26f, 0.06f), Cream, 0.02f)
+            .Box(new(-0.21f, 0.38f, 0), new(0.44f, 0.09f, 0.11f), _go, 0.02f))));
 
     private static readonly Mesh _arrows = Mesh.Build(m => m
-        .FloorArrow(new(0, 0, -0.27f), 0.42f, Cream)
-        .FloorArrow(new(0, 0, 0.33f), 0.3f, Cream));
+        .FloorArrow(new(0, 0, -0.27f), 0.46f, _go)
+        .FloorArrow(new(0, 0, 0.33f), 0.3f, _go));
 
     public static void Register(Catalog catalog)
     {

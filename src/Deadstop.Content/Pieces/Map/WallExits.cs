@@ -14,7 +14,7 @@ internal static class WallExits
     private static readonly Mesh _door = Mesh.Build(m => m
         .Mirrored(side => side.Block(new(0.44f, 0, 0.12f), new(0.14f, 1.12f, 0.3f), Cream))
         .Block(new(0, 1.02f, 0.12f), new(1.04f, 0.14f, 0.32f), Cream)
-        .Block(new(0, -0.02f, 0.3f), new(0.76f, 0.04f, 0.6f), Wood, 0)
+        .Block(new(0, -0.02f, 0.13f), new(0.76f, 0.04f, 0.28f), Wood, 0)
         .Glowing(glow =>
             glow.Quad(new(-0.38f, 1.04f, 0.26f), new(0.38f, 1.04f, 0.26f), new(0.38f, 0, 0.26f), new(-0.38f, 0, 0.26f),
             Lamplight, Color.Hex(0xFFB65C)))
@@ -41,7 +41,7 @@ internal static class WallExits
                 [new(0, 0), new(0, 0.64f), new(-0.24f, 0.64f), new(-0.07f, 0.22f), new(-0.12f, 0)], 0.05f, Blood))
         .At(new(0, 1.16f, 0.14f), Sign));
 
-    private static readonly Mesh _arrow = Mesh.Build(m => m.FloorArrow(new(0, 0, -0.2f), 0.46f, _safety.Lighter(0.3f)));
+    private static readonly Mesh _arrow = Mesh.Build(m => m.FloorArrow(new(0, 0, -0.2f), 0.5f, _safety));
 
     public static void Register(Catalog catalog)
     {

@@ -15,7 +15,7 @@ internal static class WallKits
             Add($"{look}", m => style(m, 0.42f, Color.Hex(body), Color.Hex(trim)));
 
             // Short walls are open rails in every kit, so that it is plain that they can be seen through.
-            Add($"{look}_Short", m => Rails(m, 0.22f, Color.Hex(trim), Color.Hex(body)));
+            Add($"{look}_Short", m => Rails(m, 0.22f, Color.Hex(body), Color.Hex(trim)));
         }
 
         void Add(string name, Action<MeshBuilder> build)
@@ -27,7 +27,7 @@ internal static class WallKits
 
     private static (Style Style, int Body, int Trim) KitOf(WallTileset look) => look switch
     {
-        WallTileset.Brick => (Masonry, 0xB4513A, 0xEAD9B8),
+        WallTileset.Brick => (Masonry, 0xB4513A, 0x7A3326),
         WallTileset.Stone or WallTileset.StoneFence => (Masonry, 0x9A94A0, 0xD8D2CC),
         WallTileset.StoneResort => (Masonry, 0xDDBE8A, 0xF5EAD2),
         WallTileset.StoneDark => (Masonry, 0x55505F, 0x9A94A0),
@@ -62,7 +62,7 @@ internal static class WallKits
             }
         }
 
-        m.Block(default, new(0.98f, height - 0.06f, 0.12f), trim.Darker(0.3f), 0)
+        m.Block(default, new(0.98f, height - 0.06f, 0.12f), Paints.Cream.Darker(0.3f), 0)
             .Block(new(0, height - 0.07f, 0), new(1.08f, 0.07f, 0.18f), trim, 0.02f);
     }
 

@@ -84,7 +84,7 @@ public sealed partial class MapBehaviour
         catch (LevelDocumentException fault)
         {
             Log.Error($"The level can't be played. {fault.Message}");
-            q47LevelRunner?.Leave();
+            UIManager.Instance?.OnLevelFailedToStart();
         }
     }
 

@@ -19,8 +19,8 @@ public interface ILevelRunner
     /// <summary>True in every state but <see cref="LevelState.InPlay"/>.</summary>
     bool IsPaused { get; }
 
-    /// <summary>A lone document stands in for the daily level, and its play is not recorded.</summary>
-    bool IsTestLevel { get; }
+    /// <summary>A lone document that stands in for the daily level. Its play is not recorded.</summary>
+    LevelAssetsConfig? TestLevel { get; }
 
     LevelAssetsBase? LevelAssets { get; }
 

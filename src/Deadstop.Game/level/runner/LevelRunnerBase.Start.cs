@@ -28,10 +28,22 @@ public abstract partial class LevelRunnerBase
     {
         var start = _startIsDue && CanStart;
         _startIsDue = false;
-        if (start && LevelType == LevelType.Daily)
-            PrepareDailyLevel(RunningLevel!);
-        else if (start)
-            PrepareEpisodicLevel(RunningLevel!);
+        if (!start)
+            return;
+
+        try
+        {
+            if (LevelType == LevelType.Daily)
+                PrepareDailyLevel(RunningLevel!);
+            else
+                PrepareEpisodicLevel(RunningLevel!);
+        }
+        catch
+        {
+            // The transition into the level would cover the screen for ever.
+            UIManager.Instance?.OnLevelFailedToStart();
+            throw;
+        }
     }
 
     private void PrepareEpisodicLevel(LevelModel level)
@@ -60,9 +72,9 @@ public abstract partial class LevelRunnerBase
         LevelAssets = new q47LevelAssets(level, daily, new LevelAssetsConfig
         {
             XmlFile =
-                _testLevel?.XmlFile ?? DevelopmentMap() ?? GameModel.Daily.PickTodaysMap(daily.DailyLevelXmlFiles),
-            LevelDecorationPrefab = _testLevel?.LevelDecorationPrefab ?? daily.LevelDecorationPrefab,
-            Floor = _testLevel?.Floor ?? daily.Floor,
+                TestLevel?.XmlFile ?? DevelopmentMap() ?? GameModel.Daily.PickTodaysMap(daily.DailyLevelXmlFiles),
+            LevelDecorationPrefab = TestLevel?.LevelDecorationPrefab ?? daily.LevelDecorationPrefab,
+            Floor = TestLevel?.Floor ?? daily.Floor,
         });
         BeginPlay();
 

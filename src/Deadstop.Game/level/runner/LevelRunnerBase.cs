@@ -5,8 +5,6 @@ namespace Deadstop.Game.Level;
 /// </summary>
 public abstract partial class LevelRunnerBase : Component, ILevelRunner
 {
-    private LevelAssetsConfig? _testLevel;
-
     public event EventHandler? LevelStarted;
 
     public event EventHandler<PlayEventArgs>? PlayEvent;
@@ -21,7 +19,7 @@ public abstract partial class LevelRunnerBase : Component, ILevelRunner
 
     public bool IsPaused => State != LevelState.InPlay;
 
-    public bool IsTestLevel => _testLevel is not null;
+    public LevelAssetsConfig? TestLevel { get; private set; }
 
     /// <summary>Whether the level has been won before; no answer without a level.</summary>
     public bool? IsReplayingLevel => RunningLevel is null ? null : RunningLevel.NumTimesWon > 0;
@@ -37,6 +35,8 @@ public abstract partial class LevelRunnerBase : Component, ILevelRunner
     protected GameModel GameModel { get; private set; } = null!;
 
     protected LevelModel? RunningLevel { get; private set; }
+
+    protected bool IsTestLevel => TestLevel is not null;
 
     public void Setup(GameModel gameModel)
     {
@@ -63,7 +63,7 @@ public abstract partial class LevelRunnerBase : Component, ILevelRunner
 
         LastLevelID = LevelID ?? LastLevelID;
         RunningLevel = level;
-        (_testLevel, NumRestarts, UsedHint) = (null, 0, false);
+        (TestLevel, NumRestarts, UsedHint) = (null, 0, false);
         GameModel.SetPlayingLevel(level);
         OnSetLevel();
         State = LevelState.ReadyToPlay;
@@ -73,7 +73,7 @@ public abstract partial class LevelRunnerBase : Component, ILevelRunner
     public void SetTestLevel(LevelAssetsConfig level)
     {
         SetLevel(GameModel.Daily.DailyLevel.ID);
-        _testLevel = level;
+        TestLevel = level;
     }
 
     public virtual void OnLevelIntroComplete() { }

@@ -3,6 +3,8 @@ namespace Deadstop.Game.Level;
 /// <summary>The game's runner: it owns the board's scene and the time scale, and hands over to the screens.</summary>
 public sealed partial class q47LevelRunnerBehaviour : LevelRunnerBase
 {
+    private const float FadeInSeconds = 0.5f;
+
     private CharacterBehaviour? _inGameCharacter;
     private string? _weaponIDWhenPaused;
     private bool _levelRestarted;
@@ -117,8 +119,12 @@ public sealed partial class q47LevelRunnerBehaviour : LevelRunnerBase
     private IEnumerator<Wait> EndEpisodeUnlessCinematicDoes()
     {
         yield return Wait.EndOfFrame;
-        if (CinematicManager.Instance?.IsCutsceneRunning() != true)
-            WinEpisode(true);
+        if (CinematicManager.Instance?.IsCutsceneRunning() == true)
+            yield break;
+
+        // The slide to the exit fades to black, for a final-kill screen that an episode's last level doesn't have.
+        UIManager.Instance?.FadeBlackToUI(FadeInSeconds, null);
+        WinEpisode(true);
     }
 
     /// <summary>Scene requests are met in order, so the old board is gone before the new one is built.</summary>

@@ -13,6 +13,8 @@ public sealed partial class UIManager
     {
         if (LevelRunner.State == LevelState.WonEpisode)
             ReturnToFrontend();
+        else if (LevelRunner.TestLevel is not null)
+            StartBloodTransition_Blank(ReplayTestLevel, null);
         else if (GameModel.PlayingLevel is { LevelType: LevelType.Daily })
             StartBloodTransition_Blank(ShowDailyScreen, null);
         else
@@ -23,6 +25,12 @@ public sealed partial class UIManager
             onWorkDone?.Invoke();
             transition.Continue();
             DailyPuzzleScreen.ShowFromEndOFDailyPuzzleLevel();
+        }
+
+        void ReplayTestLevel(UIGenericBloodTransition transition)
+        {
+            onWorkDone?.Invoke();
+            HoldUntilLevelStarts(transition, () => TestLevelBehaviour.StartPlay(LevelRunner.TestLevel!));
         }
 
         void StartNextLevel(UIGenericBloodTransition transition)

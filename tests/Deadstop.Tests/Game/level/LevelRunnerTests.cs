@@ -1,0 +1,165 @@
+using Deadstop.Tools.Levels;
+using Deadstop.Tools.Play;
+
+namespace Deadstop.Tests.Game.Level;
+
+public sealed class LevelRunnerTests : IDisposable
+{
+    private const string OneVictim = """
+        |K  .  v
+        |F  E  .
+        """;
+
+    private readonly Installation _installation = new();
+    private LevelPlayer? _player;
+
+    private static GameModel Model => GameStateBehaviour.Current.GameModel;
+
+    public void Dispose()
+    {
+        _player?.Dispose();
+        _installation.Dispose();
+    }
+
+    [Fact]
+    public void A_win_counts_its_bodies_once_readies_the_next_level_and_is_saved()
+    {
+        var player = Launch().StartLevel("e01_l02");
+        player.Play(player.Map.Settings.Solution!);
+        var kills = player.Map.NumKills;
+
+        Assert.True(kills > 0);
+        Assert.Equal((LevelState.ReadyToPlay, "e01_l03", "e01_l02"), (player.Runner.State, player.Runner.LevelID, player.Runner.LastLevelID));
+
+        player.StartLevel("e01_l02").Play(player.Map.Settings.Solution!);
+        _installation.Crash();
+        _installation.Launch();
+        Assert.Equal((2, kills), (Model.FindLevel("e01_l02").NumTimesWon, Model.TotalBodyCount));
+    }
+
+    [Fact]
+    public void Another_episode_can_follow_a_win()
+    {
+        var player = Launch().StartLevel("e01_l02");
+        player.Runner.WinLevel();
+
+        player.StartLevel("e02_l02");
+
+        Assert.Equal("e02_l02", player.Runner.LevelAssets!.LevelID);
+        Assert.False(Scenes.IsOpen("Episode01Assets"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_last_level_ends_its_episode_and_is_saved_without_a_closing_cinematic(bool won)
+    {
+        var player = Launch();
+        var last = Model.AllEpisodes[0].Levels[^1].ID;
+        player.StartLevel(last);
+        if (won)
+            player.Runner.WinLevel();
+        else
+            player.Runner.SkipLevel();
+        player.Host.Run(1);
+
+        Assert.Same(UIManager.Current.EpisodeSelectScreen, UIManager.Current.ActiveScreen);
+        Assert.Null(MapBehaviour.Instance);
+        _installation.Crash();
+        _installation.Launch();
+        Assert.Equal(won ? LevelProgressState.Won : LevelProgressState.Skipped, Model.FindLevel(last).ProgressState);
+    }
+
+    [Fact]
+    public void Operations_out_of_turn_are_refused_and_change_nothing()
+    {
+        var player = Launch();
+        var runner = player.Runner;
+        Refused(runner.StartPlay, "must be ReadyToPlay");
+        Refused(runner.Pause, "Cannot pause");
+        Refused(runner.WinLevel, "Cannot win");
+        Refused(() => runner.SetLevel("e05_l05"), "locked level");
+
+        player.StartSketch(OneVictim);
+        Refused(() => runner.SetLevel("e01_l01"), "currently in play");
+        Refused(runner.Resume, "Cannot unpause");
+        Refused(runner.SkipLevel, "Cannot skip daily");
+
+        runner.Pause();
+        runner.Fail(MapBehaviour.DeathType.Fire);
+        Assert.Equal(LevelState.Paused, runner.State);
+
+        runner.WinLevel();
+        Refused(runner.Leave, "already won");
+
+        void Refused(Action operation, string reason)
+        {
+            var before = runner.State;
+            Assert.Contains(reason, Assert.Throws<InvalidOperationException>(operation).Message);
+            Assert.Equal(before, runner.State);
+        }
+    }
+
+    [Fact]
+    public void A_restart_after_a_loss_opens_one_fresh_board_with_the_same_victims()
+    {
+        var player = Launch().StartSketch(OneVictim).Play("d");
+        var (victim, time) = (player.Map.Actors[1].VictimDesign, player.Runner.LevelTime);
+        player.Host.Run(1);
+        Assert.Equal((LevelState.Failed, time), (player.Runner.State, player.Runner.LevelTime));
+
+        UIManager.Current.RestartLevel();
+        player.AwaitNewBoard();
+
+        Assert.Single(Scenes.FindAll<MapBehaviour>(includeInactive: true));
+        Assert.Same(victim, player.Map.Actors[1].VictimDesign);
+        Assert.Equal((Outcome.Playing, 0, 1), (player.Outcome, player.Map.CurrTurn, player.Runner.NumRestarts));
+    }
+
+    [Fact]
+    public void Play_events_tell_the_story_of_a_level()
+    {
+        var player = Launch();
+        Model.CurrentCharacter.AddToBodyCount(40);
+        var story = new List<string>();
+        player.Runner.PlayEvent += (_, told) => story.Add(told switch
+        {
+            PlayEventArgsGeneric<int> number => $"{told.Type} {number.Value}",
+            PlayEventArgsGeneric<CorpsePlacedInfo> corpse => $"{told.Type} {corpse.Value.ContributesToBodyCount}",
+            _ => $"{told.Type}",
+        });
+
+        player.StartSketch(OneVictim, turns: 3).Play("r");
+
+        Assert.Equal(
+            ["StartingLevelSetup", "StartingCountdownLevel 3", "LevelSetupCompleted", "Kill 41", "CorpsePlaced False", "TurnCompleted 2"],
+            story);
+    }
+
+    [Fact]
+    public void A_document_from_the_command_line_is_played_at_once_and_earns_no_daily_streak()
+    {
+        var file = _installation.PathOf("level.tmx");
+        File.WriteAllText(file, LevelSketch.ToXml(OneVictim));
+        _player = new LevelPlayer(_installation.Launch(new LaunchOptions { LevelFile = file }));
+
+        Assert.Equal(Outcome.Won, _player.AwaitNewBoard().Play("rd").Outcome);
+        Assert.Equal((0, false), (Model.Daily.StreakCounter, Model.Daily.EverPlayed));
+    }
+
+    [Fact]
+    public void A_bad_document_leads_back_to_the_front_end()
+    {
+        var player = Launch();
+        File.WriteAllText(_installation.PathOf("torn.tmx"), "<map");
+
+        TestLevelBehaviour.StartPlay(new LevelAssetsConfig { XmlFile = new ContentFile(_installation.PathOf("torn.tmx")) });
+        player.Host.Run(1);
+
+        Assert.Equal(LevelState.Left, player.Runner.State);
+        Assert.Same(UIManager.Current.TitleScreen, UIManager.Current.ActiveScreen);
+        Assert.Contains("torn", Assert.Single(player.Host.Errors));
+    }
+
+    private LevelPlayer Launch() => _player = new LevelPlayer(_installation.Launch());
+}
