@@ -1,3 +1,6 @@
+using Deadstop.Content;
+using Deadstop.Tools.Play;
+
 namespace Deadstop.Tests.Game.State;
 
 public sealed class SavingTests : IDisposable
@@ -24,6 +27,26 @@ public sealed class SavingTests : IDisposable
         Assert.False(host.View.GetFlag("seen"));
         Assert.Null(host.View.GetFlag("never set"));
         Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void ALevelWonOnTheBoardIsSavedAtOnceAndReported()
+    {
+        var file = new ContentFile(Path.Combine(GameContent.Folder, "levels", "episode01", "01.tmx"));
+        using (var player = new LevelPlayer(_installation.Launch()))
+        {
+            player.StartLevel("e01_l01").Play(LevelDocument.Parse(file.Text, file.Name).Settings.Solution!);
+            player.Host.RunUntil(() => player.Runner.State != LevelState.InPlay);
+        }
+        _installation.Crash();
+
+        var view = _installation.Launch().View;
+
+        Assert.Equal(LevelProgressState.Open, view.FindLevel("e01_l02")!.Progress);
+        Assert.Equal(view.TotalBodyCount, GameServicesManager.Current.Services.BestScores["body_count"]);
+        Assert.Contains(
+            File.ReadAllLines(_installation.PathOf(AnalyticsFile.FileName)),
+            line => line.Contains("""Level Finished","data":{"Episode":1,"Level":1,"Won":true"""));
     }
 
     [Fact]
