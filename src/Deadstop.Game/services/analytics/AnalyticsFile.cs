@@ -6,7 +6,7 @@ public static class AnalyticsFile
     public const string FileName = "analytics.jsonl";
 
     private static readonly PerWorld<BoundedFile> _file = new(() =>
-        new BoundedFile(DataFolder.PathOf(FileName), ServicesSettings.Current.AnalyticsMaxKilobytes * 1024L));
+        new BoundedFile(DataFolder.PathOf(FileName), ServicesSettings.Current.Analytics.MaxKilobytes * 1024L));
 
     /// <summary>An event that the disk refuses is dropped.</summary>
     public static void Append(string client, string eventName, AnalyticsData data) =>

@@ -28,7 +28,7 @@ public sealed partial class GameStateBehaviour : IDevelopment
             SetDay(date.Year, date.Month, date.Day);
             return true;
         }
-        if (code == ServicesSettings.Current.CommandWord)
+        if (code == ServicesSettings.Current.Developer.CommandWord)
             AddDay();
         return false;
     }

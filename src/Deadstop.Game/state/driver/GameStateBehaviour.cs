@@ -41,7 +41,7 @@ public sealed partial class GameStateBehaviour : Component, IGameState
     {
         get
         {
-            var isAvailable = GameServicesManager.IsConnected && Directory.Exists(ServicesSettings.Current.CloudFolder);
+            var isAvailable = GameServicesManager.IsConnected && Directory.Exists(ServicesSettings.Current.Cloud.Folder);
             Log.Info($"GameServicesManager.IsConnected: {GameServicesManager.IsConnected}");
             Log.Info($"IsCloudAvailable: {isAvailable}");
             return isAvailable;

@@ -40,7 +40,7 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void TheRemoteSwitchesSilenceBothClientsAndTheFileStaysBounded()
     {
-        File.WriteAllText(_installation.PathOf("services.json"), """{"AnalyticsMaxKilobytes":2}""");
+        File.WriteAllText(_installation.PathOf("services.json"), """{"analytics":{"maxKilobytes":2}}""");
         File.WriteAllText(
             _installation.PathOf("remote-settings.json"),
             """{"DisableEngineAnalytics":true,"DisableSocialAnalytics":true}""");

@@ -69,7 +69,8 @@ public sealed class CloudChoiceTests : IDisposable
         var data = new LzmaBase64Compressor().Compress("""{"Game":{"ID":"Game"}}""");
         var cloudSave = SaveJson.Write(new VersionedSaveFile { Version = 101, Data = data });
         var host = OpenWith(new MockCloudSyncBehaviour { AvailableCloudSaves = [cloudSave] });
-        StartGameBehaviour.Current.StartUpProblemEncountered += (_, problem) => problem.NextAction();
+
+        host.Click("CloudConfirm/Confirm");
 
         Assert.Equal(LocalBodies, host.Boot().View.TotalBodyCount);
         Assert.False(host.Driver.Settings.CloudSyncOn.Value);

@@ -6,6 +6,8 @@ namespace Deadstop.Tests.Game.State;
 
 public sealed class DamagedSaveTests : IDisposable
 {
+    private const string OkButton = "CloudConfirm/Confirm";
+
     private static readonly Dictionary<string, Func<string, string>> _damage = new()
     {
         ["empty"] = _ => "",
@@ -60,12 +62,11 @@ public sealed class DamagedSaveTests : IDisposable
         File.WriteAllText(SavePath, damaged);
 
         var host = _installation.Open();
-        var problem = NextProblem(host);
-        Assert.Equal(StateTexts.SaveDamaged, problem.MessageLocID);
+        AssertTells(host, StateTexts.SaveDamaged);
         Assert.Equal(
             damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_installation.Folder, "q47_save_*.backup"))));
 
-        problem.NextAction();
+        host.Click(OkButton);
         Assert.Equal((0, 0), (host.Boot().View.TotalBodyCount, host.Model.CompletedLevelCount));
         Assert.True(_installation.Launch().IsRunning);
     }
@@ -88,7 +89,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var damaged = _damage[kind](_goodSave);
         File.WriteAllText(SavePath, damaged);
-        NextProblem(_installation.Open());
+        AssertTells(_installation.Open(), StateTexts.SaveDamaged);
         _installation.Crash();
 
         // The clock and the seed are unchanged, so the next backup wants the name that this one has taken.
@@ -99,20 +100,18 @@ public sealed class DamagedSaveTests : IDisposable
 
     private void AssertTellsAndQuits(GameHost host)
     {
-        var problem = NextProblem(host);
-        Assert.Equal(StateTexts.LoadError, problem.MessageLocID);
-        problem.NextAction();
+        AssertTells(host, StateTexts.LoadError);
+        host.Press(Key.Escape);
         Assert.True(host.World.QuitRequested);
         _installation.Close();
     }
 
-    private static StartUpProblemEventArgs NextProblem(GameHost host)
+    private static void AssertTells(GameHost host, string messageKey)
     {
-        StartUpProblemEventArgs? problem = null;
-        host.RunUntil(() => StartGameBehaviour.Instance is not null);
-        StartGameBehaviour.Current.StartUpProblemEncountered += (_, args) => problem = args;
-        host.RunUntil(() => problem is not null, seconds: 2);
-        return problem!;
+        host.RunUntil(() => host.CanClick(OkButton), seconds: 2);
+        var message = StartGameBehaviour.Current.StartGameUI!.ConfirmPopup.Message;
+        Assert.Equal(LocalizationManager.Translate(messageKey), message.Text);
+        Assert.False(message.Overflows);
     }
 
     private static Func<string, string> Envelope(Action<JsonNode> edit) => text =>

@@ -7,14 +7,15 @@ public sealed class DriverTests : IDisposable
     public void Dispose() => _installation.Dispose();
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("DailyPuzzle")]
-    [InlineData("nonsense")]
-    [InlineData("99")]
-    public void StartUpEndsCleanlyWhateverNotificationOpenedIt(string? userData)
+    [InlineData(null, false)]
+    [InlineData("DailyPuzzle", true)]
+    [InlineData("nonsense", false)]
+    [InlineData("2", false)]
+    public void StartUpEndsOnTheScreenThatANotificationNames(string? userData, bool opensDaily)
     {
         var host = _installation.Launch(new LaunchOptions { NotificationData = userData });
 
+        Assert.Equal(opensDaily, host.TryRunUntil(() => UIManager.Current.DailyPuzzleScreen.Object.IsActive, 3));
         Assert.False(Scenes.IsOpen(StartUpScenes.Loading));
         Assert.Equal("lobster", host.Driver.GetAssetsForWeapon("lobster").WeaponID);
         Assert.Empty(host.Errors);
