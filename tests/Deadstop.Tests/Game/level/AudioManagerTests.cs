@@ -136,6 +136,22 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void EverythingIsSilentWhileAnAdShows()
+    {
+        var ads = AdManager.Instance!;
+        _game.RunUntil(() => ads.IsRewardedAdReady(AdManager.RewardedPlacement.BonusGame));
+        ads.ShowRewardedAd(AdManager.RewardedPlacement.BonusGame, _ => { });
+        _game.RunUntil(ads.IsShowing);
+        Audio.PlaySound(Sounds.Thunder);
+        _game.Step(2);
+        Assert.Equal(0, Soundstage.Current.Voices.Max(voice => voice.Routing.Gain));
+
+        _game.RunUntil(() => !ads.IsShowing());
+        _game.Step();
+        Assert.Equal(0, Audio.Mixer.GetFloat(MixerParameters.MasterVolume));
+    }
+
+    [Fact]
     public void ABankPlaysOnlyTheKeysThatHaveTakes()
     {
         var bank = new SceneObject("Bank").Add<UISoundEffectBank>();
