@@ -11,6 +11,7 @@ internal static class Program
         root.Add(Tour.TourCommand.Create());
         root.Add(Bench.BenchCommand.Create());
         root.Add(Levels.LevelsCommand.Create());
+        root.Add(Check.CheckCommand.Create());
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)

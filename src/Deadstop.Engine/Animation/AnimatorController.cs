@@ -16,6 +16,12 @@ public sealed class AnimatorController
         .Select(condition => condition.Parameter)
         .Distinct();
 
+    /// <summary>The names of its states, and of the parameters that its transitions test.</summary>
+    public IEnumerable<string> Names => Transitions
+        .SelectMany(way => way.Transition.Conditions)
+        .Select(condition => condition.Parameter)
+        .Concat(Layers.SelectMany(layer => layer.States.Keys));
+
     /// <summary>The states that transitions lead to but that were never added.</summary>
     public IEnumerable<string> MissingStates => Transitions
         .Where(way => !way.Layer.States.ContainsKey(way.Transition.Target))

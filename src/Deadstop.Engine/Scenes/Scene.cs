@@ -21,7 +21,16 @@ public sealed class Scene
 }
 
 /// <summary>How a scene is built.</summary>
-public sealed record SceneRecipe(Action<Scene> Build);
+public sealed record SceneRecipe(Action<Scene> Build)
+{
+    /// <summary>Builds the scene's objects for inspection: they never come to life.</summary>
+    public Scene BuildDormant(string name)
+    {
+        var scene = new Scene(name);
+        Build(scene);
+        return scene;
+    }
+}
 
 /// <summary>A load or unload under way.</summary>
 public sealed class SceneOperation

@@ -5,7 +5,7 @@ public static class Dressing
 {
     private const int MusicTracks = 13;
     private const int FirstBossId = 3001;
-    private const int BubblePictures = 8;
+    private const int BubblePictures = 14;
 
     private static readonly string[] _moustaches = ["#3B2A1E", "#8C5A2B", "#C9C4B8", "#B5532A"];
 

@@ -1,0 +1,39 @@
+using System.Text.RegularExpressions;
+using Deadstop.Content;
+
+namespace Deadstop.Tools.Check;
+
+/// <summary>Every language has every text, with the same places for values, in letters that the fonts can show.</summary>
+public static partial class TextCheck
+{
+    public static IReadOnlyDictionary<string, string> English => TableOf(Languages.english)!.Texts;
+
+    public static IEnumerable<string> Faults() => Enum.GetValues<Languages>().SelectMany(language =>
+        (TableOf(language) is { } table ? Faults(table.Texts, English) : ["there is no table"])
+        .Select(fault => $"{language}: {fault}"));
+
+    public static IEnumerable<string> Faults(IReadOnlyDictionary<string, string> texts, IReadOnlyDictionary<string, string> english)
+    {
+        foreach (var key in english.Keys.Except(texts.Keys))
+            yield return $"{key} is missing";
+
+        foreach (var (key, text) in texts)
+        {
+            if (!english.TryGetValue(key, out var original))
+                yield return $"{key} is not an English key";
+            else if (Placeholders(text) != Placeholders(original))
+                yield return $"{key} should have the placeholders [{Placeholders(original)}]";
+
+            foreach (var letter in (text + text.ToUpperInvariant()).Where(c => !Typeface.Title.CanShow(c) || !Typeface.Body.CanShow(c)))
+                yield return $"{key} needs a glyph for U+{(int)letter:X4}";
+        }
+    }
+
+    private static TextTable? TableOf(Languages language) => GameContent.Catalog.Find<TextTable>(TextTable.PathOf($"{language}"));
+
+    private static string Placeholders(string text) =>
+        string.Join(' ', Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+
+    [GeneratedRegex(@"\{\d+[^{}]*\}|[{}]")]
+    private static partial Regex Placeholder();
+}
