@@ -12,8 +12,14 @@ public sealed partial class ReferenceCheck
     private readonly Catalog _catalog = GameContent.Catalog;
     private readonly List<string> _faults = [];
     private readonly HashSet<object> _visited = new(ReferenceEqualityComparer.Instance);
-    private readonly HashSet<string> _animatorNames = [];
     private readonly SceneObject _shelf = new("Shelf");
+
+    // It starts with the parameters that the game offers to every figure, and that no controller has to use.
+    private readonly HashSet<string> _animatorNames =
+    [
+        ActorAnimation.ActorType, ActorAnimation.StepCount, ActorAnimation.VictimID, ActorAnimation.WeaponID,
+        ActorAnimation.IsSpecial,
+    ];
 
     public static IEnumerable<string> Faults()
     {
