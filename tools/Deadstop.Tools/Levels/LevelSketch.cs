@@ -98,7 +98,7 @@ public static class LevelSketch
 
     private static IEnumerable<Piece> ReadCell(char letter, char detail, int x, int y)
     {
-        if (letter == '.')
+        if (letter is '.' or ' ')
             return [];
 
         var piece = new Piece((PieceKind)Find(CellLetters, letter), x, y);

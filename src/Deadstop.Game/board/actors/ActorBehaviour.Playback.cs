@@ -49,8 +49,12 @@ public sealed partial class ActorBehaviour
         var seconds = 0f;
         foreach (var step in steps)
         {
-            ReleasePlate();
-            SideSlashIfYouCan();
+            if (!step.FromUndo)
+            {
+                ReleasePlate();
+                SideSlashIfYouCan();
+            }
+
             if (!step.Instant && !(step.Portal && leaves))
                 seconds += _pushed ? SlideSecondsPerCell : WalkSecondsPerCell;
 

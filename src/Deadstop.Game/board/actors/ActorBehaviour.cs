@@ -1,7 +1,7 @@
 namespace Deadstop.Game.Board;
 
 /// <summary>A piece that moves and reacts: the killer, a victim, a police officer, the cat, a block.</summary>
-public sealed partial class ActorBehaviour : InMapBehaviour, IAnimated
+public sealed partial class ActorBehaviour : InMapBehaviour, IAnimated, ITapTarget
 {
     private static readonly PerWorld<int> _id = new();
     private static readonly PerWorld<bool> _finishedLevel = new();
@@ -65,6 +65,9 @@ public sealed partial class ActorBehaviour : InMapBehaviour, IAnimated
 
     public bool IsDraggable => IsBlock;
 
+    /// <summary>The player has tapped it.</summary>
+    public bool Touched { get; private set; }
+
     public double LastTriggerCalled { get; set; }
 
     public string? LastTriggerName { get; set; }
@@ -78,6 +81,8 @@ public sealed partial class ActorBehaviour : InMapBehaviour, IAnimated
 
     /// <summary>Clears an animator trigger that has not been used yet.</summary>
     public void Reset(string name) => Animate?.ResetTrigger(name);
+
+    void ITapTarget.OnTapBegan() => Touched = true;
 
     protected override void OnFirstFrame()
     {

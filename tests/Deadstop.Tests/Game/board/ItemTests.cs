@@ -1,0 +1,126 @@
+using static Deadstop.Game.Board.ItemType;
+using static Deadstop.Tests.Game.Board.TestBoard;
+
+namespace Deadstop.Tests.Game.Board;
+
+public sealed class ItemTests
+{
+    [Theory]
+    [InlineData(Machete, "|K  v /|E", "turn 1 open: K0,1 v1,1x")]
+    [InlineData(SpikedBat, "|K  v /|E", "turn 1 open: K0,1 v1,1x")]
+    [InlineData(X1, "|K  v /|E", "turn 1: K0,1 v1,1")]
+    [InlineData(SideSlash, "|K  .  .  . /|E  v  d", "turn 1 open: K3,1 v1,0x d2,0")]
+    [InlineData(CopKiller, "|K  s> /|E", "turn 1: K0,1 s1,1")]
+    [InlineData(Werewolf, "|K  . /|E  v /|.  .", "turn 1: K1,2 v1,1")]
+    public void CarriedItemsChangeWhatASwipeDoes(ItemType item, string sketch, string expected)
+    {
+        using var board = new TestBoard(Sketch(sketch) with { StartingGear = [item] });
+        board.Expect("r", expected);
+    }
+
+    [Theory]
+    [InlineData("|K  . |.  . /|E")]
+    [InlineData("|.  K |.  . /|E")]
+    public void ADugWallStaysGoneAfterUndo(string sketch)
+    {
+        using var board = new TestBoard(Sketch(sketch) with { StartingGear = [Dig] });
+
+        board.Play("rz");
+
+        Assert.False(board.Map.HasWallInTheWay(1, 1, Direction.Right));
+    }
+
+    [Theory]
+    [InlineData(Shotgun, "turn 1 open: K0,1 v2,1x")]
+    [InlineData(ThrowingKnife, "turn 1 open: K0,1 v2,1x")]
+    [InlineData(Spear, "turn 1 open: K0,1 v4,1x")]
+    [InlineData(Stungun, "turn 1: K0,1 v2,1")]
+    [InlineData(Attract, "turn 1: K0,1 v1,1")]
+    [InlineData(Swap, "turn 1: K2,1 v0,1")]
+    [InlineData(Jump, "turn 1: K1,1 v2,1")]
+    [InlineData(Ghost, "turn 1: K0,1 v2,1 Ghost1,1")]
+    public void AnAimedItemActsAlongTheLastMoveAndCanBeUndone(ItemType item, string expected)
+    {
+        using var board = Fire(item, "|K> .  v  .  . /|E");
+        Assert.Equal(expected, board.ToString());
+
+        board.Play("z");
+        Assert.Equal("turn 0: K0,1 v2,1", board.ToString());
+        Assert.True(board.Killer.Items[0].IsCharged());
+    }
+
+    [Fact]
+    public void MindControlMovesTheVictimAndThenTheKiller()
+    {
+        using var board = Fire(MindControl, "|K> .  v /|.  E  . /|.  .  .");
+
+        Assert.Equal("turn 2: K0,0 v2,0", board.Play("d").ToString());
+    }
+
+    [Fact]
+    public void AKillerInStealthIsNeitherFearedNorShot()
+    {
+        using var board = Fire(Stealth, "|K  E /|.  .  s< /|#  #");
+
+        Assert.Equal("turn 2: K0,1 s2,1", board.Play("d").ToString());
+    }
+
+    [Fact]
+    public void APlantedMineStaysAfterUndo()
+    {
+        using var board = Fire(Trap, "|K  .  . /|E");
+
+        Assert.Equal("turn 2 Mine: K0,1x", board.Play("zrl").ToString());
+    }
+
+    [Fact]
+    public void AScareFrightensTheNeighboursOfTheTappedCell()
+    {
+        using var board = Fire(Scare, "|K> .  .  . /|E  .  v  .");
+
+        board.Host.Click(board.Map.GameCam!.WorldToScreen(InMapBehaviour.GridToWorld(1, 0)));
+        board.Player.Settle();
+
+        Assert.Equal("turn 1: K0,1 v3,0", board.ToString());
+    }
+
+    [Theory]
+    [InlineData(Machete, "|K  .  . /|E", "turn 1 open: K1,1 v2,1x")]
+    [InlineData(Slash, "|K  .  . /|E", "turn 1 WrongWeapon: K1,1 v2,1x")]
+    [InlineData(Machete, "|K  @  .  F /|E", "turn 1 WrongWeapon: K1,1 v3,1x")]
+    public void AVictimWhoRequiresAWeaponMustDieByIt(ItemType carried, string sketch, string expected)
+    {
+        var victim = new ActorPlacement(2, 1, ActorType.Victim1) { RequiredWeapon = Machete };
+        using var board = new TestBoard(Sketch(sketch, extras: victim) with { StartingGear = [carried] });
+
+        board.Expect("r", expected);
+    }
+
+    [Theory]
+    [InlineData("|K  .  d< /|E", "rl", "turn 2: K0,1 d2,1")]
+    [InlineData("|K  .  d< /|E", "rr", "turn 2 DumbCop: K1,1x d2,1")]
+    [InlineData("|K  . !. /|E", "rl", "turn 2: K0,1")]
+    public void AKillerWithHealthToSpareSurvivesOneHurt(string sketch, string moves, string expected)
+    {
+        using var board = new TestBoard(Sketch(sketch) with { StartingHp = 2 });
+        board.Expect(moves, expected);
+    }
+
+    [Fact]
+    public void AKillerWhoSurvivesAShotPlaysOn()
+    {
+        using var board = new TestBoard(Sketch("|K  E /|.  .  s<") with { StartingHp = 2 });
+        board.Map.Actors[1].Items[0].Damage = 1;
+
+        board.Expect("du", "turn 2: K0,1 s2,0");
+    }
+
+    /// <summary>No gesture fires an item, so the test pulls the trigger itself.</summary>
+    private static TestBoard Fire(ItemType item, string sketch)
+    {
+        var board = new TestBoard(Sketch(sketch) with { StartingGear = [item] });
+        board.Killer.Shoot(board.Killer.Items[0], out _);
+        board.Player.Settle();
+        return board;
+    }
+}

@@ -1,0 +1,115 @@
+using static Deadstop.Game.Board.TrapType;
+using static Deadstop.Tests.Game.Board.TestBoard;
+
+namespace Deadstop.Tests.Game.Board;
+
+/// <summary>The traps and actors that a sketch can't draw.</summary>
+public sealed class MechanismTests
+{
+    // The victim starts on the plate, and steps off it when the killer comes down beside her.
+    private const string OnAPlate = "|K  #  E  . /|.  v  .  # /|.  .  .  .";
+
+    private static readonly TrapPlacement _plate = new(1, 1, RedTrigger);
+
+    [Theory]
+    [InlineData(RedDoors, 2, "turn 1: K1,1")]
+    [InlineData(BlueDoorE, 2, "turn 1: K2,1")]
+    [InlineData(GreenDoorN, 2, "turn 1: K3,1")]
+    [InlineData(RedSpikes, 2, "turn 1: K3,1")]
+    [InlineData(BlueTrigger, 3, "turn 1: K3,1")]
+    [InlineData(GreenLever, 3, "turn 1: K3,1")]
+    [InlineData(BlueAlarm, 2, "turn 1: K3,1")]
+    [InlineData(BounceN2W, 2, "turn 1: K2,1")]
+    [InlineData(BounceS2W, 2, "turn 1: K2,1")]
+    [InlineData(BounceN2E, 2, "turn 1: K1,1")]
+    [InlineData(BounceS2E, 2, "turn 1: K1,1")]
+    public void AMechanismAtRestStopsASlideOnlyByItsWalls(TrapType type, int x, string expected)
+    {
+        using var board = new TestBoard(Sketch("|K  .  .  . /|E", extras: new TrapPlacement(x, 1, type)));
+        board.Expect("r", expected);
+    }
+
+    [Theory]
+    [InlineData(GreenDoors, "|K  .  .  . /|E", "turn 1: K3,1")]
+    [InlineData(RedDoorE, "|K  .  .  . /|E", "turn 1: K3,1")]
+    [InlineData(BlueSpikes, "|K  .  .  . /|E", "turn 1 Unknown: K2,1x")]
+    public void ADocumentCanStartAMechanismActivated(TrapType type, string sketch, string expected)
+    {
+        using var board = new TestBoard(Sketch(sketch, extras: new TrapPlacement(2, 1, type) { AlreadyActivated = true }));
+        board.Expect("r", expected);
+    }
+
+    [Fact]
+    public void AVictimWhoFleesOntoRaisedSpikesDiesAndLeavesACorpse()
+    {
+        var spikes = new TrapPlacement(2, 0, RedSpikes) { AlreadyActivated = true };
+        using var board = new TestBoard(Sketch("|K /|.  v  .  E", extras: spikes));
+
+        board.Expect("d", "turn 1 open: K0,0 v2,0x");
+        Assert.Equal(1, board.Map.NumCorpsesPlaced);
+    }
+
+    [Theory]
+    [InlineData(RedDoors, 2, "turn 3: K1,0 v2,1")]
+    [InlineData(RedDoorE, 2, "turn 3: K2,0 v2,2")]
+    [InlineData(BlueDoors, 1, "turn 2: K0,0 v2,1")]
+    [InlineData(RedSpikes, 2, "turn 3: K3,0 v2,1")]
+    public void LeavingAPlateClosesItsDoorsAndLowersItsSpikes(TrapType type, int x, string expected)
+    {
+        var level = Sketch(OnAPlate, extras: [_plate, new TrapPlacement(x, 0, type), new TrapPlacement(0, 1, Sticky)]);
+        using var board = new TestBoard(level);
+        Assert.Equal(type != BlueDoors, board.Map.Traps[1].On);
+
+        board.Expect("ddr", expected);
+    }
+
+    [Fact]
+    public void ALeverSoundsItsAlarmAndAWatchmanWhoSeesItComes()
+    {
+        var level = Sketch(
+            "|K  #  v  E /|#  .  .  d>", extras: [new TrapPlacement(2, 1, RedLever), new TrapPlacement(2, 0, RedAlarm)]);
+        using var board = new TestBoard(level);
+
+        Assert.Equal("turn 0: K0,1 v2,1 d2,0", board.ToString());
+    }
+
+    [Theory]
+    [InlineData(ActorType.Ghost)]
+    [InlineData(ActorType.Blast)]
+    [InlineData(ActorType.RedBlock)]
+    [InlineData(ActorType.X1)]
+    public void OtherKindsOfActorOnlyStandInTheWay(ActorType type)
+    {
+        var level = Sketch("|K  .  .  . /|E", extras: [new ActorPlacement(2, 1, type), new RailPlacement(2, 1, ColorType.Red)]);
+        using var board = new TestBoard(level);
+
+        board.Expect("r", $"turn 1: K1,1 {type}2,1");
+    }
+
+    [Fact]
+    public void ABlastScattersVictimsAndPoliceAndIsGone()
+    {
+        using var board = new TestBoard(Sketch("|K  E /|.  v  .  d> .", extras: new ActorPlacement(2, 0, ActorType.Blast)));
+
+        board.Map.Actors[^1].Trigger();
+        board.Player.Settle();
+
+        Assert.Equal("turn 0: K0,1 v0,0 d4,0 Blast2,0x", board.ToString());
+    }
+
+    [Fact]
+    public void ABlockGoesRoundItsRailsFromTheTopLeft()
+    {
+        Placement[] pieces =
+        [
+            new ActorPlacement(2, 0, ActorType.BlueBlock),
+            .. new[] { (1, 1), (1, 0), (2, 0) }.Select(cell => new RailPlacement(cell.Item1, cell.Item2, ColorType.Blue)),
+        ];
+        using var board = new TestBoard(Sketch("|K  .  E /|.", extras: pieces));
+
+        board.Map.Actors[1].GoToNextRail();
+        board.Player.Settle();
+
+        Assert.Equal("turn 0: K0,1 BlueBlock1,1", board.ToString());
+    }
+}

@@ -1,0 +1,87 @@
+namespace Deadstop.Tests.Game.Board;
+
+/// <summary>Small, crowded boards that are valid but make no sense: anything may stand next to anything.</summary>
+internal static class RandomBoards
+{
+    private static readonly ActorType[] _cast =
+    [
+        ActorType.Victim1, ActorType.Victim1, ActorType.Victim1, ActorType.Victim2, ActorType.Cat,
+        ActorType.DumbCop, ActorType.SwatCop,
+    ];
+
+    private static readonly TrapType[] _commonTraps =
+    [
+        TrapType.TippableHorizontal, TrapType.TippableVertical, TrapType.RedTeleport, TrapType.BlueTeleport,
+        TrapType.PhoneRed, TrapType.Sticky, TrapType.SwitchN, TrapType.SwitchW, TrapType.FenceE, TrapType.FenceN,
+    ];
+
+    public static LevelDocument Make(Rng random)
+    {
+        var tiles = new TileType[random.Range(4, 7), random.Range(4, 7)];
+        var level = new LevelDocument { Name = "random", Tiles = tiles };
+        var cells = level.Cells.ToList();
+        random.Shuffle(cells);
+
+        foreach (var type in Some(0, 2, () => random.Chance(0.6f) ? TileType.Wall : TileType.Hole).Append(TileType.Stairs))
+        {
+            var (x, y) = cells.Pop();
+            tiles[x, y] = type;
+        }
+
+        var traps = Some(1, 3, AnyTrap).SelectMany(type => Enumerable.Repeat(type, ComesInPairs(type) ? 2 : 1));
+        var actors = Some(2, 5, () => random.Pick(_cast)).Prepend(ActorType.Crewman);
+        return level with
+        {
+            Traps = [.. traps.Select(PlaceTrap)],
+            Actors = [.. actors.Select(PlaceActor)],
+            Walls = Some(0, 4, AnyWall),
+            WallExits = Some(0, 1, AnyWallExit),
+            StartingGear = random.Chance(0.1f) ? [ItemType.Slash, ItemType.SideSlash] : [ItemType.Slash],
+            StartingHp = random.Chance(0.1f) ? 2 : null,
+            Settings = new LevelSettings { Turns = random.Chance(0.2f) ? random.Range(1, 6) : 0 },
+        };
+
+        List<T> Some<T>(int least, int most, Func<T> make) =>
+            [.. Enumerable.Range(0, random.Range(least, most + 1)).Select(_ => make())];
+
+        TrapType AnyTrap() => random.Pick(random.Chance(0.6f) ? _commonTraps : Enum.GetValues<TrapType>());
+
+        TrapPlacement PlaceTrap(TrapType type)
+        {
+            var (x, y) = cells.Pop();
+            return new TrapPlacement(x, y, type) { AlreadyActivated = type <= TrapType.GreenSpikes };
+        }
+
+        ActorPlacement PlaceActor(ActorType type)
+        {
+            var (x, y) = cells.Pop();
+            return new ActorPlacement(x, y, type, (Direction)random.Range(0, 4));
+        }
+
+        WallPlacement AnyWall()
+        {
+            var (edge, kind) = ((Direction)random.Range(0, 2), random.Range(0, 4));
+            var wall = new WallPlacement(random.Range(0, level.Width), random.Range(0, level.Height), edge);
+            return wall with { Allows = kind == 0 ? edge : null, IsBlockingSight = kind != 1 };
+        }
+
+        WallExitPlacement AnyWallExit() => random.Chance(0.5f)
+            ? new WallExitPlacement(0, random.Range(0, level.Height), Direction.Left, IsWindow: false)
+            : new WallExitPlacement(random.Range(0, level.Width), level.Height - 1, Direction.Up, IsWindow: true);
+    }
+
+    public static string Describe(LevelDocument level) => string.Join(
+        ' ',
+        [
+            $"{level.Width}x{level.Height} turns {level.Settings.Turns} health {level.StartingHp ?? 1}",
+            string.Join('+', level.StartingGear),
+            .. level.Cells.Where(c => level.Tiles[c.X, c.Y] != TileType.Floor).Select(c => $"{level.Tiles[c.X, c.Y]}{c}"),
+            .. level.Actors.Select(actor => $"{actor.Type}{(actor.X, actor.Y, actor.Facing)}"),
+            .. level.Traps.Select(trap => $"{trap.Type}{(trap.X, trap.Y)}"),
+            .. level.Walls.Select(wall => $"Edge{(wall.X, wall.Y, wall.Edge, wall.Allows, wall.IsBlockingSight)}"),
+            .. level.WallExits.Select(exit => $"Door{(exit.X, exit.Y, exit.Side)}"),
+        ]);
+
+    private static bool ComesInPairs(TrapType type) =>
+        type is (>= TrapType.RedTeleport and <= TrapType.GreenTeleport) or (>= TrapType.PhoneBlue and <= TrapType.PhoneGreen);
+}

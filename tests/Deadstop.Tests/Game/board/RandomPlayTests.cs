@@ -1,0 +1,85 @@
+using System.Text;
+using Deadstop.Tools.Levels;
+using Deadstop.Tools.Play;
+
+namespace Deadstop.Tests.Game.Board;
+
+/// <summary>Random boards under an impatient player. DEADSTOP_RANDOM_BOARDS sets how many at each frame rate.</summary>
+public sealed class RandomPlayTests
+{
+    private const int Actions = 14;
+
+    private static int Boards =>
+        int.TryParse(Environment.GetEnvironmentVariable("DEADSTOP_RANDOM_BOARDS"), out var boards) ? boards : 6;
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void TheBoardAlwaysSettlesAndUndoRestoresTheEarlierTurn(int framesPerSecond)
+    {
+        using var board = new TestBoard(framesPerSecond);
+        var faults = new List<string>();
+        foreach (var seed in Enumerable.Range(framesPerSecond * 100_000, Boards))
+        {
+            var played = new StringBuilder();
+            var random = new Rng(seed);
+            var level = RandomBoards.Make(random);
+            try
+            {
+                board.Start(level);
+                for (var i = 0; i < Actions && board.Player.Outcome != Outcome.Won; i++)
+                    Act(board, random, played);
+            }
+            catch (Exception fault)
+            {
+                faults.Add($"Seed {seed}, {RandomBoards.Describe(level)}\n  after {played}: {board}\n  {fault.Message}");
+                board.Host.Errors.Clear();
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>A swipe or an undo, often followed by more of them before the board has settled.</summary>
+    private static void Act(TestBoard board, Rng random, StringBuilder played)
+    {
+        var undoesOnly = board.Map.IsGameOver || random.Chance(0.2f);
+        if (undoesOnly)
+            Undo();
+        else
+            Swipe();
+
+        while (random.Chance(0.35f) && board.Player.Outcome != Outcome.Won)
+        {
+            var pause = random.Range(0f, 0.6f);
+            played.Append($"({pause:0.00})");
+            board.Host.Run(pause);
+            if (random.Chance(0.3f))
+                Undo();
+            else
+                Swipe();
+        }
+
+        board.Player.Settle();
+        played.Append(' ');
+        board.AssertSound();
+        if (undoesOnly)
+            board.AssertAsAfterItsTurn();
+
+        void Undo()
+        {
+            played.Append(LevelPlayer.UndoMove);
+            board.Player.PressUndo();
+        }
+
+        void Swipe()
+        {
+            var direction = (Direction)random.Range(0, 4);
+            played.Append("urdl"[(int)direction]);
+            undoesOnly = false;
+            if (board.Player.Outcome != Outcome.Won)
+                board.Player.Swipe(direction);
+        }
+    }
+}

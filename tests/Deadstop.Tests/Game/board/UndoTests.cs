@@ -1,0 +1,99 @@
+using static Deadstop.Tests.Game.Board.TestBoard;
+
+namespace Deadstop.Tests.Game.Board;
+
+/// <summary>Undo at awkward moments. That it restores each kind of turn is checked with the rules.</summary>
+public sealed class UndoTests
+{
+    [Fact]
+    public void TwoQuickPressesTakeBackOneTurnAndAPressAtTheStartNone()
+    {
+        using var board = new TestBoard(Sketch("|K  .  . /|E  #  #  v"));
+        board.Play("zrl");
+
+        board.Player.PressUndo();
+        board.Play("z");
+
+        Assert.Equal("turn 1: K3,1 v3,0", board.ToString());
+    }
+
+    [Fact]
+    public void AnUndoPressedDuringAFatalMoveKeepsTheLossFromBeingShown()
+    {
+        using var board = new TestBoard(Sketch("|K  .  F /|E"));
+        board.Host.Stepped += () => Assert.NotEqual(LevelState.Failed, board.Player.Runner.State);
+
+        board.Player.Swipe(Direction.Right);
+        board.UndoAndCompare();
+
+        Assert.Equal("turn 0: K0,1", board.ToString());
+    }
+
+    [Fact]
+    public void AMoveHeldBackBehindALossIsUndoneWithIt()
+    {
+        using var board = new TestBoard(Sketch("|E  .  K /D.  v  ."));
+
+        board.Player.Swipe(Direction.Down);
+        board.Player.Swipe(Direction.Up);
+        Assert.True(HandleInputBehaviour.Current.ScheduledMove);
+        board.UndoAndCompare();
+
+        Assert.Equal("turn 0: K2,1 v1,0", board.ToString());
+    }
+
+    [Fact]
+    public void AMoveMadeBeforeTheFirstSnapshotCanBeUndone()
+    {
+        using var board = new TestBoard(Sketch("|K  .  v /|E"));
+        board.Map.TurnHistory[0] = new TurnData();
+
+        board.Expect("r", "turn 1 open: K1,1 v2,1x");
+    }
+
+    [Fact]
+    public void ALossThatFallsInAPauseIsReportedOnResuming()
+    {
+        using var board = new TestBoard(Sketch("|K  .  . /|E"));
+        var runner = board.Player.Runner;
+
+        runner.Pause();
+        board.Map.OnLoseLevel(MapBehaviour.DeathType.NoMoreTurns);
+        Assert.Equal(LevelState.Paused, runner.State);
+        runner.Resume();
+        board.Player.Settle();
+
+        Assert.Equal(LevelState.Failed, runner.State);
+    }
+
+    [Fact]
+    public void ADecorationIsSwitchedBackWithTheTurnThatSwitchedIt()
+    {
+        using var board = new TestBoard(Sketch("|K  .  . /|E"));
+        var lamp = board.Map.Object.AddChild("lamps").AddChild("lamp");
+
+        board.Player.Swipe(Direction.Right);
+        board.Map.DisableDecoration("lamps");
+        board.Player.Settle();
+
+        board.Play("lz");
+        Assert.False(lamp.IsActive);
+        board.Play("z");
+        Assert.True(lamp.IsActive);
+    }
+
+    [Fact]
+    public void TheSquadLeavesAfterAnUndoAndComesBackToItsPosts()
+    {
+        using var board = new TestBoard(Sketch("|K  .  . /|E", turns: 1));
+        var squad = board.Map.DropSwat!;
+        var posts = squad.Children.Select(member => member.LocalPosition).ToList();
+
+        board.Play("rz").Host.Run(1);
+        Assert.False(squad.IsActive);
+
+        board.Play("r");
+        Assert.True(squad.IsActive);
+        Assert.Equal(posts, squad.Children.Select(member => member.LocalPosition));
+    }
+}
