@@ -53,7 +53,7 @@ public sealed partial class ActorBehaviour
     }
 
     /// <summary>What follows a run: traps, a phone, an escape, and a look by police whose line it has left.</summary>
-    public void PostFlee(bool panic, IntVector2 delta)
+    public void PostFlee(bool panic, IntVector2 delta, bool mayWarnPolice = true)
     {
         if (IsDead)
         {
@@ -69,7 +69,7 @@ public sealed partial class ActorBehaviour
 
         if (!panic && !isOnTrap && !IsEscaped)
             RestIfFree();
-        if (Map.Actors.Exists(IsOutOfLineOfFire))
+        if (mayWarnPolice && Map.Actors.Exists(IsOutOfLineOfFire))
             ExecuteWhenDoneMoving(WarnPoliceOfKiller);
     }
 
@@ -91,7 +91,8 @@ public sealed partial class ActorBehaviour
         Face(delta);
         PlaySound(Sounds.Running);
         LastTrapStoppedOn = null;
-        if (!PushBack(delta.ToWorldVector3(), out _, alert: alert))
+        var moved = PushBack(delta.ToWorldVector3(), out _, alert: alert);
+        if (!moved)
             StopWithoutMoving();
         if (Health <= 0)
             return;
@@ -102,7 +103,9 @@ public sealed partial class ActorBehaviour
         ExecuteWhenDoneMoving(() =>
         {
             IsWaitingToFlee = false;
-            PostFlee(panic, delta);
+
+            // A watchman held up by a short wall would otherwise warn himself, and charge again for ever.
+            PostFlee(panic, delta, mayWarnPolice: moved || !IsCop);
         });
     }
 

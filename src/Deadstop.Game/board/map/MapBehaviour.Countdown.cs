@@ -50,18 +50,8 @@ public sealed partial class MapBehaviour
         if (DropSwat is not { ActiveSelf: true } squad || _hideDropSwat is { IsRunning: true })
             return;
 
-        var posts = squad.Children.Select(member => (Member: member, Post: member.LocalPosition)).ToList();
         foreach (var member in squad.Children)
             Tween.Move(member, member.Position with { Z = SquadLeaveZ }, SquadLeaveSeconds).Eased(Ease.OutBack);
-
-        _hideDropSwat = Tween.Delay(Object, SquadLeaveSeconds, () =>
-        {
-            squad.SetActive(false);
-            foreach (var (member, post) in posts)
-            {
-                Tween.CancelAll(member);
-                member.LocalPosition = post;
-            }
-        });
+        _hideDropSwat = Tween.Delay(Object, SquadLeaveSeconds, () => squad.SetActive(false));
     }
 }

@@ -83,17 +83,14 @@ public sealed class UndoTests
     }
 
     [Fact]
-    public void TheSquadLeavesAfterAnUndoAndComesBackToItsPosts()
+    public void TheSquadLeavesAfterAnUndoUnlessTimeRunsOutAgainMeanwhile()
     {
         using var board = new TestBoard(Sketch("|K  .  . /|E", turns: 1));
-        var squad = board.Map.DropSwat!;
-        var posts = squad.Children.Select(member => member.LocalPosition).ToList();
 
-        board.Play("rz").Host.Run(1);
-        Assert.False(squad.IsActive);
+        board.Play("rzr").Host.Run(1);
+        Assert.True(board.Map.DropSwat!.IsActive);
 
-        board.Play("r");
-        Assert.True(squad.IsActive);
-        Assert.Equal(posts, squad.Children.Select(member => member.LocalPosition));
+        board.Play("z").Host.Run(1);
+        Assert.False(board.Map.DropSwat.IsActive);
     }
 }
