@@ -35,7 +35,9 @@ public sealed partial class TileBehaviour : InMapBehaviour
         if (MapBehaviour.Instance is not { GameCam: { } camera } map)
             return null;
 
-        var piece = BoxCollider.Cast(camera.RayThrough(pos))?.Collider.Object.GetAbove<InMapBehaviour>();
+        // The unseen walls round a daily ground stand between the camera and the board.
+        var hit = BoxCollider.Cast(camera.RayThrough(pos), layerMask: ~Layers.MaskOf(GameLayers.Wall));
+        var piece = hit?.Collider.Object.GetAbove<InMapBehaviour>();
         return piece is null ? null : map.GetTile(piece.VisibleGridX, piece.VisibleGridZ) ?? piece as TileBehaviour;
     }
 

@@ -131,7 +131,7 @@ public static class RuleTests
         [InlineData("|K  E /|.  d<", "d", "turn 1 DumbCop: K0,0x d1,0")]
         [InlineData("|K  E /|.  .  d<", "d", "turn 1: K0,0 d2,0")]
         [InlineData("|K  E /|. :d<", "d", "turn 1: K0,0 d1,0")]
-        [InlineData("|K  E /|. :d< /|s>", "d", "turn 1: K0,1 d1,1 s0,0")]
+        [InlineData("|s^ /|K  E /|. :d<", "d", "turn 1: K0,0 s0,2 d1,0")]
         [InlineData("|L^ d< /|K  E", "u", "turn 1 dark: K0,1 d1,1")]
         [InlineData("|L^ .  d< /|K  E", "ur", "turn 2 dark: K1,1 d2,1x")]
         public void AWatchmanSeesOneCellInTheLight(string sketch, string moves, string expected) =>
