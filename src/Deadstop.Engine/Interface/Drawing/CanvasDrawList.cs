@@ -74,6 +74,10 @@ public sealed class CanvasDrawList : IGlyphSink
         var bounds = Canvas.Enclose(graphic.Rect, _toPixels);
         if (color.A > 0 && (bounds.IsEmpty || !bounds.Intersect(_clip).IsEmpty))
             graphic.Draw(this);
+
+        // What lies just out of sight may be scrolled in at any moment, and painting it then would drop frames.
+        if (graphic is Image { Sprite: { } sprite } && Vector2.Distance(bounds.Center, _clip.Center) < 2 * App.ScreenSize.X)
+            sprite.Texture.Prepare();
     }
 
     private void AddModel(in CanvasElement element) => _batches.Add(new CanvasBatch

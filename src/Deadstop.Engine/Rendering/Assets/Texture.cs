@@ -4,6 +4,7 @@ namespace Deadstop.Engine.Rendering;
 public sealed class Texture(string name, int width, int height, Func<byte[]> makePixels)
 {
     private readonly Lazy<byte[]> _pixels = new(makePixels);
+    private bool _isPreparing;
 
     /// <summary>A picture that starts out clear, for its owner to write into.</summary>
     public Texture(string name, int width, int height)
@@ -42,6 +43,13 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> mak
         return painter.ToPixels();
     })
         { Repeats = repeats };
+
+    /// <summary>Starts making the picture in the background, ahead of the frame that will draw it.</summary>
+    public void Prepare()
+    {
+        if (!_pixels.IsValueCreated && !Interlocked.Exchange(ref _isPreparing, true))
+            ThreadPool.QueueUserWorkItem(static texture => _ = texture.Pixels, this, preferLocal: false);
+    }
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void Touch() => Version++;
