@@ -95,7 +95,11 @@ public sealed class UICharacterSelectAlbumCoverItem : UIProgressCoverItem
         Show(state, canPend);
     }
 
-    protected override void OnEnable() => RefreshMask();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        RefreshMask();
+    }
 
     // The buttons act on the selected character, so a neighbour must not show any.
     protected override void Update() => UnmaskButton.Object.SetActive(IsSelected && CanUnmask());

@@ -52,7 +52,10 @@ public abstract class UIProgressCoverItem : UIAlbumCoverItem, ILocalizable
         if (!select)
             HandleUnresolvedPendingStates();
         RefreshState();
+        StateAnimator.SetBool(SelectedParameter, select);
     }
+
+    protected override void OnEnable() => StateAnimator.SetBool(SelectedParameter, IsSelected);
 
     protected override void LateUpdate()
     {

@@ -66,13 +66,6 @@ public sealed class UILevelSelectScreen : UISelectScreenBase, ILocalizable
             EpisodeScrollRectSnap.ReadOnly = false;
     }
 
-    protected override void Update()
-    {
-        if (HasFocus())
-            ControllerNavigation.UpdateAndConfirm();
-        base.Update();
-    }
-
     private void SpawnLevelPrefabs(EpisodeUIModel episode)
     {
         DestroyLevelPrefabs();

@@ -74,6 +74,7 @@ public sealed partial class UIManager : Component
 
     public void ShowFrontend()
     {
+        EpisodeSelectScreen.DisableAlbumCoverItems();
         FrontendMusic.Show();
         TitleScreen.Show();
     }

@@ -30,6 +30,8 @@ public class UISettingsBasePopup : UIPopup, ILocalizable
 
     public Dictionary<SettingType, Template> ListItemPrefabs { get; set; } = [];
 
+    protected static GameConfig Config => StartGameBehaviour.Current.GameConfig;
+
     public static void InitializeSettingsItem(UISettingsListItem? row, SettingBase setting) => row?.Bind(setting);
 
     public override void Initialize()
@@ -79,7 +81,7 @@ public class UISettingsBasePopup : UIPopup, ILocalizable
 
     protected override void Update()
     {
-        _debugMenuUnlocked = _debugMenuUnlocked || WasGestureMade(StartGameBehaviour.Instance!.GameConfig.DebugMenuGesture, "DebugMenu unlocked");
+        _debugMenuUnlocked = _debugMenuUnlocked || WasGestureMade(Config.DebugMenuGesture, "DebugMenu unlocked");
         if (HasFocus() && WasDismissPressed())
             OnBackButtonClick();
     }

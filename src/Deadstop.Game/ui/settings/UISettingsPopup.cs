@@ -32,7 +32,7 @@ public sealed class UISettingsPopup : UISettingsBasePopup
         if (!HasFocus())
             return;
 
-        if (WasGestureMade(StartGameBehaviour.Instance!.GameConfig.BugReportButtonGesture, "Bug report button unlocked"))
+        if (WasGestureMade(Config.BugReportButtonGesture, "Bug report button unlocked"))
             BugReportButtonVisible?.ToggleValue();
         if (!InputManager.IsButtonNavigation())
             return;
