@@ -6,7 +6,7 @@ namespace Deadstop.Content.Interface;
 /// <summary>Character select: the costumes stand in a row, each in a spotlight above its name.</summary>
 internal static class CharacterSelectLayout
 {
-    private const float FigureScale = 190;
+    private const float FigureScale = 205;
     private const float FloorLevel = -92;
 
     private static readonly Vector2 _cell = new(400, 520);
@@ -27,11 +27,11 @@ internal static class CharacterSelectLayout
     public static UICharacterSelectScreen Build(SceneObject parent, UIScrollRectSnap episodes)
     {
         var screen = parent.Layer("CharacterSelect");
-        var background = screen.Stretch("DailyBackground", SelectionScreens.BetweenBars(), Stationery.Glow, Blood).Object;
-        screen.Wash("Dimming", SelectionScreens.BetweenBars(), Night.WithAlpha(0.8f));
+        var background = screen.Stretch("DailyBackground", Fill(0, 96, 0, 84), Stationery.Glow, Blood.WithAlpha(0.5f)).Object;
         screen.ScreenTitle(SelectionTexts.ChooseCharacter);
         var carousel = screen.Carousel("Characters", _cell, spacing: 20, arrows: new(215, 70), Across(Bottom, 46, 40));
-        screen.Animate(new Clip(0.4f).FadeIn("Dimming", to: 0.8f));
+        screen.Animate(new Clip(0.3f).FadeIn("Characters").Move("Viewport", (0, Keys.Down(30)), (0.3f, Keys.Rest, Ease.OutCubic)));
+        carousel.Object.Add<GraphicGroup>();
         return screen.Add(new UICharacterSelectScreen
         {
             Background = background,
@@ -53,9 +53,12 @@ internal static class CharacterSelectLayout
         figure.Add<HitArea>();
 
         var card = body.Card("Card", At(Bottom, 0, 68, 390, 124));
+        var lockedPanelRoot = body.Node("Lock", At(0, FloorLevel + 4, 0, 0));
+        lockedPanelRoot.LocalScale = new Vector3(0.74f);
         cover.Add(new UICharacterSelectAlbumCoverItem
         {
             CharacterRoot = stage,
+            LockedPanelRoot = lockedPanelRoot,
             FigureButton = figure.Add<Button>(),
             Title = card.Heading("", Across(Top, -32, 42, 18), 36, Blood).Named("Name"),
             Description = card.Text("", Fill(20, 12, 20, 54), 19).Named("Description"),
@@ -76,7 +79,7 @@ internal static class CharacterSelectLayout
 
     private static UICharacterSelectUnmaskButton AddMaskButtons(SceneObject body)
     {
-        var holder = body.Node("MaskButtons", At(0, FloorLevel - 22, 190, 52));
+        var holder = body.Node("MaskButtons", At(0, FloorLevel - 26, 190, 52));
         return holder.Add(new UICharacterSelectUnmaskButton
         {
             MaskButton = holder.Ticket("MaskOn", Sized(190, 52), SelectionTexts.MaskOn, Tone.Black, Icons.Mask).Button,

@@ -13,6 +13,9 @@ internal static class CoverStates
     /// <summary>The stamp on a completed episode.</summary>
     public const string Stamp = "Stamp";
 
+    /// <summary>An episode's scene in its frame, and the darkness that falls over it.</summary>
+    public const string Picture = "Picture", Shade = "Shade";
+
     private const string Notice = "Notice";
     private const string Padlock = "Padlock";
 
@@ -24,14 +27,16 @@ internal static class CoverStates
         .Triggered(nameof(CoverState.Completed), new Clip(0).Sepia((0, 0)).Fade(Stamp, (0, 1)))
         .Layer()
         .State("Aside", new Clip(0).Scale(Body, (0, Size(0.88f))), fade: 0.2f)
-        .To("Chosen", Condition.Is(UIProgressCoverItem.SelectedParameter))
-        .State("Chosen", fade: 0.2f)
-        .To("Aside", Condition.IsNot(UIProgressCoverItem.SelectedParameter));
+        .On(Selected(false), ReadOnly(false))
+        .State("Chosen", fade: 0.2f).On(Selected(true), ReadOnly(false))
+        .State("Away", new Clip(0).Scale(Body, (0, Size(0.88f))).Fade(Body, (0, 0)), fade: 0.2f)
+        .On(Selected(false), ReadOnly(true))
+        .State("Scenery", AsScenery(), fade: 0.25f).On(Selected(true), ReadOnly(true));
 
     public static Template LockedPanel { get; } = new("LockedPanel", panel =>
     {
         panel.Add(Fill());
-        var notice = panel.Group(Notice, At(0, 10, 330, 118), alpha: 0);
+        var notice = panel.Group(Notice, Sized(330, 118), alpha: 0);
         notice.DropShadow();
         notice.Card("Card", Fill(), Ink.Lighter(0.06f));
         notice.Picture("Frame", Fill(7), Stationery.Frame, Gilt);
@@ -43,6 +48,15 @@ internal static class CoverStates
             LockedMessageCodeEnabler = notice,
         });
     });
+
+    private static Condition Selected(bool value) => Condition.Is(UIProgressCoverItem.SelectedParameter, value ? 1 : 0);
+
+    private static Condition ReadOnly(bool value) => Condition.Is(UIEpisodeAlbumCoverItem.ReadOnlyParameter, value ? 1 : 0);
+
+    // The paper goes, and the picture grows into a dim painted flat at the back of the stage.
+    private static Clip AsScenery() => new Clip(0)
+        .Fade("Sheet", (0, 0)).Fade("Shadow", (0, 0)).Activate(Stamp, (0, false))
+        .Scale(Picture, (0, Size(1.46f))).Move(Picture, (0, Down(54))).Fade(Shade, (0, 0.74f));
 
     // The padlock rattles and bursts, the notice falls away, and the colour floods back.
     private static Clip Unlocking() => new Clip(1.4f)

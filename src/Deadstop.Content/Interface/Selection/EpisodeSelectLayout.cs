@@ -29,7 +29,7 @@ internal static class EpisodeSelectLayout
         {
             ScrollRectSnap = carousel,
             LockedEpisodePrefab = CoverStates.LockedPanel,
-            SepiaColor = Color.Hex(0xB09068),
+            SepiaColor = Color.Hex(0xC8A678),
             UnlockingSound = SoundLibrary.Clip(Sounds.Unlock),
             CompletingSound = SoundLibrary.Clip(Sounds.Complete),
         }).WithAllChrome();
@@ -48,6 +48,7 @@ internal static class EpisodeSelectLayout
         {
             Picture = scene,
             Text = text,
+            LockedPanelRoot = poster.Node("Lock", At(0, 10, 0, 0)),
             Number = text.Banner("", At(Top, 0, -26, 290, 56), 28),
             Title = text.Heading("", At(BottomLeft, 318, 94, 550, 56), 54, Ink, TextAlign.Left),
             Subtitle = text.Text("", At(BottomLeft, 318, 52, 546, 30), 23, Blood, TextAlign.Left),
@@ -59,17 +60,18 @@ internal static class EpisodeSelectLayout
     private static SceneObject AddScene(SceneObject poster, CoverPicture picture)
     {
         var size = new Vector2(CoverPicture.Width, CoverPicture.Height) * PictureScale;
-        var frame = poster.Wash("Frame", At(Top, 0, -34 - size.Y / 2, size.X + 6, size.Y + 6), Ink).Object;
+        var frame = poster.Wash(CoverStates.Picture, At(Top, 0, -34 - size.Y / 2, size.X + 6, size.Y + 6), Ink).Object;
         var scene = frame.Stretch("Scene", Fill(3), picture.Scene).Object;
         scene.Add<ClipRect>();
         var piece = AnchoredRect.At(picture.Pin * PictureScale, new Vector2(picture.PieceSize * PictureScale));
         scene.Picture("Piece", piece, picture.Piece).Object.Animate(picture.Motion);
+        frame.Wash(CoverStates.Shade, Fill(), Night.WithAlpha(0));
         return scene;
     }
 
     private static void AddStamp(SceneObject poster)
     {
-        var stamp = poster.Group(CoverStates.Stamp, At(TopRight, -150, -92, 270, 84), alpha: 0).Tilted(-12);
+        var stamp = poster.Group(CoverStates.Stamp, At(TopRight, -140, -112, 270, 84), alpha: 0).Tilted(-12);
         stamp.Card("Card", Fill());
         stamp.Picture("Frame", Fill(7), Stationery.Frame, Blood);
         stamp.Heading(SelectionTexts.Completed, Fill(22, 14, 22, 14), 46, Blood);

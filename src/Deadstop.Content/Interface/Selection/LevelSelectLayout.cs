@@ -13,9 +13,7 @@ internal static class LevelSelectLayout
     public static UILevelSelectScreen Build(SceneObject parent, UIScrollRectSnap episodes)
     {
         var screen = parent.Layer("LevelSelect");
-        screen.Wash("Dimming", SelectionScreens.BetweenBars(), Night.WithAlpha(0.6f));
-        screen.Animate(new Clip(0.3f).FadeIn("Dimming", to: 0.6f));
-        var panel = screen.Panel("Programme", At(0, 2, 860, 520));
+        var panel = screen.Panel("Programme", At(0, -2, 860, 512));
         screen.ScreenTitle(SelectionTexts.ChooseLevel);
 
         var title = panel.Heading("", Across(Top, -56, 50, 60), 42, Blood).Named("Title");

@@ -15,8 +15,6 @@ public static class SelectionScreens
         manager.CharacterSelectScreen = CharacterSelectLayout.Build(parent, episodes);
     }
 
-    internal static AnchoredRect BetweenBars() => Fill(0, 96, 0, 84);
-
     internal static void ScreenTitle(this SceneObject screen, string key) => screen.Headline(key, At(Top, 0, -38, 700, 56), 44);
 
     internal static T WithAllChrome<T>(this T screen) where T : UIScreen

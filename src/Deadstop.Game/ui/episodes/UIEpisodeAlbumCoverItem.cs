@@ -3,6 +3,9 @@ namespace Deadstop.Game.UI;
 /// <summary>An episode's cover. It plays the episode's unlocking and its completion, each once.</summary>
 public sealed class UIEpisodeAlbumCoverItem : UIProgressCoverItem
 {
+    /// <summary>Set while the cover is only scenery for another screen.</summary>
+    public const string ReadOnlyParameter = "ReadOnly";
+
     private EpisodeUIModel? _episode;
     private Vector2? _subtitleHome;
     private bool _pendingComplete;
@@ -47,6 +50,7 @@ public sealed class UIEpisodeAlbumCoverItem : UIProgressCoverItem
         {
             LockedPanel?.Object.SetActive(!value);
             ShowText(!value);
+            StateAnimator.SetBool(ReadOnlyParameter, value);
             RefreshLevelSelectButton();
         }
     }

@@ -12,6 +12,8 @@ public abstract class UIProgressCoverItem : UIAlbumCoverItem, ILocalizable
     /// <summary>Takes a trigger for each <see cref="CoverState"/> that the cover shows.</summary>
     public Animator StateAnimator { get; set; } = null!;
 
+    public SceneObject LockedPanelRoot { get; set; } = null!;
+
     public UIScrollRectSnap ScrollRectSnap { get; set; } = null!;
 
     /// <summary>Written by the cover's clips.</summary>
@@ -70,7 +72,7 @@ public abstract class UIProgressCoverItem : UIAlbumCoverItem, ILocalizable
     }
 
     protected UILockedEpisodePanel MakeLockedPanel() =>
-        LockedPanel ??= EpisodeScreen.LockedEpisodePrefab.Instantiate(Object).Require<UILockedEpisodePanel>();
+        LockedPanel ??= EpisodeScreen.LockedEpisodePrefab.Instantiate(LockedPanelRoot).Require<UILockedEpisodePanel>();
 
     /// <summary>
     /// An unlocking or completing plays only on the selected cover, once the carousel has settled on it. Until then

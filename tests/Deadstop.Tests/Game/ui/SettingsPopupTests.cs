@@ -14,6 +14,7 @@ public sealed class SettingsPopupTests : IDisposable
         _game = _installation.Launch();
         Manager.EpisodeSelectScreen.Show();
         _game.Click(Manager.SettingGear);
+        _game.Run(0.5f);
     }
 
     private static UIManager Manager => UIManager.Current;
