@@ -28,6 +28,9 @@ internal static class Actors
 
     private static readonly Mesh _peg = Mesh.Build(m => m.Trunk(0.5f, 0.15f, 0.2f, Pine, drop: 0).Ball(Above(0.68f), 0.22f, Pine));
 
+    private static readonly Lazy<AnimatorController> _propController = new(() => BoardStates.Idling(Moves.Breathe())
+        .Fleeing(Moves.PerkUp(), Moves.PerkUp(), Moves.Run()).Bumping().Mortal().Trappable().WithOverlays());
+
     public static void Register(Catalog catalog)
     {
         foreach (var type in Enum.GetValues<ActorType>().Where(type => type.BlockColor() is null))
@@ -104,7 +107,7 @@ internal static class Actors
     private static ActorBehaviour Prop(SceneObject root, Mesh mesh)
     {
         root.AddChild("sprite").Add<SpriteRenderer>();
-        AddModel(root, _propController).AddChild(Rig.ScalePart).AddModel(Rig.FigurePart, mesh);
+        AddModel(root, _propController.Value).AddChild(Rig.ScalePart).AddModel(Rig.FigurePart, mesh);
         return AddActor(root, takesFright: false);
     }
 
@@ -118,7 +121,4 @@ internal static class Actors
             IsLooping = true, Rate = 5, Area = V(0.6f, 0, 0.6f), StartSpeed = 0.3f, StartSize = 0.12f,
         });
     }
-
-    private static readonly AnimatorController _propController = BoardStates.Idling(Moves.Breathe())
-        .Fleeing(Moves.PerkUp(), Moves.PerkUp(), Moves.Run()).Bumping().Mortal().Trappable().WithOverlays();
 }

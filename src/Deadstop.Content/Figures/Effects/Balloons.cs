@@ -80,7 +80,7 @@ internal static class Balloons
         {
             Text = word.Add(new WorldText
             {
-                Size = 0.95f, Capitals = true, Color = Hex(0xFFF1B8), AlwaysOnTop = true, SortingOrder = Order + 2,
+                Size = 0.78f, Capitals = true, Color = Hex(0xFFF1B8), AlwaysOnTop = true, SortingOrder = Order + 2,
                 Effects = TextEffects.Outlined(Ink, 0.11f).WithShadow(RedPaint, 0.09f),
             }),
             OffsetTransform = offset,

@@ -15,7 +15,7 @@ internal static class Features
     private const float EyeX = 0.092f;
     private const float EyeY = 0.025f;
     private const float BrowY = 0.118f;
-    private const float MouthY = -0.105f;
+    private const float MouthY = -0.098f;
     private const float Stroke = 0.022f;
 
     private static readonly Color _tinted = Color.White;

@@ -19,6 +19,8 @@ internal static class KillerControllers
     private const string MaskEnabled = "MaskEnabled";
 
     public static AnimatorController InGame() => Idling(Moves.Lurk())
+        .To("Sliding", Is(IsSliding))
+        .State("Sliding", Moves.PushOff(), fade: 0.04f).To(Idle, IsNot(IsSliding))
         .Bumping()
         .State("Spawn", Moves.Appear()
             .Effect(0, ActorEffects.SpawnCircle, ActorEffects.SpawnSmoke, ActorEffects.SpawnSparks).Sound(0, Sounds.Spawn))
@@ -39,7 +41,6 @@ internal static class KillerControllers
         .Triggered("TweenOutLeft", LeanAway(side: -1), fade: 0.05f).Then(Idle)
         .Triggered("TweenOutRight", LeanAway(side: 1), fade: 0.05f).Then(Idle)
         .Layer()
-        .State("AsDressed").To("Masked", Is(MaskEnabled)).To("Unmasked", IsNot(MaskEnabled))
         .State("Masked", ShowMask(true)).To("Unmasked", IsNot(MaskEnabled))
         .State("Unmasked", ShowMask(false)).To("Masked", Is(MaskEnabled));
 

@@ -16,7 +16,6 @@ internal static class BoardStates
     public const float IdleFade = 0.12f;
 
     private const string Run = "Run";
-    private const float ChinUp = 20;
 
     /// <summary>The ways in which a blow can kill. The numbers are the values of the death parameter.</summary>
     public enum Death { Topple, LoseHead, Flatten, Launch, Pirouette }
@@ -68,9 +67,13 @@ internal static class BoardStates
         .Bearing("Stuck", Moves.Tug().Sound(0.1f, Sounds.Sticky), Is(ActorAnimation.TrapType, (int)Trap.Sticky))
         .Bearing("Unharmed", Moves.Shrug());
 
+    /// <summary>Adds a layer that tips the face up towards the level's camera.</summary>
+    public static AnimatorController ChinUp(this AnimatorController controller) =>
+        controller.Layer().State("ChinUp", new Clip(0).Turn(Rig.HeadPart, (0, Pitch(-20))));
+
     /// <summary>Ends a controller with the layers that play over any state without interrupting it.</summary>
     public static AnimatorController WithOverlays(this AnimatorController controller) => controller
-        .Layer().State("ChinUp", new Clip(0).Turn(Rig.HeadPart, (0, Pitch(-ChinUp))))
+        .ChinUp()
         .Layer().State("Still")
         .Triggered(DoSticky, new Clip(0.45f)
             .Scale(Rig.ScalePart, (0.1f, Whole), (0.22f, Squash(0.8f)), (0.45f, Whole, Ease.OutBack)))

@@ -31,6 +31,11 @@ public static partial class Moves
         (2, Armed with { Neck = Roll(11) }),
         (3, Armed with { Stretch = 0.035f, LeftArm = Roll(-10), Wrist = Pitch(-8), Neck = Roll(13) }), (4, Armed)).Looped();
 
+    /// <summary>Crouches, and leans into a slide.</summary>
+    public static Clip PushOff() => Perform(
+        (0, Armed with { Stretch = -0.1f, Tilt = Pitch(-6) }),
+        (0.14f, Stand with { Stretch = -0.06f, Tilt = Pitch(14), Arms = Pitch(50) + Roll(15), Stride = 25 }));
+
     /// <summary>Stops dead against something.</summary>
     public static Clip Bump() => Perform(
         (0, Armed with { Tilt = Pitch(8), Shift = Forward(0.08f) }),

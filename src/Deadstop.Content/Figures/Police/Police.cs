@@ -6,7 +6,7 @@ namespace Deadstop.Content.Figures;
 public static class Police
 {
     private static readonly Color _blue = Hex(0x2C4FA8);
-    private static readonly Color _slate = Hex(0x2F3646);
+    private static readonly Color _slate = Hex(0x4A566E);
     private static readonly Color _chrome = Hex(0xDDE4EC);
     private static readonly Color _neon = Hex(0x35F0E0);
     private static readonly Color _skin = Hex(0xF0BF98);
@@ -30,8 +30,9 @@ public static class Police
             .PeakedCap(_blue, Chalk, Ink)));
 
     private static readonly Uniform _marksman = new(
-        Armour(_slate, RedPaint), Arm(Build.Burly, _slate, Ink, RedPaint), Boots(_slate), Gun(Leather, Ink, Hex(0xFF4A3D)),
+        Armour(_slate, Chalk), Arm(Build.Burly, _slate, Ink, Chalk), Boots(_slate), Gun(Hex(0xA8693A), Steel, Hex(0xFF4A3D)),
         Mesh.Build(m => m.Visored(_slate, Hex(0xFF4A3D))
+            .At(default, TippedBack(22), helmet => helmet.Hoop(0.04f, 0.05f, 0.29f, Chalk, 0.282f))
             .Cylinder(Above(0.27f), 0.085f, 0.04f, Steel, sides: 10)
             .Glowing(lamp => lamp.Dome(Above(0.285f), V(0.07f, 0.1f, 0.07f), Hex(0xFF4A3D), sides: 10))));
 
@@ -81,8 +82,8 @@ public static class Police
 
     private static Mesh Gun(Color stock, Color barrel, Color light) => Mesh.Build(m => m
         .Box(V(-0.03f, 0.02f, -0.03f), V(0.08f, 0.28f, 0.11f), stock, 0.02f)
-        .Rod(V(-0.03f, 0.1f, -0.04f), V(-0.03f, 0.3f, -0.04f), 0.032f, barrel)
-        .Cone(V(-0.03f, 0.32f, -0.04f), 0.035f, 0.08f, barrel, 0.065f, sides: 8)
+        .Rod(V(-0.03f, 0.1f, -0.04f), V(-0.03f, 0.32f, -0.04f), 0.04f, barrel)
+        .Cone(V(-0.03f, 0.35f, -0.04f), 0.04f, 0.09f, barrel, 0.08f, sides: 8)
         .Glowing(sight => sight.Ball(V(-0.03f, 0.14f, -0.1f), 0.028f, light)));
 
     private static MeshBuilder Nosed(this MeshBuilder mesh, Color skin) =>

@@ -70,8 +70,9 @@ internal static partial class Hairdos
     private static MeshBuilder Fringe(this MeshBuilder mesh, int locks) => mesh.Repeat(locks, (m, i) => m.At(
         default, V(-46, (i - (locks - 1) / 2f) * 30, 0), hair => hair.Ball(V(0, 0, 0.245f), V(0.075f, 0.055f, 0.04f), _dyed, 6)));
 
-    private static MeshBuilder Lengths(this MeshBuilder mesh) =>
-        mesh.Lathe(default, [new(0.2f, -0.2f), new(0.29f, -0.17f), new(0.29f, -0.02f), new(0.245f, 0.12f)], _dyed, 10, sweep: 235);
+    private static MeshBuilder Lengths(this MeshBuilder mesh) => mesh
+        .Ball(V(0, -0.05f, -0.1f), V(0.26f, 0.2f, 0.19f), _dyed, 10)
+        .Mirrored(side => side.Ball(V(0.235f, -0.04f, 0.01f), V(0.07f, 0.18f, 0.12f), _dyed, 8));
 
     private static MeshBuilder Tonsure(this MeshBuilder mesh) => mesh.Torus(Above(0.04f), 0.225f, 0.06f, _dyed, 10, sweep: 200)
         .Mirrored(side => side.Ball(V(0.225f, 0.05f, 0.04f), 0.066f, _dyed, 8));

@@ -8,6 +8,8 @@ namespace Deadstop.Content.Figures;
 /// <summary>How victims and the cat move on the board.</summary>
 internal static class VictimControllers
 {
+    private const string CatMood = "Mood";
+
     public static AnimatorController Person { get; } = Idling(clip: null)
         .To("Groping", Is(IsDark))
         .To("Trembling", Is(IsScared))
@@ -26,8 +28,12 @@ internal static class VictimControllers
             Moves.Run())
         .Escaping().Bumping().Mortal().Trappable().WithOverlays();
 
-    public static AnimatorController Cat { get; } = Idling(Moves.LookAbout()
-            .Turn(Figures.Cat.TailPart, (0, Roll(-18)), (0.9f, Roll(18)), (1.8f, Roll(-18)), (2.7f, Roll(18)), (3.6f, Roll(-18))))
+    public static AnimatorController Cat { get; } = Idling(clip: null)
+        .Hook(() => new AnimatorRandomID { ParamName = CatMood, AnimationCount = 3 })
+        .To("Washing", Is(CatMood, 1)).To("Dozing", Is(CatMood, 2)).To("Watching")
+        .State("Watching", Swishing(Moves.LookAbout()), IdleFade).Then(Idle)
+        .State("Washing", Swishing(Washing()), IdleFade).Then(Idle)
+        .State("Dozing", Swishing(Moves.Breathe()), IdleFade).Then(Idle)
         .Fleeing(Screeching(), Screeching(), Posture.Rock(0.16f,
             Posture.Stand with { Tilt = Pitch(35), Arms = Pitch(-70), Legs = Pitch(40), Shift = Up(0.1f) },
             Posture.Stand with { Tilt = Pitch(45), Arms = Pitch(-10), Legs = Pitch(-40) }))
@@ -35,6 +41,16 @@ internal static class VictimControllers
 
     private static AnimatorController AtEase(this AnimatorController controller, string name, Clip clip) =>
         controller.State(name, clip, IdleFade).To(Idle, Is(IsDark)).To(Idle, Is(IsScared));
+
+    private static Clip Swishing(Clip clip) => clip.Turn(
+        Figures.Cat.TailPart, (0, Rest), (clip.Seconds * 0.3f, Roll(22)), (clip.Seconds * 0.7f, Roll(-22)), (clip.Seconds, Rest));
+
+    private static Clip Washing() => Posture.Perform([
+        (0, Posture.Stand),
+        .. Posture.Shudder(0.3f, 1.7f, 6,
+            Posture.Stand with { RightArm = Pitch(-80), Neck = Pitch(18) + Roll(-12) },
+            Posture.Stand with { RightArm = Pitch(-100), Neck = Pitch(6) + Roll(-12) }),
+        (2, Posture.Stand)]);
 
     private static Clip Frightened() => Moves.Startle().Sound(0, AnimationBehaviour.Scared).Effect(0.05f, ActorEffects.Sweat);
 

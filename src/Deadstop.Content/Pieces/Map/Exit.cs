@@ -1,3 +1,4 @@
+using Deadstop.Content.Figures;
 using static Deadstop.Content.Pieces.Paints;
 using static Deadstop.Engine.Animation.Keys;
 
@@ -53,7 +54,8 @@ internal static class Exit
             .Turn("bulbs", (0, Rest), (1.2f, Yaw(30), Ease.Linear))
             .Scale("glow", (0, Whole), (0.6f, Size(1.2f)), (1.2f, Whole))
             .Turn("victim",
-                [.. Enumerable.Range(0, 13).Select(i => new Keyframe<Vector3>(i * 0.1f, Roll(i % 2 * 5 - 2.5f)))]));
+                [.. Enumerable.Range(0, 13).Select(i => new Keyframe<Vector3>(i * 0.1f, Roll(i % 2 * 5 - 2.5f)))]))
+        .Cowering(Landing);
 
     public static void Register(Catalog catalog) => catalog.AddTemplate("Map/StairsTile", root =>
     {

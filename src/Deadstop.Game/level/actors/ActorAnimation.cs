@@ -37,6 +37,9 @@ public static class ActorAnimation
     public const string IsScared = "IsScared";
     public const string IsSpecial = "IsSpecial";
 
+    /// <summary>Set while the actor's steps are played back.</summary>
+    public const string IsSliding = "IsSliding";
+
     /// <summary>Set with every trap trigger: whether the trap has killed the actor.</summary>
     public const string IsDead = "IsDead";
 

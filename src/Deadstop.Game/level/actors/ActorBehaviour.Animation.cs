@@ -21,6 +21,7 @@ public sealed partial class ActorBehaviour
             Object.LocalScale = model.LocalScale = Vector3.One;
         }
 
+        this.SetBool(ActorAnimation.IsSliding, false);
         this.SetTrigger(ActorAnimation.DoIdle);
         if (force)
             Map.StartRoutine(DelayedMarkVisible());

@@ -8,6 +8,7 @@ public sealed partial class ActorBehaviour
     /// <param name="percentage">The eased progress of the slide.</param>
     public void OnMoveUpdate(float percentage)
     {
+        this.SetBool(ActorAnimation.IsSliding, percentage < 1);
         if (!FinalKill.IsFinalKill)
             return;
 

@@ -37,6 +37,8 @@ public sealed partial class AnimationBehaviour
         return wasZoomed;
     }
 
+    public float ZoomOutTime() => 0;
+
     /// <summary>Starts the boss's end, if the kill that is playing is that one.</summary>
     public void PlayCutScene()
     {
@@ -64,4 +66,11 @@ public sealed partial class AnimationBehaviour
     }
 
     public void AfterKillScene() => GameStateBehaviour.Instance?.LevelRunner.Resume();
+
+    // Clips may call these three, but the cinematic manager and the camera need no cue from them.
+    public void PlayKillScene(string cutscene) { }
+
+    public void SwitchCamera(string cameraName) { }
+
+    public void TakeScreenShot() { }
 }
