@@ -91,7 +91,10 @@ public sealed partial class ActorBehaviour
         var glide = Tween.Value(Object, 0, 1, seconds, elapsed =>
         {
             var progress = MathF.Pow(elapsed, 5);
+            var before = Object.Position;
             Object.Position = elapsed < 1 ? Vector3.Lerp(start, target, progress) : target;
+            if (!last.Instant)
+                KickSkullsSince(before);
             OnMoveUpdate(progress);
         });
         _playback.Add(glide.Then(() => EndPlayback(last)));

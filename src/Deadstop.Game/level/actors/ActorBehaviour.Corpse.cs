@@ -4,6 +4,7 @@ namespace Deadstop.Game.Board;
 public sealed partial class ActorBehaviour
 {
     private SceneObject? _corpse;
+    private SkullBehaviour? _skull;
     private (SceneObject Part, Vector3 Position, Quaternion Rotation)[] _corpsePoses = [];
 
     /// <summary>Whether the actor's corpse is on show.</summary>
@@ -48,9 +49,19 @@ public sealed partial class ActorBehaviour
         _corpse.SetParent(Object.Parent);
 
         var skull = _corpse.Find(ActorTemplates.Skull);
-        skull?.Get<SkullBehaviour>()?.Parent = this;
+        _skull = skull?.Get<SkullBehaviour>();
+        _skull?.Parent = this;
         SceneObject?[] parts = [skull, _corpse.FindBelow(ActorTemplates.Model)];
         _corpsePoses = [.. parts.OfType<SceneObject>().Select(part => (part, part.LocalPosition, part.LocalRotation))];
+    }
+
+    private void KickSkullsSince(Vector3 before)
+    {
+        foreach (var other in Map.Actors)
+        {
+            if (other._skull is { IsLive: true } skull)
+                skull.OnPassed(this, before, Object.Position);
+        }
     }
 
     private void CountCorpse()

@@ -5,6 +5,7 @@ public sealed class SkullBehaviour : Component, ITriggerTarget
 {
     private const float KickSpacing = 0.2f;
     private const float KickHeight = 0.3f;
+    private const float Reach = 0.4f;
 
     private double _bumpTime = double.NegativeInfinity;
     private float? _restingHeight;
@@ -18,11 +19,20 @@ public sealed class SkullBehaviour : Component, ITriggerTarget
 
     public void OnTriggerEntered(BoxCollider other)
     {
-        if (other.Object.Get<ActorBehaviour>() is not { } bumper || bumper == Parent || Time.Scaled - _bumpTime < KickSpacing)
+        if (other.Object.Get<ActorBehaviour>() is not { } bumper || !CanBeKickedBy(bumper))
             return;
 
         var cell = (bumper.LogicalGridX, bumper.LogicalGridY);
         if (cell == (GridX, GridY) || cell != (bumper.VisibleGridX, bumper.VisibleGridZ))
+            Bump(bumper);
+    }
+
+    /// <summary>A slide can cross several cells in one frame, too fast for the trigger to notice.</summary>
+    public void OnPassed(ActorBehaviour bumper, Vector3 from, Vector3 to)
+    {
+        var place = Object.Position with { Y = to.Y };
+        var nearest = Vector3.Clamp(place, Vector3.Min(from, to), Vector3.Max(from, to));
+        if (Vector3.Distance(place, nearest) < Reach && Vector3.Distance(place, from) >= Reach && CanBeKickedBy(bumper))
             Bump(bumper);
     }
 
@@ -39,4 +49,6 @@ public sealed class SkullBehaviour : Component, ITriggerTarget
     }
 
     private static int AnyAngle() => Rng.Shared.Range(0, 180);
+
+    private bool CanBeKickedBy(ActorBehaviour bumper) => bumper != Parent && Time.Scaled - _bumpTime >= KickSpacing;
 }
