@@ -26,7 +26,8 @@ internal static class Actors
 
     private static readonly Mesh _block = Mesh.Build(m => m.Block(default, V(0.8f, 0.5f, 0.8f), Pine, bevel: 0.07f));
 
-    private static readonly Mesh _peg = Mesh.Build(m => m.Trunk(0.5f, 0.15f, 0.2f, Pine, drop: 0).Ball(Above(0.68f), 0.22f, Pine));
+    private static readonly Mesh _peg =
+        Mesh.Build(m => m.Trunk(0.5f, 0.15f, 0.2f, Pine, drop: 0).Ball(Above(0.68f), 0.22f, Pine));
 
     private static readonly Lazy<AnimatorController> _propController = new(() => BoardStates.Idling(Moves.Breathe())
         .Fleeing(Moves.PerkUp(), Moves.PerkUp(), Moves.Run()).Bumping().Mortal().Trappable().WithOverlays());
@@ -47,7 +48,10 @@ internal static class Actors
         root.Layer = GameLayers.Actor;
         root.Add(new BoxCollider { Center = Above(0.45f), Size = V(0.6f, 0.9f, 0.6f) });
         root.Add(new AudioSource { Group = MixerGroups.Effects });
-        return root.Add(new ActorBehaviour { StepsPerTurn = 1, MaxHealth = 1, IsMoving = takesFright, ActorShadowPrefab = _shadow });
+        return root.Add(new ActorBehaviour
+        {
+            StepsPerTurn = 1, MaxHealth = 1, IsMoving = takesFright, ActorShadowPrefab = _shadow,
+        });
     }
 
     public static SceneObject AddModel(SceneObject root, AnimatorController controller)
@@ -95,7 +99,8 @@ internal static class Actors
     {
         var actor = Victim(root);
         var body = VictimBuilder.BuildFromConfig(config, ActorTemplates.Model, root);
-        (actor.VictimDesign, actor.FaceControl, actor.VictimStache) = (body.Design, body.Head.FaceControl, body.Head.Stache);
+        (actor.VictimDesign, actor.FaceControl, actor.VictimStache) =
+            (body.Design, body.Head.FaceControl, body.Head.Stache);
     }
 
     private static void HouseCat(SceneObject root)

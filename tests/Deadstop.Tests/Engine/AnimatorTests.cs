@@ -12,7 +12,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void ClipsPoseRelativeToTheAuthoredPoseAndLeaveItAsTheyFoundIt()
     {
-        var wave = new Clip(1).Move("arm", (0, Rest), (1, Up(2), Ease.Linear)).Activate("arm", (0, true), (0.7f, false));
+        var wave = new Clip(1).Move("arm", (0, Rest), (1, Up(2), Ease.Linear))
+            .Activate("arm", (0, true), (0.7f, false));
         var animator = Animate(new AnimatorController().State("Idle").Triggered("Wave", wave).Then("Idle"));
         var arm = animator.Object.AddChild("body").AddChild("arm", Right(3));
 

@@ -5,14 +5,17 @@ namespace Deadstop.Content.Figures;
 // The few kinds of particle system from which all effects are made, and what their particles look like.
 public static partial class Effects
 {
-    private static readonly Mesh _drop = Mesh.Build(m => m.Glowing(drop => drop.Ball(default, 0.5f, Color.White, sides: 6), 0.3f));
+    private static readonly Mesh _drop =
+        Mesh.Build(m => m.Glowing(drop => drop.Ball(default, 0.5f, Color.White, sides: 6), 0.3f));
     private static readonly Mesh _chip = Mesh.Build(m => m.Box(default, V(1, 0.3f, 0.55f), Color.White, bevel: 0));
 
-    private static readonly Mesh _peg = Mesh.Build(m => m.Rod(V(-0.4f, 0, 0), V(0.4f, 0, 0), 0.09f, Color.White, sides: 6)
-        .Mirrored(end => end.Ball(V(0.42f, 0, 0), 0.16f, Color.White, sides: 6)));
+    private static readonly Mesh _peg =
+        Mesh.Build(m => m.Rod(V(-0.4f, 0, 0), V(0.4f, 0, 0), 0.09f, Color.White, sides: 6)
+            .Mirrored(end => end.Ball(V(0.42f, 0, 0), 0.16f, Color.White, sides: 6)));
 
     private static readonly Mesh _jaw = Mesh.Build(m => m.Torus(Above(0.03f), 0.33f, 0.028f, Steel, 8, sweep: 180)
-        .Repeat(5, (tooth, i) => tooth.At(default, V(0, (i - 2) * 32, 0), at => at.Cone(V(0, 0.09f, -0.33f), 0.05f, 0.13f, Steel, sides: 4))));
+        .Repeat(5, (tooth, i) => tooth.At(default, V(0, (i - 2) * 32, 0),
+            at => at.Cone(V(0, 0.09f, -0.33f), 0.05f, 0.13f, Steel, sides: 4))));
 
     private static readonly AnimatorController _snapping = new AnimatorController().State("Snap", new Clip(0.08f)
         .Turn("left", (0, Keys.Rest), (0.08f, Keys.Pitch(62), Ease.InQuad))
@@ -35,10 +38,12 @@ public static partial class Effects
         .Fill(Shape.Polygon(35, 6, 65, 6, 57, 62, 43, 62), Hex(0xFF3B30), 6, Chalk)
         .Fill(Shape.Circle(50, 83, 11), Hex(0xFF3B30), 6, Chalk));
 
-    private static Sprite Cutout(string name, Shape shape) => Sprite.Paint(name, 96, 96, p => p.Fill(shape, Color.White), units: 100);
+    private static Sprite Cutout(string name, Shape shape) =>
+        Sprite.Paint(name, 96, 96, p => p.Fill(shape, Color.White), units: 100);
 
     /// <summary>Solid pieces that fly up, fall, and bounce on the floor.</summary>
-    private static ParticleSystem Bits(Mesh mesh, Color color, int count, Spread size, float cone, float seconds = 1.1f) => new()
+    private static ParticleSystem Bits(
+        Mesh mesh, Color color, int count, Spread size, float cone, float seconds = 1.1f) => new()
     {
         Mesh = mesh,
         Bursts = [new Burst(count)],
@@ -112,7 +117,8 @@ public static partial class Effects
     };
 
     /// <summary>One picture that pops up and is gone.</summary>
-    private static ParticleSystem Flash(Sprite sprite, Color color, float size, float seconds = 0.16f, float tilt = 35) => new()
+    private static ParticleSystem Flash(
+        Sprite sprite, Color color, float size, float seconds = 0.16f, float tilt = 35) => new()
     {
         Sprite = sprite,
         Material = new Material { Shading = Shading.Unlit, Blending = Blending.Alpha, AlwaysOnTop = true },

@@ -2,7 +2,7 @@ using static Deadstop.Content.Figures.Carving;
 
 namespace Deadstop.Content.Figures;
 
-/// <summary>What is left of a toy: loose pegs in a pool of red paint and a skull, or sawdust and a dizzy wooden head.</summary>
+/// <summary>What is left of a toy: pegs and a skull in red paint, or a dizzy wooden head in sawdust.</summary>
 internal static class Remains
 {
     private static readonly Color _bone = Hex(0xF3EBD6);
@@ -15,7 +15,8 @@ internal static class Remains
     {
         m.Ball(default, 0.135f, _bone, sides: 12).Box(V(0, -0.1f, 0.045f), V(0.15f, 0.1f, 0.14f), _bone, 0.025f)
             .Repeat(3, (gap, i) => gap.Box(V((i - 1) * 0.034f, -0.125f, 0.113f), V(0.008f, 0.04f, 0.01f), Ink, 0));
-        new Brushwork(m, new Vector3(0.135f)).Pair(side => side.Oval(0.052f, 0.005f, 0.036f, 0.042f, Ink)).Dot(0, -0.05f, 0.014f, Ink);
+        new Brushwork(m, new Vector3(0.135f)).Pair(side => side.Oval(0.052f, 0.005f, 0.036f, 0.042f, Ink))
+            .Dot(0, -0.05f, 0.014f, Ink);
     });
 
     private static readonly Mesh _woodenHead = Mesh.Build(m => m.At(default, default, 0.56f, head => head
@@ -47,7 +48,8 @@ internal static class Remains
     // Everything lies flat, because the cell is free to slide across.
     private static Mesh Heap(Color spill, Color pegs) => Mesh.Build(m => m
         .Dome(Above(0.004f), V(0.3f, 0.018f, 0.27f), spill, sides: 14)
-        .Around(7, (blot, i) => blot.Dome(V(0, 0.004f, 0.24f + i % 3 * 0.065f), V(0.1f - i % 3 * 0.028f, 0.016f, 0.1f - i % 3 * 0.024f), spill, 8))
+        .Around(7, (blot, i) => blot.Dome(V(0, 0.004f, 0.24f + i % 3 * 0.065f),
+            V(0.1f - i % 3 * 0.028f, 0.016f, 0.1f - i % 3 * 0.024f), spill, 8))
         .At(V(-0.1f, 0.04f, 0.08f), V(0, 30, 0), peg => peg.Peg(pegs))
         .At(V(-0.08f, 0.065f, 0.06f), V(0, -50, 6), peg => peg.Peg(pegs)));
 

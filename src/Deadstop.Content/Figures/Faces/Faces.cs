@@ -16,14 +16,14 @@ public static class Faces
     public static AnimatorController Controller { get; } = Enum.GetValues<FaceType>().Aggregate(
         new AnimatorController(), (faces, face) => faces.State(ActorAnimation.FaceState(face.ToString()), Pull(face)));
 
-    /// <summary>Gives a head, or any figure above one, a face. For cinematics and menus; actors have their own call.</summary>
+    /// <summary>Gives a face to a figure that is no actor, as in a cinematic or a menu.</summary>
     public static void Show(SceneObject figure, FaceType face)
     {
         foreach (var animator in figure.GetAllBelow<Animator>().Where(each => each.Controller == Controller))
             animator.Play(ActorAnimation.FaceState(face.ToString()));
     }
 
-    /// <summary>Paints the features on a head. An animator with <see cref="Controller"/> above them moves them.</summary>
+    /// <summary>Paints the features on a head. An animator above with <see cref="Controller"/> moves them.</summary>
     internal static (MeshRenderer Eyes, MeshRenderer Brows, MeshRenderer Mouth) AddTo(SceneObject head, Color hair) => (
         AddPaint(head, EyesPart, Features.Of(Eyes.Open), _pupils),
         AddPaint(head, BrowsPart, Features.Of(Brows.Level), Material.Of(hair)),
@@ -55,10 +55,12 @@ public static class Faces
         FaceType.TalkingSad => Changing(0.45f, Brows.Worried, (Eyes.Heavy, Mouth.Wail), (Eyes.Heavy, Mouth.Frown)),
         FaceType.TalkingMad => Changing(0.25f, Brows.Cross, (Eyes.Open, Mouth.Gape), (Eyes.Open, Mouth.Gritted)),
         FaceType.Laughing => Changing(0.25f, Brows.Raised, (Eyes.Smiling, Mouth.Grin), (Eyes.Smiling, Mouth.Gape)),
-        FaceType.Terrified => Changing(0.2f, Brows.Worried, (Eyes.Pinprick, Mouth.Gritted), (Eyes.Pinprick, Mouth.Wail)),
+        FaceType.Terrified =>
+            Changing(0.2f, Brows.Worried, (Eyes.Pinprick, Mouth.Gritted), (Eyes.Pinprick, Mouth.Wail)),
         FaceType.Screaming => Changing(0.3f, Brows.Raised, (Eyes.Pinprick, Mouth.Gape), (Eyes.Wide, Mouth.Gape)),
         FaceType.Melting => Changing(0.5f, Brows.Worried, (Eyes.Wonky, Mouth.Wail), (Eyes.Heavy, Mouth.Wobbly)),
-        FaceType.Electrocuted => Changing(0.12f, Brows.Raised, (Eyes.Pinprick, Mouth.Gritted), (Eyes.Wonky, Mouth.Gape)),
+        FaceType.Electrocuted =>
+            Changing(0.12f, Brows.Raised, (Eyes.Pinprick, Mouth.Gritted), (Eyes.Wonky, Mouth.Gape)),
         FaceType.Scared => Changing(1, Brows.Worried, (Eyes.Wide, Mouth.Wobbly), (Eyes.Wide, Mouth.Gritted)),
         FaceType.Dead => Changing(9, Brows.Level, (Eyes.Crosses, Mouth.Tongue), (Eyes.Crosses, Mouth.Tongue)),
         _ => Blinking(Eyes.Open, Brows.Level, Mouth.Smile),
@@ -68,7 +70,8 @@ public static class Faces
         Changing(3, brows, (eyes, mouth), (Eyes.Shut, mouth), firstShare: 0.96f);
 
     private static Clip Changing(
-        float seconds, Brows brows, (Eyes Eyes, Mouth Mouth) first, (Eyes Eyes, Mouth Mouth) second, float firstShare = 0.6f)
+        float seconds, Brows brows, (Eyes Eyes, Mouth Mouth) first, (Eyes Eyes, Mouth Mouth) second,
+        float firstShare = 0.6f)
     {
         return new Clip(seconds).Looped()
             .Set<MeshRenderer>(BrowsPart, (part, _) => part.Mesh = Features.Of(brows), (0, 0f))

@@ -2,7 +2,10 @@ using static Deadstop.Content.Figures.Carving;
 
 namespace Deadstop.Content.Figures;
 
-internal enum Eyes { Open, Wide, Pinprick, Heavy, Narrow, Shut, Smiling, Clenched, Skyward, Aside, Wonky, Teary, Crosses }
+internal enum Eyes
+{
+    Open, Wide, Pinprick, Heavy, Narrow, Shut, Smiling, Clenched, Skyward, Aside, Wonky, Teary, Crosses,
+}
 
 internal enum Brows { Level, Raised, Low, Worried, Cross, Quizzical }
 

@@ -16,7 +16,8 @@ internal static partial class Costumes
                     .Dot(0.105f, 0.03f, 0.018f, Ink, 3).Line(0.15f, 0.02f, 0.185f, 0, 0.007f, RedPaint, coat: 3))
                 .Line(-0.05f, -0.17f, 0.05f, -0.17f, 0.018f, Ink, 0.01f),
             m => m.Hat(cap => cap.Torus(Above(0.03f), 0.22f, 0.045f, pale, 14)
-                .Tube([Above(0.02f), V(0, 0.16f, 0), V(0.08f, 0.28f, -0.02f), V(0.24f, 0.29f, -0.04f), V(0.35f, 0.14f, -0.04f)],
+                .Tube([Above(0.02f), V(0, 0.16f, 0), V(0.08f, 0.28f, -0.02f), V(0.24f, 0.29f, -0.04f),
+                    V(0.35f, 0.14f, -0.04f)],
                     0.22f, blue, endRadius: 0.015f, sides: 12)
                 .Ball(V(0.36f, 0.1f, -0.04f), 0.06f, Chalk)));
     }
@@ -43,15 +44,18 @@ internal static partial class Costumes
         var blue = Hex(0x3B6FB6);
         return new Costume(
             m => m.Coat(Chalk).Collar(Chalk).BowTie(V(0, 0.41f, 0.215f), blue)
-                .Repeat(5, (apron, i) => apron.Lathe(default, [new(0.276f, -0.08f), new(0.238f, 0.28f)], i % 2 == 0 ? blue : Chalk,
+                .Repeat(5, (apron, i) =>
+                    apron.Lathe(default, [new(0.276f, -0.08f), new(0.238f, 0.28f)], i % 2 == 0 ? blue : Chalk,
                     sides: 2, turn: V(0, 140 + i * 20, 0), sweep: 20)),
             Sleeve(Chalk, cuff: blue), Trousers(Hex(0x2B3550)),
             m =>
             {
-                m.DomedMask(Chalk).Oval(0.12f, 0.07f, 0.1f, 0.12f, Hex(0x5A4034)).Dot(-0.18f, -0.03f, 0.05f, Hex(0x5A4034)).EyeHoles(0.06f, 0.045f);
+                m.DomedMask(Chalk).Oval(0.12f, 0.07f, 0.1f, 0.12f, Hex(0x5A4034))
+                    .Dot(-0.18f, -0.03f, 0.05f, Hex(0x5A4034)).EyeHoles(0.06f, 0.045f);
                 m.Ball(V(0, -0.13f, 0.23f), V(0.16f, 0.1f, 0.09f), Hex(0xF2AFAF))
                     .Mirrored(side => side.Ball(V(0.06f, -0.11f, 0.305f), 0.022f, Ink)
-                        .Tube([V(0.2f, 0.13f, 0.1f), V(0.32f, 0.17f, 0.1f), V(0.35f, 0.29f, 0.1f)], 0.045f, Cream, 0.005f));
+                        .Tube([V(0.2f, 0.13f, 0.1f), V(0.32f, 0.17f, 0.1f), V(0.35f, 0.29f, 0.1f)], 0.045f, Cream,
+                            0.005f));
             },
             m => m.At(V(0, 0.05f, 0), cap => cap.PeakedCap(Chalk, blue, Ink)));
     }
@@ -61,7 +65,8 @@ internal static partial class Costumes
         var gold = Hex(0xF5BE2E);
         return new Costume(
             m => m.Jacket(Cream).ShirtFront(gold).Collar(Chalk).BowTie(V(0, 0.41f, 0.23f), RedPaint)
-                .Extrude(V(-0.14f, 0.28f, 0.175f), Polygon.Star(10, 0.07f, 0.052f), 0.03f, Hex(0x3569B5), turn: V(0, -36, 0))
+                .Extrude(V(-0.14f, 0.28f, 0.175f), Polygon.Star(10, 0.07f, 0.052f), 0.03f, Hex(0x3569B5),
+                    turn: V(0, -36, 0))
                 .Ball(V(-0.15f, 0.28f, 0.19f), 0.028f, gold),
             Sleeve(Cream, Chalk, gold), Trousers(Cream.Darker(0.08f), Hex(0x8A5A2B)),
             m => m.Glowing(sun => sun
@@ -80,11 +85,14 @@ internal static partial class Costumes
             Sleeve(rose, cuff: mint), Trousers(Hex(0x6B5136)),
             m =>
             {
-                m.Ball(default, belly, Chalk).Dome(Above(0.2f), V(0.16f, 0.08f, 0.16f), china).Ball(Above(0.3f), 0.04f, Chalk)
+                m.Ball(default, belly, Chalk).Dome(Above(0.2f), V(0.16f, 0.08f, 0.16f), china)
+                    .Ball(Above(0.3f), 0.04f, Chalk)
                     .Hoop(-0.15f, 0.04f, 0.218f, china, topRadius: 0.252f)
-                    .Tube([V(-0.22f, -0.08f, 0), V(-0.36f, -0.02f, 0), V(-0.4f, 0.11f, 0), V(-0.47f, 0.17f, 0)], 0.075f, china, 0.03f, 8)
+                    .Tube([V(-0.22f, -0.08f, 0), V(-0.36f, -0.02f, 0), V(-0.4f, 0.11f, 0), V(-0.47f, 0.17f, 0)], 0.075f,
+                        china, 0.03f, 8)
                     .Torus(V(0.32f, 0.01f, 0), 0.11f, 0.03f, china, 12, Frontwards);
-                new Brushwork(m, belly).Pair(side => side.Oval(0.1f, 0.04f, 0.072f, 0.082f, china)).EyeHoles(size: 0.048f)
+                new Brushwork(m, belly).Pair(side => side.Oval(0.1f, 0.04f, 0.072f, 0.082f, china))
+                    .EyeHoles(size: 0.048f)
                     .Line(-0.05f, -0.08f, 0.05f, -0.08f, 0.018f, china, -0.02f);
             });
     }

@@ -12,7 +12,8 @@ internal static partial class Costumes
             m => m.Coat(mustard).Collar(mustard.Darker(0.14f))
                 .Buttons(3, V(0, 0.36f, 0.212f), V(0, 0.06f, 0.255f), Leather, 0.026f)
                 .Ball(V(0, 0.42f, -0.19f), V(0.16f, 0.12f, 0.08f), mustard.Darker(0.14f), sides: 10)
-                .Mirrored(side => side.Box(V(0.15f, 0.06f, 0.195f), V(0.11f, 0.1f, 0.03f), mustard.Darker(0.18f), 0.01f, V(-6, 36, 0))),
+                .Mirrored(side => side.Box(V(0.15f, 0.06f, 0.195f), V(0.11f, 0.1f, 0.03f), mustard.Darker(0.18f), 0.01f,
+                    V(-6, 36, 0))),
             Sleeve(mustard, Leather), Trousers(Hex(0x37463C), Hex(0x243128)),
             m => m.Glowing(moon => moon.DomedMask(Hex(0xF6EDCB), 0.31f, 0.31f)
                 .Dot(-0.17f, -0.11f, 0.042f, crater).Dot(0.2f, -0.07f, 0.028f, crater).Dot(-0.11f, 0.2f, 0.034f, crater)
@@ -45,14 +46,17 @@ internal static partial class Costumes
     {
         var green = Hex(0x5E9B3C);
         return new Costume(
-            m => m.Repeat(4, (part, i) => part.Ball(Above(0.03f + i * 0.125f), V(0.245f - i * 0.014f, 0.1f, 0.245f - i * 0.014f),
+            m => m.Repeat(4, (part, i) =>
+                part.Ball(Above(0.03f + i * 0.125f), V(0.245f - i * 0.014f, 0.1f, 0.245f - i * 0.014f),
                     i % 2 == 0 ? green : green.Lighter(0.2f), sides: 12))
                 .Buttons(4, V(0, 0.03f, 0.245f), V(0, 0.405f, 0.203f), Leather),
             Sleeve(green), Trousers(Hex(0x6B5136)),
             m =>
             {
-                m.DomedMask(Hex(0xC5E09A)).Pair(side => side.Dot(0.115f, 0.04f, 0.09f, Chalk)).EyeHoles(size: 0.036f, x: 0.11f)
-                    .Line(-0.07f, -0.13f, 0.07f, -0.13f, 0.02f, Ink, -0.02f).Line(0, -0.155f, 0, -0.195f, 0.05f, Chalk, coat: 2);
+                m.DomedMask(Hex(0xC5E09A)).Pair(side => side.Dot(0.115f, 0.04f, 0.09f, Chalk))
+                    .EyeHoles(size: 0.036f, x: 0.11f)
+                    .Line(-0.07f, -0.13f, 0.07f, -0.13f, 0.02f, Ink, -0.02f)
+                    .Line(0, -0.155f, 0, -0.195f, 0.05f, Chalk, coat: 2);
                 m.Mirrored(side => side.Torus(V(0.12f, 0.04f, 0.265f), 0.108f, 0.018f, Leather, turn: V(90, 14, 0)));
             },
             m => m.Mirrored(side => side
@@ -65,15 +69,18 @@ internal static partial class Costumes
         var (marble, vein) = (Hex(0xE9E6E0), Hex(0x9D9DA6));
         return new Costume(
             m => m.Coat(marble).Torus(Above(0.27f), 0.235f, 0.05f, Hex(0x8E2F4B), 14, V(0, 0, 36))
-                .Around(7, (fold, _) => fold.Rod(V(0, 0.2f, 0.215f), V(0, -0.08f, 0.255f), 0.022f, marble.Darker(0.1f), sides: 6))
+                .Around(7, (fold, _) =>
+                    fold.Rod(V(0, 0.2f, 0.215f), V(0, -0.08f, 0.255f), 0.022f, marble.Darker(0.1f), sides: 6))
                 .Box(V(-0.12f, 0.3f, 0.225f), V(0.11f, 0.075f, 0.012f), Hex(0xF0D27A), 0, V(0, -24, 18)),
             Sleeve(marble, marble, Brass), Trousers(marble, vein),
             m =>
             {
-                m.BareHead(marble).Box(V(0, -0.02f, 0.25f), V(0.06f, 0.11f, 0.07f), marble.Darker(0.08f), 0.02f, V(-18, 0, 12))
+                m.BareHead(marble).Box(V(0, -0.02f, 0.25f), V(0.06f, 0.11f, 0.07f), marble.Darker(0.08f), 0.02f,
+                    V(-18, 0, 12))
                     .At(default, TippedBack(30), curls => curls
                         .Around(9, (curl, _) => curl.Ball(V(0, 0.17f, 0.16f), 0.075f, marble.Darker(0.07f), sides: 6)));
-                Brushwork.OnHead(m).Pair(side => side.Oval(0.095f, 0.03f, 0.058f, 0.042f, vein).Oval(0.095f, 0.026f, 0.044f, 0.028f, Chalk, 2))
+                Brushwork.OnHead(m).Pair(side => side.Oval(0.095f, 0.03f, 0.058f, 0.042f, vein)
+                    .Oval(0.095f, 0.026f, 0.044f, 0.028f, Chalk, 2))
                     .Line(-0.06f, -0.135f, 0.06f, -0.135f, 0.02f, vein, 0.012f)
                     .Zigzag(0.01f, vein, [-0.19f, -0.03f, -0.14f, -0.07f, -0.15f, -0.11f, -0.11f, -0.16f]);
             },
@@ -85,8 +92,10 @@ internal static partial class Costumes
     {
         var (canvas, copper) = (Hex(0x2F8583), Hex(0xCE8A3A));
         return new Costume(
-            m => m.Jacket(canvas).Hoop(0.1f, 0.07f, 0.224f, Leather).Dome(Above(0.39f), V(0.26f, 0.14f, 0.25f), copper, 14)
-                .Extrude(V(0.08f, 0.25f, 0.21f), Polygon.Star(5, 0.095f, 0.04f), 0.04f, Hex(0xF0714B), turn: V(0, 18, 20))
+            m => m.Jacket(canvas).Hoop(0.1f, 0.07f, 0.224f, Leather)
+                .Dome(Above(0.39f), V(0.26f, 0.14f, 0.25f), copper, 14)
+                .Extrude(V(0.08f, 0.25f, 0.21f), Polygon.Star(5, 0.095f, 0.04f), 0.04f, Hex(0xF0714B),
+                    turn: V(0, 18, 20))
                 .Capsule(V(0, 0.12f, -0.25f), V(0, 0.36f, -0.25f), 0.09f, Steel),
             Sleeve(canvas, Leather, copper), Trousers(canvas.Darker(0.2f), Hex(0x6C737C)),
             m =>
@@ -95,7 +104,8 @@ internal static partial class Costumes
                     .Cylinder(V(0, 0, 0.22f), 0.18f, 0.14f, Hex(0x12333B), 0, 16, Frontwards)
                     .Torus(V(0, 0, 0.285f), 0.18f, 0.032f, Brass, turn: Frontwards)
                     .Mirrored(side => side.Cylinder(V(0.27f, 0, 0), 0.09f, 0.07f, Brass, sides: 10, turn: V(0, 0, 90)))
-                    .Glowing(_ => Brushwork.OnPlate(m, 0.29f).Pair(side => side.Oval(0.062f, 0.01f, 0.034f, 0.045f, Hex(0xB9F5DC))));
+                    .Glowing(_ => Brushwork.OnPlate(m, 0.29f)
+                        .Pair(side => side.Oval(0.062f, 0.01f, 0.034f, 0.045f, Hex(0xB9F5DC))));
             });
     }
 
@@ -109,7 +119,8 @@ internal static partial class Costumes
             m =>
             {
                 var dial = m.FlatMask(Ink.Lighter(0.1f)).Dot(0, 0, 0.125f, Cream).EyeHoles(0.025f, 0.03f, 0.05f)
-                    .Line(-0.04f, -0.06f, 0.04f, -0.06f, 0.016f, Ink, coat: 2).Line(0.1f, -0.12f, 0.18f, -0.21f, 0.03f, Steel, coat: 2);
+                    .Line(-0.04f, -0.06f, 0.04f, -0.06f, 0.016f, Ink, coat: 2)
+                    .Line(0.1f, -0.12f, 0.18f, -0.21f, 0.03f, Steel, coat: 2);
                 for (var hole = 0; hole < 9; hole++)
                 {
                     var (sin, cos) = MathF.SinCos(float.DegreesToRadians(hole * 33 - 10));

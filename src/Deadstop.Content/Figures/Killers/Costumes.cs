@@ -25,7 +25,8 @@ internal static partial class Costumes
     private static MeshBuilder Jacket(this MeshBuilder mesh, Color cloth) =>
         mesh.Trunk(Build.Tall.Trunk, chest: 0.21f, hem: 0.21f, cloth);
 
-    private static MeshBuilder Collar(this MeshBuilder mesh, Color cloth) => mesh.Torus(Above(0.48f), 0.13f, 0.05f, cloth, 12);
+    private static MeshBuilder Collar(this MeshBuilder mesh, Color cloth) =>
+        mesh.Torus(Above(0.48f), 0.13f, 0.05f, cloth, 12);
 
     /// <summary>Hoops of paint round a jacket.</summary>
     private static MeshBuilder Stripes(this MeshBuilder mesh, params Color[] colors) =>
@@ -43,7 +44,7 @@ internal static partial class Costumes
         return new Brushwork(mesh, radii, center);
     }
 
-    /// <summary>The back of Rusko's head with a flat round mask strapped to it. Returns the brush for the mask.</summary>
+    /// <summary>The back of Rusko's head with a flat mask strapped to it. Returns the brush for the mask.</summary>
     private static Brushwork FlatMask(this MeshBuilder mesh, Color color, float radius = 0.29f)
     {
         mesh.BackOfHead().Cylinder(V(0, 0, 0.18f), radius, 0.1f, color, sides: 20, turn: Frontwards);
@@ -56,5 +57,6 @@ internal static partial class Costumes
 
     /// <summary>Two black holes with a glint in each, by which every mask is Rusko's.</summary>
     private static Brushwork EyeHoles(this Brushwork mask, float y = 0.04f, float size = 0.052f, float x = 0.1f) =>
-        mask.Pair(side => side.Oval(x, y, size, size * 1.2f, Ink, coat: 2).Dot(x - 0.006f, y + 0.004f, 0.015f, Chalk, coat: 3));
+        mask.Pair(side => side.Oval(x, y, size, size * 1.2f, Ink, coat: 2)
+            .Dot(x - 0.006f, y + 0.004f, 0.015f, Chalk, coat: 3));
 }

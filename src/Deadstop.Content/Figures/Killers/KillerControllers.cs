@@ -23,7 +23,8 @@ internal static class KillerControllers
         .State("Sliding", Moves.PushOff(), fade: 0.04f).To(Idle, IsNot(IsSliding))
         .Bumping()
         .State("Spawn", Moves.Appear()
-            .Effect(0, ActorEffects.SpawnCircle, ActorEffects.SpawnSmoke, ActorEffects.SpawnSparks).Sound(0, Sounds.Spawn))
+            .Effect(0, ActorEffects.SpawnCircle, ActorEffects.SpawnSmoke, ActorEffects.SpawnSparks)
+            .Sound(0, Sounds.Spawn))
         .On(DoSpawnKiller).Hook<SpawnKillerBehaviour>().Then(Idle)
         .Attacking()
         .State("Rage", Moves.Rage().Sound(0.2f, Sounds.KillerRage), fade: 0.1f).On(DoRage).Then(Idle)
@@ -49,7 +50,8 @@ internal static class KillerControllers
     {
         foreach (var weapon in Enum.GetValues<WeaponType>().OrderBy(type => type == WeaponType.Unarmed))
         {
-            Condition[] armed = weapon == WeaponType.Unarmed ? [DoKillerAttack] : [DoKillerAttack, Is(WeaponIs(weapon))];
+            Condition[] armed =
+                weapon == WeaponType.Unarmed ? [DoKillerAttack] : [DoKillerAttack, Is(WeaponIs(weapon))];
             Add($"{weapon}Attack2", Attack(weapon, isSecond: true), [.. armed, AtLeast(AttackType, AttackCount / 2)]);
             Add($"{weapon}Attack1", Attack(weapon, isSecond: false), armed);
         }
@@ -64,12 +66,18 @@ internal static class KillerControllers
     {
         var (sound, word, flash, first, second) = weapon switch
         {
-            WeaponType.Blade => (Sounds.HitBlade, SoundWordTexts.Slice, ActorEffects.Slice, Death.LoseHead, Death.Topple),
-            WeaponType.Blunt => (Sounds.HitBlunt, SoundWordTexts.Bonk, ActorEffects.Smash, Death.Flatten, Death.Pirouette),
-            WeaponType.FistWeapon => (Sounds.HitFist, SoundWordTexts.Whack, ActorEffects.Smash, Death.Pirouette, Death.Launch),
-            WeaponType.SmallWeapon => (Sounds.HitSmallWeapon, SoundWordTexts.Jab, ActorEffects.WhiteSlice, Death.Topple, Death.Flatten),
-            WeaponType.Spear => (Sounds.HitSpear, SoundWordTexts.Jab, ActorEffects.WhiteSlice, Death.Topple, Death.Launch),
-            WeaponType.Unique => (Sounds.HitUnique, SoundWordTexts.Whack, ActorEffects.Slice, Death.Pirouette, Death.LoseHead),
+            WeaponType.Blade =>
+                (Sounds.HitBlade, SoundWordTexts.Slice, ActorEffects.Slice, Death.LoseHead, Death.Topple),
+            WeaponType.Blunt =>
+                (Sounds.HitBlunt, SoundWordTexts.Bonk, ActorEffects.Smash, Death.Flatten, Death.Pirouette),
+            WeaponType.FistWeapon =>
+                (Sounds.HitFist, SoundWordTexts.Whack, ActorEffects.Smash, Death.Pirouette, Death.Launch),
+            WeaponType.SmallWeapon =>
+                (Sounds.HitSmallWeapon, SoundWordTexts.Jab, ActorEffects.WhiteSlice, Death.Topple, Death.Flatten),
+            WeaponType.Spear =>
+                (Sounds.HitSpear, SoundWordTexts.Jab, ActorEffects.WhiteSlice, Death.Topple, Death.Launch),
+            WeaponType.Unique =>
+                (Sounds.HitUnique, SoundWordTexts.Whack, ActorEffects.Slice, Death.Pirouette, Death.LoseHead),
             _ => (Sounds.HitUnarmed, SoundWordTexts.Whack, ActorEffects.Smash, Death.Topple, Death.Launch),
         };
         return Moves.Attack(weapon, isSecond)
@@ -95,9 +103,9 @@ internal static class KillerControllers
 
     // His last kill may open the exit while he is down; he must not get up to rage at it.
     private static AnimatorController Undone(
-        this AnimatorController controller, string name, Clip fall, Clip stay, params Condition[] conditions) => controller
-        .State(name + "Still", stay).To(name + "Still", DoRage)
-        .State(name, fall).On(conditions).Hook<BumpAnimationBehaviour>().Then(name + "Still");
+        this AnimatorController controller, string name, Clip fall, Clip stay, params Condition[] conditions) =>
+        controller.State(name + "Still", stay).To(name + "Still", DoRage)
+            .State(name, fall).On(conditions).Hook<BumpAnimationBehaviour>().Then(name + "Still");
 
     private static void FallIfDead(AnimationBehaviour killer)
     {
@@ -112,7 +120,8 @@ internal static class KillerControllers
         (0.55f, Moves.Armed, Ease.OutBack));
 
     private static Clip LeanAway(int side) => Posture.Perform(
-        (0, Moves.Armed), (0.15f, Moves.Armed with { Tilt = Roll(-10 * side), Neck = Yaw(25 * side) }), (0.45f, Moves.Armed));
+        (0, Moves.Armed), (0.15f, Moves.Armed with { Tilt = Roll(-10 * side), Neck = Yaw(25 * side) }),
+        (0.45f, Moves.Armed));
 
     private static Clip ShowMask(bool isOn) => new Clip(0.25f)
         .Activate(Killers.MaskedPart, (0, isOn))

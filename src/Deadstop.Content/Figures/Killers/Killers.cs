@@ -48,7 +48,8 @@ public static class Killers
     {
         var bare = head.AddModel(UnmaskedPart, _bareHead);
         var (eyes, brows, mouth) = Faces.AddTo(bare, Hair.Darker(0.2f));
-        (eyes.Mesh, brows.Mesh, mouth.Mesh) = (Features.Of(Eyes.Heavy), Features.Of(Brows.Worried), Features.Of(Mouth.Small));
+        (eyes.Mesh, brows.Mesh, mouth.Mesh) =
+            (Features.Of(Eyes.Heavy), Features.Of(Brows.Worried), Features.Of(Mouth.Small));
         bare.SetActive(false);
         return bare;
     }

@@ -25,7 +25,8 @@ internal static class BoardStates
         new AnimatorController().State(Idle, clip, IdleFade).On(DoIdle).Hook<SetActorTypeBehaviour>();
 
     public static AnimatorController Bumping(this AnimatorController controller) => controller
-        .State("Bump", Moves.Bump().Effect(0, ActorEffects.Dustcloud)).On(DoBump).Hook<BumpAnimationBehaviour>().Then(Idle);
+        .State("Bump", Moves.Bump().Effect(0, ActorEffects.Dustcloud)).On(DoBump).Hook<BumpAnimationBehaviour>()
+        .Then(Idle);
 
     /// <summary>A fright, or the curiosity that a telephone wakes: the actor turns, then runs.</summary>
     public static AnimatorController Fleeing(this AnimatorController controller, Clip scared, Clip lured, Clip run) =>
@@ -56,8 +57,7 @@ internal static class BoardStates
             .Shadowless().Effect(0.08f, Effects.Splash).Sound(0.55f, Sounds.Bubbles))
         .KilledBy(Trap.TrapHole, Yelping(Moves.Plummet(), FaceType.Terrified, Sounds.Fall, SFXTextBehaviour.AnyScream)
             .Shadowless())
-        .KilledBy(Trap.Mine, BreakUp(Yelping(Moves.Launch(2).Lasting(0.85f), FaceType.Screaming, Sounds.Explosion, SoundWordTexts.Boom)
-            .Effect(0, Effects.Explosion).Cue(0, Wound)))
+        .KilledBy(Trap.Mine, BlownUp())
         .KilledBy(Trap.BearTrap, BreakUp(Yelping(Moves.Snap(), FaceType.Screaming, Sounds.BearTrap, SoundWordTexts.Snap)
             .Effect(0, Effects.Jaws).Cue(0.08f, Wound)))
         .KilledBy(Trap.FenceN, Electrocuted())
@@ -104,13 +104,18 @@ internal static class BoardStates
         .State(name, clip.AtEnd(a => a.TriggerTrapEndEffect()), fade: 0.05f)
         .On([TrapTrigger, .. conditions]).Hook<BumpAnimationBehaviour>().Then(Idle);
 
+    private static Clip BlownUp() => BreakUp(
+        Yelping(Moves.Launch(2).Lasting(0.85f), FaceType.Screaming, Sounds.Explosion, SoundWordTexts.Boom)
+            .Effect(0, Effects.Explosion).Cue(0, Wound));
+
     private static Clip Electrocuted() => BreakUp(
         Yelping(Moves.Sizzle(), FaceType.Electrocuted, Sounds.Zap, SoundWordTexts.Zap).Effect(0, Effects.Sparks));
 
     private static Clip Yelping(Clip clip, FaceType face, string sound, string word) =>
         clip.Face(0, face).Sound(0, sound).Sound(0, AnimationBehaviour.Scream).Word(0.05f, word);
 
-    private static Clip Struck(Clip clip) => BreakUp(clip.Cue(0, Wound).Face(0, FaceType.Screaming).Face(0.2f, FaceType.Dead));
+    private static Clip Struck(Clip clip) =>
+        BreakUp(clip.Cue(0, Wound).Face(0, FaceType.Screaming).Face(0.2f, FaceType.Dead));
 
     // The puff hides the moment at which the figure gives way to its remains.
     private static Clip BreakUp(Clip clip) => clip

@@ -11,7 +11,8 @@ public static partial class Moves
         Tilt = Pitch(-88), Shift = Up(0.17f) + Forward(0.25f), Arms = Roll(75), Legs = Roll(18),
     };
 
-    private static Posture Struck => Stand with { Stretch = 0.16f, Tilt = Pitch(-14), Arms = Pitch(-70), Neck = Pitch(-16) };
+    private static Posture Struck =>
+        Stand with { Stretch = 0.16f, Tilt = Pitch(-14), Arms = Pitch(-70), Neck = Pitch(-16) };
 
     /// <summary>Goes over backwards like a skittle.</summary>
     public static Clip Topple() => Perform(
@@ -43,7 +44,8 @@ public static partial class Moves
 
     /// <summary>Twirls on the spot, and drops.</summary>
     public static Clip Pirouette() => Perform(
-        (0, Stand), (0.3f, Stand with { Tilt = Yaw(540), Arms = Roll(85), Stretch = 0.12f, LeftLeg = Roll(-45) }, Ease.OutQuad),
+        (0, Stand), (0.3f, Stand with { Tilt = Yaw(540), Arms = Roll(85), Stretch = 0.12f, LeftLeg = Roll(-45) },
+            Ease.OutQuad),
         (0.52f, Sprawled with { Tilt = Pitch(-88) + Yaw(720) }, Ease.InQuad));
 
     public static Clip Burn() => Perform([

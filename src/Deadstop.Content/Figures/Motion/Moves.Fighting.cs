@@ -29,7 +29,8 @@ public static partial class Moves
     public static Clip Lurk() => Perform(
         (0, Armed), (1, Armed with { Stretch = 0.035f, LeftArm = Roll(-10), Wrist = Pitch(-8) }),
         (2, Armed with { Neck = Roll(11) }),
-        (3, Armed with { Stretch = 0.035f, LeftArm = Roll(-10), Wrist = Pitch(-8), Neck = Roll(13) }), (4, Armed)).Looped();
+        (3, Armed with { Stretch = 0.035f, LeftArm = Roll(-10), Wrist = Pitch(-8), Neck = Roll(13) }), (4, Armed))
+            .Looped();
 
     /// <summary>Crouches, and leans into a slide.</summary>
     public static Clip PushOff() => Perform(
@@ -39,7 +40,8 @@ public static partial class Moves
     /// <summary>Stops dead against something.</summary>
     public static Clip Bump() => Perform(
         (0, Armed with { Tilt = Pitch(8), Shift = Forward(0.08f) }),
-        (0.05f, Armed with { Tilt = Pitch(15), Shift = Forward(0.12f), Stretch = -0.16f, Arms = Pitch(-65), Neck = Pitch(12) }),
+        (0.05f, Armed with { Tilt = Pitch(15), Shift = Forward(0.12f), Stretch = -0.16f, Arms = Pitch(-65),
+            Neck = Pitch(12) }),
         (0.15f, Armed with { Tilt = Pitch(-6), Stretch = 0.06f }));
 
     /// <summary>Pops up through the floor.</summary>
@@ -62,7 +64,8 @@ public static partial class Moves
     public static Clip Pounce() => Perform(
         (0, Lunging),
         (0.16f, Lunging with { Shift = Up(0.4f) + Forward(0.1f), Tilt = Pitch(-12), Stretch = 0.15f }, Ease.OutQuad),
-        (0.3f, Lunging with { Shift = Up(0.3f) + Forward(0.3f), Tilt = Pitch(22), RightArm = Pitch(-140) }, Ease.InQuad));
+        (0.3f, Lunging with { Shift = Up(0.3f) + Forward(0.3f), Tilt = Pitch(22), RightArm = Pitch(-140) },
+            Ease.InQuad));
 
     /// <summary>A blow that suits the weapon. Each type has two, told apart by <paramref name="isSecond"/>.</summary>
     public static Clip Attack(WeaponType weapon, bool isSecond = false) => (weapon, isSecond) switch
@@ -75,10 +78,12 @@ public static partial class Moves
             Stand with { Arms = Pitch(-85) + Yaw(-20), Wrist = Pitch(55), Waist = Pitch(26), Stretch = -0.14f }),
         (WeaponType.Spear, false) or (WeaponType.SmallWeapon, false) => Blow(
             Stand with { Waist = Yaw(45), RightArm = Pitch(35), Wrist = Pitch(-20), Shift = Back(0.16f) },
-            Stand with { Waist = Yaw(-30) + Pitch(12), RightArm = Pitch(-100) + Yaw(22), Wrist = Pitch(105), Stride = 40 }),
+            Stand with { Waist = Yaw(-30) + Pitch(12), RightArm = Pitch(-100) + Yaw(22), Wrist = Pitch(105),
+                Stride = 40 }),
         (WeaponType.Spear, true) or (WeaponType.FistWeapon, true) => Blow(
             Stand with { Stretch = -0.25f, Waist = Pitch(20) + Yaw(30), RightArm = Pitch(30) },
-            Stand with { Stretch = 0.18f, Waist = Yaw(-30), RightArm = Pitch(-155), Wrist = Pitch(70), Shift = Up(0.2f) }),
+            Stand with { Stretch = 0.18f, Waist = Yaw(-30), RightArm = Pitch(-155), Wrist = Pitch(70),
+                Shift = Up(0.2f) }),
         (WeaponType.SmallWeapon, true) => Blow(
             Stand with { RightArm = Pitch(-185), Wrist = Pitch(150), Waist = Pitch(-10), Stretch = 0.1f },
             Stand with { RightArm = Pitch(-95), Wrist = Pitch(150), Waist = Pitch(22) + Yaw(-20), Stride = 25 }),
@@ -87,10 +92,12 @@ public static partial class Moves
             Stand with { Tilt = Yaw(isSecond ? 360 : -360), Arms = Pitch(-95), Wrist = Pitch(70), Stretch = 0.1f }),
         (WeaponType.Unarmed, true) => Blow(
             Stand with { RightLeg = Pitch(55), Tilt = Pitch(10), Arms = Pitch(-50) },
-            Stand with { RightLeg = Pitch(-95), Tilt = Pitch(-20), Arms = Roll(70), Shift = Up(0.12f) + Forward(0.15f) }),
+            Stand with { RightLeg = Pitch(-95), Tilt = Pitch(-20), Arms = Roll(70),
+                Shift = Up(0.12f) + Forward(0.15f) }),
         _ => Blow(
             Stand with { Waist = Yaw(55), RightArm = Pitch(45), LeftArm = Pitch(-80), Stretch = -0.08f },
-            Stand with { Waist = Yaw(-40) + Pitch(12), RightArm = Pitch(-100) + Yaw(30), Wrist = Pitch(90), Stride = 35 }),
+            Stand with { Waist = Yaw(-40) + Pitch(12), RightArm = Pitch(-100) + Yaw(30), Wrist = Pitch(90),
+                Stride = 35 }),
     };
 
     /// <summary>Jerks under a hail of corks.</summary>
@@ -136,6 +143,7 @@ public static partial class Moves
         var landed = strike with { Shift = strike.Shift + Forward(0.28f) };
         var recovered = Armed with { Tilt = Vector3.Round(strike.Tilt / 360) * 360 };
         return Perform(
-            (0, Armed), (0.15f, windUp, Ease.OutQuad), (BlowTime, landed, Ease.InQuad), (0.34f, landed), (0.52f, recovered));
+            (0, Armed), (0.15f, windUp, Ease.OutQuad), (BlowTime, landed, Ease.InQuad), (0.34f, landed),
+            (0.52f, recovered));
     }
 }

@@ -10,7 +10,8 @@ public static partial class Moves
 
     private static Posture Cowering => Stand with { Stretch = -0.07f, Arms = Pitch(-125) + Yaw(-25), Waist = Pitch(5) };
 
-    public static Clip Breathe() => Rock(2.2f, Stand, Stand with { Stretch = 0.035f, Arms = Roll(6), Neck = Pitch(-3) });
+    public static Clip Breathe() =>
+        Rock(2.2f, Stand, Stand with { Stretch = 0.035f, Arms = Roll(6), Neck = Pitch(-3) });
 
     public static Clip Sway() => Rock(2.6f,
         Stand with { Tilt = Roll(4), Neck = Roll(6), Arms = Pitch(18) },
@@ -19,7 +20,8 @@ public static partial class Moves
     public static Clip LookAbout() => Perform(
         (0, Stand), (0.9f, Stand with { Stretch = 0.02f }),
         (1.2f, Stand with { Neck = Yaw(38), Waist = Yaw(10) }), (2, Stand with { Neck = Yaw(42), Waist = Yaw(10) }),
-        (2.4f, Stand with { Neck = Yaw(-38), Waist = Yaw(-10) }), (3.2f, Stand with { Neck = Yaw(-42), Waist = Yaw(-10) }),
+        (2.4f, Stand with { Neck = Yaw(-38), Waist = Yaw(-10) }),
+        (3.2f, Stand with { Neck = Yaw(-42), Waist = Yaw(-10) }),
         (3.6f, Stand)).Looped();
 
     public static Clip Jig() => Perform(
@@ -45,7 +47,8 @@ public static partial class Moves
     public static Clip Cheer() => Rock(0.45f,
         HandsUp with { Stretch = -0.1f }, HandsUp with { Shift = Up(0.14f), Stretch = 0.08f, Legs = Roll(14) });
 
-    public static Clip Tremble() => Rock(0.16f, Cowering with { Tilt = Roll(1.5f) }, Cowering with { Tilt = Roll(-1.5f) });
+    public static Clip Tremble() =>
+        Rock(0.16f, Cowering with { Tilt = Roll(1.5f) }, Cowering with { Tilt = Roll(-1.5f) });
 
     /// <summary>Feels its way in the dark.</summary>
     public static Clip Grope() => Rock(2.4f,
@@ -68,7 +71,8 @@ public static partial class Moves
     /// <summary>Jumps out of its skin.</summary>
     public static Clip Startle() => Perform(
         (0, Stand), (0.05f, Stand with { Stretch = -0.2f }),
-        (0.17f, HandsUp with { Shift = Up(0.3f), Stretch = 0.22f, Legs = Roll(28), HeadShift = Up(0.07f) }, Ease.OutQuad),
+        (0.17f, HandsUp with { Shift = Up(0.3f), Stretch = 0.22f, Legs = Roll(28), HeadShift = Up(0.07f) },
+            Ease.OutQuad),
         (0.29f, HandsUp with { Stretch = -0.16f }, Ease.InQuad), (0.34f, HandsUp));
 
     /// <summary>Notices something.</summary>

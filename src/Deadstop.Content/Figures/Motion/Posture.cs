@@ -1,7 +1,9 @@
 namespace Deadstop.Content.Figures;
 
-/// <summary>How a <see cref="Rig"/> stands at one moment. Turns are in degrees; the default is standing straight.</summary>
-/// <remarks>A negative pitch swings a limb forward: -90 is level, -180 overhead. A positive roll lifts it to the right.</remarks>
+/// <summary>How a <see cref="Rig"/> stands at one moment, with turns in degrees.</summary>
+/// <remarks>
+/// A negative pitch swings a limb forward: -90 is level, -180 overhead. A positive roll lifts it to the right.
+/// </remarks>
 public readonly record struct Posture
 {
     public static Posture Stand => default;
@@ -48,7 +50,7 @@ public readonly record struct Posture
         init => (RightLeg, LeftLeg) = (Keys.Pitch(-value), Keys.Pitch(value));
     }
 
-    /// <summary>A clip through these postures, as long as its last key. Parts that stay at rest are left alone.</summary>
+    /// <summary>A clip through these postures, as long as its last key. It leaves resting parts alone.</summary>
     public static Clip Perform(params Keyframe<Posture>[] keys)
     {
         var clip = new Clip(keys[^1].Time);

@@ -16,7 +16,8 @@ public static class Police
         .Rod(Above(-0.06f), Above(0.12f), 0.035f, Ink).Cone(Above(0.16f), 0.04f, 0.1f, Steel, 0.08f, sides: 10)
         .Glowing(lens => lens.Dome(Above(0.21f), V(0.07f, 0.03f, 0.07f), Hex(0xFFF3B0), sides: 10)));
 
-    private static readonly Mesh _truncheon = Mesh.Build(m => m.Capsule(V(0, 0, -0.05f), V(0, 0.03f, 0.26f), 0.032f, Leather, 6));
+    private static readonly Mesh _truncheon =
+        Mesh.Build(m => m.Capsule(V(0, 0, -0.05f), V(0, 0.03f, 0.26f), 0.032f, Leather, 6));
 
     private static readonly Uniform _constable = new(Tunic(_blue), Arm(Build.Burly, _blue, Chalk), Boots(_blue), _torch,
         Mesh.Build(m => m.Nosed(_skin).Moustache(Hex(0x5B3720)).Scalp(Hex(0x5B3720), 0.258f, 60).Hat(hat => hat
@@ -30,7 +31,8 @@ public static class Police
             .PeakedCap(_blue, Chalk, Ink)));
 
     private static readonly Uniform _marksman = new(
-        Armour(_slate, Chalk), Arm(Build.Burly, _slate, Ink, Chalk), Boots(_slate), Gun(Hex(0xA8693A), Steel, Hex(0xFF4A3D)),
+        Armour(_slate, Chalk), Arm(Build.Burly, _slate, Ink, Chalk), Boots(_slate),
+        Gun(Hex(0xA8693A), Steel, Hex(0xFF4A3D)),
         Mesh.Build(m => m.Visored(_slate, Hex(0xFF4A3D))
             .At(default, TippedBack(22), helmet => helmet.Hoop(0.04f, 0.05f, 0.29f, Chalk, 0.282f))
             .Cylinder(Above(0.27f), 0.085f, 0.04f, Steel, sides: 10)
@@ -39,7 +41,8 @@ public static class Police
     private static readonly Uniform _timeCop = new(
         Armour(_chrome, _neon), Arm(Build.Burly, _chrome, _slate, _neon), Boots(_chrome), Gun(_chrome, _slate, _neon),
         Mesh.Build(m => m.Visored(_chrome, _neon)
-            .Extrude(V(0, 0.26f, -0.04f), [new(-0.2f, -0.08f), new(0.17f, -0.04f), new(0.26f, 0.17f)], 0.04f, _slate, turn: V(0, 90, 0))
+            .Extrude(V(0, 0.26f, -0.04f), [new(-0.2f, -0.08f), new(0.17f, -0.04f), new(0.26f, 0.17f)], 0.04f, _slate,
+                turn: V(0, 90, 0))
             .Mirrored(side => side.Rod(V(0.27f, 0, 0), V(0.33f, 0.26f, -0.04f), 0.012f, Steel, sides: 4)
                 .Glowing(tip => tip.Ball(V(0.33f, 0.27f, -0.04f), 0.032f, _neon)))));
 

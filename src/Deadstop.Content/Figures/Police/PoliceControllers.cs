@@ -28,12 +28,14 @@ internal static class PoliceControllers
             .Word(Moves.ShotTime, SoundWordTexts.Bang)
             .Cue(Moves.ShotTime, a => a.ShootKiller()));
 
-    private static AnimatorController OnDuty(this AnimatorController controller, Posture stance, Clip busting) => controller
+    private static AnimatorController OnDuty(
+        this AnimatorController controller, Posture stance, Clip busting) => controller
         .State("Busting", busting, fade: 0.05f).On(DoBusting).Hook<AttackAnimationBehaviour>().Then(Idle)
         .State("Burst", Moves.Stamp(), IdleFade).On(DoBurst)
         .Fleeing(
             Moves.PerkUp().Effect(0, ActorEffects.CopTarget).Sound(0, AnimationBehaviour.Cop),
             Moves.PerkUp(),
-            Posture.Rock(0.18f, stance with { Stride = 50, Tilt = Keys.Pitch(12) }, stance with { Stride = -50, Tilt = Keys.Pitch(12) }))
+            Posture.Rock(0.18f, stance with { Stride = 50, Tilt = Keys.Pitch(12) },
+                stance with { Stride = -50, Tilt = Keys.Pitch(12) }))
         .Bumping().Mortal().Trappable().WithOverlays();
 }

@@ -1,6 +1,6 @@
 namespace Deadstop.Content.Figures;
 
-/// <summary>Paints flat shapes on the front of a ball: faces, masks, badges. A higher coat covers a lower one.</summary>
+/// <summary>Paints faces and masks on the front of a ball. A higher coat covers a lower one.</summary>
 /// <remarks>Places are x and y from the ball's middle, seen along z.</remarks>
 internal sealed class Brushwork(MeshBuilder mesh, Vector3 radii, Vector3 center = default)
 {
@@ -35,7 +35,8 @@ internal sealed class Brushwork(MeshBuilder mesh, Vector3 radii, Vector3 center 
     }
 
     /// <summary>A stroke between two points, whose middle is raised by <paramref name="arch"/>.</summary>
-    public Brushwork Line(float x0, float y0, float x1, float y1, float width, Color color, float arch = 0, int coat = 1)
+    public Brushwork Line(
+        float x0, float y0, float x1, float y1, float width, Color color, float arch = 0, int coat = 1)
     {
         var (from, to) = (new Vector2(x0, y0), new Vector2(x1, y1));
         var pieces = arch != 0 ? 6 : (int)MathF.Ceiling(Vector2.Distance(from, to) / WidestPiece);

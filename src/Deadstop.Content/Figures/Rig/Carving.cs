@@ -53,15 +53,16 @@ internal static class Carving
     public static MeshBuilder Scalp(this MeshBuilder mesh, Color color, float radius = 0.268f, float tilt = 42) =>
         mesh.Dome(default, new Vector3(radius), color, sides: 16, TippedBack(tilt));
 
-    /// <summary>Builds a hat standing on its brim, and sets it on the back of the head so that the face shows.</summary>
+    /// <summary>Builds a hat standing on its brim, and tips it back so that the face shows.</summary>
     public static MeshBuilder Hat(this MeshBuilder mesh, Action<MeshBuilder> hat, float tilt = 24) =>
         mesh.At(default, TippedBack(tilt), m => m.At(Above(0.15f), hat));
 
-    public static MeshBuilder PeakedCap(this MeshBuilder mesh, Color cloth, Color band, Color peak) => mesh.Hat(hat => hat
-        .Hoop(0.03f, 0.08f, 0.222f, band)
-        .Lathe(Above(0.06f), [new(0.22f, 0), new(0.27f, 0.07f), new(0.25f, 0.1f), new(0, 0.125f)], cloth)
-        .Ball(V(0, 0, 0.17f), V(0.17f, 0.018f, 0.14f), peak, sides: 10)
-        .Ball(V(0, 0.085f, 0.24f), V(0.04f, 0.04f, 0.015f), Brass, sides: 6));
+    public static MeshBuilder PeakedCap(this MeshBuilder mesh, Color cloth, Color band, Color peak) =>
+        mesh.Hat(hat => hat
+            .Hoop(0.03f, 0.08f, 0.222f, band)
+            .Lathe(Above(0.06f), [new(0.22f, 0), new(0.27f, 0.07f), new(0.25f, 0.1f), new(0, 0.125f)], cloth)
+            .Ball(V(0, 0, 0.17f), V(0.17f, 0.018f, 0.14f), peak, sides: 10)
+            .Ball(V(0, 0.085f, 0.24f), V(0.04f, 0.04f, 0.015f), Brass, sides: 6));
 
     public static MeshBuilder BowTie(this MeshBuilder mesh, Vector3 knot, Color color) => mesh.At(knot, tie => tie
         .Ball(default, 0.025f, color, sides: 6)

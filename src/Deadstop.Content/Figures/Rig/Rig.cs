@@ -1,6 +1,6 @@
 namespace Deadstop.Content.Figures;
 
-/// <summary>The jointed wooden toy that every figure is, so that any clip of <see cref="Moves"/> poses any of them.</summary>
+/// <summary>The jointed wooden toy that every figure is: any clip of <see cref="Moves"/> poses any of them.</summary>
 /// <remarks>
 /// A figure stands on its origin and faces +z; a victim is 1 unit tall and a killer 1.25. Its parts, each with its
 /// pivot at its joint, are

@@ -16,7 +16,8 @@ public static class Cat
         .Ball(V(0, 0.14f, 0.08f), V(0.09f, 0.11f, 0.07f), Chalk, sides: 8)
         .Torus(Above(0.25f), 0.1f, 0.025f, Hex(0x2C9C8F), sides: 10)
         .Ball(V(0, 0.21f, 0.14f), 0.032f, Brass)
-        .Repeat(2, (back, i) => back.Torus(V(0, 0.09f + i * 0.08f, -0.07f), 0.17f - i * 0.018f, 0.018f, _stripe, 8, sweep: 200)));
+        .Repeat(2, (back, i) =>
+            back.Torus(V(0, 0.09f + i * 0.08f, -0.07f), 0.17f - i * 0.018f, 0.018f, _stripe, 8, sweep: 200)));
 
     private static readonly Mesh _foreleg = Mesh.Build(m => m
         .Capsule(V(0, -0.05f, 0.07f), V(0, -0.2f, 0.12f), 0.04f, _fur, sides: 6)
@@ -27,7 +28,8 @@ public static class Cat
         .Ball(V(0, -0.035f, 0.06f), V(0.045f, 0.03f, 0.06f), Chalk, sides: 6));
 
     private static readonly Mesh _tail = Mesh.Build(m => m
-        .Tube([default, V(0.08f, 0.02f, -0.1f), V(0.2f, 0.14f, -0.13f), V(0.22f, 0.3f, -0.11f), V(0.3f, 0.4f, -0.1f)], 0.042f, _fur)
+        .Tube([default, V(0.08f, 0.02f, -0.1f), V(0.2f, 0.14f, -0.13f), V(0.22f, 0.3f, -0.11f), V(0.3f, 0.4f, -0.1f)],
+            0.042f, _fur)
         .Ball(V(0.3f, 0.4f, -0.1f), 0.05f, Chalk));
 
     private static readonly Mesh _head = Mesh.Build(m =>
@@ -42,7 +44,8 @@ public static class Cat
                 .Rod(V(0.09f, -0.075f, 0.17f), V(0.29f, -0.1f, 0.15f), 0.006f, Chalk, sides: 3));
         var face = new Brushwork(m, skull);
         m.Glowing(_ => face.Pair(side => side.Oval(0.092f, 0.025f, 0.054f, 0.052f, Hex(0xB8EB5A))), glow: 0.9f);
-        face.Pair(side => side.Oval(0.09f, 0.025f, 0.018f, 0.042f, Ink, 2).Line(0.055f, 0.11f, 0.065f, 0.165f, 0.022f, _stripe))
+        face.Pair(side => side.Oval(0.09f, 0.025f, 0.018f, 0.042f, Ink, 2)
+            .Line(0.055f, 0.11f, 0.065f, 0.165f, 0.022f, _stripe))
             .Line(0, 0.095f, 0, 0.175f, 0.024f, _stripe);
     });
 

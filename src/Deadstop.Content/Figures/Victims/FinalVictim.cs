@@ -11,5 +11,6 @@ internal static class FinalVictim
         .State("Cowering", Moves.Tremble(), fade: 0.15f)
         .ChinUp();
 
-    private static Clip Pulling(Clip clip, FaceType face) => clip.At<Animator>(0, exit => Faces.Show(exit.Object, face));
+    private static Clip Pulling(Clip clip, FaceType face) =>
+        clip.At<Animator>(0, exit => Faces.Show(exit.Object, face));
 }

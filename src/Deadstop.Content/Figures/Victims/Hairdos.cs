@@ -2,14 +2,15 @@ using static Deadstop.Content.Figures.Carving;
 
 namespace Deadstop.Content.Figures;
 
-/// <summary>Hair, hats and glasses. Slot 0 takes the hair's colour, slot 1 the hat's or ribbon's; slot 2 is painted.</summary>
+/// <summary>Hair, hats and glasses. Slot 0 takes the hair's colour and slot 1 the hat's; slot 2 is painted.</summary>
 internal static partial class Hairdos
 {
     private static readonly Color _dyed = Color.White;
 
     public static Mesh Crop { get; } = Hair(m => m.Fringe(3));
 
-    public static Mesh Quiff { get; } = Hair(m => m.Ball(V(0.02f, 0.235f, 0.12f), V(0.15f, 0.085f, 0.13f), _dyed, 10, V(-25, 0, 10)));
+    public static Mesh Quiff { get; } =
+        Hair(m => m.Ball(V(0.02f, 0.235f, 0.12f), V(0.15f, 0.085f, 0.13f), _dyed, 10, V(-25, 0, 10)));
 
     public static Mesh Spikes { get; } = Hair(m => m.At(default, TippedBack(12), crown => crown
         .Around(6, (spike, _) => spike.Rod(V(0, 0.2f, 0.08f), V(0, 0.36f, 0.17f), 0.07f, _dyed, 0.004f, 6))));
@@ -29,22 +30,26 @@ internal static partial class Hairdos
         .Slot(0).Ball(V(0.33f, 0.02f, -0.05f), V(0.08f, 0.135f, 0.08f), _dyed, 8, V(0, 0, 22))
         .Slot(1).Ball(V(0.26f, 0.13f, -0.04f), 0.05f, _dyed, 6)));
 
-    public static Mesh Bow { get; } = Hair(m => m.Lengths().Slot(1).At(V(0.08f, 0.28f, 0.03f), V(0, 0, -15), 1.9f, top => top.BowTie(default, _dyed)));
+    public static Mesh Bow { get; } = Hair(m => m.Lengths().Slot(1)
+        .At(V(0.08f, 0.28f, 0.03f), V(0, 0, -15), 1.9f, top => top.BowTie(default, _dyed)));
 
     public static Mesh BobbleHat { get; } = Hatted(hat => hat
         .Dome(default, V(0.235f, 0.2f, 0.235f), _dyed, 12).Torus(Above(0.01f), 0.225f, 0.04f, Color.Grey(0.8f), 12)
         .Slot(2).Ball(Above(0.23f), 0.06f, Chalk));
 
     public static Mesh FlatCap { get; } = Hatted(hat => hat
-        .Ball(V(0, 0.06f, 0.02f), V(0.26f, 0.1f, 0.27f), _dyed, 12).Ball(V(0, 0.01f, 0.2f), V(0.16f, 0.02f, 0.12f), Color.Grey(0.8f), 8));
+        .Ball(V(0, 0.06f, 0.02f), V(0.26f, 0.1f, 0.27f), _dyed, 12)
+        .Ball(V(0, 0.01f, 0.2f), V(0.16f, 0.02f, 0.12f), Color.Grey(0.8f), 8));
 
-    public static Mesh StrawHat { get; } = Hatted(hat => hat.Hoop(0.05f, 0.05f, 0.205f, _dyed).Slot(2).Brimmed(Hex(0xE8CB7A), 0.34f, 0.15f));
+    public static Mesh StrawHat { get; } =
+        Hatted(hat => hat.Hoop(0.05f, 0.05f, 0.205f, _dyed).Slot(2).Brimmed(Hex(0xE8CB7A), 0.34f, 0.15f));
 
     public static Mesh Bowler { get; } = Hatted(hat => hat
         .Dome(Above(0.02f), V(0.21f, 0.21f, 0.21f), _dyed, 12).Cylinder(Above(0.02f), 0.28f, 0.025f, _dyed, 0));
 
     public static Mesh Beret { get; } = Hatted(hat => hat
-        .Ball(V(0.05f, 0.08f, 0), V(0.27f, 0.08f, 0.26f), _dyed, 12, V(0, 0, -12)).Rod(V(0.06f, 0.14f, 0), V(0.07f, 0.2f, 0), 0.014f, _dyed));
+        .Ball(V(0.05f, 0.08f, 0), V(0.27f, 0.08f, 0.26f), _dyed, 12, V(0, 0, -12))
+        .Rod(V(0.06f, 0.14f, 0), V(0.07f, 0.2f, 0), 0.014f, _dyed));
 
     public static Mesh HardHat { get; } = Hatted(hat => hat.Slot(2).Helmet(Hex(0xF4C724)));
 
@@ -53,29 +58,35 @@ internal static partial class Hairdos
 
     public static Mesh Headset { get; } = Hair(m => m.Fringe(3).Slot(2).Earphones());
 
-    public static Mesh PartyHat { get; } = Hatted(hat => hat.Cone(Above(0.22f), 0.14f, 0.3f, _dyed, sides: 10).Slot(2).Ball(Above(0.38f), 0.04f, Brass));
+    public static Mesh PartyHat { get; } =
+        Hatted(hat => hat.Cone(Above(0.22f), 0.14f, 0.3f, _dyed, sides: 10).Slot(2).Ball(Above(0.38f), 0.04f, Brass));
 
-    public static Mesh TopHat { get; } = Hatted(hat => hat.Hoop(0.06f, 0.06f, 0.205f, _dyed).Slot(2).Brimmed(Ink.Lighter(0.1f), 0.29f, 0.3f));
+    public static Mesh TopHat { get; } =
+        Hatted(hat => hat.Hoop(0.06f, 0.06f, 0.205f, _dyed).Slot(2).Brimmed(Ink.Lighter(0.1f), 0.29f, 0.3f));
 
     public static Mesh RoundGlasses { get; } = Glasses(sides: 12, turn: 0);
 
     public static Mesh SquareGlasses { get; } = Glasses(sides: 4, turn: 45);
 
-    public static Mesh Monocle { get; } = Mesh.Build(m => m.Torus(V(0.095f, 0.025f, 0.242f), 0.076f, 0.013f, _dyed, 12, V(90, 18, 0)));
+    public static Mesh Monocle { get; } =
+        Mesh.Build(m => m.Torus(V(0.095f, 0.025f, 0.242f), 0.076f, 0.013f, _dyed, 12, V(90, 18, 0)));
 
     private static Mesh Hair(Action<MeshBuilder> styling) => Mesh.Build(m => styling(m.Scalp(_dyed)));
 
-    private static Mesh Hatted(Action<MeshBuilder> hat) => Mesh.Build(m => m.Scalp(_dyed, 0.26f, tilt: 55).Slot(1).Hat(hat));
+    private static Mesh Hatted(Action<MeshBuilder> hat) =>
+        Mesh.Build(m => m.Scalp(_dyed, 0.26f, tilt: 55).Slot(1).Hat(hat));
 
     private static MeshBuilder Fringe(this MeshBuilder mesh, int locks) => mesh.Repeat(locks, (m, i) => m.At(
-        default, V(-46, (i - (locks - 1) / 2f) * 30, 0), hair => hair.Ball(V(0, 0, 0.245f), V(0.075f, 0.055f, 0.04f), _dyed, 6)));
+        default, V(-46, (i - (locks - 1) / 2f) * 30, 0), hair =>
+            hair.Ball(V(0, 0, 0.245f), V(0.075f, 0.055f, 0.04f), _dyed, 6)));
 
     private static MeshBuilder Lengths(this MeshBuilder mesh) => mesh
         .Ball(V(0, -0.05f, -0.1f), V(0.26f, 0.2f, 0.19f), _dyed, 10)
         .Mirrored(side => side.Ball(V(0.235f, -0.04f, 0.01f), V(0.07f, 0.18f, 0.12f), _dyed, 8));
 
-    private static MeshBuilder Tonsure(this MeshBuilder mesh) => mesh.Torus(Above(0.04f), 0.225f, 0.06f, _dyed, 10, sweep: 200)
-        .Mirrored(side => side.Ball(V(0.225f, 0.05f, 0.04f), 0.066f, _dyed, 8));
+    private static MeshBuilder Tonsure(this MeshBuilder mesh) =>
+        mesh.Torus(Above(0.04f), 0.225f, 0.06f, _dyed, 10, sweep: 200)
+            .Mirrored(side => side.Ball(V(0.225f, 0.05f, 0.04f), 0.066f, _dyed, 8));
 
     private static MeshBuilder Brimmed(this MeshBuilder mesh, Color color, float brim, float crown) =>
         mesh.Cylinder(Above(0.015f), brim, 0.025f, color, 0).Cylinder(Above(crown / 2), 0.2f, crown, color, sides: 12);
@@ -90,6 +101,7 @@ internal static partial class Hairdos
         .Tube([V(0.27f, -0.04f, 0.03f), V(0.22f, -0.13f, 0.18f), V(0.11f, -0.14f, 0.25f)], 0.012f, Steel);
 
     private static Mesh Glasses(int sides, float turn) => Mesh.Build(m => m.Mirrored(side => side
-        .At(V(0.095f, 0.025f, 0.245f), V(90, 16, 0), lens => lens.Torus(default, sides > 4 ? 0.078f : 0.098f, 0.012f, _dyed, sides, V(0, turn, 0)))
+        .At(V(0.095f, 0.025f, 0.245f), V(90, 16, 0),
+            lens => lens.Torus(default, sides > 4 ? 0.078f : 0.098f, 0.012f, _dyed, sides, V(0, turn, 0)))
         .Rod(V(0.17f, 0.04f, 0.22f), V(0.25f, 0.03f, 0.02f), 0.009f, _dyed, sides: 4)));
 }

@@ -58,6 +58,7 @@ internal static class VictimBodies
 
     private static void Assemble(SceneObject root, Rig rig, Mesh print)
     {
+        var hair = rig.Head.AddChild("hair").Add<MeshRenderer>();
         root.Add(new Animator { Controller = VictimControllers.Person });
         root.Add<AnimationBehaviour>();
         root.Add(new VictimSetupBehaviour
@@ -69,7 +70,7 @@ internal static class VictimBodies
                 ShirtDecalMeshRenderer = Faces.AddPaint(rig.Body, "print", print),
             }),
             Head = AddHead(rig.Head),
-            Hair = rig.Head.Add(new VictimHairBehaviour { MeshRenderer = rig.Head.AddChild("hair").Add<MeshRenderer>() }),
+            Hair = rig.Head.Add(new VictimHairBehaviour { MeshRenderer = hair }),
             LeftArm = rig.LeftArm.Add(new VictimArmBehaviour { MeshRenderer = rig.LeftArm.Require<MeshRenderer>() }),
             RightArm = rig.RightArm.Add(new VictimArmBehaviour { MeshRenderer = rig.RightArm.Require<MeshRenderer>() }),
             Legs = rig.LeftLeg.Add(new VictimLegsBehaviour

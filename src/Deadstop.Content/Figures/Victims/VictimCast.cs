@@ -32,15 +32,18 @@ public static partial class VictimCast
         var (crowd, id) = (_crowds[episode - 1], $"e{episode:00}");
         return
         [
-            Townsfolk(id + "_man", Gender.Male, crowd, [VictimBodies.Slim, VictimBodies.Stout], [Crop, Quiff, Curls, Balding, FlatCap]),
-            Townsfolk(id + "_woman", Gender.Female, crowd, [VictimBodies.Skirted, VictimBodies.Slim], [Bob, Bun, Pigtails, Bow, Curls]),
+            Townsfolk(id + "_man", Gender.Male, crowd, [VictimBodies.Slim, VictimBodies.Stout],
+                [Crop, Quiff, Curls, Balding, FlatCap]),
+            Townsfolk(id + "_woman", Gender.Female, crowd, [VictimBodies.Skirted, VictimBodies.Slim],
+                [Bob, Bun, Pigtails, Bow, Curls]),
         ];
     }
 
     /// <summary>People from every episode.</summary>
     public static VictimConfig[] Daily() => [.. Enumerable.Range(1, _crowds.Length).SelectMany(Random)];
 
-    private static VictimConfig Townsfolk(string id, Gender gender, Crowd crowd, Template[] bodies, Mesh[] hair) => new()
+    private static VictimConfig Townsfolk(
+        string id, Gender gender, Crowd crowd, Template[] bodies, Mesh[] hair) => new()
     {
         InternalID = id,
         Gender = gender,
@@ -50,7 +53,12 @@ public static partial class VictimCast
         Faces = [Face(_hair[..3], glasses: 20, stubble: gender == Gender.Male ? 25 : -1)],
         Hairstyles =
         [
-            new() { Meshes = [.. hair, crowd.Hat, crowd.Hat], PrimaryMaterials = _hair, SecondaryMaterials = Paints(crowd.Dyes) },
+            new()
+            {
+                Meshes = [.. hair, crowd.Hat, crowd.Hat],
+                PrimaryMaterials = _hair,
+                SecondaryMaterials = Paints(crowd.Dyes),
+            },
         ],
     };
 

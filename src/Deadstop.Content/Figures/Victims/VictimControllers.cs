@@ -13,7 +13,8 @@ internal static class VictimControllers
     public static AnimatorController Person { get; } = Idling(clip: null)
         .To("Groping", Is(IsDark))
         .To("Trembling", Is(IsScared))
-        .To("Idle2", Is(IdleType, 2)).To("Idle3", Is(IdleType, 3)).To("Idle4", Is(IdleType, 4)).To("Idle5", Is(IdleType, 5))
+        .To("Idle2", Is(IdleType, 2)).To("Idle3", Is(IdleType, 3)).To("Idle4", Is(IdleType, 4))
+        .To("Idle5", Is(IdleType, 5))
         .To("Idle1")
         .AtEase("Idle1", Moves.Breathe())
         .AtEase("Idle2", Moves.Sway())
@@ -43,7 +44,8 @@ internal static class VictimControllers
         controller.State(name, clip, IdleFade).To(Idle, Is(IsDark)).To(Idle, Is(IsScared));
 
     private static Clip Swishing(Clip clip) => clip.Turn(
-        Figures.Cat.TailPart, (0, Rest), (clip.Seconds * 0.3f, Roll(22)), (clip.Seconds * 0.7f, Roll(-22)), (clip.Seconds, Rest));
+        Figures.Cat.TailPart, (0, Rest), (clip.Seconds * 0.3f, Roll(22)), (clip.Seconds * 0.7f, Roll(-22)),
+        (clip.Seconds, Rest));
 
     private static Clip Washing() => Posture.Perform([
         (0, Posture.Stand),
@@ -52,7 +54,8 @@ internal static class VictimControllers
             Posture.Stand with { RightArm = Pitch(-100), Neck = Pitch(6) + Roll(-12) }),
         (2, Posture.Stand)]);
 
-    private static Clip Frightened() => Moves.Startle().Sound(0, AnimationBehaviour.Scared).Effect(0.05f, ActorEffects.Sweat);
+    private static Clip Frightened() =>
+        Moves.Startle().Sound(0, AnimationBehaviour.Scared).Effect(0.05f, ActorEffects.Sweat);
 
     private static Clip Screeching() => Frightened().Word(0, SoundWordTexts.Hiss)
         .Scale(Figures.Cat.TailPart, (0, Whole), (0.1f, Size(1.5f)), (0.34f, Whole));

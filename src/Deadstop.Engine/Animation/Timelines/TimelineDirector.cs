@@ -38,7 +38,7 @@ public sealed class TimelineDirector : Component
         }
     }
 
-    /// <summary>Plays from <see cref="Position"/>, which is 0 after a stop or an end. It finds its parts anew.</summary>
+    /// <summary>Plays from <see cref="Position"/>, which is 0 after a stop or an end, and binds anew.</summary>
     public void Play()
     {
         if (IsPaused)

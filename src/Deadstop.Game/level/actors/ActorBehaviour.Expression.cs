@@ -5,7 +5,7 @@ public sealed partial class ActorBehaviour
 {
     public Animator? FaceControl { get; set; }
 
-    /// <summary>A face's name, or several joined by ";" to choose from. A victim without one gets a random one.</summary>
+    /// <summary>A face's name, or several joined by ";" to choose from.  Empty for a random one.</summary>
     public string DefaultFace { get; set; } = "";
 
     public string? CurrFace { get; set; }

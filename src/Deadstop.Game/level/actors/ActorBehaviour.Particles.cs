@@ -24,7 +24,8 @@ public sealed partial class ActorBehaviour
 
         var factor = 2 * muchness + 1;
         if (part.Bursts is [var first, ..])
-            part.Bursts[0] = new Burst(first.Time, (int)MathF.Round(factor * burstMin), (int)MathF.Round(factor * burstMax));
+            part.Bursts[0] = new Burst(first.Time, (int)MathF.Round(factor * burstMin),
+                (int)MathF.Round(factor * burstMax));
         else
             DevLog.Info($"{part.Object.Name} has no bursts?");
 
@@ -41,7 +42,8 @@ public sealed partial class ActorBehaviour
         }
 
         var effect = template.Instantiate(Map.Particles).Require<ParticleSystem>();
-        _particlePositions[name] = effect.Object.LocalPosition + (name == ActorEffects.CopTarget ? Vector3.UnitY : default);
+        _particlePositions[name] =
+            effect.Object.LocalPosition + (name == ActorEffects.CopTarget ? Vector3.UnitY : default);
         ParticleEffects.Add(effect);
         if (Gore.AmountFor(name) is { } amount)
             ModifyParticles(effect, amount);

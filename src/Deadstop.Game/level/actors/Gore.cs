@@ -11,7 +11,10 @@ public static class Gore
         if (GameStateBehaviour.Instance?.Settings is not { } settings)
             return null;
 
-        return Names("blood") ? settings.Emblood : Names("chunks") ? settings.Chunk : Names("bones") ? settings.Bone : null;
+        return Names("blood") ? settings.Emblood
+            : Names("chunks") ? settings.Chunk
+            : Names("bones") ? settings.Bone
+            : null;
 
         bool Names(string word) => effectName.Contains(word, StringComparison.OrdinalIgnoreCase);
     }

@@ -37,7 +37,7 @@ public sealed class SightCaster : Component
         {
             var (nextX, nextY) = direction.From(x, y);
             if (!map.InBounds(nextX, nextY) || map.HasWallInTheWay(x, y, direction, ignoreHalfWall: true)
-                || map.GetTile(nextX, nextY) is { Type: TileType.Wall } or { Traps: [{ IsTippable: true, IsDead: false }, ..] })
+                || map.GetTile(nextX, nextY) is { Type: TileType.Wall } or { HasStandingTippable: true })
             {
                 break;
             }

@@ -40,7 +40,8 @@ public sealed class SkullBehaviour : Component, ITriggerTarget
     {
         _bumpTime = Time.Scaled;
         _restingHeight ??= Object.Position.Y;
-        var landing = (Vector3.Round(Object.Position) - bumper.FacingVector.ToWorldVector3() / 2) with { Y = _restingHeight.Value };
+        var landing = Vector3.Round(Object.Position) - bumper.FacingVector.ToWorldVector3() / 2;
+        landing.Y = _restingHeight.Value;
 
         Object.Position = landing + Vector3.UnitY * KickHeight;
         Object.LocalEuler = new Vector3(AnyAngle(), AnyAngle(), AnyAngle());

@@ -29,8 +29,10 @@ public sealed class PreviewVictimBehaviour : Component
         var left = Math.Min(NumPerRow, NumToBuild) * -0.5f;
         for (var i = 0; i < NumToBuild; i++)
         {
-            var victim = VictimBuilder.BuildFromConfig(VictimConfig, $"Victim-{VictimConfig.InternalID}-{i + 1}", container);
-            victim.Object.LocalPosition = new Vector3(left + i % NumPerRow, 0, i / NumPerRow) * UnitsPerVictim + Jitter();
+            var victim = VictimBuilder.BuildFromConfig(VictimConfig, $"Victim-{VictimConfig.InternalID}-{i + 1}",
+                container);
+            victim.Object.LocalPosition =
+                new Vector3(left + i % NumPerRow, 0, i / NumPerRow) * UnitsPerVictim + Jitter();
         }
     }
 

@@ -6,7 +6,7 @@ public sealed record VictimDesign
     public required VictimConfig Config { get; init; }
     public Gender Gender => Config.Gender;
 
-    /// <summary>The key of the line shown for a final victim: the configuration's, unless the level gives one.</summary>
+    /// <summary>The key of a final victim's line: the configuration's, unless the level gives one.</summary>
     public string FinalVictimText
     {
         get => field ?? Config.FinalVictimText_BabelID;

@@ -19,7 +19,8 @@ public sealed class VictimDesigner(VictimConfig config)
         var outfit = PickNeeded(_config.Outfits);
         var face = PickNeeded(_config.Faces);
         var hairstyle = PickNeeded(_config.Hairstyles);
-        var design = new VictimDesign { Config = _config, VictimBody = PickNeeded(_config.Bodies), SkinMaterial = skin };
+        var body = PickNeeded(_config.Bodies);
+        var design = new VictimDesign { Config = _config, VictimBody = body, SkinMaterial = skin };
         return WithFace(WithHair(WithOutfit(design, outfit), hairstyle), face);
     }
 
@@ -60,7 +61,9 @@ public sealed class VictimDesigner(VictimConfig config)
             };
         }
 
-        return Rolls(face.PercentChanceStubble) ? design with { StubbleMaterial = PickOption(face.StubbleMaterials) } : design;
+        return Rolls(face.PercentChanceStubble)
+            ? design with { StubbleMaterial = PickOption(face.StubbleMaterials) }
+            : design;
     }
 
     // Even a chance of 0 comes up once in a hundred.

@@ -36,7 +36,8 @@ public sealed class VictimLooksTests : IDisposable
     [Fact]
     public void AClothWithoutATextureIsRefusedByTheNameOfItsConfiguration()
     {
-        var error = Assert.Throws<InvalidOperationException>(() => VictimBuilder.BuildFromConfig(Wearing(Outfit(null))));
+        var error = Assert.Throws<InvalidOperationException>(() =>
+            VictimBuilder.BuildFromConfig(Wearing(Outfit(null))));
 
         Assert.Equal("Victim Config with InternalID 'dummy' contains a null material config", error.Message);
     }
@@ -72,7 +73,8 @@ public sealed class VictimLooksTests : IDisposable
                 character.CharacterAnimator.SetBool("MaskEnabled", isMaskOn);
                 _host.Step();
                 Assert.Equal(
-                    (isMaskOn, !isMaskOn), (character.MaskedMeshList[0].IsActive, character.UnmaskedMeshList[0].IsActive));
+                    (isMaskOn, !isMaskOn),
+                    (character.MaskedMeshList[0].IsActive, character.UnmaskedMeshList[0].IsActive));
             }
         }
     }
