@@ -1,5 +1,5 @@
+using Deadstop.Content;
 using Deadstop.Content.Figures;
-using Deadstop.Content.Weapons;
 
 namespace Deadstop.Tools.Tour;
 
@@ -46,7 +46,8 @@ internal sealed class CastStops : ITourLeg
     private static Action<SceneObject> Striking(WeaponType weapon, Clip blow, float time) => stand =>
     {
         var killer = Resources.Instantiate(Killers.Folder + "rusko", stand).Require<CharacterBehaviour>();
-        WeaponContent.Assets.First(each => each.Weapon.Type == weapon).WeaponPrefab?.Instantiate(killer.WeaponParent);
+        var held = GameContent.Config.WeaponList.AllWeapons.First(each => each.Type == weapon);
+        Resources.Find<Template>($"Weapons/{held.InternalID}")?.Instantiate(killer.WeaponParent);
         killer.CharacterAnimator.Controller = new AnimatorController().State("Blow", blow);
         killer.CharacterAnimator.Clock = AnimationClock.Manual;
         killer.CharacterAnimator.Advance(time);
