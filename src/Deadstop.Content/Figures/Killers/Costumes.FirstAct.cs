@@ -7,7 +7,7 @@ internal static partial class Costumes
 {
     private static Costume Oilskin()
     {
-        var (mustard, crater) = (Hex(0xE0A21B), Hex(0xD3C49A));
+        var (mustard, crater, shade) = (Hex(0xE0A21B), Hex(0xD3C49A), Hex(0x93A5C4));
         return new Costume(
             m => m.Coat(mustard).Collar(mustard.Darker(0.14f))
                 .Buttons(3, V(0, 0.36f, 0.212f), V(0, 0.06f, 0.255f), Leather, 0.026f)
@@ -16,10 +16,13 @@ internal static partial class Costumes
                     V(-6, 36, 0))),
             Sleeve(mustard, Leather), Trousers(Hex(0x37463C), Hex(0x243128)),
             m => m.Glowing(moon => moon.DomedMask(Hex(0xF6EDCB), 0.31f, 0.31f)
-                .Dot(-0.17f, -0.11f, 0.042f, crater).Dot(0.2f, -0.07f, 0.028f, crater).Dot(-0.11f, 0.2f, 0.034f, crater)
+                .Crescent(0.42f, shade).Dot(-0.235f, -0.06f, 0.03f, shade.Darker(0.15f), coat: 2)
+                .Dot(0.19f, -0.1f, 0.038f, crater).Dot(-0.06f, 0.2f, 0.03f, crater)
                 .Zigzag(0.013f, Leather, [0.1f, 0.28f, 0.06f, 0.21f, 0.125f, 0.17f, 0.1f, 0.1f])
                 .EyeHoles(size: 0.056f, x: 0.11f)
-                .Line(-0.1f, -0.115f, 0.12f, -0.1f, 0.022f, Ink, arch: -0.05f, coat: 2), glow: 0.25f));
+                .Pair(lip => lip.Dot(0.017f, -0.118f, 0.023f, RedPaint, coat: 2))
+                .Oval(0, -0.142f, 0.03f, 0.022f, RedPaint, coat: 2)
+                .Line(-0.04f, -0.13f, 0.04f, -0.13f, 0.007f, Ink, coat: 3), glow: 0.25f));
     }
 
     private static Costume Porter()

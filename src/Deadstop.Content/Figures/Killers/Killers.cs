@@ -24,7 +24,7 @@ public static class Killers
     /// <summary>Builds the figure that a character's template is.</summary>
     internal static Template Template(string id, Costume costume)
     {
-        var (trunk, mask) = (Mesh.Build(costume.Trunk), Mesh.Build(costume.Mask));
+        var (trunk, mask) = (Luminous(costume.Trunk), Luminous(costume.Mask));
         var hat = costume.Hat is null ? null : Mesh.Build(costume.Hat);
         return new Template(id, root =>
         {
@@ -43,6 +43,9 @@ public static class Killers
                 rig.Head.AddModel("hat", hat);
         });
     }
+
+    // The player must be able to find him with the lights out.
+    private static Mesh Luminous(Action<MeshBuilder> carve) => Mesh.Build(mesh => mesh.Glowing(carve, glow: 0.2f));
 
     private static SceneObject AddBareHead(SceneObject head)
     {

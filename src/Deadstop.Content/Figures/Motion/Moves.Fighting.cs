@@ -82,7 +82,7 @@ public static partial class Moves
                 Stride = 40 }),
         (WeaponType.Spear, true) or (WeaponType.FistWeapon, true) => Blow(
             Stand with { Stretch = -0.25f, Waist = Pitch(20) + Yaw(30), RightArm = Pitch(30) },
-            Stand with { Stretch = 0.18f, Waist = Yaw(-30), RightArm = Pitch(-155), Wrist = Pitch(70),
+            Stand with { Stretch = 0.18f, Waist = Yaw(-30), RightArm = Pitch(-130) + Yaw(35), Wrist = Pitch(80),
                 Shift = Up(0.2f) }),
         (WeaponType.SmallWeapon, true) => Blow(
             Stand with { RightArm = Pitch(-185), Wrist = Pitch(150), Waist = Pitch(-10), Stretch = 0.1f },
@@ -138,12 +138,14 @@ public static partial class Moves
         Shift = Back(0.35f) + Down(0.16f), Legs = Pitch(-85) + Yaw(20), Arms = Roll(25), Waist = Pitch(-8),
     };
 
+    private static Posture EyesFront(Posture posture) => posture with { Neck = posture.Waist * -0.7f };
+
     private static Clip Blow(Posture windUp, Posture strike)
     {
-        var landed = strike with { Shift = strike.Shift + Forward(0.28f) };
+        var landed = EyesFront(strike) with { Shift = strike.Shift + Forward(0.28f) };
         var recovered = Armed with { Tilt = Vector3.Round(strike.Tilt / 360) * 360 };
         return Perform(
-            (0, Armed), (0.15f, windUp, Ease.OutQuad), (BlowTime, landed, Ease.InQuad), (0.34f, landed),
+            (0, Armed), (0.15f, EyesFront(windUp), Ease.OutQuad), (BlowTime, landed, Ease.InQuad), (0.34f, landed),
             (0.52f, recovered));
     }
 }

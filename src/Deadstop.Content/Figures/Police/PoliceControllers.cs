@@ -7,19 +7,13 @@ namespace Deadstop.Content.Figures;
 /// <summary>How the police move on the board.</summary>
 internal static class PoliceControllers
 {
-    /// <summary>The beam of a watchman's torch, which is out in the dark.</summary>
-    public const string BeamPart = "beam";
-
     public static AnimatorController Watchman { get; } = Idling(Moves.Watch(Moves.Pointing))
         .To("Blinded", Is(IsDark))
         .State("Blinded", Moves.Watch(Posture.Stand with { Arms = Keys.Pitch(-45), Neck = Keys.Roll(12) }), IdleFade)
         .To(Idle, IsNot(IsDark))
         .OnDuty(Moves.Pointing, Moves.Collar()
             .Sound(0, Sounds.PoliceWhistle).Word(0, SoundWordTexts.Nicked).Sound(Moves.BlowTime, Sounds.HitBlunt)
-            .Cue(Moves.BlowTime, a => a.TriggerAnotherAnimation(Busted)))
-        .Layer()
-        .State("Lit").To("Out", Is(IsDark))
-        .State("Out", new Clip(0).Activate(BeamPart, (0, false))).To("Lit", IsNot(IsDark));
+            .Cue(Moves.BlowTime, a => a.TriggerAnotherAnimation(Busted)));
 
     public static AnimatorController Armed { get; } = Idling(Moves.Watch(Moves.Shouldering))
         .OnDuty(Moves.Shouldering, Moves.Shoot()

@@ -8,6 +8,7 @@ internal static class PoliceTemplates
     private const float GunHeight = 0.5f;
 
     private static readonly Color _torchlight = Hex(0xFFE27A);
+    private static readonly Color _amber = Hex(0xF7A01E);
     private static readonly Color _danger = Hex(0xFF3B30);
 
     private static readonly Mesh _beam = Mesh.Build(m => m.Painted(
@@ -16,7 +17,8 @@ internal static class PoliceTemplates
             .Lathe(default, [new(0.06f, 0), new(0.2f, 0.42f), new(0.34f, 0.85f)], _torchlight, sides: 12))));
 
     private static readonly Mesh _pool = Mesh.Build(m => m
-        .Disc(Above(0.045f), 0.42f, _torchlight.WithAlpha(0.6f), 20, rim: _torchlight.WithAlpha(0.3f)));
+        .Disc(Above(0.045f), 0.4f, _torchlight.WithAlpha(0.7f), 20, rim: _amber.WithAlpha(0.45f))
+        .Lathe(Above(0.045f), [new(0.44f, 0), new(0.4f, 0)], _amber, sides: 20));
 
     private static readonly Mesh _chevrons = Mesh.Build(m => m.Repeat(2, (mark, i) => mark.Patch(
         V(0, 0.045f, i * 0.24f - 0.16f),
@@ -36,7 +38,10 @@ internal static class PoliceTemplates
         var uniforms = model.AddChild("uniforms");
         actor.FaceControl = uniforms.Add(new Animator { Controller = Faces.Controller });
         actor.CurrFace = nameof(FaceType.Squint);
-        actor.FlashLight = Faces.AddPaint(model, PoliceControllers.BeamPart, _beam, Material.Additive);
+
+        // As a part of the aim mark, the beam is out in the dark and never shines through a wall.
+        actor.FlashLight = Faces.AddPaint(actor.Aim!, "beam", _beam, Material.Additive);
+        actor.FlashLight.Object.LocalPosition = -ActorBehaviour.AimPosition;
         root.Add(new RandomizeCop
         {
             CopSkin1 = Uniform(uniforms, Police.Constable, isWorn: false),

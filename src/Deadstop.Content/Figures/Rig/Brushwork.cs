@@ -51,6 +51,20 @@ internal sealed class Brushwork(MeshBuilder mesh, Vector3 radii, Vector3 center 
         }
     }
 
+    /// <summary>A crescent down the ball's left rim, covering that share of its radius at the middle.</summary>
+    public Brushwork Crescent(float share, Color color)
+    {
+        mesh.Sheet(14, 6, Point, color);
+        return this;
+
+        Vector3 Point(float along, float across)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * (0.96f * along - 0.48f));
+            var inwards = MathF.Cos(MathF.Acos(1 - share) * (1 - across));
+            return OnSurface(new Vector2(-cos * inwards * radii.X, sin * radii.Y), coat: 0.6f);
+        }
+    }
+
     /// <summary>Straight strokes through x, y pairs.</summary>
     public Brushwork Zigzag(float width, Color color, ReadOnlySpan<float> points, int coat = 1)
     {
@@ -66,10 +80,10 @@ internal sealed class Brushwork(MeshBuilder mesh, Vector3 radii, Vector3 center 
         return this;
     }
 
-    private Vector3 OnSurface(Vector2 place, int coat)
+    private Vector3 OnSurface(Vector2 place, float coat)
     {
         var outwards = new Vector2(place.X / radii.X, place.Y / radii.Y);
-        var height = MathF.Sqrt(Math.Max(0.001f, 1 - outwards.LengthSquared()));
+        var height = MathF.Sqrt(Math.Max(0, 1 - outwards.LengthSquared()));
         return center + new Vector3(place, radii.Z * height) + new Vector3(outwards, height) * coat * CoatThickness;
     }
 }
