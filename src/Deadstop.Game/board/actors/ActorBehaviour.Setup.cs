@@ -55,7 +55,7 @@ public sealed partial class ActorBehaviour
             InitRailGroup();
 
         // Whoever starts on a plate or lever holds it from the start.
-        TriggerOrLever = Tile.Traps.FindLast(trap => trap is { IsTrigger: true, IsTippable: false } or { IsLever: true });
+        TriggerOrLever = Tile.Traps.FindLast(trap => trap.IsTrigger || trap.IsLever);
         TriggerOrLever?.Trigger(this);
         _isInited = true;
     }

@@ -9,7 +9,9 @@ internal static partial class LevelDocumentValidator
     {
         Require(level.Actors.Any(actor => actor.Type == ActorType.Crewman), "the killer has no start");
         Require(level.Tiles.Cast<TileType>().Contains(TileType.Stairs), "there is no exit");
-        RequireOneToACell(level.Others.Append(level.Start), "actors");
+        var actors = level.Others.Append(level.Start).ToList();
+        RequireOneToACell(actors, "actors");
+        RequireOneToACell(level.Traps.Where(trap => IsSolid(trap.Type)).Concat<Placement>(actors), "solid things");
         RequireOneToACell(level.Rails, "rails");
         RequireOneToACell(level.Blocks, "blocks");
 
@@ -32,6 +34,9 @@ internal static partial class LevelDocumentValidator
 
     private static bool FillsItsCell(TrapType type) =>
         type is (>= TrapType.RedDoors and <= TrapType.GreenDoors) or (>= TrapType.PhoneBlue and <= TrapType.PhoneGreen);
+
+    private static bool IsSolid(TrapType type) =>
+        type is TrapType.TippableHorizontal or TrapType.TippableVertical or (>= TrapType.PhoneBlue and <= TrapType.PhoneGreen);
 
     private static void RequireOneToACell(IEnumerable<Placement> placements, string what)
     {

@@ -46,7 +46,7 @@ public sealed partial class MapBehaviour
     public bool IsLost =>
         IsGameOver || Player.Health < 1 || Actors.Exists(actor => actor is { Type: ActorType.Cat, IsDead: true });
 
-    /// <summary>Loses the level. The runner hears of it once play is neither paused nor about to be undone.</summary>
+    /// <summary>Loses the level. The runner hears of it unless play is paused, replayed or about to be undone.</summary>
     public void OnLoseLevel(DeathType deathType)
     {
         if (IsUndoing || IsGameOver || LevelDone)
@@ -73,7 +73,7 @@ public sealed partial class MapBehaviour
 
     private void ReportStandingLoss()
     {
-        if (_unreportedLoss is not { } cause || RewindBehaviour.Instance is { RewindPressed: true })
+        if (_unreportedLoss is not { } cause || RewindBehaviour.Instance is { RewindPressed: true } || IsPlayingHint)
             return;
         if (q47LevelRunner is not ILevelRunner { State: LevelState.InPlay } runner)
             return;

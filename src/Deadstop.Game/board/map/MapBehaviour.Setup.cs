@@ -44,6 +44,10 @@ public sealed partial class MapBehaviour
         DecorationsBehaviour.DontShowTextOnce = fastRestart;
         var template = IsRunnerInPlay ? RequiredAssets.LevelDecorationPrefab : TestLevel.LevelDecorationPrefab;
         PostDecorationInit(template?.Instantiate(Object).Get<DecorationsBehaviour>(), document);
+
+        // The camera frees the input only on its own first frame, and this is a new killer.
+        if (fastRestart)
+            CameraBehaviour.Instance?.ResetCamera();
     }
 
     public void CompleteReadMap(XmlReaderBehaviour xmlReader, ContentFile xmlFile, DecorationsBehaviour? decoration)

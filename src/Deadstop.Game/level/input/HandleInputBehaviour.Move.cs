@@ -37,7 +37,8 @@ public sealed partial class HandleInputBehaviour
     public void BumpAtEnd(ActorBehaviour actor, int nx, int ny)
     {
         var bumped = Map.Tiles[nx, ny].Actors;
-        if (actor.IsPlayer && bumped.Exists(other => other.Type == ActorType.Cat))
+        var hitsCat = actor.IsPlayer && bumped.Exists(other => other.Type == ActorType.Cat);
+        if (hitsCat)
         {
             DevLog.Info($"{actor.Object.Name} bumped into cat");
             CanMove = false;
@@ -57,6 +58,9 @@ public sealed partial class HandleInputBehaviour
                 actor.Bump(nx, ny);
             else
                 actor.IsBumping = false;
+
+            // A killer who can't hurt the cat plays on.
+            CanMove |= hitsCat && !Map.IsLost;
         }
     }
 

@@ -107,6 +107,7 @@ public sealed class LevelDocumentTests
     [InlineData("<!--traps-->", """<object gid="126" x="32" y="64"/>""", "no partner")]
     [InlineData("<!--traps-->", """<object gid="138" x="64" y="32"/>""", "in place of the exit")]
     [InlineData("<!--actors-->", """<object gid="18" x="0" y="64"/>""", "two actors")]
+    [InlineData("<!--traps-->", """<object gid="131" x="0" y="64"/>""", "two solid things")]
     [InlineData("<!--actors-->", """<object gid="29" x="32" y="64"/>""", "off its rails")]
     [InlineData("<!--facing-->", """<object gid="202" x="0" y="64"/>""", "two facings")]
     [InlineData("<!--settings-->", """<property name="campos" value="1,2"/>""", "not a vector")]

@@ -6,7 +6,7 @@ internal static class RandomBoards
     private static readonly ActorType[] _cast =
     [
         ActorType.Victim1, ActorType.Victim1, ActorType.Victim1, ActorType.Victim2, ActorType.Cat,
-        ActorType.DumbCop, ActorType.SwatCop,
+        ActorType.Victim1, ActorType.DumbCop, ActorType.DumbCop, ActorType.SwatCop, ActorType.SwatCop, ActorType.Ghost,
     ];
 
     private static readonly TrapType[] _commonTraps =
@@ -14,6 +14,8 @@ internal static class RandomBoards
         TrapType.TippableHorizontal, TrapType.TippableVertical, TrapType.RedTeleport, TrapType.BlueTeleport,
         TrapType.PhoneRed, TrapType.Sticky, TrapType.SwitchN, TrapType.SwitchW, TrapType.FenceE, TrapType.FenceN,
     ];
+
+    private static readonly ItemType[] _extraGear = [ItemType.SideSlash, ItemType.CopKiller, ItemType.Werewolf];
 
     public static LevelDocument Make(Rng random)
     {
@@ -36,9 +38,13 @@ internal static class RandomBoards
             Actors = [.. actors.Select(PlaceActor)],
             Walls = Some(0, 4, AnyWall),
             WallExits = Some(0, 1, AnyWallExit),
-            StartingGear = random.Chance(0.1f) ? [ItemType.Slash, ItemType.SideSlash] : [ItemType.Slash],
+            StartingGear = random.Chance(0.15f) ? [ItemType.Slash, random.Pick(_extraGear)] : [ItemType.Slash],
             StartingHp = random.Chance(0.1f) ? 2 : null,
-            Settings = new LevelSettings { Turns = random.Chance(0.2f) ? random.Range(1, 6) : 0 },
+            Settings = new LevelSettings
+            {
+                Turns = random.Chance(0.2f) ? random.Range(1, 6) : 0,
+                Solution = string.Concat(Some(1, 4, () => "urdl"[random.Range(0, 4)])),
+            },
         };
 
         List<T> Some<T>(int least, int most, Func<T> make) =>
@@ -48,14 +54,21 @@ internal static class RandomBoards
 
         TrapPlacement PlaceTrap(TrapType type)
         {
-            var (x, y) = cells.Pop();
+            // Now and then the cell is left free, for another trap or an actor to share.
+            var (x, y) = !IsSolid(type) && random.Chance(0.2f) ? cells[^1] : cells.Pop();
             return new TrapPlacement(x, y, type) { AlreadyActivated = type <= TrapType.GreenSpikes };
         }
 
         ActorPlacement PlaceActor(ActorType type)
         {
             var (x, y) = cells.Pop();
-            return new ActorPlacement(x, y, type, (Direction)random.Range(0, 4));
+            var isSpecial = type == ActorType.Victim1 && random.Chance(0.15f);
+            return new ActorPlacement(x, y, type, (Direction)random.Range(0, 4))
+            {
+                IsSpecial = isSpecial,
+                IsSlow = isSpecial,
+                SpecialKillId = isSpecial ? 1 : 0,
+            };
         }
 
         WallPlacement AnyWall()
@@ -73,14 +86,16 @@ internal static class RandomBoards
     public static string Describe(LevelDocument level) => string.Join(
         ' ',
         [
-            $"{level.Width}x{level.Height} turns {level.Settings.Turns} health {level.StartingHp ?? 1}",
+            $"{level.Width}x{level.Height} turns {level.Settings.Turns} health {level.StartingHp ?? 1} {level.Settings.Solution}",
             string.Join('+', level.StartingGear),
             .. level.Cells.Where(c => level.Tiles[c.X, c.Y] != TileType.Floor).Select(c => $"{level.Tiles[c.X, c.Y]}{c}"),
-            .. level.Actors.Select(actor => $"{actor.Type}{(actor.X, actor.Y, actor.Facing)}"),
+            .. level.Actors.Select(actor => $"{actor.Type}{(actor.X, actor.Y, actor.Facing)}{(actor.IsSpecial ? "*" : "")}"),
             .. level.Traps.Select(trap => $"{trap.Type}{(trap.X, trap.Y)}"),
             .. level.Walls.Select(wall => $"Edge{(wall.X, wall.Y, wall.Edge, wall.Allows, wall.IsBlockingSight)}"),
             .. level.WallExits.Select(exit => $"Door{(exit.X, exit.Y, exit.Side)}"),
         ]);
+
+    private static bool IsSolid(TrapType type) => type.ToString() is var name && (name.Contains("Phone") || name.Contains("Tip"));
 
     private static bool ComesInPairs(TrapType type) =>
         type is (>= TrapType.RedTeleport and <= TrapType.GreenTeleport) or (>= TrapType.PhoneBlue and <= TrapType.PhoneGreen);

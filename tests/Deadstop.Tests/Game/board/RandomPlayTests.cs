@@ -30,6 +30,8 @@ public sealed class RandomPlayTests
                 board.Start(level);
                 for (var i = 0; i < Actions && board.Player.Outcome != Outcome.Won; i++)
                     Act(board, random, played);
+                if (board.Player.Outcome == Outcome.Playing && random.Chance(0.3f))
+                    WatchSolution(board, played);
             }
             catch (Exception fault)
             {
@@ -39,6 +41,16 @@ public sealed class RandomPlayTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The solution is random too, so it may lose the level or stop anywhere.</summary>
+    private static void WatchSolution(TestBoard board, StringBuilder played)
+    {
+        played.Append("replay");
+        SolutionPlayerBehaviour.Instance!.PlayTurn();
+        board.Player.Settle();
+        board.AssertSound();
+        board.AssertAsAfterItsTurn();
     }
 
     /// <summary>A swipe or an undo, often followed by more of them before the board has settled.</summary>

@@ -108,7 +108,7 @@ internal sealed class TestBoard : IDisposable
         [
             $"turn {Map.CurrTurn}",
             Map.CauseOfLoss?.ToString(),
-            Map.KillsNeeded > 0 && Map.Stairs!.IsStairsOn() ? "open" : null,
+            Map.KillsNeeded > 0 && Map.Stairs?.IsStairsOn() == true ? "open" : null,
             Map.Power ? null : "dark",
         ];
         var actors = Map.Actors.Select(a => $"{Letter(a.Type)}{a.LogicalGridX},{a.LogicalGridY}{(a.IsDead ? "x" : "")}");
@@ -146,7 +146,7 @@ internal sealed class TestBoard : IDisposable
                 $"{a} {a.LogicalGridX},{a.LogicalGridY} health {a.Health} dead {a.IsDead} escaped {a.IsEscaped} "
                 + $"kills {a.Kills} leaves {a.CanGoToNextLevel} {(a.IsCop && !a.IsDead ? a.FacingVector : "")} "
                 + string.Join(',', a.Items.Where(item => item.Sort != ItemSort.PassiveAlwaysOn).Select(item => item.Charge))),
-            .. Map.Traps.Select(trap => $"{trap} {trap.Object.Position} on {trap.On} dead {trap.IsDead}"),
+            .. Map.Traps.Select(trap => $"{trap} {trap.Object.Position} on {trap.On && !trap.IsTeleport} dead {trap.IsDead}"),
             .. Map.Tiles.Cast<TileBehaviour>().Select(tile => $"{tile} {tile.Type} traps {tile.Traps.Count} "
                 + $"{Map.HasWallInTheWay(tile.VisibleGridX, tile.VisibleGridZ, Direction.Up)} "
                 + $"{Map.HasWallInTheWay(tile.VisibleGridX, tile.VisibleGridZ, Direction.Right)}"),
