@@ -21,7 +21,7 @@ internal static class Benchmark
         using var host = new GameHost(options);
         var frames = new FrameRecorder(host, window);
 
-        host.RunUntil(() => UIManager.Instance?.TitleScreen.IsEnabled() == true);
+        host.RunUntil(() => UIManager.Instance is { TitleScreen: { } title } && title.IsEnabled());
         var startToTitle = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
         var (levelID, solution) = BusiestLevel();

@@ -130,7 +130,8 @@ public sealed class DrawList
         var surface = Surface.Of(material, alpha, _renderer.ReceivesShadows)
             with { Texture = texture ?? material.Texture, TwoSided = true };
         Record(new DrawCall { Surface = surface, FirstIndex = _unsortedIndices.Count, IndexCount = 6 }, bounds);
-        _unsortedIndices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        ReadOnlySpan<int> triangles = [first, first + 1, first + 2, first, first + 2, first + 3];
+        _unsortedIndices.AddRange(triangles);
     }
 
     private void Bake(Geometry geometry, in DrawCall call)
