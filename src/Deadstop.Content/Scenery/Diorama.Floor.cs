@@ -3,7 +3,7 @@ namespace Deadstop.Content.Scenery;
 // The slab and all that lies flat on it. Slot 1 holds the soft shade round the feet of things.
 internal sealed partial class Diorama
 {
-    private const float Grout = 0.022f;
+    private const float Grout = 0.034f;
     private const float ShadeHeight = 0.006f;
 
     private static readonly Color _shade = Color.Hex(0x140A1E, 0.34f);
@@ -35,8 +35,8 @@ internal sealed partial class Diorama
 
         const float Inner = 0.5f - Grout;
         m.Flat(default, new Vector2(2 * Inner), color).Around(4, (side, _) => side.Quad(
-            new(-Inner, 0, -Inner), new(Inner, 0, -Inner), new(0.5f, -Grout, -0.5f), new(-0.5f, -Grout, -0.5f),
-            color, color.Darker(0.3f)));
+            new(-Inner, 0, -Inner), new(Inner, 0, -Inner), new(0.5f, -Grout / 2, -0.5f), new(-0.5f, -Grout / 2, -0.5f),
+            color, color.Darker(0.24f)));
         _kit.MarkCell(m, color, rng);
     }
 

@@ -3,11 +3,11 @@ namespace Deadstop.Content.Scenery;
 /// <summary>A diorama's two lighting states: the mains, and the moonlight that is left when the power is off.</summary>
 internal static class SceneryLights
 {
-    /// <summary>Every lamp costs a software renderer time at each pixel; the rest only get a halo.</summary>
-    private const int LampsThatShine = 2;
-
     private static readonly Vector3 _keyAim = new(47, 20, 0);
     private static readonly Vector3 _fillAim = new(14, -72, 0);
+
+    private static readonly Mesh _pool = Mesh.Build(m =>
+        m.Disc(new(0, 0.012f, -0.1f), 0.82f, Color.White.WithAlpha(0.4f), rim: Color.White.WithAlpha(0)));
 
     public static void Hang(SceneObject root, Atmosphere atmosphere)
     {
@@ -30,21 +30,20 @@ internal static class SceneryLights
         for (var x = 0; x < plan.Width; x++)
             lamps.AddHalo("Footlight", new Vector3(x + 0.5f, 0.16f, -0.36f), 0.55f, Paints.Lamplight.WithAlpha(0.4f));
 
-        var shining = 0;
-        foreach (var (prop, position, yaw) in props.OrderBy(placed => placed.Position.Y))
+        // Real lamps cost time at every pixel of the picture, so these only have a halo and a painted pool.
+        foreach (var (prop, position, yaw) in props)
         {
             if (prop.Lamp is not var (place, color))
                 continue;
 
             var at = position + Vector3.Transform(place, Rotations.FromEuler(0, yaw, 0));
-            var lamp = AddHalo(lamps, at, color);
-            if (shining++ < LampsThatShine)
-                lamp.Add(new Light { Color = color, Intensity = 0.55f, Range = 3 });
+            AddHalo(lamps, at, color);
+            lamps.AddModel("Pool", _pool, position, Material.Additive).Require<MeshRenderer>().Color = color;
         }
     }
 
     public static SceneObject AddHalo(SceneObject parent, Vector3 place, Color color) =>
-        parent.AddHalo("Lamp", place, 1.5f, color.WithAlpha(0.36f));
+        parent.AddHalo("Lamp", place, 1.3f, color.WithAlpha(0.4f));
 
     private static Light Ambient(Color color, float intensity) => new()
     {

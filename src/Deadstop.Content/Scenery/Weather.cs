@@ -49,11 +49,11 @@ internal static class Weather
             AlphaOverLife = [0, 1, 1, 1],
         });
 
-    /// <summary>Lightning behind the diorama, now and then.</summary>
+    /// <summary>A glimmer of lightning now and then, and thunder after it.</summary>
     public static void Storm(SceneObject sky)
     {
-        var storm = sky.AddChild("Storm", new Vector3(2, 7, -2));
-        storm.Add(new Light { Color = Color.Hex(0x384468), Intensity = 0, Range = 30 });
+        var storm = sky.AddChild("Storm");
+        storm.Add(new Light { Kind = LightKind.Ambient, Color = Color.Hex(0x202A44), GroundColor = Color.Black, Intensity = 0 });
         storm.Add(new AudioSource { Clip = SoundLibrary.Clip(Sounds.Thunder), Group = MixerGroups.Effects, Volume = 0.5f });
         storm.Add<ThunderBehaviour>();
     }

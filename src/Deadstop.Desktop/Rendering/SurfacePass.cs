@@ -22,6 +22,10 @@ internal sealed class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameS
         DistanceField = 8,
         Solid = 16,
         DepthOnly = 32,
+        Sepia = 64,
+        OneLamp = 128,
+        TwoLamps = 256,
+        FourLamps = 512,
     }
 
     /// <summary>Clears the clipped part of the target and draws the list, spread over the viewport.</summary>
@@ -40,7 +44,7 @@ internal sealed class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameS
         _prepared.Clear();
         foreach (ref readonly var call in list.Calls)
         {
-            var program = _programs[OptionsFor(call.Surface)];
+            var program = _programs[OptionsFor(call.Surface, lighting)];
             program.Use();
             if (_prepared.Add(program))
                 Prepare(program, list.Viewpoint, lighting);
@@ -80,12 +84,16 @@ internal sealed class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameS
         GpuState.BindTexture(ShadowMapSlot, _shadowMap.Texture);
     }
 
-    private Options OptionsFor(in Surface surface) =>
+    private Options OptionsFor(in Surface surface, Lighting lighting) =>
         (surface.Texture is null ? 0 : Options.Textured)
-        | (surface.Shading == Shading.Lit ? Options.Lit : 0)
+        | (surface.Shading == Shading.Lit ? Options.Lit | LampOptions(lighting.Lamps.Count) : 0)
+        | (surface.Sepia.W > 0 ? Options.Sepia : 0)
         | (surface.ReceivesShadows && _worldToShadow is not null ? Options.Shadowed : 0)
         | (surface is { Shading: Shading.DistanceField, Texture: not null } ? Options.DistanceField : 0)
         | (surface.Blending == Blending.Opaque ? Options.Solid : 0);
+
+    private static Options LampOptions(int count) =>
+        count switch { 0 => 0, 1 => Options.OneLamp, 2 => Options.TwoLamps, _ => Options.FourLamps };
 
     private void Prepare(GpuProgram program, in Viewpoint viewpoint, Lighting lighting)
     {
@@ -103,7 +111,7 @@ internal sealed class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameS
         if (_worldToShadow is not { } toShadow)
             return;
         program.Set("worldToShadow", toShadow);
-        program.Set("shadowSoftness", 1.3f / ShadowMapSize);
+        program.Set("shadowSoftness", 0.7f / ShadowMapSize);
         program.Set("shadowTexel", 3 / (new Vector3(toShadow.M11, toShadow.M21, toShadow.M31).Length() * ShadowMapSize));
     }
 
@@ -120,7 +128,6 @@ internal sealed class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameS
             colors[i] = new Vector4(lamp.Color, coneSharpness);
             aims[i] = new Vector4(lamp.Aim, lamp.ConeCosine);
         }
-        program.Set("lampCount", lamps.Count);
         program.Set("lampPlaces", places);
         program.Set("lampColors", colors);
         program.Set("lampAims", aims);

@@ -1,11 +1,11 @@
 // Every surface in the world. Colours leave multiplied by their alpha.
+// A software renderer pays for each step at every pixel, so only shadows and lamps are worked out there.
+
+#if defined(FOURLAMPS) || defined(TWOLAMPS) || defined(ONELAMP)
+#define LAMPS
+#endif
 
 #ifdef VERTEX
-layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
-layout(location = 2) in vec2 uv;
-layout(location = 3) in vec4 color;
-layout(location = 4) in float glow;
 #define PASSED out
 #else
 #define PASSED in
@@ -17,18 +17,52 @@ PASSED vec4 vColor;
 #ifdef TEXTURED
 PASSED vec2 vUv;
 #endif
-#ifdef LIT
-PASSED vec4 vNormalGlow;
-PASSED vec3 vPosition;
-#endif
 #ifdef SHADOWED
-PASSED vec3 vInShadowMap;
+PASSED vec3 vKeyLit, vInShadowMap;
+#endif
+#ifdef LAMPS
+PASSED vec3 vPaint, vFacing, vPosition;
 #endif
 
 #ifdef VERTEX
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 color;
+layout(location = 4) in float glow;
 uniform mat4 placement, normalPlacement, worldToClip, worldToShadow;
 uniform vec4 tint, textureMapping;
+uniform vec3 towardsKey, keyColor, towardsFill, fillColor, sky, ground, shineAxis;
 uniform float extraGlow, shadowTexel;
+
+#ifdef LIT
+void light(vec3 world)
+{
+    vec3 facing = normalize(normal * mat3(normalPlacement));
+    float takesLight = 1.0 - clamp(glow + extraGlow, 0.0, 1.0);
+    vec3 paint = vColor.rgb * takesLight;
+    vec3 around = mix(ground, sky, facing.y * 0.5 + 0.5) + fillColor * max(dot(facing, towardsFill), 0.0);
+
+    // A coat of varnish.
+    float shine = max(dot(facing, shineAxis), 0.0);
+    shine *= shine; shine *= shine; shine *= shine; shine *= shine; shine *= shine;
+    vec3 keyLit = keyColor * clamp(dot(facing, towardsKey) * 1.15, 0.0, 1.0) * (paint + shine * 0.12 * takesLight);
+
+    vColor.rgb += paint * (around - 1.0);
+#ifdef SHADOWED
+    // Looking the shadow up from just off the surface keeps it from shadowing itself.
+    vInShadowMap = (vec4(world + facing * shadowTexel, 1.0) * worldToShadow).xyz * 0.5 + 0.5;
+    vKeyLit = keyLit;
+#else
+    vColor.rgb += keyLit;
+#endif
+#ifdef LAMPS
+    vPaint = paint;
+    vFacing = facing;
+    vPosition = world;
+#endif
+}
+#endif
 
 void main()
 {
@@ -41,13 +75,7 @@ void main()
     vUv = uv * textureMapping.xy + textureMapping.zw;
 #endif
 #ifdef LIT
-    vec3 facing = normalize(normal * mat3(normalPlacement));
-    vNormalGlow = vec4(facing, clamp(glow + extraGlow, 0.0, 1.0));
-    vPosition = world.xyz;
-#endif
-#ifdef SHADOWED
-    // Looking the shadow up from just off the surface keeps it from shadowing itself.
-    vInShadowMap = (vec4(world.xyz + facing * shadowTexel, 1.0) * worldToShadow).xyz * 0.5 + 0.5;
+    light(world.xyz);
 #endif
 }
 #endif
@@ -57,72 +85,64 @@ void main() {}
 #elif defined(FRAGMENT)
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
-uniform vec3 towardsKey, keyColor, towardsFill, fillColor, sky, ground, shineAxis;
-uniform vec4 lampPlaces[6], lampColors[6], lampAims[6], sepia;
-uniform int lampCount;
+uniform vec4 lampPlaces[4], lampColors[4], lampAims[4], sepia;
 uniform float edge, covers, shadowSoftness;
 out vec4 result;
 
 #ifdef SHADOWED
 float unshadowed()
 {
-    vec3 a = vec3(0.9, 0.45, 0.0) * shadowSoftness, b = vec3(-0.45, 0.9, 0.0) * shadowSoftness;
-    float open = texture(shadowMap, vInShadowMap + a) + texture(shadowMap, vInShadowMap - a)
-        + texture(shadowMap, vInShadowMap + b) + texture(shadowMap, vInShadowMap - b);
+    vec3 apart = vec3(0.8, 0.6, 0.0) * shadowSoftness;
+    float open = texture(shadowMap, vInShadowMap + apart) + texture(shadowMap, vInShadowMap - apart);
     vec2 fromMiddle = abs(vInShadowMap.xy - 0.5);
-    return max(fromMiddle.x, fromMiddle.y) > 0.495 ? 1.0 : open * 0.25;
+    return max(fromMiddle.x, fromMiddle.y) > 0.495 ? 1.0 : open * 0.5;
 }
-#else
-float unshadowed() { return 1.0; }
 #endif
 
-#ifdef LIT
-vec3 lamplight(vec3 facing)
+#ifdef LAMPS
+vec3 lamp(vec4 place, vec4 color, vec4 aim)
 {
-    vec3 light = vec3(0.0);
-    for (int i = 0; i < lampCount; i++)
-    {
-        vec3 towards = lampPlaces[i].xyz - vPosition;
-        float squared = dot(towards, towards) + 1e-4;
-        float reach = max(1.0 - squared * lampPlaces[i].w, 0.0);
-        towards *= inversesqrt(squared);
-        float cone = clamp((dot(-towards, lampAims[i].xyz) - lampAims[i].w) * lampColors[i].w, 0.0, 1.0);
-        light += lampColors[i].rgb * (reach * reach * cone * max(dot(facing, towards) * 0.7 + 0.3, 0.0));
-    }
-    return light;
+    vec3 towards = place.xyz - vPosition;
+    float squared = dot(towards, towards) + 1e-4;
+    float reach = max(1.0 - squared * place.w, 0.0);
+    towards *= inversesqrt(squared);
+    float cone = clamp((dot(-towards, aim.xyz) - aim.w) * color.w, 0.0, 1.0);
+    return color.rgb * (reach * reach * cone * max(dot(vFacing, towards) * 0.7 + 0.3, 0.0));
 }
 
-vec3 lit(vec3 paint)
-{
-    vec3 facing = normalize(vNormalGlow.xyz);
-    vec3 key = keyColor * (clamp(dot(facing, towardsKey) * 1.15, 0.0, 1.0) * unshadowed());
-    vec3 light = mix(ground, sky, facing.y * 0.5 + 0.5) + key + fillColor * max(dot(facing, towardsFill), 0.0)
-        + lamplight(facing);
-
-    // A coat of varnish.
-    float shine = max(dot(facing, shineAxis), 0.0);
-    shine *= shine; shine *= shine; shine *= shine; shine *= shine; shine *= shine; shine *= shine;
-    return mix(paint * light + key * (shine * 0.2), paint, vNormalGlow.w);
-}
+// Written out, since a loop over uniforms costs a software renderer more than the lamps do.
+#define LAMP(i) lamp(lampPlaces[i], lampColors[i], lampAims[i])
+#if defined(FOURLAMPS)
+#define LAMPLIGHT (LAMP(0) + LAMP(1) + LAMP(2) + LAMP(3))
+#elif defined(TWOLAMPS)
+#define LAMPLIGHT (LAMP(0) + LAMP(1))
+#else
+#define LAMPLIGHT LAMP(0)
+#endif
 #endif
 
 void main()
 {
-    vec4 paint = vColor;
+    vec4 seen = vColor;
+#ifdef SHADOWED
+    seen.rgb += vKeyLit * unshadowed();
+#endif
+#ifdef LAMPS
+    seen.rgb += vPaint * LAMPLIGHT;
+#endif
 #if defined(DISTANCEFIELD)
     float field = texture(picture, vUv).a;
-    paint.a *= clamp((field - edge) / max(fwidth(field), 1e-4) + 0.5, 0.0, 1.0);
+    seen.a *= clamp((field - edge) / max(fwidth(field), 1e-4) + 0.5, 0.0, 1.0);
 #elif defined(TEXTURED)
-    paint *= texture(picture, vUv);
+    seen *= texture(picture, vUv);
 #endif
-#ifdef LIT
-    paint.rgb = lit(paint.rgb);
+#ifdef SEPIA
+    seen.rgb = mix(seen.rgb, dot(seen.rgb, vec3(0.299, 0.587, 0.114)) * sepia.rgb, sepia.a);
 #endif
-    paint.rgb = mix(paint.rgb, dot(paint.rgb, vec3(0.299, 0.587, 0.114)) * sepia.rgb, sepia.a);
 #ifdef SOLID
-    result = vec4(paint.rgb, 1.0);
+    result = vec4(seen.rgb, 1.0);
 #else
-    result = vec4(paint.rgb * paint.a, paint.a * covers);
+    result = vec4(seen.rgb * seen.a, seen.a * covers);
 #endif
 }
 #endif

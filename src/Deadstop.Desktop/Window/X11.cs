@@ -16,12 +16,11 @@ internal static unsafe partial class X11
     private static readonly Queue<ButtonEvent> _buttonEvents = new();
     private static delegate* unmanaged<nint, NativeButtonEvent*, nint, int> _decode;
 
-    /// <summary>Without a display the window library crashes where it should fail.</summary>
-    public static bool CanConnect()
-    {
-        var display = XOpenDisplay(0);
-        return display != 0 && XCloseDisplay(display) >= 0;
-    }
+    /// <summary>
+    /// Without a display the window library crashes where it should fail. The trial connection stays open, because a
+    /// bare display restarts when its last client leaves, and would refuse the window meanwhile.
+    /// </summary>
+    public static bool CanConnect() => XOpenDisplay(0) != 0;
 
     /// <summary>
     /// A queue that receives every press and release in the open window. The window library keeps only a button's
@@ -52,9 +51,6 @@ internal static unsafe partial class X11
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Library)]
-    private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(Library)]
     private static partial delegate* unmanaged<nint, NativeButtonEvent*, nint, int> XESetWireToEvent(nint display,

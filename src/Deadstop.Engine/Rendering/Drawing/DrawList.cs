@@ -169,8 +169,10 @@ public sealed class DrawList
 
         var index = _unsortedCalls.Count;
         _unsortedCalls.Add(call);
+
+        // Floors cast no shadow. Drawn after what stands on them, their hidden pixels cost nothing.
         _items.Add(call.Surface.IsSolid
-            ? new Item(call.Geometry is null ? 0 : 1, HashCode.Combine(call.Surface, call.CastsShadow), 0, index)
+            ? new Item(call.CastsShadow ? 0 : 1, call.Geometry is not null ? 0 : HashCode.Combine(call.Surface, call.CastsShadow), 0, index)
             : new Item(call.Surface.AlwaysOnTop ? 3 : 2, _renderer.SortingOrder, -_depth, index));
     }
 

@@ -9,7 +9,7 @@ public readonly record struct Lamp(Vector3 Position, float Range, Vector3 Color,
 /// <summary>The lights of one stage, boiled down to a key, a fill, the light from all round and a few lamps.</summary>
 public sealed class Lighting
 {
-    public const int MostLamps = 6;
+    public const int MostLamps = 4;
 
     private static readonly Comparison<Lamp> _strongestFirst = (a, b) =>
         (b.Color.Length() * b.Range).CompareTo(a.Color.Length() * a.Range);
@@ -60,7 +60,7 @@ public sealed class Lighting
             case LightKind.Directional when color.Length() > Fill.Color.Length():
                 Fill = new Beam(-light.Object.Forward, color);
                 break;
-            case LightKind.Point or LightKind.Spot when light.Intensity > 0:
+            case LightKind.Point or LightKind.Spot when light.Range > 0:
                 var cone = light.Kind == LightKind.Spot ? MathF.Cos(float.DegreesToRadians(light.SpotAngle / 2)) : -3;
                 _lamps.Add(new Lamp(light.Object.Position, light.Range, color, light.Object.Forward, cone));
                 break;
