@@ -14,4 +14,10 @@ internal sealed class TourHost(GameWindow window, string filePrefix, WorldOption
         window.Photograph(World, file);
         Console.WriteLine(file);
     }
+
+    public void PhotographAfter(float seconds, string detail = "")
+    {
+        Run(seconds);
+        Photograph(detail);
+    }
 }

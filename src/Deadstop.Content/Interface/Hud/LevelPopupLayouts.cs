@@ -20,8 +20,7 @@ internal static class LevelPopupLayouts
     private static readonly AnimatorController Ending = new AnimatorController()
         .State(UIEndGamePopup.Idle)
         .Triggered(UIEndGamePopup.TweenIn, new Clip(2.4f)
-            .Move("LeftCurtain", (0, Left(900)), (1.1f, Rest, Ease.OutCubic))
-            .Move("RightCurtain", (0, Right(900)), (1.1f, Rest, Ease.OutCubic))
+            .DrawCurtains((0, Drapery.OutOfSight), (1.1f, 0, Ease.OutCubic))
             .SlideIn("Valance", Up(80))
             .SlideIn("Card", Up(900), 0.9f, 0.7f)
             .FadeIn("Prompt", 2.1f)
@@ -81,8 +80,7 @@ internal static class LevelPopupLayouts
     {
         var root = parent.Layer("EndGame");
         root.Add<HitArea>();
-        root.Stretch("LeftCurtain", At(LeftSide, 390, 0, 940, 970), Drapery.Curtain);
-        root.Stretch("RightCurtain", At(RightSide, -390, 0, 940, 970), Drapery.Curtain).Object.LocalScale = new(-1, 1, 1);
+        root.AddCurtains(opening: 0);
 
         var card = root.Node("Card", At(0, -20, 760, 400));
         foreach (var x in (float[])[-280, 280])

@@ -62,7 +62,7 @@ internal static class BrannickArt
         .Stroke(Shape.Path("M 55 20 Q 60 16 65 20"), 2.6f, Ink));
 
     public static readonly Sprite Brow = Piece(30, 12, painter =>
-        painter.Fill(Shape.Path("M 2 9 Q 15 -3 28 9 Q 15 5 2 9 Z"), Hair.Darker(0.5f), 2, Hair.Darker(0.6f)));
+        painter.Fill(Shape.Path("M 2 9 Q 15 -3 28 9 Q 15 5 2 9 Z"), Hair.Darker(0.7f), 2.6f, Hair.Darker(0.7f)));
 
     public static readonly Dictionary<Eyes, Sprite> EyePairs = new()
     {

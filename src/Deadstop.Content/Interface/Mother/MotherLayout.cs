@@ -10,9 +10,9 @@ namespace Deadstop.Content.Interface;
 internal static class MotherLayout
 {
     private const float RestingScale = 0.6f;
-    private const float Dimming = 0.4f;
+    private const float Dimming = 0.3f;
 
-    private static readonly Vector3 Speaking = Size(1.08f / RestingScale);
+    private static readonly Vector3 Speaking = Size(1 / RestingScale);
 
     private static readonly MotherHelpLines Lines = new()
     {
@@ -75,12 +75,7 @@ internal static class MotherLayout
         AddBubble(alcove, "HelpPrompt", At(BottomLeft, 262, 92, 200, 60)).Text(MotherTexts.HelpPrompt, Fill(10), 22);
 
         var message = alcove.Node("Message");
-        var bubble = AddBubble(message, "Bubble", At(BottomLeft, 632, 132, 730, 176));
-        bubble.Require<Image>().BlocksPointer = true;
-        bubble.Card("NamePlate", At(TopLeft, 124, 2, 200, 38), Blood).Heading(MotherTexts.Name, Fill(10, 4, 10, 4), 22, Cream);
-        var speech = bubble.Text("", Fill(28, 36, 28, 24), 27, align: TextAlign.Left).Named("Speech");
-        var answers = bubble.Row("Answers", At(BottomRight, -270, -2, 500, 60));
-        answers.Require<StackLayout>().Alignment = RightSide;
+        var (speech, answers) = AddSpeechBubble(message);
 
         manager.MotherMessagePopup = root.Add(new UIMotherMessagePopup
         {
@@ -88,8 +83,8 @@ internal static class MotherLayout
             BackgroundParent = background,
             MotherMessageText = speech,
             MotherMessageResponseRoot = answers,
-            CancelButton = answers.Ticket("Cancel", Sized(240, 60), ""),
-            ConfirmButton = answers.Ticket("Confirm", Sized(240, 60), "", Tone.Red),
+            ConfirmButton = answers.Ticket("Confirm", Sized(216, 54), "", Tone.Red),
+            CancelButton = answers.Ticket("Cancel", Sized(216, 54), ""),
             MrsBrannickAnimator = brannick,
             KillEmotes = [Emote.Kill_Happy, Emote.Kill_Excited, Emote.Kill_Crazy],
             PopupAnimator = root.Animate(Controller),
@@ -103,16 +98,30 @@ internal static class MotherLayout
     private static void TypeOut(Label label, float fraction) =>
         label.VisibleCharacters = fraction >= 1 ? int.MaxValue : (int)(fraction * label.Text.Length);
 
+    /// <summary>It lies low along the bottom edge, so that the board she is talking about stays in view.</summary>
+    private static (Label Speech, SceneObject Answers) AddSpeechBubble(SceneObject parent)
+    {
+        var bubble = AddBubble(parent, "Bubble", At(BottomLeft, 644, 74, 800, 128));
+        bubble.Require<Image>().BlocksPointer = true;
+        bubble.Add(new StackLayout { FitsWidth = true, Spacing = 12, Padding = new Margins(24, 0, 14, 0) });
+        var plate = At(TopLeft, 104, 4, 170, 32);
+        plate.IgnoresLayout = true;
+        bubble.Card("NamePlate", plate, Blood).Heading(MotherTexts.Name, Fill(10, 3, 10, 3), 19, Cream);
+        return (
+            bubble.Text("", Sized(550, 98), 25, align: TextAlign.Left).Named("Speech"),
+            bubble.Column("Answers", Sized(216, 116), spacing: 3));
+    }
+
     private static SceneObject AddBubble(SceneObject parent, string name, AnchoredRect place)
     {
         var bubble = parent.Card(name, place.About(LeftSide)).Inactive();
-        bubble.Picture("Tail", At(LeftSide, -14, 0, 40, 40), Tail);
+        bubble.Picture("Tail", At(LeftSide, -14, 0, 40, 40), Tail).Object.Require<AnchoredRect>().IgnoresLayout = true;
         return bubble;
     }
 
     private static UIMotherMessageSkipLevelController AddHelpCard(SceneObject root, Button head)
     {
-        var card = root.Panel("HelpCard", At(0, 90, 780, 330)).Inactive();
+        var card = root.Panel("HelpCard", At(0, 60, 780, 330)).Inactive();
         card.Animate(new Clip(0.3f).PopIn("").Sound(0, Sounds.PopupOpen));
         var choices = card.Row("Choices", Fill(), spacing: 20);
         return root.Add(new UIMotherMessageSkipLevelController

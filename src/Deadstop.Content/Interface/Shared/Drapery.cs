@@ -8,6 +8,10 @@ namespace Deadstop.Content.Interface;
 /// <summary>The theatre's red velvet, and the blood that is hard to tell from it.</summary>
 public static class Drapery
 {
+    /// <summary>An opening that takes the curtains right out of the window.</summary>
+    public const float OutOfSight = 1.15f;
+
+    private const float CurtainShowing = 70;
     private const int SwagWidth = 160;
     private const int SwagHeight = 30;
 
@@ -20,6 +24,9 @@ public static class Drapery
             return Color.Lerp(Clot.Darker(0.45f), Blood, fold * (0.45f + 0.5f * MathF.Sin(point.Y / 240 * MathF.PI)));
         }))
         .Fill(Shape.Box(459, 0, 3, 240), Gilt.Darker(0.15f)));
+
+    /// <summary>A white thread with soft sides, which stays smooth as it swings.</summary>
+    public static readonly Sprite Cord = Sprite.Paint("Cord", 4, 4, painter => painter.Fill(Shape.Box(1.2f, 0, 1.6f, 4), Color.White));
 
     /// <summary>White runs of paint hanging from the top edge.</summary>
     public static readonly Sprite Runs = Sprite.Paint("Runs", 1400, 260, painter =>
@@ -56,6 +63,20 @@ public static class Drapery
             .Fade("Drop", (0, 0), (0.8f, 1), (1.75f, 1), (1.95f, 0)))
         .SpeedFrom(UIBloodDrip.SpeedMultiplier).Then("Dry");
 
+    /// <summary>A pair of curtains. At an opening of 0 they meet; at 1 only their edges show.</summary>
+    public static void AddCurtains(this SceneObject parent, float opening)
+    {
+        foreach (var (name, side) in ((string, int)[])[("LeftCurtain", 1), ("RightCurtain", -1)])
+        {
+            var track = parent.Node($"{name}Track");
+            track.LocalScale = new(side, 1, 1);
+            Draw(track.Stretch(name, Sized(940, 970).About(RightSide), Curtain).Object.Require<AnchoredRect>(), opening);
+        }
+    }
+
+    public static Clip DrawCurtains(this Clip clip, params ReadOnlySpan<Keyframe<float>> openings) =>
+        clip.Set<AnchoredRect>("LeftCurtain", Draw, openings).Set<AnchoredRect>("RightCurtain", Draw, openings);
+
     /// <summary>A band of velvet along the top of the parent, with swags hanging a little further.</summary>
     public static SceneObject AddValance(this SceneObject parent, float height)
     {
@@ -72,5 +93,12 @@ public static class Drapery
         drip.Picture("Run", At(0, -6, 9, 16).About(Top), Stationery.Rounded, Blood);
         drip.Picture("Drop", At(0, -12, 20, 20), Icons.Drop, Blood.WithAlpha(0));
         drip.Add(new UIBloodDrip { RandomDrip = true, Animator = drip.Animate(Dripping) });
+    }
+
+    // The anchor moves, not the offset, so that the curtains meet in a window of any width.
+    private static void Draw(AnchoredRect curtain, float opening)
+    {
+        curtain.AnchorMin = curtain.AnchorMax = new(0.5f * (1 - opening), 0.5f);
+        curtain.Position = new(float.Lerp(17, CurtainShowing, opening), 0);
     }
 }

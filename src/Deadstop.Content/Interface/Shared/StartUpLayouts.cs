@@ -14,8 +14,7 @@ public static class StartUpLayouts
     public static Image LoadingScreen(SceneObject root)
     {
         root.Add(new Canvas { SortingOrder = 0 });
-        root.Stretch("LeftCurtain", At(LeftSide, 390, 0, 940, 970), Drapery.Curtain);
-        root.Stretch("RightCurtain", At(RightSide, -390, 0, 940, 970), Drapery.Curtain).Object.LocalScale = new(-1, 1, 1);
+        root.AddCurtains(opening: 0);
         root.AddValance(height: 30);
 
         var card = root.Panel("Card", Sized(520, 240));
@@ -56,7 +55,7 @@ public static class StartUpLayouts
     {
         var view = root.Node("Pages", Across(new(0.5f), 0, 480));
         view.Add<HitArea>();
-        var content = view.Node("Content", Sized(1280, 480));
+        var content = view.Node("Content", At(LeftSide, 640, 0, 1280, 480));
         var carousel = view.Add(new UIPagedAlbumCover
         {
             ScrollRect = view.Add(new ScrollView { Content = content.Require<AnchoredRect>(), Horizontal = true, Vertical = false }),

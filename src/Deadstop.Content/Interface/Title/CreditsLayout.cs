@@ -16,7 +16,7 @@ internal static class CreditsLayout
     // The bill starts with its heading on screen, and stops with its last word in the middle.
     private static readonly AnimatorController Controller = new AnimatorController()
         .State("Roll", new Clip(Seconds)
-            .Move("Bill", (1.2f, Rest), (Seconds - 4, Up(BillHeight - 200), Ease.Linear))
+            .Move("Bill", (1.2f, Rest), (Seconds - 4, Up(BillHeight - 380), Ease.Linear))
             .Fade("", (0, 0), (FadeSeconds, 1), (Seconds - FadeSeconds, 1), (Seconds, 0))
             .At<UICreditsPopup>(Seconds - FadeSeconds, credits => credits.OnCreditsFadeoutTriggered()))
         .Then(UICreditsPopup.Complete)
@@ -34,9 +34,10 @@ internal static class CreditsLayout
         var root = parent.Group("Credits").Inactive();
         root.Stretch("Sky", At(-330, 0, 2400, 970), TitleScenery.Sky, Color.Grey(0.7f)).BlocksPointer = true;
         var hook = root.Node("Hook", At(-330, 620, 0, 0));
-        hook.Wash("String", At(0, -250, 2, 500), Cream.WithAlpha(0.4f));
+        hook.Stretch("String", At(0, -250, 5, 500), Drapery.Cord, Cream.WithAlpha(0.5f));
         hook.AddMoonMask(0, -560, 340);
         hook.Animate(new Clip(6).Looped().Sway("", 1.6f));
+        root.Picture("Wheel", At(Bottom, -460, 200, 230, 230), TitleScenery.Wheel).Object.Animate(new Clip(50).Looped().Spin(""));
         root.Picture("Hills", At(Bottom, 0, 110, 1700, 300), TitleScenery.Fair);
 
         AddBill(root.Panel("Bill", At(250, 220 - BillHeight / 2, 560, BillHeight)));

@@ -8,16 +8,12 @@ namespace Deadstop.Content.Interface;
 /// <summary>The small things round the title: the splash, the menu music and the content-rating choice.</summary>
 internal static class FrontOfHouseLayouts
 {
-    private static readonly Sprite Splat = Sprite.Paint("Splat", 256, 256, units: 100, paint: painter =>
-    {
-        var chance = new Rng(5);
-        painter.Fill(Shape.Circle(50, 50, 27), Color.White).Repeat(13, (_, i) => painter.At(50, 50, ray =>
-        {
-            var (reach, size) = (chance.Range(30f, 44f), chance.Range(3f, 5.5f));
-            ray.Fill(Shape.Path(FormattableString.Invariant($"M 22 -9 Q 28 -1 {reach:0} -2 V 2 Q 28 1 22 9 Z")), Color.White)
-                .Fill(Shape.Circle(reach, 0, size), Color.White);
-        }, degrees: i * 27.7f + chance.Range(-6f, 6f)));
-    });
+    private static readonly Sprite Splat = Sprite.Paint("Splat", 256, 256, units: 100, paint: painter => painter
+        .Fill(Shape.Path("M 48 20 C 58 22 62 4 70 9 C 77 15 64 26 73 31 C 80 34 92 26 94 35 C 95 44 79 43 79 51"
+            + " C 79 58 90 62 85 68 C 80 73 72 64 70 72 V 86 C 70 93 61 93 61 86 V 78 C 60 72 52 73 52 79 V 93"
+            + " C 52 101 42 101 42 93 V 78 C 40 68 30 84 23 77 C 18 70 28 64 23 57 C 19 52 5 57 5 47"
+            + " C 6 38 22 43 25 35 C 27 29 16 20 24 15 C 32 11 37 19 48 20 Z"), Color.White)
+        .Fill(Shape.Circle(86, 14, 4) + Shape.Circle(10, 26, 3) + Shape.Circle(13, 72, 3.5f), Color.White));
 
     public static UISplashScreen Splash(SceneObject parent)
     {
@@ -47,7 +43,7 @@ internal static class FrontOfHouseLayouts
             pg.Face().Picture("Star", At(x, y, size, size), TitleScenery.Star).Object.Tilted(x * 0.3f);
 
         var r = AddRating(panel, "R", 178, TitleTexts.RatingR, TitleTexts.RatingRDetail, Tone.Black);
-        r.Face().Picture("Splat", At(0, 90, 176, 176), Splat, Blood).Object.Picture("Skull", Sized(64, 64), Icons.Skull, Cream);
+        r.Face().Picture("Splat", At(0, 90, 176, 176), Splat, Blood).Object.Picture("Skull", At(1, 3, 64, 64), Icons.Skull, Cream);
         return root.Add(new UIRatingSelectPopup
         {
             UseMenuInteractionAnalytics = true,

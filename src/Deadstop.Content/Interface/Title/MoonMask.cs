@@ -13,14 +13,15 @@ public static class MoonMask
 
     private static readonly Color Paper = Color.Hex(0xFBF0CF);
     private static readonly Color Shade = Color.Hex(0xD8BC86);
+    private static readonly Color Crescent = Color.Hex(0x9FADC6);
     private static readonly Shape Outline = Shape.Path(
         "M 100 7 C 153 5 194 48 193 101 C 194 154 151 194 99 193 C 47 194 6 152 7 99 C 6 47 48 8 100 7 Z");
 
     public static readonly Sprite Face = Sprite.Paint("MoonMask", 600, 600, units: 200, paint: painter => painter
-        .Fill(Outline, Shade)
+        .Fill(Outline, Crescent)
         .Inside(Outline, inside =>
         {
-            inside.Fill(Shape.Circle(86, 88, 97), Brush.Radial(70, 60, 150, Paper, Paper, Color.Hex(0xEBD7A6)));
+            inside.Fill(Shape.Circle(74, 88, 98), Brush.Radial(70, 60, 150, Paper, Paper, Color.Hex(0xEBD7A6)));
             PaintStrips(inside);
             PaintCraters(inside);
             PaintFeatures(inside);
@@ -70,11 +71,11 @@ public static class MoonMask
 
     private static void PaintCraters(Painter painter)
     {
-        foreach (var (x, y, radius) in ((float, float, float)[])[(84, 30, 9), (30, 68, 6), (168, 70, 8), (70, 174, 6), (148, 166, 5), (101, 47, 4)])
+        foreach (var (x, y, radius) in ((float, float, float)[])[(84, 30, 9), (30, 68, 6), (181, 84, 6), (70, 174, 6), (152, 164, 6), (101, 47, 4)])
         {
             var crater = Shape.Circle(x, y, radius);
-            painter.Fill(crater, Shade.Darker(0.12f))
-                .Inside(crater, floor => floor.Fill(crater.Moved(radius * 0.25f, radius * 0.3f), Shade.Lighter(0.3f)));
+            painter.Fill(crater, FadedInk.WithAlpha(0.35f))
+                .Inside(crater, floor => floor.Fill(crater.Moved(radius * 0.25f, radius * 0.3f), Paper.WithAlpha(0.45f)));
         }
     }
 
@@ -83,18 +84,17 @@ public static class MoonMask
             .Fill(Shape.Circle(43, 126, 19), Brush.Radial(43, 126, 19, Blood.WithAlpha(0.5f), Blood.WithAlpha(0.35f), Blood.WithAlpha(0)))
             .Fill(Shape.Ellipse(65, 95, 25, 26), Shade.WithAlpha(0.7f))
             .Fill(Shape.Path("M 45 78 Q 62 70 85 86 C 88 120 38 122 45 78 Z"), Ink)
-            .Fill(Shape.Path("M 38 66 Q 60 50 88 76 Q 62 62 38 66 Z"), Ink, 1.5f, Ink)
-            .Stroke(Shape.Path("M 47 136 Q 50 129 58 128"), 2.6f, Ink))
+            .Fill(Shape.Path("M 38 66 Q 60 50 88 76 Q 62 62 38 66 Z"), Ink, 1.5f, Ink))
         .Fill(Shape.Path("M 100 96 Q 118 126 102 128 Q 92 129 90 123 Q 104 124 100 96 Z"), Shade.Darker(0.1f))
         .Stroke(Shape.Path("M 90 123 Q 100 132 110 122"), 2.6f, Ink)
-        .Fill(Shape.Path("M 53 132 Q 100 166 147 132 Q 100 180 53 132 Z"), Ink, 2, Ink)
-        .Repeat(7, (_, i) => painter.Stroke(
-            Shape.Line(100, 146 + MathF.Abs(i - 3) * 0.9f, 100, 160 + MathF.Abs(i - 3) * 0.9f).Turned((i - 3) * 8.5f, 100, 76),
-            2.2f, Blood));
+        .Mirrored(100, half => half
+            .Fill(Shape.Path("M 100.5 145 Q 93 137 84 150 Q 91 163 100.5 162 Z"), Blood)
+            .Stroke(Shape.Path("M 100 152 Q 90 153 79 146 M 76 148 Q 77 144 81 142"), 2.4f, Ink))
+        .Stroke(Shape.Path("M 92 173 Q 100 176 108 173"), 2, Shade.Darker(0.2f));
 
     private static void PaintCrack(Painter painter) => painter
         .Fill(Shape.Polygon(128, 4, 142, 10, 131, 28, 140, 39, 128, 52, 134, 64, 124, 53, 134, 39, 123, 29), Ink)
-        .Stroke(Shape.Path("M 137 38 L 150 42 L 155 52 M 126 29 L 114 34 M 143 112 L 150 121 L 146 127"), 1.4f, Ink)
+        .Stroke(Shape.Path("M 137 38 L 150 42 L 155 52 M 126 29 L 114 34"), 1.4f, Ink)
         .At(134, 22, plaster => plaster
             .Fill(Shape.Box(-17, -5.5f, 34, 11, 4), Color.Hex(0xE3A982), 1.2f, Ink)
             .Fill(Shape.Box(-5, -3.5f, 10, 7, 1), Color.Hex(0xF5D2B4)), degrees: 24);

@@ -9,7 +9,7 @@ namespace Deadstop.Content.Interface;
 public static class TitleLayout
 {
     private const string Name = "DEADSTOP";
-    private const float BlockPitch = 107;
+    private const float BlockPitch = 104;
     private const float LogoHeight = -132;
 
     public static readonly Template Template = new("TitleScreen", Build);
@@ -28,7 +28,8 @@ public static class TitleLayout
         .Bob("", Up(10));
 
     private static readonly Clip Fleeing = new Clip(13).Looped()
-        .Move("", (0, Rest), (7, Right(1900), Ease.Linear));
+        .Move("", (0, Up(22)), (2, Right(460) + Up(4), Ease.Linear), (4, Right(900) + Down(30), Ease.Linear),
+            (6, Right(1400) + Up(4), Ease.Linear), (8, Right(1900) + Up(22), Ease.Linear));
 
     private static AnimatorController Performs(this AnimatorController controller, UITitleScreen.State state, Clip clip) =>
         controller.Triggered(state.ToString(), clip).Then(nameof(UITitleScreen.State.Idle));
@@ -83,7 +84,7 @@ public static class TitleLayout
     {
         const float Length = 520;
         var hook = flies.Node("Hook", At(place.Position.X, place.Position.Y + Length, 0, 0));
-        hook.Wash("String", At(0, -Length / 2, 1.5f, Length), Cream.WithAlpha(0.3f));
+        hook.Stretch("String", At(0, -Length / 2, 4, Length), Drapery.Cord, Cream.WithAlpha(0.4f));
         hook.Picture("CutOut", At(0, -Length, place.SizeDelta.X, place.SizeDelta.Y), sprite);
         hook.Animate(new Clip(swingSeconds).Looped().Sway("", 1.1f));
     }
@@ -106,11 +107,11 @@ public static class TitleLayout
 
     private static void AddFair(SceneObject fair)
     {
-        fair.Picture("Wheel", At(-460, 10, 250, 250), TitleScenery.Wheel).Object.Animate(new Clip(50).Looped().Spin(""));
+        fair.Picture("Wheel", At(-460, 10, 230, 230), TitleScenery.Wheel).Object.Animate(new Clip(50).Looped().Spin(""));
         fair.Picture("Hills", At(0, -80, 1700, 300), TitleScenery.Fair);
         fair.Wash("Ground", At(0, -400, 1700, 344), TitleScenery.Ground);
 
-        var crowd = fair.Node("Crowd", At(-900, -186, 0, 0));
+        var crowd = fair.Node("Crowd", At(-900, -122, 0, 0));
         crowd.Animate(Fleeing);
         for (var i = 0; i < 3; i++)
         {
@@ -147,17 +148,14 @@ public static class TitleLayout
         var cloth = root.Group("Cloth", alpha: 0);
         cloth.Backdrop().BlocksPointer = false;
 
-        // Each curtain is wide enough to meet the other in the middle of the widest window.
-        root.Stretch("LeftCurtain", At(LeftSide, -400, 0, 940, 970), Drapery.Curtain);
-        root.Stretch("RightCurtain", At(RightSide, 400, 0, 940, 970), Drapery.Curtain).Object.LocalScale = new(-1, 1, 1);
+        root.AddCurtains(opening: 1);
         root.AddValance(height: 30);
     }
 
     private static Clip Overture()
     {
         var clip = new Clip(3.1f)
-            .Move("LeftCurtain", (0.15f, Right(790)), (1.3f, Rest, Ease.InOutCubic))
-            .Move("RightCurtain", (0.15f, Left(790)), (1.3f, Rest, Ease.InOutCubic))
+            .DrawCurtains((0.15f, 0), (1.3f, 1, Ease.InOutCubic))
             .Move("Head", (0.3f, Down(300)), (1.5f, Rest, Ease.OutCubic))
             .Move("Coat", (0.9f, Down(260)), (1.6f, Rest, Ease.OutBack))
             .Move("Shears", (1.5f, Down(400)), (1.9f, Rest, Ease.OutBack))
@@ -175,7 +173,7 @@ public static class TitleLayout
             .FadeOut("Cloth", 0, 0.25f)
             .SlideIn("Rusko", Down(330), 0, 0.55f)
             .SlideIn("Flies", Up(320), 0.05f, 0.55f)
-            .SlideIn("LeftCurtain", Left(90)).SlideIn("RightCurtain", Right(90))
+            .DrawCurtains((0, Drapery.OutOfSight), (0.4f, 1))
             .FadeIn("Tagline", 0.5f)
             .SlideIn("Menu", Down(260), 0.25f),
         0, 0.05f, knocks: false);
@@ -199,7 +197,7 @@ public static class TitleLayout
         .SlideOut("Flies", Up(320), 0, 0.4f)
         .SlideOut("Logo", Left(1400), 0, 0.4f)
         .SlideOut("Menu", Down(260), 0.05f)
-        .SlideOut("LeftCurtain", Left(90), 0.2f).SlideOut("RightCurtain", Right(90), 0.2f)
+        .DrawCurtains((0.15f, 1), (0.45f, Drapery.OutOfSight))
         .FadeOut("Tagline")
         .FadeIn("Cloth", 0.25f)
         .Sound(0.08f, Sounds.Whoosh);

@@ -69,9 +69,9 @@ internal static class TitleScenery
         .Fill(Shape.Circle(25, 12, 2.6f) + Shape.Circle(32, 12, 2.6f), Cream));
 
     public static readonly Sprite Block = Sprite.Paint("LetterBlock", 216, 264, units: 108, paint: painter => painter
-        .Fill(Shape.Box(2, 2, 104, 128, 12), Color.Grey(0.6f), 4, Ink)
-        .Fill(Shape.Box(2, 2, 104, 114, 12), Color.White, 4, Ink)
-        .Stroke(Shape.Box(11, 11, 86, 96, 6), 2, Ink.WithAlpha(0.3f)));
+        .Fill(Shape.Box(4, 4, 100, 124, 12), Color.Grey(0.6f), 4, Ink)
+        .Fill(Shape.Box(4, 4, 100, 110, 12), Color.White, 4, Ink)
+        .Stroke(Shape.Box(12, 12, 84, 94, 6), 2, Ink.WithAlpha(0.3f)));
 
     public static Color Ground => Hill;
 

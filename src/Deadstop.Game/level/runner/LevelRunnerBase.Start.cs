@@ -28,22 +28,16 @@ public abstract partial class LevelRunnerBase
     {
         var start = _startIsDue && CanStart;
         _startIsDue = false;
-        if (!start)
-            return;
+        if (start)
+            UIManager.GuardLevelStart(PrepareLevel);
+    }
 
-        try
-        {
-            if (LevelType == LevelType.Daily)
-                PrepareDailyLevel(RunningLevel!);
-            else
-                PrepareEpisodicLevel(RunningLevel!);
-        }
-        catch
-        {
-            // The transition into the level would cover the screen for ever.
-            UIManager.Instance?.OnLevelFailedToStart();
-            throw;
-        }
+    private void PrepareLevel()
+    {
+        if (LevelType == LevelType.Daily)
+            PrepareDailyLevel(RunningLevel!);
+        else
+            PrepareEpisodicLevel(RunningLevel!);
     }
 
     private void PrepareEpisodicLevel(LevelModel level)

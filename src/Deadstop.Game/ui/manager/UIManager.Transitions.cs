@@ -64,7 +64,20 @@ public sealed partial class UIManager
         transition.Continue();
     }
 
-    /// <summary>Clears the blood from a level that will never start, and tells the player from the front end.</summary>
+    /// <summary>Runs a step of a level's start. If it fails under the blood, the player is led out and told.</summary>
+    public static void GuardLevelStart(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception exception) when (Instance?.IsBloodTransitionActive() == true)
+        {
+            Log.Exception(exception);
+            Current.OnLevelFailedToStart();
+        }
+    }
+
     public void OnLevelFailedToStart()
     {
         StopWaitingForLevel();
@@ -96,15 +109,7 @@ public sealed partial class UIManager
         StopWaitingForLevel();
         _transition = transition;
         LevelRunner.LevelStarted += LevelRunner_LevelStarted;
-        try
-        {
-            start();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-            OnLevelFailedToStart();
-        }
+        GuardLevelStart(start);
     }
 
     private void LevelRunner_LevelStarted(object? sender, EventArgs args)

@@ -1,0 +1,129 @@
+using Deadstop.Tests.Game.UI;
+
+namespace Deadstop.Tests.Game.InGame;
+
+public sealed class HudTests : ScreenTestBase
+{
+    private const string Hazards = """
+        |.  ~  .  .
+        |O  K  .  F
+        |.  .  .  v
+        |.  .  .  E
+        """;
+
+    private static UIHUDScreen Hud => Manager.HudScreen;
+
+    [Theory]
+    [InlineData("r", DeathTexts.Fire)]
+    [InlineData("u", DeathTexts.Water)]
+    [InlineData("l", DeathTexts.Hole)]
+    public void ALossNamesItsCauseAndCanBeUndone(string move, string cause)
+    {
+        Player.StartSketch(Hazards).Play(move);
+        Assert.Equal(Translated(cause), Manager.GameOverPopup.DeathText.Text);
+        AwaitSpeech(MotherTexts.GameOver);
+
+        Game.Click("Hud/Rewind");
+        Game.RunUntil(() => Player.Runner.State == LevelState.InPlay && Hud.HasFocus());
+        Player.Settle();
+
+        Assert.Equal(1, Player.Play("d").Map.Turn);
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
+    public void EveryCauseOfLossHasItsOwnLine()
+    {
+        AwaitTitle();
+        var keys = Enum.GetValues<MapBehaviour.DeathType>().Select(DeathTexts.For).ToList();
+
+        Assert.Distinct(keys);
+        Assert.All(keys, key => Assert.NotEqual(key, Translated(key!)));
+    }
+
+    [Fact]
+    public void RestartShowsForAWhileAfterARewindButStaysAfterALoss()
+    {
+        Player.StartSketch(Hazards).Play("d");
+        Assert.False(Game.CanClick("Hud/Restart"));
+        Game.Click("Hud/Rewind");
+        Game.Run(1);
+        Assert.True(Game.CanClick("Hud/Restart"));
+        Game.Run(Hud.SecondsToShowRestart);
+        Assert.False(Game.CanClick("Hud/Restart"));
+
+        Player.Play("r");
+        Game.Run(Hud.SecondsToShowRestart * 2);
+        Game.DoubleClick("Hud/Restart");
+        Player.AwaitNewBoard();
+        AwaitScreen(() => Hud);
+
+        Assert.Equal((0, LevelState.InPlay), (Player.Map.Turn, Player.Runner.State));
+        Assert.False(Game.CanClick("Hud/Restart") || Mother.IsShowingMessage || Manager.GameOverPopup.IsEnabled());
+    }
+
+    [Fact]
+    public void TheCountdownFollowsMovesAndRewindsAndLeavesWithItsLevel()
+    {
+        Player.StartSketch(Hazards, turns: 5).Play("dl");
+        Assert.Equal("3", Hud.Countdown.TurnCountValue.Text);
+        Game.Click("Hud/Rewind");
+        Player.Settle();
+        Assert.Equal("4", Hud.Countdown.TurnCountValue.Text);
+
+        Player.StartSketch(Hazards);
+        Assert.False(Hud.Countdown.Object.IsActive);
+    }
+
+    [Fact]
+    public void EscapeAndLosingFocusPauseAndTheCreditsOverAPauseLeaveTheMenuMusicOff()
+    {
+        Player.StartSketch(Hazards);
+        Escape();
+        Assert.Equal((LevelState.Paused, 0f), (Player.Runner.State, Time.Scale));
+
+        Game.Click("PauseMenu/Settings");
+        Manager.CreditsPopup.Show();
+        Game.Run(1);
+        Escape();
+        Escape();
+        Assert.True(Manager.PauseMenuPopup.IsEnabled());
+        Assert.False(Manager.FrontendMusic.IsEnabled() || Manager.SettingsPopup.IsEnabled());
+        Escape();
+        Assert.Equal((LevelState.InPlay, 1f), (Player.Runner.State, Time.Scale));
+
+        Game.SetFocus(false);
+        Game.SetFocus(true);
+        Game.DoubleClick("PauseMenu/Quit");
+        AwaitTitle();
+        Assert.Equal((LevelState.Left, 1f), (Player.Runner.State, Time.Scale));
+    }
+
+    [Fact]
+    public void ABodyGetsItsNumberForAMoment()
+    {
+        Enter("e01_l02");
+        Player.Swipe(Direction.Up);
+        Player.Settle();
+        Player.Swipe(Direction.Right);
+
+        Game.RunUntil(() => Scenes.FindAll<UIDeathMarker>() is [{ Text.Text: "1" }]);
+        Game.RunUntil(() => Scenes.FindAll<UIDeathMarker>().Count == 0);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALongThinkAndARestartMakeTheMotherOfferHelpExceptInTheDaily(bool campaign)
+    {
+        if (campaign)
+            Enter("e01_l06");
+        else
+            Player.StartSketch(Hazards);
+        Game.Run(Hud.MotherHelpPopupConfigs[0].SecondsIdleForStruggle + 1);
+        Assert.False(Mother.IsHelpPromptRevealed);
+
+        Manager.RestartLevel();
+        Assert.Equal(campaign, Game.TryRunUntil(() => Mother.IsHelpPromptRevealed && !Mother.IsHidden, 8));
+    }
+}
