@@ -1,3 +1,5 @@
+using Deadstop.Tests.Game.State;
+
 namespace Deadstop.Tests.Game.UI;
 
 public sealed class CloudPopupTests : ScreenTestBase

@@ -27,7 +27,7 @@ public sealed class HudTests : ScreenTestBase
         Game.RunUntil(() => Player.Runner.State == LevelState.InPlay && Hud.HasFocus());
         Player.Settle();
 
-        Assert.Equal(1, Player.Play("d").Map.Turn);
+        Assert.Equal(1, Player.Play("d").Map.CurrTurn);
         Assert.Empty(Game.Errors);
     }
 
@@ -58,7 +58,7 @@ public sealed class HudTests : ScreenTestBase
         Player.AwaitNewBoard();
         AwaitScreen(() => Hud);
 
-        Assert.Equal((0, LevelState.InPlay), (Player.Map.Turn, Player.Runner.State));
+        Assert.Equal((0, LevelState.InPlay), (Player.Map.CurrTurn, Player.Runner.State));
         Assert.False(Game.CanClick("Hud/Restart") || Mother.IsShowingMessage || Manager.GameOverPopup.IsEnabled());
     }
 

@@ -1,3 +1,4 @@
+using Deadstop.Tests.Game.State;
 using Deadstop.Tests.Game.UI;
 using MarkState = Deadstop.Game.UI.UIDailyPuzzleScreen_StreakMark.State;
 

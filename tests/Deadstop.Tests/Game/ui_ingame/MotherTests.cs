@@ -99,12 +99,12 @@ public sealed class MotherTests : ScreenTestBase
         OpenCard();
         Game.Click("HelpCard/Solution");
         Game.Click("Mother/Confirm");
-        Game.RunUntil(() => SolutionPlayerBehaviour.IsPlayingHint && Player.Map.Turn > 2);
+        Game.RunUntil(() => SolutionPlayerBehaviour.IsPlayingHint && Player.Map.CurrTurn > 2);
         Assert.False(Manager.HudScreen.IsEnabled());
         Escape(thenWait: 0.1f);
 
         Game.RunUntil(Manager.HudScreen.HasFocus);
-        Assert.Equal((0, Level), (Player.Map.Turn, Player.Runner.LevelID));
+        Assert.Equal((0, Level), (Player.Map.CurrTurn, Player.Runner.LevelID));
         Assert.False(Mother.IsHidden);
     }
 
@@ -135,7 +135,7 @@ public sealed class MotherTests : ScreenTestBase
         Assert.NotEqual(LevelProgressState.Skipped, Game.View.FindLevel(Level)!.Progress);
 
         Enter(Level);
-        Assert.Equal(1, Player.Play("l").Map.Turn);
+        Assert.Equal(1, Player.Play("l").Map.CurrTurn);
         Assert.Empty(Game.Errors);
     }
 
