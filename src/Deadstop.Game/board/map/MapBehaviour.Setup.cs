@@ -83,7 +83,7 @@ public sealed partial class MapBehaviour
 
         try
         {
-            InitLevel(fastRestart: false);
+            UIManager.GuardLevelStart(() => InitLevel(fastRestart: false));
         }
         catch (LevelDocumentException fault)
         {

@@ -7,11 +7,13 @@ public sealed class UIBonusKillScreen : UIScreen
 
     public void StartBonusKill(VictimDesign victimDesign) => Show();
 
-    public void StartEndlessMode() => Manager.EndEndlessMode(null);
+    public void StartEndlessMode() => Show();
 
     public void OnAddValueNowCallback()
     {
     }
+
+    protected override void OnEnable() => Manager.FadeBlackToUI(0.3f, null);
 
     protected override void Update()
     {

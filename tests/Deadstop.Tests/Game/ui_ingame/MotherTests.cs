@@ -7,7 +7,6 @@ namespace Deadstop.Tests.Game.InGame;
 public sealed class MotherTests : ScreenTestBase
 {
     private const string Level = "e01_l06";
-    private const string Hint = "level_e01_l06_hint";
 
     private readonly List<(string Key, DismissState State)> _heard = [];
 
@@ -58,7 +57,7 @@ public sealed class MotherTests : ScreenTestBase
         File.WriteAllText(Installation.PathOf(ServicesFile.FileName), services);
         Enter(level);
         Game.Click("Mother/Ask");
-        AwaitSpeech($"level_{level}_hint");
+        AwaitSpeech(Game.View.PlayingLevel!.Hint_BabelID);
 
         Assert.Equal((true, 1), (Player.Runner.UsedHint, Game.View.TotalMotherHelpClicks));
     }
@@ -90,7 +89,7 @@ public sealed class MotherTests : ScreenTestBase
         Game.Click("Mother/Ask");
         AwaitSpeech(MotherTexts.FreeChoices);
         Game.Click("HelpCard/Hint");
-        AwaitSpeech(Hint);
+        AwaitSpeech(Game.View.PlayingLevel!.Hint_BabelID);
     }
 
     [Fact]
