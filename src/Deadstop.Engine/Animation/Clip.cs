@@ -12,9 +12,6 @@ public sealed class Clip(float seconds)
 
     public bool Loops { get; private set; }
 
-    /// <summary>The parts that the clip animates.</summary>
-    public IEnumerable<string> PartNames => Curves.Select(curve => curve.Channel.Part).Distinct();
-
     internal List<Curve> Curves { get; } = [];
 
     internal List<ClipEvent> Events { get; } = [];

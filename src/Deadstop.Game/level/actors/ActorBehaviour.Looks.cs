@@ -33,6 +33,9 @@ public sealed partial class ActorBehaviour
     /// <summary>The outfit comes from the chosen character, whatever the name; this only frees the input.</summary>
     public void SetSkin(string charName) => HandleInputBehaviour.Instance?.CanMove = true;
 
+    /// <summary>Actors show no statistics, so there is nothing to prepare.</summary>
+    public void InitStatDisplay() { }
+
     /// <summary>Empties the model's attachment points.</summary>
     public void DressUp()
     {

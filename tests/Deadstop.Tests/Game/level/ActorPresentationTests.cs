@@ -135,6 +135,19 @@ public sealed class ActorPresentationTests : IDisposable
     }
 
     [Fact]
+    public void InAReplayTheBossDiesAnOrdinaryDeathAndIsBackAfterwards()
+    {
+        var boss = _player.StartLevel("e01_l13").Map.LevelBoss!;
+
+        SolutionPlayerBehaviour.Instance!.PlayTurn();
+        _player.Host.RunUntil(() => boss.CorpsePlaced);
+        _player.Settle();
+
+        Assert.Equal((LevelState.InPlay, true, false), (_player.Runner.State, boss.Object.IsActive, boss.IsDead));
+        Assert.False(GameStateBehaviour.Current.GameModel.FindLevel("e01_l13").Completed);
+    }
+
+    [Fact]
     public void ASkullIsKickedByWhoeverSlidesThroughItAndUndoPutsItBack()
     {
         _player.StartSketch(OneKillOfTwo).Play("r");
