@@ -3,15 +3,31 @@ namespace Deadstop.Content.Weapons;
 /// <summary>The scene that delivers every weapon's model and kill scenes.</summary>
 public static class WeaponContent
 {
-    public static void Register(Catalog catalog) => catalog.AddScene("WeaponAssets", scene =>
-        scene.Add("Weapons").Add(new WeaponAssetsContainerBehaviour
+    public static void Register(Catalog catalog)
+    {
+        foreach (var design in Armoury.Designs.Values)
+            catalog.Add(PathOf(design.ID), design.ToTemplate);
+        catalog.AddScene("WeaponAssets", scene => scene.Add("Weapons").Add(new WeaponAssetsContainerBehaviour
         {
             Assets = new WeaponAssetsListConfig
             {
                 WeaponAssets = [.. GameContent.Config.WeaponList.AllWeapons.Select(AssetsOf)],
             },
         }));
+    }
 
-    private static WeaponAssetsConfig AssetsOf(WeaponConfig weapon) =>
-        new() { Weapon = weapon, WeaponPrefab = Resources.Find<Template>($"Weapons/{weapon.InternalID}") };
+    public static string PathOf(string weaponID) => $"Weapons/{weaponID}";
+
+    private static WeaponAssetsConfig AssetsOf(WeaponConfig weapon)
+    {
+        var design = Armoury.Designs[weapon.InternalID];
+        return new WeaponAssetsConfig
+        {
+            Weapon = weapon,
+            WeaponPrefab = Resources.Get<Template>(PathOf(design.ID)),
+            UIPresentationPosition = design.ShownPosition,
+            UIPresentationRotation = design.ShownRotation,
+            UIPresentationScale = design.ShownScale,
+        };
+    }
 }
