@@ -5,8 +5,6 @@ namespace Deadstop.Content.Pieces;
 /// <summary>The walls on cell edges. The board gives each its mesh, from the level's wall kit.</summary>
 internal static class EdgeWalls
 {
-    private const string Prefix = "Map/DirectionalWall";
-
     private static readonly Color _go = Color.Hex(0x14B8A0);
 
     // Two flaps that give way along +z, like a valve.
@@ -23,25 +21,22 @@ internal static class EdgeWalls
 
     public static void Register(Catalog catalog)
     {
-        foreach (var (name, edge) in (ReadOnlySpan<(string, Direction)>)[("N", Direction.Up), ("E", Direction.Right)])
+        foreach (var edge in (Direction[])[Direction.Up, Direction.Right])
         {
-            catalog.AddTemplate(Prefix + name, root => Build(root, edge));
-            catalog.AddTemplate($"{Prefix}{name}_Short", root => Build(root, edge));
+            catalog.AddTemplate(BoardTemplates.Wall(edge, null, isBlockingSight: true), root => Build(root, edge));
+            catalog.AddTemplate(BoardTemplates.Wall(edge, null, isBlockingSight: false), root => Build(root, edge));
+            foreach (var allows in (Direction[])[edge, edge.Opposite()])
+                catalog.AddTemplate(BoardTemplates.Wall(edge, allows, true), root => BuildOneWay(root, edge, allows));
         }
+    }
 
-        AddOneWay("S2N", Direction.Up, Direction.Up);
-        AddOneWay("N2S", Direction.Up, Direction.Down);
-        AddOneWay("W2E", Direction.Right, Direction.Right);
-        AddOneWay("E2W", Direction.Right, Direction.Left);
-
-        void AddOneWay(string name, Direction edge, Direction allows) => catalog.AddTemplate(Prefix + name, root =>
-        {
-            // The kit's wall is only the gate's threshold.
-            Build(root, edge).LocalScale = new Vector3(1, 0.03f, 0.6f);
-            var gate = root.AddModel("gate", _gate).OnEdge(edge);
-            gate.LocalEuler = new Vector3(0, 90 * (int)allows, 0);
-            gate.AddDecal("arrows", _arrows);
-        });
+    private static void BuildOneWay(SceneObject root, Direction edge, Direction allows)
+    {
+        // The kit's wall is only the gate's threshold.
+        Build(root, edge).LocalScale = new Vector3(1, 0.03f, 0.6f);
+        var gate = root.AddModel("gate", _gate).OnEdge(edge);
+        gate.LocalEuler = new Vector3(0, 90 * (int)allows, 0);
+        gate.AddDecal("arrows", _arrows);
     }
 
     private static SceneObject Build(SceneObject root, Direction edge)

@@ -4,7 +4,7 @@ using static Deadstop.Engine.Animation.Keys;
 
 namespace Deadstop.Content.Pieces;
 
-/// <summary>The exit: a star trap in the stage floor. It springs open, and the last victim drops on to it.</summary>
+/// <summary>The exit: a trapdoor in the stage floor. It springs open, and the last victim drops on to it.</summary>
 internal static class Exit
 {
     private const float Landing = 0.5f;
@@ -12,22 +12,26 @@ internal static class Exit
     private static readonly Color _normal = Color.Hex(0xFF3B30);
     private static readonly Color _daily = Color.Hex(0xB765FF);
 
-    private static readonly Mesh _rim = Mesh.Build(m => m
-        .Lathe(default, [new(0.5f, 0), new(0.48f, 0.045f), new(0.41f, 0.045f), new(0.4f, 0)], Brass, 24)
-        .Patch(new(0, 0.008f, 0), Polygon.Regular(24, 0.42f), Ink));
+    private static readonly Mesh _frame = Mesh.Build(m => m
+        .Patch(Up(0.008f), Rectangle(0.9f, 0.9f), Ink)
+        .Around(4, (side, _) => side.Block(new(-0.04f, 0, 0.44f), new(0.88f, 0.045f, 0.08f), Brass, 0.015f)));
+
+    private static readonly Mesh _leaves = Mesh.Build(m => m.Mirrored(leaf => leaf
+        .Block(Right(0.2f), new(0.38f, 0.025f, 0.78f), Cream, 0)
+        .Repeat(2, (hinge, i) => hinge.Block(new(0.3f, 0, i * 0.5f - 0.25f), new(0.24f, 0.055f, 0.07f), Iron, 0))));
 
     private static readonly Mesh _deadBulbs = Bulbs(Cream.Darker(0.25f), glow: 0);
     private static readonly Mesh _litBulbs = Bulbs(Lamplight, glow: 1);
 
-    private static readonly Mesh _padlock = Mesh.Build(m => m.At(new(0, 0.07f, -0.04f), new(70, 0, 0), part => part
+    private static readonly Mesh _padlock = Mesh.Build(m => m.At(new(0, 0.1f, -0.05f), Pitch(70), 1.15f, part => part
         .Torus(new(0, 0.1f, 0), 0.075f, 0.024f, Steel, 12, Fittings.Flat)
         .Box(default, new(0.26f, 0.2f, 0.08f), Brass, 0.025f)
         .Ball(new(0, 0.015f, -0.035f), new Vector3(0.03f, 0.03f, 0.012f), Ink, 8)
         .Box(new(0, -0.03f, -0.04f), new(0.025f, 0.07f, 0.01f), Ink, 0)));
 
-    private static readonly Sprite _leaves = Sprite.Paint("ExitShut", 192, 192, units: 100, paint: p => p
-        .Repeat(8, (leaf, i) => leaf
-            .Fill(Shape.Wedge(50, 50, 41, i * 45, i * 45 + 45), Color.Grey(i % 2 == 0 ? 0.95f : 0.42f), 1.6f, Ink)));
+    private static readonly Sprite _stripes = Sprite.Paint("ExitShut", 192, 192, units: 100, paint: p => p
+        .Mirrored(50, leaf => leaf.Inside(Shape.Box(11, 11, 38, 78), inside => inside
+            .Repeat(5, (stripe, i) => stripe.Stroke(Shape.Line(0, i * 26 - 30, 60, i * 26 + 15), 11, Color.White)))));
 
     private static readonly Sprite _whirl = Sprite.Paint("ExitOpen", 192, 192, units: 100, paint: p => p
         .Fill(Shape.Circle(50, 50, 41), Brush.Radial(50, 50, 41, Color.Grey(0.05f), Color.Grey(0.3f), Color.Grey(0.6f)))
@@ -46,41 +50,45 @@ internal static class Exit
                 (0.85f, Whole))
             .At<TrapAnimationBehaviour>(0, events => events.PlaySound(Sounds.ExitOpen))
             .At<TrapAnimationBehaviour>(Landing, events => events.PlaySound(Sounds.Land))
+            .At<VictimSetupBehaviour>(0.1f, "victim", victim => Faces.Show(victim.Object, FaceType.Terrified))
             .At<ParticleSystem>(Landing, "dust", dust => dust.Restart()))
         .Hook<AnimState_FinalVictim_FallComplete>()
         .Then("Tremble")
         .State("Tremble", new Clip(1.2f).Looped()
             .Turn("whirl", (0, Rest), (1.2f, Roll(120), Ease.Linear))
-            .Turn("bulbs", (0, Rest), (1.2f, Yaw(30), Ease.Linear))
+            .Tint("bulbs", (0, Color.White), (0.6f, Warning), (1.2f, Color.White))
             .Scale("glow", (0, Whole), (0.6f, Size(1.2f)), (1.2f, Whole))
             .Turn("victim",
                 [.. Enumerable.Range(0, 13).Select(i => new Keyframe<Vector3>(i * 0.1f, Roll(i % 2 * 5 - 2.5f)))]))
         .Cowering(Landing);
 
-    public static void Register(Catalog catalog) => catalog.AddTemplate("Map/StairsTile", root =>
+    public static void Register(Catalog catalog) => catalog.AddTemplate(BoardTemplates.Tile(TileType.Stairs), Build);
+
+    private static void Build(SceneObject root)
     {
         var tile = Tiles.AddTile(root);
-        root.AddDecal("rim", _rim);
+        root.AddDecal("frame", _frame);
 
-        var shut = root.AddChild("End Off");
+        var shut = root.AddChild(BoardTemplates.ExitOff);
         shut.AddDecal("bulbs", _deadBulbs);
         shut.AddModel("padlock", _padlock);
-        var leaves = shut.AddMarking("leaves", _leaves, 0.02f);
+        shut.AddDecal("leaves", _leaves);
+        var stripes = shut.AddMarking("stripes", _stripes, 0.03f);
 
-        var open = BuildOpen(root.AddChild("End On").Hidden());
+        var open = BuildOpen(root.AddChild(BoardTemplates.ExitOn).Hidden());
         tile.FinalVictimParent = open.AddChild("victim");
         tile.FinalVictimParent.LocalEuler = Yaw(170);
 
         root.Add(new ExitColorBehaviour
         {
-            OffSprite = leaves.Require<Renderer>(),
+            OffSprite = stripes.Require<Renderer>(),
             OnSprite = open.Find("whirl")!.Require<Renderer>(),
             NormalOffColor = _normal.Darker(0.15f),
             NormalOnColor = _normal,
             DailyOffColor = _daily.Darker(0.15f),
             DailyOnColor = _daily,
         }).SetNormal();
-    });
+    }
 
     private static SceneObject BuildOpen(SceneObject open)
     {
@@ -90,13 +98,14 @@ internal static class Exit
         open.AddChild("dust").Add(Puffs.Dust(12));
         open.AddChild("motes").Add(Puffs.Motes(Lamplight, rate: 12));
         open.AddChild("lamp", new(0.2f, 1.1f, -0.6f))
-            .Add(new Light { Color = Lamplight, Range = 2.4f, Intensity = 0.8f });
+            .Add(new Light { Color = Lamplight, Range = 2.4f, Intensity = 0.45f });
         open.Add<TrapAnimationBehaviour>();
         open.Animate(_opening);
         return open;
     }
 
     private static Mesh Bulbs(Color color, float glow) => Mesh.Build(m => m.Glowing(
-        lit => lit.Around(12, (bulb, _) => bulb.Dome(new(0, 0.04f, 0.445f), new(0.036f, 0.05f, 0.036f), color, 6)),
-            glow));
+        lit => lit.Around(4, (side, _) => side.Repeat(3, (bulb, i) => bulb
+            .Dome(new(-0.44f + i * 0.293f, 0.04f, 0.44f), new(0.04f, 0.055f, 0.04f), color, 6))),
+        glow));
 }

@@ -25,22 +25,24 @@ internal static class Tiles
 
     public static void Register(Catalog catalog)
     {
-        catalog.AddTemplate("Map/FloorTile", root => AddTile(root));
-        catalog.AddTemplate("Map/HoleTile", root => AddTile(root).Object.AddDecal("pit", _pit).Add<BareBoardLook>());
-        catalog.AddTemplate("Map/WallTile", root =>
+        catalog.AddTemplate(BoardTemplates.Tile(TileType.Floor), root => AddTile(root));
+        catalog.AddTemplate(BoardTemplates.Tile(TileType.Hole), root =>
+            AddTile(root).Object.AddDecal("pit", _pit).Add<BareBoardLook>());
+        catalog.AddTemplate(BoardTemplates.Tile(TileType.Wall), root =>
         {
             AddTile(root).WallCollider = root.Add(new BoxCollider { Center = new(0, 0.3f, 0), Size = new(1, 0.6f, 1) });
             root.AddModel("crate", _crate).Add<BareBoardLook>();
         });
-        catalog.AddTemplate("Map/Rail", root => root.Add<RailBehaviour>().Object.AddMarking("sprite"));
+        catalog.AddTemplate(BoardTemplates.Rail, root => root.Add<RailBehaviour>().Object.AddMarking("sprite"));
 
-        AddBlock("Block", _crate);
-        AddBlock("Block-Neon1", Neon(Color.Hex(0xFF5CC8)));
-        AddBlock("Block-Neon2", Neon(Spark));
-        AddBlock("Block-Neon3", Neon(Color.Hex(0xB6FF4A)));
+        AddBlock(BlockType.Crate, _crate);
+        AddBlock(BlockType.NeonBlock1, Neon(Color.Hex(0xFF5CC8)));
+        AddBlock(BlockType.NeonBlock2, Neon(Spark));
+        AddBlock(BlockType.NeonBlock3, Neon(Color.Hex(0xB6FF4A)));
 
-        void AddBlock(string name, Mesh mesh) =>
-            catalog.AddTemplate($"Map/{name}", root => root.Add<BlockBehaviour>().Object.AddModel("model", mesh));
+        void AddBlock(BlockType type, Mesh mesh) =>
+            catalog.AddTemplate(BoardTemplates.Block(type), root =>
+                root.Add<BlockBehaviour>().Object.AddModel("model", mesh));
     }
 
     public static TileBehaviour AddTile(SceneObject root) => root.Add(new TileBehaviour

@@ -45,10 +45,12 @@ internal static class WallExits
 
     public static void Register(Catalog catalog)
     {
-        foreach (var (name, side) in (ReadOnlySpan<(string, Direction)>)[("N", Direction.Up), ("W", Direction.Left)])
+        foreach (var side in (Direction[])[Direction.Up, Direction.Left])
         {
-            catalog.AddTemplate($"Map/ExitDoor{name}", root => Build(root, side, _door, Lamplight));
-            catalog.AddTemplate($"Map/Window{name}", root => Build(root, side, _window, _night));
+            catalog.AddTemplate(BoardTemplates.WallExit(side, isWindow: false), root =>
+                Build(root, side, _door, Lamplight));
+            catalog.AddTemplate(BoardTemplates.WallExit(side, isWindow: true), root =>
+                Build(root, side, _window, _night));
         }
     }
 

@@ -64,18 +64,27 @@ internal static class Electrics
 
     private static void Switch(SceneObject root, Direction side)
     {
-        root.AddModel("model", _switchBox).OnEdge(side).AddDecal("mat", _switchMat);
-        root.AddModel("On", _switchOn).OnEdge(side)
+        root.AddDecal("mat", _switchMat).OnEdge(side);
+        Stand("model", _switchBox);
+        Stand(BoardTemplates.PowerOff, _switchOff).Hidden();
+        Stand(BoardTemplates.PowerOn, _switchOn)
             .AddHalo("halo", new(0, 0.98f, -0.06f), 0.9f, Lamplight.WithAlpha(0.4f));
-        root.AddModel("Off", _switchOff).OnEdge(side).Hidden();
+
+        // Clear of the wall, whose coping would hide it.
+        SceneObject Stand(string name, Mesh mesh)
+        {
+            var part = root.AddModel(name, mesh).OnEdge(side);
+            part.LocalPosition *= 0.76f;
+            return part;
+        }
     }
 
     private static void Fence(SceneObject root, Direction side)
     {
         root.AddModel("model", _fence).OnEdge(side).AddChild("sparks", Up(0.35f)).Add(Puffs.Sparks(Spark));
-        root.AddModel("Off", _slackWires).OnEdge(side).Hidden();
+        root.AddModel(BoardTemplates.PowerOff, _slackWires).OnEdge(side).Hidden();
 
-        var live = root.AddChild("On").OnEdge(side);
+        var live = root.AddChild(BoardTemplates.PowerOn).OnEdge(side);
         live.AddDecal("arcs", _arcs).LocalPosition = Up(0.34f);
         live.AddGlow(0.6f, Spark.WithAlpha(0.35f));
         live.Animate(_crackling);

@@ -37,8 +37,8 @@ internal static class FurnitureModels
     {
         m.Block(new(0, 0, 0.02f), new(0.76f, 0.94f, 0.05f), DarkWood.Darker(0.3f), 0)
             .Mirrored(side =>
-                side.Block(new(0.37f, 0, 0), new(0.06f, 0.94f, Depth - 0.04f), DarkWood.Lighter(0.12f), 0))
-            .Block(new(0, 0.92f, 0), new(0.86f, 0.06f, Depth), Wood, 0.02f);
+                side.Block(new(0.37f, 0, 0), new(0.06f, 0.94f, Depth - 0.04f), Blood.Darker(0.2f), 0))
+            .Block(new(0, 0.92f, 0), new(0.86f, 0.06f, Depth), Cream, 0.02f);
         for (var shelf = 0; shelf < 3; shelf++)
         {
             var floor = shelf * 0.3f;

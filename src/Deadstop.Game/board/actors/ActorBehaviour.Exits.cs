@@ -15,6 +15,7 @@ public sealed partial class ActorBehaviour
 
         FinishedLevel = true;
         CanGoToNextLevel = false;
+        AudioManagerBehaviour.Instance?.PlaySound(Sounds.ExitTaken);
         Map.LevelFinish();
     }
 

@@ -78,6 +78,7 @@ public sealed partial class TrapBehaviour
 
         On = !On;
         Map.TogglePower(this);
+        PlaySound(Map.Power ? Sounds.PowerUp : Sounds.PowerDown);
     }
 
     private void Shock(ActorBehaviour actor)

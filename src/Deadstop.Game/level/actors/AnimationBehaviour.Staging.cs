@@ -50,6 +50,15 @@ public sealed partial class AnimationBehaviour
         if (!map.TriggeringFinalCutscene || GameStateBehaviour.Instance?.UIGameModel.PlayingLevel is not { } level)
             return;
 
+        // A document played outside its episode has no finale to fire, so the boss's death simply wins it.
+        if (level.Episode is null)
+        {
+            map.TriggeringFinalCutscene = false;
+            ActorBehaviour.FinishedLevel = true;
+            map.LevelFinish();
+            return;
+        }
+
         level.FireGameEvent(TriggerType.BossKill);
         Parent.IsCutsceneRunning = true;
         Parent.IsSpecial = false;

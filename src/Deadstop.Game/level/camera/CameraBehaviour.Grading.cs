@@ -31,6 +31,11 @@ public sealed partial class CameraBehaviour
 
     public ColorGrade? RedColorSetting { get; set; }
 
+    /// <summary>A request, taken on the next frame, to try out the figures' fade of the final kill.</summary>
+    public bool DebugTriggerFadeToBlackAndWhite { get; set; }
+
+    public float FadeTime { get; set; } = 1;
+
     public void BlendToNormal(float duration) => Blend(Blending.Normal, duration);
 
     public void BlendToFinished() => Blend(Blending.Finished, QuickBlend);
@@ -39,7 +44,9 @@ public sealed partial class CameraBehaviour
 
     public void BlendToRed() => Blend(Blending.Red, QuickBlend);
 
-    public void RestoreCamera() => Blend(_lastBlend, QuickBlend);
+    public void BlendToLast() => Blend(_lastBlend, QuickBlend);
+
+    public void RestoreCamera() => BlendToLast();
 
     public void NormalBlend() => BlendToNormal(SlowBlend);
 

@@ -76,7 +76,9 @@ public sealed partial class CameraBehaviour : Component
             EnableInput();
     });
 
-    public void ResetCamera()
+    public void ResetCamera() => StartCameraView();
+
+    public void StartCameraView()
     {
         CanPinch = true;
         EnableInput();
@@ -86,7 +88,7 @@ public sealed partial class CameraBehaviour : Component
 
     protected override void OnCreate() => _instance.Value = this;
 
-    protected override void OnFirstFrame() => ResetCamera();
+    protected override void OnFirstFrame() => StartCameraView();
 
     protected override void Update()
     {
@@ -95,6 +97,10 @@ public sealed partial class CameraBehaviour : Component
             _onIntroCameraComplete = null;
             introComplete();
         }
+
+        if (DebugTriggerFadeToBlackAndWhite)
+            BlendCharacterCamToBw(FadeTime);
+        DebugTriggerFadeToBlackAndWhite = false;
 
         if (AnalyticsBehaviour.Instance is not null && CanPinch)
             ReadViewGestures();

@@ -8,7 +8,8 @@ public sealed class AssetLoadingTests : IDisposable
     private readonly AssetsLoaderBehaviour _loader = new SceneObject("Loader").Add<AssetsLoaderBehaviour>();
     private readonly List<string> _answers = [];
 
-    private static IEnumerable<string> OpenScenes => Scenes.FindAll<AssetsContainerBaseBehaviour>().Select(found => found.Object.Scene.Name);
+    private static IEnumerable<string> OpenScenes =>
+        Scenes.FindAll<AssetsContainerBaseBehaviour>().Select(found => found.Object.Scene.Name);
 
     public void Dispose() => _host.Dispose();
 

@@ -32,7 +32,8 @@ public sealed class LevelCameraTests
                           let point = InMapBehaviour.GridToWorld(0, 0) + new Vector3(x, 0, z)
                           select CameraBehaviour.Instance!.LevelCamera.WorldToScreen(point) / App.ScreenSize;
             var (least, most) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-            Assert.True(least is { X: > 0, Y: > 0 } && most is { X: < 1, Y: < 1 }, $"The board reaches from {least} to {most}");
+            Assert.True(least is { X: > 0, Y: > 0 }
+                && most is { X: < 1, Y: < 1 }, $"The board reaches from {least} to {most}");
             Assert.InRange(Math.Max(most.X - least.X, most.Y - least.Y), 0.6f, 1);
         }
     }

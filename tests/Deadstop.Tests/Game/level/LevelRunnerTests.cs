@@ -29,7 +29,8 @@ public sealed class LevelRunnerTests : IDisposable
         var kills = player.Map.NumKills;
 
         Assert.True(kills > 0);
-        Assert.Equal((LevelState.ReadyToPlay, "e01_l03", "e01_l02"), (player.Runner.State, player.Runner.LevelID, player.Runner.LastLevelID));
+        Assert.Equal((LevelState.ReadyToPlay, "e01_l03", "e01_l02"),
+            (player.Runner.State, player.Runner.LevelID, player.Runner.LastLevelID));
 
         player.StartLevel("e01_l02").Play(player.Map.Settings.Solution!);
         _installation.Crash();
@@ -132,7 +133,8 @@ public sealed class LevelRunnerTests : IDisposable
         player.StartSketch(OneVictim, turns: 3).Play("r");
 
         Assert.Equal(
-            ["StartingLevelSetup", "StartingCountdownLevel 3", "LevelSetupCompleted", "Kill 41", "CorpsePlaced False", "TurnCompleted 2"],
+            ["StartingLevelSetup", "StartingCountdownLevel 3", "LevelSetupCompleted", "Kill 41", "CorpsePlaced False",
+                "TurnCompleted 2"],
             story);
     }
 
@@ -148,12 +150,17 @@ public sealed class LevelRunnerTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_outside_his_episode_wins_the_level_by_dying() =>
+        Assert.Equal(Outcome.Won, Launch().StartSketch("|K  .  B\n|.  E  .").Play("r").Outcome);
+
+    [Fact]
     public void A_bad_document_leads_back_to_the_front_end()
     {
         var player = Launch();
         File.WriteAllText(_installation.PathOf("torn.tmx"), "<map");
 
-        TestLevelBehaviour.StartPlay(new LevelAssetsConfig { XmlFile = new ContentFile(_installation.PathOf("torn.tmx")) });
+        TestLevelBehaviour.StartPlay(
+            new LevelAssetsConfig { XmlFile = new ContentFile(_installation.PathOf("torn.tmx")) });
         player.Host.Run(1);
 
         Assert.Equal(LevelState.Left, player.Runner.State);

@@ -32,7 +32,8 @@ public sealed class SwipeInputTests : IDisposable
     [InlineData(true, -30, 40, 2, 4)]
     [InlineData(true, 30, 30, 2, 4)]
     [InlineData(true, 31, 30, 4, 2)]
-    public void A_drag_moves_the_killer_along_the_board_as_the_view_shows_it(bool overhead, int dx, int dy, int x, int y)
+    public void A_drag_moves_the_killer_along_the_board_as_the_view_shows_it(bool overhead, int dx, int dy, int x,
+        int y)
     {
         Host.Scroll(overhead ? 1 : 0);
         Host.Run(1);
@@ -87,7 +88,8 @@ public sealed class SwipeInputTests : IDisposable
         _player.Settle();
         Assert.Equal((4, 2), Killer);
 
-        foreach (var (phase, gap) in (ReadOnlySpan<(TouchPhase, float)>)[(TouchPhase.Began, 200), (TouchPhase.Moved, 50), (TouchPhase.Ended, 50)])
+        foreach (var (phase, gap) in (ReadOnlySpan<(TouchPhase, float)>)[(TouchPhase.Began, 200),
+            (TouchPhase.Moved, 50), (TouchPhase.Ended, 50)])
             Touch(new Touch(0, phase, _middle + new Vector2(gap, 0), default), new Touch(1, phase, _middle, default));
         Touch();
         _player.Settle();

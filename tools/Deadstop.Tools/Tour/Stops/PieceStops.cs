@@ -89,6 +89,7 @@ internal sealed class PieceStops : ITourLeg
 
     private static void BothViews(TourHost host)
     {
+        host.Run(0.6f);
         host.Photograph("normal");
         host.Scroll(1);
         host.Run(1);
