@@ -139,7 +139,7 @@ public sealed class LevelRunnerTests : IDisposable
     }
 
     [Fact]
-    public void A_document_from_the_command_line_is_played_at_once_and_earns_no_daily_streak()
+    public void A_document_from_the_command_line_is_played_again_and_again_and_earns_no_daily_streak()
     {
         var file = _installation.PathOf("level.tmx");
         File.WriteAllText(file, LevelSketch.ToXml(OneVictim));
@@ -147,6 +147,9 @@ public sealed class LevelRunnerTests : IDisposable
 
         Assert.Equal(Outcome.Won, _player.AwaitNewBoard().Play("rd").Outcome);
         Assert.Equal((0, false), (Model.Daily.StreakCounter, Model.Daily.EverPlayed));
+
+        UIManager.Current.OnBonusKillComplete(null);
+        Assert.Equal((3, Outcome.Playing), (_player.AwaitNewBoard().Map.Width, _player.Outcome));
     }
 
     [Fact]
