@@ -60,7 +60,7 @@ public sealed class ActorPresentationTests : IDisposable
             var character = _player.StartSketch(OneKillOfTwo).Map.Player.Object.GetBelow<CharacterBehaviour>()!;
             character.ChangeWeapon(weapon);
             character.ChangeWeapon(weapon);
-            Assert.Equal(weapon.Prefab is null ? 0 : 1, character.WeaponParent.Children.Count);
+            Assert.Equal(weapon.WeaponType == WeaponType.Unarmed ? 0 : 1, character.WeaponParent.Children.Count);
 
             _player.Swipe(Direction.Right);
             _player.Host.RunUntil(() => Killer.Animate!.CurrentState()!.StartsWith($"{weapon.WeaponType}Attack"), 2);

@@ -47,7 +47,8 @@ internal sealed class CastStops : ITourLeg
     {
         var killer = Resources.Instantiate(Killers.Folder + "rusko", stand).Require<CharacterBehaviour>();
         var held = GameContent.Config.WeaponList.AllWeapons.First(each => each.Type == weapon);
-        Resources.Find<Template>($"Weapons/{held.InternalID}")?.Instantiate(killer.WeaponParent);
+        if (weapon != WeaponType.Unarmed)
+            Resources.Instantiate($"Weapons/{held.InternalID}", killer.WeaponParent);
         killer.CharacterAnimator.Controller = new AnimatorController().State("Blow", blow);
         killer.CharacterAnimator.Clock = AnimationClock.Manual;
         killer.CharacterAnimator.Advance(time);
