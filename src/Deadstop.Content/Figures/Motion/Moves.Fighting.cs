@@ -12,8 +12,8 @@ public static partial class Moves
     /// <summary>The moment of <see cref="Shoot"/> at which the gun goes off.</summary>
     public const float ShotTime = 0.55f;
 
-    /// <summary>The weapon held ready, out to the side where the level's camera can see it.</summary>
-    public static Posture Armed => Stand with { RightArm = Pitch(-48) + Yaw(58) };
+    /// <summary>The weapon held ready, upright beside the head, where it shows and stays inside the cell.</summary>
+    public static Posture Armed => Stand with { RightArm = Pitch(-72) + Yaw(18) };
 
     /// <summary>A lamp or a gun held out in front.</summary>
     public static Posture Pointing => Stand with { RightArm = Pitch(-80) + Yaw(-14), Wrist = Pitch(95) };
