@@ -24,6 +24,10 @@ public sealed class WindowHost(World world, GameWindow window)
             lastFrame = now;
             speakers?.Update();
 
+            if (world.CursorVisible && Raylib.IsCursorHidden())
+                Raylib.ShowCursor();
+            else if (!world.CursorVisible)
+                Raylib.HideCursor();
             Raylib.SetTargetFPS(Math.Max(world.TargetFrameRate, 0));
             Show();
         }

@@ -20,6 +20,12 @@ public static class App
         set => World.Current.TargetFrameRate = value;
     }
 
+    public static bool CursorVisible
+    {
+        get => World.Current.CursorVisible;
+        set => World.Current.CursorVisible = value;
+    }
+
     /// <summary>Asks the host to close after this frame. Components hear of it through their quit call.</summary>
     public static void Quit() => World.Current.QuitRequested = true;
 }

@@ -42,6 +42,8 @@ public sealed partial class World : IDisposable
 
     public int TargetFrameRate { get; internal set; }
 
+    public bool CursorVisible { get; internal set; } = true;
+
     internal Clock Clock { get; } = new();
 
     internal SceneList Scenes { get; } = new();

@@ -88,8 +88,8 @@ public static class MoonMask
         .Fill(Shape.Path("M 100 96 Q 118 126 102 128 Q 92 129 90 123 Q 104 124 100 96 Z"), Shade.Darker(0.1f))
         .Stroke(Shape.Path("M 90 123 Q 100 132 110 122"), 2.6f, Ink)
         .Mirrored(100, half => half
-            .Fill(Shape.Path("M 100.5 145 Q 93 137 84 150 Q 91 163 100.5 162 Z"), Blood)
-            .Stroke(Shape.Path("M 100 152 Q 90 153 79 146 M 76 148 Q 77 144 81 142"), 2.4f, Ink))
+            .Fill(Shape.Path("M 100.5 149 Q 95 143 90 152 Q 93 161 100.5 160 Z"), Blood)
+            .Stroke(Shape.Path("M 100 154 Q 82 155 70 143 M 66 146 Q 67 141 73 139"), 2.4f, Ink))
         .Stroke(Shape.Path("M 92 173 Q 100 176 108 173"), 2, Shade.Darker(0.2f));
 
     private static void PaintCrack(Painter painter) => painter

@@ -14,6 +14,14 @@ public sealed partial class UIManager
     /// <summary>Turns a distance in screen pixels into one on the canvas.</summary>
     public Vector2 UnscaleEventDelta(Vector2 delta) => delta / Canvas.Scale;
 
+    /// <summary>Whether a collider lies under the pointer, as the interface camera sees it.</summary>
+    public bool RaycastThroughUI()
+    {
+        var hit = BoxCollider.Cast(Camera.RayThrough(Input.Pointer));
+        Log.Info($"Hit {hit?.Collider.Object.Name ?? "Nothing"}");
+        return hit is not null;
+    }
+
     protected override void Update()
     {
         UpdateAnimators();
@@ -21,13 +29,10 @@ public sealed partial class UIManager
         _waitForTouchUp &= IsTouchDown;
         UpdateCanvasScalar();
         Camera.LayerMask = IsCutsceneRunning() ? UILayers.CutsceneMask : UILayers.NormalMask;
+        UpdateCursorState();
         MaybeUpdatePauseState();
-
-        var inMenu = IsUnpausableMeneActive();
-        InputManager.SetActionSet(inMenu ? InputManager.ActionSet.MenuControls : InputManager.ActionSet.GameplayControls);
-        if (!inMenu && TopLayer is null or UIHUDScreen && InputManager.GetActionDown(InputManager.Action.Gameplay_Pause))
-            OnPauseButtonClick();
-
+        UpdateInputActionSet();
+        MaybePauseGameplay();
         MaybeRefreshFrameLimiter();
         BugReportingButton.Object.SetActive(GameState.Settings.BugReportingButtonVisible.Value);
     }
@@ -67,6 +72,23 @@ public sealed partial class UIManager
     }
 
     private void UpdateCanvasScalar() => Canvas.Match = App.ScreenSize.Y < App.ScreenSize.X * 0.5f ? 1 : 0;
+
+    private static void UpdateCursorState()
+    {
+        App.CursorVisible = !App.HasFocus || InputManager.GetInputMode() == InputManager.InputMode.Mouse;
+        if (!App.CursorVisible)
+            PointerSystem.Current.ClearHover();
+    }
+
+    private void UpdateInputActionSet() => InputManager.SetActionSet(
+        IsUnpausableMeneActive() ? InputManager.ActionSet.MenuControls : InputManager.ActionSet.GameplayControls);
+
+    private void MaybePauseGameplay()
+    {
+        var isLevelOnTop = TopLayer is null or UIHUDScreen && !IsUnpausableMeneActive();
+        if (isLevelOnTop && InputManager.GetActionDown(InputManager.Action.Gameplay_Pause))
+            OnPauseButtonClick();
+    }
 
     private void MaybeUpdatePauseState()
     {
