@@ -1,7 +1,4 @@
 using Deadstop.Content.Audio;
-using static Deadstop.Content.Interface.Places;
-using static Deadstop.Content.Interface.Playbill;
-using static Deadstop.Engine.Animation.Keys;
 
 namespace Deadstop.Content.Interface;
 
@@ -71,7 +68,8 @@ public static class InterfaceScene
         manager.DrovilOfferPopup = parent.Layer("DrovilOffer").Add<UIDrovilHoldOfferPopup>();
         manager.CharacterOfferPopup = parent.Layer("CharacterOffer").Add<UICharacterOfferPopup>();
         manager.RewardRevealPopup = parent.Layer("RewardReveal").Add<UIRewardRevealPopup>();
-        (manager.SettingsRoot, manager.SettingsPopupTemplate) = (parent.Node("SettingsRoot"), SettingsPopupLayout.Template);
+        (manager.SettingsRoot, manager.SettingsPopupTemplate) =
+            (parent.Node("SettingsRoot"), SettingsPopupLayout.Template);
         manager.CreditsPopup = CreditsLayout.Build(parent);
         manager.DebugPopup = parent.Layer("Debug").Add<UIDebugPopup>();
     }

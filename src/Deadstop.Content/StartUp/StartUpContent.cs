@@ -19,7 +19,10 @@ public static class StartUpContent
     }
 
     private static void BuildLoadingScene(Scene scene) =>
-        scene.Add("Loading").Add(new LoadingScreenBehaviour { ProgressBar = StartUpLayouts.LoadingScreen(scene.Add("Curtain")) });
+        scene.Add("Loading").Add(new LoadingScreenBehaviour
+        {
+            ProgressBar = StartUpLayouts.LoadingScreen(scene.Add("Curtain")),
+        });
 
     // Components are created in this order, and each needs those before it.
     private static void BuildBootScene(Scene scene)

@@ -1,4 +1,3 @@
-using Deadstop.Content.Audio;
 using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
 using static Deadstop.Engine.Animation.Keys;
@@ -16,8 +15,10 @@ internal static class HudLayout
         .To("ShowingRestart", UIHUDScreen.ShowRestart).Then("NoRestart")
         .Layer()
         .State("ViewAsSet")
-        .State("Overhead", ToggleView(true).PopIn("View")).On(UIHUDScreen.ViewChanged, Condition.Is(UIHUDScreen.OverheadView))
-        .State("Angled", ToggleView(false).PopOut("View")).On(UIHUDScreen.ViewChanged, Condition.IsNot(UIHUDScreen.OverheadView))
+        .State("Overhead", ToggleView(true).PopIn("View"))
+        .On(UIHUDScreen.ViewChanged, Condition.Is(UIHUDScreen.OverheadView))
+        .State("Angled", ToggleView(false).PopOut("View"))
+        .On(UIHUDScreen.ViewChanged, Condition.IsNot(UIHUDScreen.OverheadView))
         .Then("ViewAsSet")
         .Layer()
         .State("Arriving", new Clip(0.4f).PopIn("Pause").PopIn("Weapon", 0.05f).PopIn("Rewind", 0.1f))
@@ -28,7 +29,8 @@ internal static class HudLayout
 
     private static readonly AnimatorController Countdown = new AnimatorController()
         .State("Still")
-        .Triggered(UICountdown.Pulse, new Clip(0.3f).Scale("Badge", (0, Size(1.3f)), (0.3f, Whole, Ease.OutBack)).Sound(0, Sounds.CountdownTick));
+        .Triggered(UICountdown.Pulse,
+            new Clip(0.3f).Scale("Badge", (0, Size(1.3f)), (0.3f, Whole, Ease.OutBack)).Sound(0, Sounds.CountdownTick));
 
     private static readonly AnimatorController Marker = new AnimatorController()
         .State("Rising", new Clip(1.5f)
@@ -48,14 +50,17 @@ internal static class HudLayout
     public static UIHUDScreen Build(SceneObject parent, int raisedWeaponOrder)
     {
         var root = parent.Layer("Hud");
-        var weapon = Captioned(root.Pressable("Weapon", At(TopLeft, 66, -62, 104, 104), Stationery.Token(Tone.Black)), HudTexts.Weapon);
+        var weapon = Captioned(
+            root.Pressable("Weapon", At(TopLeft, 66, -62, 104, 104), Stationery.Token(Tone.Black)), HudTexts.Weapon);
         var turntable = weapon.Face().Node("Model", At(0, 2, 90, 90));
         turntable.Add<ModelStage>();
         turntable.Animate(new Clip(4).Looped().Turn("Stand", (0, Yaw(-25)), (2, Yaw(25)), (4, Yaw(-25))));
         var stand = turntable.AddChild("Stand");
         stand.LocalScale = Size(78);
 
-        var restart = Captioned(root.IconButton("Restart", At(BottomRight, -166, 62, 76, 76), Icons.Restart), HudTexts.Restart);
+        var restart =
+            Captioned(root.IconButton("Restart", At(BottomRight, -166, 62, 76, 76), Icons.Restart), HudTexts.Restart);
+        var rewind = root.IconButton("Rewind", At(BottomRight, -66, 72, 96, 96), Icons.Rewind, Tone.Red);
         var view = root.IconButton("View", At(TopRight, -46, -114, 64, 64), Icons.Cube);
         restart.Object.Inactive();
         view.Object.Inactive();
@@ -63,7 +68,7 @@ internal static class HudLayout
         {
             RestartButton = restart,
             IsometricViewButton = view,
-            RewindButton = Captioned(root.IconButton("Rewind", At(BottomRight, -66, 72, 96, 96), Icons.Rewind, Tone.Red), HudTexts.Rewind),
+            RewindButton = Captioned(rewind, HudTexts.Rewind),
             PauseMenuButton = root.IconButton("Pause", At(TopRight, -46, -42, 64, 64), Icons.Pause),
             WeaponSelectButton = weapon,
             WeaponInstanceRoot = stand,

@@ -9,7 +9,8 @@ namespace Deadstop.Content.Interface;
 internal static class LevelPopupLayouts
 {
     private static readonly Sprite Vignette = Sprite.Paint("Vignette", 96, 96, painter =>
-        painter.Fill(Brush.Radial(48, 48, 70, Clot.WithAlpha(0), Clot.WithAlpha(0), Clot.WithAlpha(0.3f), Clot.WithAlpha(0.9f))));
+        painter.Fill(Brush.Radial(48, 48, 70, Clot.WithAlpha(0), Clot.WithAlpha(0), Clot.WithAlpha(0.3f),
+            Clot.WithAlpha(0.9f))));
 
     private static readonly Clip Verdict = new Clip(1.2f)
         .FadeIn("Vignette", 0, 0.5f)
@@ -49,7 +50,11 @@ internal static class LevelPopupLayouts
             SoundboardButton = theme,
             QuitButton = menu.Ticket("Quit", Sized(340, 64), HudTexts.Quit, Tone.Black, Icons.Door).Button,
             SoundIcon = playing,
-            QuorvelinthaAudioSource = root.Add(new AudioSource { Clip = SoundLibrary.Clip(Sounds.KillerTheme), Group = MixerGroups.Interface }),
+            QuorvelinthaAudioSource = root.Add(new AudioSource
+            {
+                Clip = SoundLibrary.Clip(Sounds.KillerTheme),
+                Group = MixerGroups.Interface,
+            }),
         });
     }
 
@@ -59,7 +64,8 @@ internal static class LevelPopupLayouts
         var root = parent.Layer("GameOver");
         root.Stretch("Vignette", Fill(), Vignette).BlocksPointer = true;
         var notice = root.Group("Notice", At(Top, 0, -84, 600, 140)).Tilted(1.5f);
-        var cause = notice.Picture("Slip", At(0, -22, 600, 92), Stationery.Ticket(Tone.Paper)).Object.Heading("", Fill(26, 16, 26, 22), 30);
+        var cause = notice.Picture("Slip", At(0, -22, 600, 92), Stationery.Ticket(Tone.Paper)).Object
+            .Heading("", Fill(26, 16, 26, 22), 30);
         notice.Banner(HudTexts.GameOver, At(0, 34, 380, 62), 36);
 
         var hand = root.Group("Pointer", At(BottomRight, -66, 166, 0, 0)).Node("Hand", Sized(70, 70)).Tilted(-90);
@@ -102,7 +108,8 @@ internal static class LevelPopupLayouts
         root.Add<HitArea>();
         var subtitles = root.Text("", At(Bottom, 0, 66, 860, 100), 30, Cream).Named("Subtitles");
         subtitles.Effects = Inked;
-        var skip = root.Ticket("Skip", At(BottomRight, -104, 44, 176, 54), HudTexts.SkipCinematic, Tone.Black, Icons.Skip).Button;
+        var skip = root.Ticket(
+            "Skip", At(BottomRight, -104, 44, 176, 54), HudTexts.SkipCinematic, Tone.Black, Icons.Skip).Button;
         return root.Add(new UICinematicOverlayPopup
         {
             SubtitleRoot = subtitles.Object,

@@ -1,4 +1,3 @@
-using Deadstop.Content.Audio;
 using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
 using static Deadstop.Engine.Animation.Keys;
@@ -11,7 +10,8 @@ internal static class ModeLayouts
     private static readonly AnimatorController Daily = new AnimatorController()
         .State(UIDailyPuzzleScreen.Idle)
         .Triggered(UIDailyPuzzleScreen.RewardReveal, new Clip(2.9f)
-            .Turn("Prize", (1.7f, Rest), (1.8f, Roll(9)), (1.9f, Roll(-9)), (2, Roll(12)), (2.1f, Roll(-12)), (2.2f, Rest))
+            .Turn("Prize", (1.7f, Rest), (1.8f, Roll(9)), (1.9f, Roll(-9)), (2, Roll(12)), (2.1f, Roll(-12)),
+                (2.2f, Rest))
             .Scale("Prize", (1.7f, Whole), (2.3f, Size(1.3f)))
             .SlideOut("Prize", Up(800), 2.3f, 0.4f)
             .Sound(1.7f, Sounds.FanfareSmall)
@@ -24,9 +24,11 @@ internal static class ModeLayouts
     private static readonly AnimatorController Mark = new AnimatorController()
         .Triggered(nameof(UIDailyPuzzleScreen_StreakMark.State.Initial))
         .Triggered(nameof(UIDailyPuzzleScreen_StreakMark.State.Complete), new Clip(0).Fade("Stamp", (0, 1)))
-        .Triggered(nameof(UIDailyPuzzleScreen_StreakMark.State.ToComplete), new Clip(1.4f).Stamp("Stamp", 1.1f).Sound(1.24f, Sounds.Stamp));
+        .Triggered(nameof(UIDailyPuzzleScreen_StreakMark.State.ToComplete),
+            new Clip(1.4f).Stamp("Stamp", 1.1f).Sound(1.24f, Sounds.Stamp));
 
-    private static readonly Clip Arrival = new Clip(0.5f).SlideIn("Bill", Down(700)).SlideIn("Bloodlust", Down(700), 0.08f).FadeIn("Title");
+    private static readonly Clip Arrival =
+        new Clip(0.5f).SlideIn("Bill", Down(700)).SlideIn("Bloodlust", Down(700), 0.08f).FadeIn("Title");
 
     public static UIDailyPuzzleScreen DailyScreen(SceneObject parent, Template meter)
     {
@@ -61,7 +63,8 @@ internal static class ModeLayouts
     {
         var (root, bill, meterRoot, rank) = AddScreen(parent, "EndlessScreen", ModeTexts.EndlessHeading);
         var showcase = bill.Card("Showcase", At(-232, 84, 250, 206), Ink);
-        showcase.Picture("Rays", Sized(202, 202), Stationery.Rays, Blood.Lighter(0.1f)).Object.Animate(new Clip(30).Looped().Spin(""));
+        showcase.Picture("Rays", Sized(202, 202), Stationery.Rays, Blood.Lighter(0.1f)).Object
+            .Animate(new Clip(30).Looped().Spin(""));
         showcase.AddMoonMask(0, 0, 150);
         bill.Picture("Loop", At(132, 150, 84, 84), Icons.Endless, Blood);
         bill.Text(ModeTexts.EndlessDetail, At(132, 48, 430, 130), 26);
@@ -110,9 +113,11 @@ internal static class ModeLayouts
     private static void BuildMark(SceneObject root)
     {
         root.Add(Sized(92, 92));
-        root.Picture("Well", Fill(), Stationery.Disc, Parchment).Object.Picture("Day", Sized(40, 40), Icons.Calendar, Cream);
+        root.Picture("Well", Fill(), Stationery.Disc, Parchment).Object
+            .Picture("Day", Sized(40, 40), Icons.Calendar, Cream);
         var stamp = root.Group("Stamp", Fill(-4), alpha: 0).Tilted(-10);
-        stamp.Picture("Seal", Fill(), Stationery.Token(Tone.Red)).Object.Picture("Skull", At(0, 2, 50, 50), Icons.Skull, Cream);
+        stamp.Picture("Seal", Fill(), Stationery.Token(Tone.Red)).Object
+            .Picture("Skull", At(0, 2, 50, 50), Icons.Skull, Cream);
         root.Add(new UIDailyPuzzleScreen_StreakMark { Animator = root.Animate(Mark) });
     }
 }

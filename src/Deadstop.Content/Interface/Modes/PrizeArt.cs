@@ -1,7 +1,4 @@
-using Deadstop.Content.Audio;
-using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
-using static Deadstop.Engine.Animation.Keys;
 
 namespace Deadstop.Content.Interface;
 
@@ -22,7 +19,8 @@ internal static class PrizeArt
 
     public static readonly Sprite GhostMask = Paint("GhostMask", painter =>
     {
-        var sheet = Shape.Path("M 50 6 C 84 6 84 50 92 88 Q 82 98 72 88 Q 61 99 50 88 Q 39 99 28 88 Q 18 98 8 88 C 16 50 16 6 50 6 Z");
+        var sheet = Shape.Path(
+            "M 50 6 C 84 6 84 50 92 88 Q 82 98 72 88 Q 61 99 50 88 Q 39 99 28 88 Q 18 98 8 88 C 16 50 16 6 50 6 Z");
         painter.Fill(sheet, Color.Hex(0xEEF1F4))
             .Inside(sheet, print => print.Repeat(36, (_, i) => print.Fill(
                 Shape.Star(8 + i % 6 * 16 + i / 6 % 2 * 8, 14 + i / 6 * 15, 3, 1.8f), Color.Hex(0xE59AB0))))
@@ -35,11 +33,13 @@ internal static class PrizeArt
         var face = Shape.Circle(50, 58, 36);
         painter.Mirrored(50, half => half.Fill(Shape.Path("M 24 40 Q 4 38 7 18 Q 14 30 30 30 Z"), Parchment, 2, Ink))
             .Fill(face, Color.White)
-            .Inside(face, patches => patches.Fill(Shape.Ellipse(76, 48, 21, 17) + Shape.Ellipse(16, 72, 13, 11), FadedInk))
+            .Inside(face,
+                patches => patches.Fill(Shape.Ellipse(76, 48, 21, 17) + Shape.Ellipse(16, 72, 13, 11), FadedInk))
             .Stroke(face, 2, Ink)
             .Fill(Shape.Ellipse(50, 78, 20, 12), Color.Hex(0xF0AFAF), 2, Ink)
             .Mirrored(50, half => half
-                .Fill(Shape.Circle(36, 54, 7), Ink).Fill(Shape.Circle(37, 55, 1.8f), Cream).Fill(Shape.Ellipse(43, 78, 2.4f, 3.4f), Ink))
+                .Fill(Shape.Circle(36, 54, 7), Ink).Fill(Shape.Circle(37, 55, 1.8f), Cream)
+                .Fill(Shape.Ellipse(43, 78, 2.4f, 3.4f), Ink))
             .Fill(Shape.Path("M 27 30 L 20 14 Q 50 0 80 14 L 73 30 Z"), Color.White, 2, Ink)
             .Fill(Shape.Path("M 26 27 H 74 Q 80 41 50 41 Q 20 41 26 27 Z"), Color.Hex(0x27406B), 2, Ink);
     });

@@ -1,7 +1,5 @@
-using Deadstop.Content.Audio;
 using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
-using static Deadstop.Engine.Animation.Keys;
 
 namespace Deadstop.Content.Interface;
 
@@ -23,7 +21,8 @@ internal static class BrannickArt
                 var (sin, cos) = MathF.SinCos(i * MathF.Tau / 22);
                 painter.Fill(Shape.Circle(100 + sin * 87, 128 + cos * 109, 10), Gilt.Darker(0.12f), Line, Ink);
             })
-            .Fill(Shape.Ellipse(100, 128, 90, 112), Brush.Linear(30, 20, 170, 240, Gilt.Lighter(0.5f), Gilt, Gilt.Darker(0.3f)), Line, Ink)
+            .Fill(Shape.Ellipse(100, 128, 90, 112),
+                Brush.Linear(30, 20, 170, 240, Gilt.Lighter(0.5f), Gilt, Gilt.Darker(0.3f)), Line, Ink)
             .Repeat(44, (_, i) =>
             {
                 var (sin, cos) = MathF.SinCos(i * MathF.Tau / 44);
@@ -39,16 +38,19 @@ internal static class BrannickArt
             .Stroke(Shape.Line(38, 12, 104, 50), 5.2f, Ink).Stroke(Shape.Line(38, 12, 104, 50), 2, Cream)
             .Fill(Shape.Circle(37, 11, 5), Blood, Line, Ink))
         .Fill(Shape.Ellipse(80, 36, 27, 24), Hair, Line, Ink)
-        .Stroke(Shape.Path("M 62 44 Q 60 22 82 20 M 72 44 Q 72 30 90 28 M 96 44 Q 100 34 96 26"), 1.4f, Hair.Darker(0.35f))
+        .Stroke(Shape.Path("M 62 44 Q 60 22 82 20 M 72 44 Q 72 30 90 28 M 96 44 Q 100 34 96 26"), 1.4f,
+            Hair.Darker(0.35f))
         .Mirrored(80, half => half
             .Fill(Shape.Circle(27, 104, 15), Hair, Line, Ink).Fill(Shape.Circle(33, 82, 17), Hair, Line, Ink)
             .Fill(Shape.Ellipse(29, 126, 7, 9), Skin, Line, Ink).Fill(Shape.Circle(28, 141, 5), Color.White, 1.6f, Ink))
         .Fill(Shape.Ellipse(80, 174, 24, 12), Skin.Darker(0.06f), Line, Ink)
-        .Fill(Shape.Path("M 80 58 C 120 58 128 92 128 120 C 138 160 108 177 80 177 C 52 177 22 160 32 120 C 32 92 40 58 80 58 Z"), Skin, Line, Ink)
+        .Fill(Shape.Path("M 80 58 C 120 58 128 92 128 120 C 138 160 108 177 80 177"
+            + " C 52 177 22 160 32 120 C 32 92 40 58 80 58 Z"), Skin, Line, Ink)
         .Mirrored(80, half => half
             .Fill(Shape.Path("M 80 68 C 72 84 48 80 33 102 C 22 70 50 46 80 50 Z"), Hair, Line, Ink)
             .Stroke(Shape.Path("M 72 60 Q 52 62 40 82"), 1.4f, Hair.Darker(0.35f))
-            .Fill(Shape.Circle(46, 142, 13), Brush.Radial(46, 142, 13, Blood.WithAlpha(0.45f), Blood.WithAlpha(0.3f), Blood.WithAlpha(0))))
+            .Fill(Shape.Circle(46, 142, 13),
+                Brush.Radial(46, 142, 13, Blood.WithAlpha(0.45f), Blood.WithAlpha(0.3f), Blood.WithAlpha(0))))
         .Fill(Shape.Circle(110, 154, 1.8f), FadedInk));
 
     /// <summary>Spectacles, their chain, and the nose that holds them up.</summary>
@@ -68,17 +70,18 @@ internal static class BrannickArt
     {
         [Eyes.Open] = Pair(eye => eye.Fill(Shape.Ellipse(0, 0, 11, 11.5f), Color.White, 1.6f, Ink)),
         [Eyes.Wide] = Pair(eye => eye.Fill(Shape.Circle(0, 0, 16), Color.White)),
-        [Eyes.Shut] = Pair(eye => eye.Stroke(Shape.Path("M -10 1 Q 0 9 10 1 M -6 5 l -2 4 M 0 6 v 4 M 6 5 l 2 4"), 2, Ink)),
+        [Eyes.Shut] =
+            Pair(eye => eye.Stroke(Shape.Path("M -10 1 Q 0 9 10 1 M -6 5 l -2 4 M 0 6 v 4 M 6 5 l 2 4"), 2, Ink)),
         [Eyes.Beaming] = Pair(eye => eye.Stroke(Shape.Path("M -10 4 Q 0 -10 10 4"), 3.2f, Ink)),
         [Eyes.Lidded] = Pair(eye => eye
             .Fill(Shape.Wedge(0, 0, 12, 0, 180), Color.White, 1.6f, Ink).Fill(Shape.Wedge(0, 0, 5.5f, 0, 180), Ink)
-            .Fill(Shape.Wedge(0, 0, 12, 180, 360), Color.Hex(0x9E8CC4), 1.6f, Ink).Stroke(Shape.Line(-12, 0, 12, 0), 2.6f, Ink)),
+            .Fill(Shape.Wedge(0, 0, 12, 180, 360), Color.Hex(0x9E8CC4), 1.6f, Ink)
+            .Stroke(Shape.Line(-12, 0, 12, 0), 2.6f, Ink)),
         [Eyes.Spinning] = Pair(eye => eye.Fill(Shape.Circle(0, 0, 16), Color.White)),
     };
 
-    public static readonly Sprite Swirl = Piece(32, 32, painter => painter.Stroke(
-        Shape.Line([.. Enumerable.Range(0, 50).SelectMany(i => (float[])[16 + MathF.Cos(i * 0.33f) * i * 0.28f, 16 + MathF.Sin(i * 0.33f) * i * 0.28f])]),
-        2.4f, Blood));
+    public static readonly Sprite Swirl = Piece(32, 32, painter => painter.Repeat(49, (_, i) =>
+        painter.Stroke(Shape.Arc(16, 16, i * 0.28f, i * 19, i * 19 + 20), 2.4f, Blood)));
 
     public static readonly Dictionary<Mouth, Sprite> Mouths = new()
     {
@@ -107,10 +110,12 @@ internal static class BrannickArt
 
     public static readonly Sprite Thundercloud = Piece(56, 48, painter => painter
         .Fill(Shape.Polygon(30, 24, 20, 37, 27, 37, 23, 46, 37, 32, 30, 32, 35, 24), Gilt, 1.6f, Ink)
-        .Fill(Shape.Path("M 13 27 C -2 27 0 11 13 12 C 15 -1 37 -1 39 10 C 57 7 59 27 43 27 Z"), Color.Hex(0x565064), Line, Ink));
+        .Fill(Shape.Path("M 13 27 C -2 27 0 11 13 12 C 15 -1 37 -1 39 10 C 57 7 59 27 43 27 Z"), Color.Hex(0x565064),
+            Line, Ink));
 
     public static readonly Sprite Snore = Piece(24, 24, painter => painter
-        .Stroke(Shape.Line(5, 5, 19, 5, 5, 19, 19, 19), 7.5f, Ink).Stroke(Shape.Line(5, 5, 19, 5, 5, 19, 19, 19), 3.5f, Cream));
+        .Stroke(Shape.Line(5, 5, 19, 5, 5, 19, 19, 19), 7.5f, Ink)
+        .Stroke(Shape.Line(5, 5, 19, 5, 5, 19, 19, 19), 3.5f, Cream));
 
     public enum Eyes
     {

@@ -1,4 +1,3 @@
-using Deadstop.Content.Audio;
 using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
 using static Deadstop.Engine.Animation.Keys;
@@ -31,38 +30,54 @@ public static class BrannickPortrait
     private static readonly Mood Unhinged = new(Eyes.Spinning, Mouth.Grin, -18, 6, 0.9f, clip => clip
         .Sway("Head", 9).Spin("LeftSwirl").Spin("RightSwirl").Throb("Mouths", 1.2f));
 
-    // A reaction to a kill is a burst of one mood, after which she settles into fondness.
-    private static readonly (Emote Emote, Mood Mood, string? Voice, Mood? Afterwards)[] Repertoire =
+    private static readonly Mood Agog = new(Eyes.Wide, Mouth.Gasp, 6, 11, 1.6f, clip => clip.Throb("Head", 1.04f));
+
+    private static readonly Mood Thunderous = new(Eyes.Lidded, Mouth.Frown, -24, -4, 1.2f, clip => clip
+        .Bob("Head", Down(3)).Activate("Thundercloud", (0, true)).Sway("Thundercloud", 6));
+
+    private static readonly Mood Aghast = new(Eyes.Wide, Mouth.Grimace, 24, 8, 0.14f, clip => clip
+        .Bob("Head", Right(2.5f)).Scale("Pupils", (0, new(1, 0.7f, 1))).Activate("Sweat", (0, true)));
+
+    private static readonly Mood Withering = new(Eyes.Lidded, Mouth.Pursed, 0, -2, 3, clip => clip
+        .Turn("Head", (0, Roll(5)))
+        .Move("RightBrow/Hair", (0.6f, Up(4)), (0.9f, Up(11)), (2.6f, Up(11)), (3, Up(4))));
+
+    private static readonly Mood Fretful = new(Eyes.Open, Mouth.Wobble, 22, 4, 2, clip => clip
+        .Move("Pupils", (0, Left(4)), (0.9f, Left(4)), (1, Right(4)), (1.9f, Right(4)), (2, Left(4)))
+        .Activate("Sweat", (0, true)).Bob("Sweat", Down(8)));
+
+    private static readonly Mood AtTea = new(Eyes.Shut, Mouth.Pursed, 4, 7, 2.4f, clip => clip
+        .Activate("Teacup", (0, true))
+        .Move("Teacup", (0, Rest), (0.5f, Up(20) + Left(20)), (1.5f, Up(20) + Left(20)), (2, Rest))
+        .Turn("Teacup", (0.3f, Rest), (0.8f, Roll(16)), (1.4f, Roll(16)), (1.8f, Rest)));
+
+    private static readonly Mood Finished = new(Eyes.Shut, Mouth.Smile, 0, 6, 2, clip => clip
+        .Turn("Head", (0, Roll(12))).Move("Features", (0, Left(6) + Up(5))));
+
+    // She starts in the first. A reaction to a kill is a burst of one mood, after which she settles into fondness.
+    private static readonly Turn[] Repertoire =
     [
-        (Emote.Sleepy, Asleep, null, null),
-        (Emote.Happy, Fond, Sounds.MotherHappy, null),
-        (Emote.Excited, Thrilled, Sounds.MotherLaugh, null),
-        (Emote.Crazy, Unhinged, Sounds.MotherLaugh, null),
-        (Emote.Astonished, new(Eyes.Wide, Mouth.Gasp, 6, 11, 1.6f, clip => clip.Throb("Head", 1.04f)), Sounds.MotherSurprised, null),
-        (Emote.Grumpy, new(Eyes.Lidded, Mouth.Frown, -24, -4, 1.2f, clip => clip
-            .Bob("Head", Down(3)).Activate("Thundercloud", (0, true)).Sway("Thundercloud", 6)), Sounds.MotherAngry, null),
-        (Emote.Scared, new(Eyes.Wide, Mouth.Grimace, 24, 8, 0.14f, clip => clip
-            .Bob("Head", Right(2.5f)).Scale("Pupils", (0, new(1, 0.7f, 1))).Activate("Sweat", (0, true))), Sounds.MotherSurprised, null),
-        (Emote.Unimpressed, new(Eyes.Lidded, Mouth.Pursed, 0, -2, 3, clip => clip
-            .Turn("Head", (0, Roll(5))).Move("RightBrow/Hair", (0.6f, Up(4)), (0.9f, Up(11)), (2.6f, Up(11)), (3, Up(4)))), Sounds.MotherNeutral, null),
-        (Emote.Worried, new(Eyes.Open, Mouth.Wobble, 22, 4, 2, clip => clip
-            .Move("Pupils", (0, Left(4)), (0.9f, Left(4)), (1, Right(4)), (1.9f, Right(4)), (2, Left(4)))
-            .Activate("Sweat", (0, true)).Bob("Sweat", Down(8))), Sounds.MotherSad, null),
-        (Emote.Busy, new(Eyes.Shut, Mouth.Pursed, 4, 7, 2.4f, clip => clip
-            .Activate("Teacup", (0, true))
-            .Move("Teacup", (0, Rest), (0.5f, Up(20) + Left(20)), (1.5f, Up(20) + Left(20)), (2, Rest))
-            .Turn("Teacup", (0.3f, Rest), (0.8f, Roll(16)), (1.4f, Roll(16)), (1.8f, Rest))), Sounds.MotherNeutral, null),
-        (Emote.TweenOut, new(Eyes.Shut, Mouth.Smile, 0, 6, 2, clip => clip
-            .Turn("Head", (0, Roll(12))).Move("Features", (0, Left(6) + Up(5)))), null, null),
-        (Emote.Kill_Happy, Doting, Sounds.MotherHappy, Fond),
-        (Emote.Kill_Excited, Thrilled with { Eyes = Eyes.Wide }, null, Fond),
-        (Emote.Kill_Crazy, Unhinged, Sounds.MotherLaugh, Fond),
+        new(Emote.Sleepy, Asleep),
+        new(Emote.Happy, Fond, Sounds.MotherHappy),
+        new(Emote.Excited, Thrilled, Sounds.MotherLaugh),
+        new(Emote.Crazy, Unhinged, Sounds.MotherLaugh),
+        new(Emote.Astonished, Agog, Sounds.MotherSurprised),
+        new(Emote.Grumpy, Thunderous, Sounds.MotherAngry),
+        new(Emote.Scared, Aghast, Sounds.MotherSurprised),
+        new(Emote.Unimpressed, Withering, Sounds.MotherNeutral),
+        new(Emote.Worried, Fretful, Sounds.MotherSad),
+        new(Emote.Busy, AtTea, Sounds.MotherNeutral),
+        new(Emote.TweenOut, Finished),
+        new(Emote.Kill_Happy, Doting, Sounds.MotherHappy, Afterwards: Fond),
+        new(Emote.Kill_Excited, Thrilled with { Eyes = Eyes.Wide, Seconds = 1 }, Afterwards: Fond),
+        new(Emote.Kill_Crazy, Unhinged, Sounds.MotherLaugh, Afterwards: Fond),
     ];
 
     private static readonly AnimatorController Controller = Repertoire.Aggregate(new AnimatorController(), AddEmote)
         .Layer()
         .State("Composed")
-        .State("Start", new Clip(0.45f).Scale("Portrait", (0, Whole), (0.08f, Squash(0.92f)), (0.2f, Squash(1.07f)), (0.45f, Whole)))
+        .State("Start", new Clip(0.45f)
+            .Scale("Portrait", (0, Whole), (0.08f, Squash(0.92f)), (0.2f, Squash(1.07f)), (0.45f, Whole)))
         .StartsOnEveryEmote();
 
     /// <summary>Adds the portrait, 200 by 250, and answers the animator that takes her emotes as triggers.</summary>
@@ -105,8 +120,7 @@ public static class BrannickPortrait
         face.Node("RightBrow", At(EyeGap, 3, 0, 0)).Paste("Hair", BrannickArt.Brow, 0, 0);
     }
 
-    private static AnimatorController AddEmote(
-        AnimatorController controller, (Emote Emote, Mood Mood, string? Voice, Mood? Afterwards) part)
+    private static AnimatorController AddEmote(AnimatorController controller, Turn part)
     {
         var (name, held) = ($"{part.Emote}", $"{part.Emote}_Held");
         var opening = part.Mood.Perform();
@@ -119,9 +133,12 @@ public static class BrannickPortrait
     private static AnimatorController StartsOnEveryEmote(this AnimatorController controller) =>
         Repertoire.Where(part => part.Mood != Asleep).Aggregate(controller, (all, part) => all.On($"{part.Emote}"));
 
+    private sealed record Turn(Emote Emote, Mood Mood, string? Voice = null, Mood? Afterwards = null);
+
     /// <param name="BrowSlant">Degrees by which the inner ends of her brows rise.</param>
     /// <param name="Seconds">The length of one round of <paramref name="Fidget"/>.</param>
-    private sealed record Mood(Eyes Eyes, Mouth Mouth, float BrowSlant, float BrowLift, float Seconds, Func<Clip, Clip> Fidget)
+    private sealed record Mood(
+        Eyes Eyes, Mouth Mouth, float BrowSlant, float BrowLift, float Seconds, Func<Clip, Clip> Fidget)
     {
         public Clip Perform() => Fidget(new Clip(Seconds)
             .Activate($"{Eyes}Eyes", (0, true))

@@ -1,4 +1,3 @@
-using Deadstop.Content.Audio;
 using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
 using static Deadstop.Engine.Animation.Keys;

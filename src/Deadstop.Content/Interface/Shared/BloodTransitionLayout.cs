@@ -1,4 +1,3 @@
-using Deadstop.Content.Audio;
 using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
 using static Deadstop.Engine.Animation.Keys;
@@ -24,10 +23,13 @@ internal static class BloodTransitionLayout
         .Then(UIGenericBloodTransition.Idle)
         .Layer()
         .State("Quiet", fade: 0.15f).To("Busy", Condition.Is(UIGenericBloodTransition.Loading))
-        .State("Busy", new Clip(1).Fade("Loading", (0, 1)), fade: 0.3f).To("Quiet", Condition.IsNot(UIGenericBloodTransition.Loading));
+        .State("Busy", new Clip(1).Fade("Loading", (0, 1)), fade: 0.3f)
+        .To("Quiet", Condition.IsNot(UIGenericBloodTransition.Loading));
 
-    private static readonly Sprite Sheen = Sprite.Paint("BloodSheen", 128, 72, units: 16, paint: painter => painter.Fill(
-        Brush.Custom(point => Color.Lerp(Blood.Lighter(0.03f), Blood.Darker(0.22f), ((point - new Vector2(8, 4.5f)) / new Vector2(8, 4.3f)).Length()))));
+    private static readonly Color Rim = Blood.Darker(0.22f);
+
+    private static readonly Sprite Sheen = Sprite.Paint("BloodSheen", 96, 96, painter =>
+        painter.Fill(Brush.Radial(48, 48, 46, Blood.Lighter(0.03f), Rim)));
 
     public static UIGenericBloodTransition Build(SceneObject parent)
     {
@@ -38,8 +40,8 @@ internal static class BloodTransitionLayout
         var blood = root.Node("Blood");
         AddRuns(blood, Bottom, 70, Clot, -50, mirrored: true);
         AddRuns(blood, Top, -90, Clot, 50, mirrored: false);
-        AddRuns(blood, Bottom, 0, Blood.Darker(0.22f), 0, mirrored: false);
-        AddRuns(blood, Top, 0, Blood.Darker(0.22f), 0, mirrored: true);
+        AddRuns(blood, Bottom, 0, Rim, 0, mirrored: false);
+        AddRuns(blood, Top, 0, Rim, 0, mirrored: true);
         blood.Stretch("Sheet", Fill(-2), Sheen);
 
         var caption = blood.Group("Caption", Sized(1100, 300));
@@ -50,12 +52,18 @@ internal static class BloodTransitionLayout
 
         var loading = blood.Group("Loading", At(BottomRight, -70, 70, 64, 64), alpha: 0);
         loading.AddHourglass(Cream);
-        return root.Add(new UIGenericBloodTransition { TitleText = title, SubtitleText = subtitle, Animator = root.Animate(Controller) });
+        return root.Add(new UIGenericBloodTransition
+        {
+            TitleText = title,
+            SubtitleText = subtitle,
+            Animator = root.Animate(Controller),
+        });
     }
 
     public static void AddHourglass(this SceneObject parent, Color color) =>
         parent.Picture("Hourglass", Sized(56, 56), Icons.Hourglass, color).Object
-            .Animate(new Clip(1.6f).Looped().Turn("", (0.3f, Rest), (0.8f, Roll(-180), Ease.OutBack), (1.1f, Roll(-180)), (1.6f, Roll(-360), Ease.OutBack)));
+            .Animate(new Clip(1.6f).Looped().Turn("", (0.3f, Rest), (0.8f, Roll(-180), Ease.OutBack),
+                (1.1f, Roll(-180)), (1.6f, Roll(-360), Ease.OutBack)));
 
     private static void AddRuns(SceneObject blood, Vector2 edge, float x, Color color, float y, bool mirrored)
     {

@@ -1,4 +1,3 @@
-using Deadstop.Content.Audio;
 using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
 using static Deadstop.Engine.Animation.Keys;
@@ -22,7 +21,8 @@ internal static class ChromeLayout
         top.AddValance(height: 72);
         top.Animate(FliesIn);
 
-        var apron = manager.SharedBottomBar = parent.Node("BottomBar", Across(Bottom, ApronHeight / 2, ApronHeight)).Inactive();
+        var apron = parent.Node("BottomBar", Across(Bottom, ApronHeight / 2, ApronHeight)).Inactive();
+        manager.SharedBottomBar = apron;
         for (var i = -5; i <= 5; i++)
             apron.Stretch("Footlight", At(Top, i * 160, 0, 150, 90), Stationery.Glow, Gilt.WithAlpha(0.3f));
         for (var i = -5; i <= 5; i++)
@@ -45,7 +45,8 @@ internal static class ChromeLayout
         var count = parent.Node("BodyCount", At(BottomLeft, 140, 44, 240, 64)).Inactive();
         count.Picture("Skull", At(LeftSide, 26, 0, 50, 50), Icons.Skull, Cream);
         count.Heading(HudTexts.BodyCount, At(30, 19, 180, 22), 17, Parchment, TextAlign.Left);
-        manager.BodyCount = count.Add(new UIBodyCount { Value = count.Heading("", At(30, -11, 180, 46), 38, Cream, TextAlign.Left) });
+        manager.BodyCount =
+            count.Add(new UIBodyCount { Value = count.Heading("", At(30, -11, 180, 46), 38, Cream, TextAlign.Left) });
     }
 
     /// <summary>The fade, and the developer's aids, which lie over everything.</summary>

@@ -1,4 +1,3 @@
-using Deadstop.Content.Audio;
 using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
 using static Deadstop.Engine.Animation.Keys;
@@ -26,7 +25,8 @@ public static class Drapery
         .Fill(Shape.Box(459, 0, 3, 240), Gilt.Darker(0.15f)));
 
     /// <summary>A white thread with soft sides, which stays smooth as it swings.</summary>
-    public static readonly Sprite Cord = Sprite.Paint("Cord", 4, 4, painter => painter.Fill(Shape.Box(1.2f, 0, 1.6f, 4), Color.White));
+    public static readonly Sprite Cord =
+        Sprite.Paint("Cord", 4, 4, painter => painter.Fill(Shape.Box(1.2f, 0, 1.6f, 4), Color.White));
 
     /// <summary>White runs of paint hanging from the top edge.</summary>
     public static readonly Sprite Runs = Sprite.Paint("Runs", 1400, 260, painter =>
@@ -40,17 +40,13 @@ public static class Drapery
             x += width;
             width = chance.Range(20f, 60f);
             var top = chance.Range(4f, 50f);
-            painter.Fill(Shape.Box(x - 1, 0, width + 2, top + width / 2), Color.White).Erase(Shape.Box(x, top, width, 300, width));
+            painter.Fill(Shape.Box(x - 1, 0, width + 2, top + width / 2), Color.White)
+                .Erase(Shape.Box(x, top, width, 300, width));
         }
     });
 
-    private static readonly Sprite Swag = new(Texture.Paint("Swag", SwagWidth * 2, SwagHeight * 2, units: SwagWidth, repeats: true, paint: painter => painter
-        .Fill(Shape.Path("M -2 -2 V 4 Q 80 46 162 4 V -2 Z"), Brush.Linear(0, 0, 0, 26, Clot.Lighter(0.02f), Blood.Darker(0.12f)))
-        .Stroke(Shape.Path("M 26 2 Q 80 24 134 2"), 2, Clot.Darker(0.3f).WithAlpha(0.6f))
-        .Stroke(Shape.Path("M -2 4 Q 80 46 162 4"), 6, Ink)
-        .Stroke(Shape.Path("M -2 4 Q 80 46 162 4"), 3, Gilt)
-        .Mirrored(80, half => half.Fill(Shape.Polygon(0, 8, 5, 24, -5, 24), Gilt, 1.5f, Ink).Fill(Shape.Circle(0, 7, 5), Gilt, 1.5f, Ink))
-        .Erase(Shape.Box(0, SwagHeight - 1, SwagWidth, 1))));
+    private static readonly Sprite Swag =
+        new(Texture.Paint("Swag", SwagWidth * 2, SwagHeight * 2, PaintSwag, units: SwagWidth, repeats: true));
 
     private static readonly Sprite Velvet = Sprite.Paint("Velvet", 4, 32, painter =>
         painter.Fill(Brush.Linear(0, 0, 0, 32, Clot.Darker(0.4f), Blood.Darker(0.2f), Clot.Lighter(0.02f))));
@@ -70,7 +66,9 @@ public static class Drapery
         {
             var track = parent.Node($"{name}Track");
             track.LocalScale = new(side, 1, 1);
-            Draw(track.Stretch(name, Sized(940, 970).About(RightSide), Curtain).Object.Require<AnchoredRect>(), opening);
+            var place = Sized(940, 970).About(RightSide);
+            Draw(place, opening);
+            track.Stretch(name, place, Curtain);
         }
     }
 
@@ -81,7 +79,8 @@ public static class Drapery
     public static SceneObject AddValance(this SceneObject parent, float height)
     {
         var valance = parent.Node("Valance", Across(Top, -height / 2, height));
-        valance.Picture("Swags", At(Bottom, 0, 2 - SwagHeight / 2f, SwagWidth * 11, SwagHeight), Swag).Mode = ImageMode.Tiled;
+        valance.Picture("Swags", At(Bottom, 0, 2 - SwagHeight / 2f, SwagWidth * 11, SwagHeight), Swag).Mode =
+            ImageMode.Tiled;
         valance.Stretch("Velvet", Fill(0, 0, 0, -40), Velvet);
         return valance;
     }
@@ -94,6 +93,17 @@ public static class Drapery
         drip.Picture("Drop", At(0, -12, 20, 20), Icons.Drop, Blood.WithAlpha(0));
         drip.Add(new UIBloodDrip { RandomDrip = true, Animator = drip.Animate(Dripping) });
     }
+
+    private static void PaintSwag(Painter painter) => painter
+        .Fill(Shape.Path("M -2 -2 V 4 Q 80 46 162 4 V -2 Z"),
+            Brush.Linear(0, 0, 0, 26, Clot.Lighter(0.02f), Blood.Darker(0.12f)))
+        .Stroke(Shape.Path("M 26 2 Q 80 24 134 2"), 2, Clot.Darker(0.3f).WithAlpha(0.6f))
+        .Stroke(Shape.Path("M -2 4 Q 80 46 162 4"), 6, Ink)
+        .Stroke(Shape.Path("M -2 4 Q 80 46 162 4"), 3, Gilt)
+        .Mirrored(80, tassel => tassel
+            .Fill(Shape.Polygon(0, 8, 5, 24, -5, 24), Gilt, 1.5f, Ink)
+            .Fill(Shape.Circle(0, 7, 5), Gilt, 1.5f, Ink))
+        .Erase(Shape.Box(0, SwagHeight - 1, SwagWidth, 1));
 
     // The anchor moves, not the offset, so that the curtains meet in a window of any width.
     private static void Draw(AnchoredRect curtain, float opening)

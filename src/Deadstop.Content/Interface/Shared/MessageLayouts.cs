@@ -1,7 +1,5 @@
-using Deadstop.Content.Audio;
 using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
-using static Deadstop.Engine.Animation.Keys;
 
 namespace Deadstop.Content.Interface;
 
@@ -9,8 +7,10 @@ namespace Deadstop.Content.Interface;
 internal static class MessageLayouts
 {
     private static readonly AnimatorController Waiting = new AnimatorController()
-        .State(UIWaitingIconPopup.Idle, new Clip(0).Fade("", (0, 0))).To("Showing", Condition.Is(UIWaitingIconPopup.Waiting))
-        .State("Showing", new Clip(0.3f).FadeIn("").PopIn("Sign")).To("Leaving", Condition.IsNot(UIWaitingIconPopup.Waiting))
+        .State(UIWaitingIconPopup.Idle, new Clip(0).Fade("", (0, 0)))
+        .To("Showing", Condition.Is(UIWaitingIconPopup.Waiting))
+        .State("Showing", new Clip(0.3f).FadeIn("").PopIn("Sign"))
+        .To("Leaving", Condition.IsNot(UIWaitingIconPopup.Waiting))
         .State("Leaving", new Clip(0.2f).FadeOut("")).Then(UIWaitingIconPopup.Idle);
 
     public static UIGenericPopup Generic(SceneObject parent)
@@ -40,7 +40,8 @@ internal static class MessageLayouts
     {
         var root = parent.Group("Waiting").Inactive();
         root.Blocker(0.5f);
-        root.Picture("Sign", Sized(120, 120), Stationery.Token(Tone.Paper)).Object.Node("Middle", At(0, 2, 0, 0)).AddHourglass(Ink);
+        root.Picture("Sign", Sized(120, 120), Stationery.Token(Tone.Paper)).Object.Node("Middle", At(0, 2, 0, 0))
+            .AddHourglass(Ink);
         return root.Add(new UIWaitingIconPopup { Animator = root.Animate(Waiting) });
     }
 
@@ -49,7 +50,8 @@ internal static class MessageLayouts
         var root = parent.Layer("Intermission");
         root.Backdrop();
         var card = root.Panel("Card", Sized(860, 480), dark: true);
-        card.Picture("Ticket", At(0, 150, 84, 84), Icons.Ticket, Blood).Object.Animate(new Clip(1.2f).Looped().Sway("", 9));
+        card.Picture("Ticket", At(0, 150, 84, 84), Icons.Ticket, Blood).Object
+            .Animate(new Clip(1.2f).Looped().Sway("", 9));
         card.Heading(AdTexts.Heading, At(0, 60, 740, 110), 88, Cream).LetterSpacing = 0.08f;
         card.Rule(0, -8, 560, Parchment);
         card.Wash("Track", At(0, -168, 420, 8), FadedInk.Darker(0.4f));

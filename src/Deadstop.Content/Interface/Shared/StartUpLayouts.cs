@@ -1,7 +1,5 @@
-using Deadstop.Content.Audio;
 using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
-using static Deadstop.Engine.Animation.Keys;
 
 namespace Deadstop.Content.Interface;
 
@@ -47,7 +45,12 @@ public static class StartUpLayouts
             CardTemplate = CardTemplate,
             AlbumCover = carousel,
             Pages = pages,
-            ConfirmPopup = confirmation.Add(new UICloudSyncConfirmPopup { Message = message, ConfirmButton = confirm, CancelButton = cancel }),
+            ConfirmPopup = confirmation.Add(new UICloudSyncConfirmPopup
+            {
+                Message = message,
+                ConfirmButton = confirm,
+                CancelButton = cancel,
+            }),
         });
     }
 
@@ -58,7 +61,12 @@ public static class StartUpLayouts
         var content = view.Node("Content", At(LeftSide, 640, 0, 1280, 480));
         var carousel = view.Add(new UIPagedAlbumCover
         {
-            ScrollRect = view.Add(new ScrollView { Content = content.Require<AnchoredRect>(), Horizontal = true, Vertical = false }),
+            ScrollRect = view.Add(new ScrollView
+            {
+                Content = content.Require<AnchoredRect>(),
+                Horizontal = true,
+                Vertical = false,
+            }),
             HorizontalLayoutGroup = content.Add(new StackLayout { FitsWidth = true }),
             ContentsRoot = content,
             ButtonPrevious = root.IconButton("Previous", At(LeftSide, 56, 0, 72, 72), Icons.Previous),

@@ -10,17 +10,21 @@ public static class Icons
     public static readonly Sprite Next = Lined("M 36 16 L 70 50 L 36 84", 17);
     public static readonly Sprite Play = Solid("M 26 14 L 86 50 L 26 86 Z");
     public static readonly Sprite Pause = Solid("M 24 18 H 40 V 82 H 24 Z M 60 18 H 76 V 82 H 60 Z");
-    public static readonly Sprite Skip = Solid("M 8 22 L 42 50 L 8 78 Z M 44 22 L 78 50 L 44 78 Z M 82 22 H 91 V 78 H 82 Z");
+    public static readonly Sprite Skip =
+        Solid("M 8 22 L 42 50 L 8 78 Z M 44 22 L 78 50 L 44 78 Z M 82 22 H 91 V 78 H 82 Z");
     public static readonly Sprite Close = Lined("M 22 22 L 78 78 M 78 22 L 22 78", 17);
     public static readonly Sprite Tick = Lined("M 14 54 L 39 78 L 87 22", 17);
     public static readonly Sprite Plus = Lined("M 50 16 V 84 M 16 50 H 84", 17);
-    public static readonly Sprite List = Lined("M 14 24 h 1 M 36 24 H 88 M 14 50 h 1 M 36 50 H 88 M 14 76 h 1 M 36 76 H 88", 14);
+    public static readonly Sprite List =
+        Lined("M 14 24 h 1 M 36 24 H 88 M 14 50 h 1 M 36 50 H 88 M 14 76 h 1 M 36 76 H 88", 14);
     public static readonly Sprite Drop = Solid("M 50 6 C 58 30 80 44 80 65 C 80 102 20 102 20 65 C 20 44 42 30 50 6 Z");
     public static readonly Sprite Star = Draw(p => p.Fill(Shape.Star(50, 54, 47, 21), White, 4, White));
-    public static readonly Sprite Swap = Lined("M 14 32 H 84 M 68 15 L 85 32 L 68 49 M 86 68 H 16 M 32 51 L 15 68 L 32 85", 11);
+    public static readonly Sprite Swap =
+        Lined("M 14 32 H 84 M 68 15 L 85 32 L 68 49 M 86 68 H 16 M 32 51 L 15 68 L 32 85", 11);
     public static readonly Sprite Question = Lined("M 29 32 C 29 4 73 4 73 31 C 73 48 50 46 50 64 M 50 87 v 1", 15);
     public static readonly Sprite Exclamation = Lined("M 50 14 V 58 M 50 86 v 1", 19);
-    public static readonly Sprite Endless = Lined("M 50 50 C 30 18 8 30 8 50 C 8 70 30 82 50 50 C 70 18 92 30 92 50 C 92 70 70 82 50 50", 13);
+    public static readonly Sprite Endless =
+        Lined("M 50 50 C 30 18 8 30 8 50 C 8 70 30 82 50 50 C 70 18 92 30 92 50 C 92 70 70 82 50 50", 13);
 
     public static readonly Sprite Gear = Draw(p => p
         .Repeat(8, (_, i) => p.Fill(Shape.Box(40, 4, 20, 24, 4).Turned(i * 45, 50, 50), White))
@@ -43,9 +47,12 @@ public static class Icons
     public static readonly Sprite Skull = Draw(p => p
         .Fill(Shape.Ellipse(50, 42, 40, 36), White).Fill(Shape.Box(28, 62, 44, 32, 7), White)
         .Erase(Shape.Polygon(50, 56, 56, 69, 44, 69))
-        .Mirrored(50, half => half.Erase(Shape.Line(25, 36, 41, 52) + Shape.Line(41, 36, 25, 52), 7).Erase(Shape.Line(42, 82, 42, 96), 4)));
+        .Mirrored(50, half => half
+            .Erase(Shape.Line(25, 36, 41, 52) + Shape.Line(41, 36, 25, 52), 7)
+            .Erase(Shape.Line(42, 82, 42, 96), 4)));
 
-    public static readonly Sprite Cube = Lined("M 50 8 L 88 29 V 71 L 50 92 L 12 71 V 29 Z M 12 29 L 50 50 L 88 29 M 50 50 V 92", 9);
+    public static readonly Sprite Cube =
+        Lined("M 50 8 L 88 29 V 71 L 50 92 L 12 71 V 29 Z M 12 29 L 50 50 L 88 29 M 50 50 V 92", 9);
 
     public static readonly Sprite Sound = Draw(p => p
         .Fill(Shape.Polygon(8, 37, 26, 37, 50, 15, 50, 85, 26, 63, 8, 63), White, 4, White)
@@ -55,16 +62,19 @@ public static class Icons
         .Stroke(Shape.Line(37, 76, 37, 20, 83, 11, 83, 67), 9, White).Stroke(Shape.Line(39, 30, 81, 21), 12, White)
         .Fill(Shape.Ellipse(25, 78, 16, 13) + Shape.Ellipse(71, 69, 16, 13), White));
 
-    public static readonly Sprite Cloud = Solid("M 26 78 C 0 78 0 44 24 43 C 26 14 66 12 71 40 C 102 38 102 78 76 78 Z");
+    public static readonly Sprite Cloud =
+        Solid("M 26 78 C 0 78 0 44 24 43 C 26 14 66 12 71 40 C 102 38 102 78 76 78 Z");
     public static readonly Sprite Home = Solid("M 50 10 L 94 50 H 80 V 88 H 60 V 62 H 40 V 88 H 20 V 50 H 6 Z");
-    public static readonly Sprite Book = Solid("M 45 24 Q 28 12 6 17 V 78 Q 28 74 45 86 Z M 55 24 Q 72 12 94 17 V 78 Q 72 74 55 86 Z");
+    public static readonly Sprite Book =
+        Solid("M 45 24 Q 28 12 6 17 V 78 Q 28 74 45 86 Z M 55 24 Q 72 12 94 17 V 78 Q 72 74 55 86 Z");
 
     public static readonly Sprite Door = Draw(p => p
         .Stroke(Shape.Line(56, 30, 56, 11, 12, 11, 12, 89, 56, 89, 56, 70), 10, White)
         .Stroke(Shape.Path("M 36 50 H 90 M 75 34 L 91 50 L 75 66"), 11, White));
 
     public static readonly Sprite Bug = Draw(p => p
-        .Mirrored(50, half => half.Stroke(Shape.Path("M 30 44 L 12 32 M 28 60 H 8 M 30 74 L 14 88 M 44 20 L 35 8"), 7, White))
+        .Mirrored(50,
+            half => half.Stroke(Shape.Path("M 30 44 L 12 32 M 28 60 H 8 M 30 74 L 14 88 M 44 20 L 35 8"), 7, White))
         .Fill(Shape.Circle(50, 28, 14), White).Fill(Shape.Ellipse(50, 62, 25, 31), White)
         .Erase(Shape.Line(50, 44, 50, 96), 4));
 
@@ -91,7 +101,8 @@ public static class Icons
         .Mirrored(50, half => half.Erase(Shape.Ellipse(33, 44, 9, 11)))
         .Erase(Shape.Path("M 34 70 Q 50 80 66 70"), 5).Erase(Shape.Line(58, 4, 52, 16, 60, 22, 55, 32), 3.5f));
 
-    public static readonly Sprite Crate = Lined("M 12 16 H 88 V 86 H 12 Z M 12 32 H 88 M 12 70 H 88 M 26 70 L 74 32", 9);
+    public static readonly Sprite Crate =
+        Lined("M 12 16 H 88 V 86 H 12 Z M 12 32 H 88 M 12 70 H 88 M 26 70 L 74 32", 9);
 
     public static readonly Sprite Shears = Draw(p => p.Mirrored(50, half => half
         .Fill(Shape.Path("M 20 4 Q 48 26 58 56 L 47 61 Q 26 36 20 4 Z"), White)

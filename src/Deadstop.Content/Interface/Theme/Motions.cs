@@ -50,7 +50,10 @@ public static class Motions
     /// <summary>Plays one of <see cref="Sounds"/> as an interface sound, without holding up a button's click.</summary>
     public static Clip Sound(this Clip clip, float at, string sound) => clip.At<Animator>(at, animator =>
     {
-        var source = animator.Object.Get<AudioSource>() ?? animator.Object.Add(new AudioSource { Group = MixerGroups.Interface });
+        var source = animator.Object.Get<AudioSource>() ?? animator.Object.Add(new AudioSource
+        {
+            Group = MixerGroups.Interface,
+        });
         source.PlayOneShot(SoundLibrary.Clip(sound));
     });
 }

@@ -1,6 +1,8 @@
 namespace Deadstop.Content.Interface;
 
-/// <summary>Words for where a widget goes, meant for <c>using static</c>. Offsets lead to its middle; y is up.</summary>
+/// <summary>
+/// Words for where a widget goes, meant for <c>using static</c>. Offsets lead to its middle; y is up.
+/// </summary>
 public static class Places
 {
     public static Vector2 Top => new(0.5f, 1);

@@ -11,7 +11,8 @@ public static class Stationery
     /// <summary>A sheet with a thick and a thin rule, and a flourish in each corner.</summary>
     public static readonly Sprite Sheet = Sliced("Sheet", 160, 160, 64, painter => PaintSheet(painter, Cream, Ink));
 
-    public static readonly Sprite DarkSheet = Sliced("DarkSheet", 160, 160, 64, painter => PaintSheet(painter, Ink, Parchment));
+    public static readonly Sprite DarkSheet =
+        Sliced("DarkSheet", 160, 160, 64, painter => PaintSheet(painter, Ink, Parchment));
 
     /// <summary>A small white card with an ink edge.</summary>
     public static readonly Sprite Card = Sliced("Card", 48, 48, 18, painter =>
@@ -38,8 +39,10 @@ public static class Stationery
     public static readonly Sprite Glow = new(Texture.SoftSpot);
 
     /// <summary>A white burst of rays, to turn slowly behind a prize.</summary>
-    public static readonly Sprite Rays = Sprite.Paint("Rays", 512, 512, painter => painter.Repeat(16, (_, i) => painter.Fill(
-        Shape.Wedge(256, 256, 256, i * 22.5f, i * 22.5f + 11), Brush.Radial(256, 256, 256, Color.White, Color.White.WithAlpha(0)))));
+    public static readonly Sprite Rays = Sprite.Paint("Rays", 512, 512, painter => painter
+        .Repeat(16, (_, i) => painter.Fill(
+            Shape.Wedge(256, 256, 256, i * 22.5f, i * 22.5f + 11),
+            Brush.Radial(256, 256, 256, Color.White, Color.White.WithAlpha(0)))));
 
     /// <summary>The white ornament in the middle of a rule.</summary>
     public static readonly Sprite Fleuron = Sprite.Paint("Fleuron", 144, 40, painter => painter
@@ -54,12 +57,8 @@ public static class Stationery
         .Fill(Shape.Box(24, 2, 72, 51), Color.White, 3, Ink));
 
     /// <summary>The back cloth of the toy theatre: dark folds in a pool of light.</summary>
-    public static readonly Sprite Backcloth = Sprite.Paint("Backcloth", 480, 135, painter => painter.Fill(Brush.Custom(point =>
-    {
-        var fold = MathF.Sin(point.X * 0.36f + MathF.Sin(point.X * 0.071f) * 2.2f + point.Y * 0.006f) * 0.5f + 0.5f;
-        var light = Maths.Clamp01(1 - ((point - new Vector2(240, 66)) / new Vector2(290, 100)).Length());
-        return Color.Lerp(Night, Color.Hex(0x4A2436), light * (0.62f + 0.38f * fold));
-    })));
+    public static readonly Sprite Backcloth =
+        Sprite.Paint("Backcloth", 480, 135, painter => painter.Fill(Brush.Custom(ClothAt)));
 
     private static readonly Sprite[] Tickets = [.. Enum.GetValues<Tone>().Select(PaintTicket)];
     private static readonly Sprite[] Tokens = [.. Enum.GetValues<Tone>().Select(PaintToken)];
@@ -70,7 +69,8 @@ public static class Stationery
     /// <summary>A round counter.</summary>
     public static Sprite Token(Tone tone) => Tokens[(int)tone];
 
-    public static Color StockOf(Tone tone) => tone switch { Tone.Paper => Cream, Tone.Red => Blood, _ => Color.Hex(0x2C2129) };
+    public static Color StockOf(Tone tone) =>
+        tone switch { Tone.Paper => Cream, Tone.Red => Blood, _ => Color.Hex(0x2C2129) };
 
     public static Color InkOn(Tone tone) => tone == Tone.Paper ? Ink : Cream;
 
@@ -83,13 +83,21 @@ public static class Stationery
             Border = new Vector4(sides, ends, sides, ends) * Density,
         };
 
+    private static Color ClothAt(Vector2 point)
+    {
+        var fold = MathF.Sin(point.X * 0.36f + MathF.Sin(point.X * 0.071f) * 2.2f + point.Y * 0.006f) * 0.5f + 0.5f;
+        var light = Maths.Clamp01(1 - ((point - new Vector2(240, 66)) / new Vector2(290, 100)).Length());
+        return Color.Lerp(Night, Color.Hex(0x4A2436), light * (0.62f + 0.38f * fold));
+    }
+
     private static void PaintSheet(Painter painter, Color paper, Color ink) => painter
         .Fill(Shape.Box(1, 1, 158, 158, 5), paper.Darker(0.1f), 2, Ink)
         .Fill(Shape.Box(10, 10, 140, 140), paper, 4, ink)
         .Stroke(Notched(18, 18, 124, 124, 15), 1.4f, ink)
         .Repeat(4, (_, corner) => painter.At(80, 80, turned => turned
             .Fill(Shape.Star(-59, -59, 8, 3, 4).Turned(45, -59, -59), Blood)
-            .Stroke(Shape.Path("M -57 -24 Q -57 -40 -47 -47 Q -40 -57 -24 -57"), 1.2f, ink.WithAlpha(0.55f)), degrees: corner * 90));
+            .Stroke(Shape.Path("M -57 -24 Q -57 -40 -47 -47 Q -40 -57 -24 -57"), 1.2f, ink.WithAlpha(0.55f)),
+            degrees: corner * 90));
 
     private static Sprite PaintTicket(Tone tone) => Sliced($"Ticket{tone}", 72, 60, 24, painter => painter
         .Fill(Notched(1.5f, 6, 69, 52.5f, 9), Ink, 3, Ink)

@@ -1,5 +1,4 @@
 using static Deadstop.Content.Interface.Places;
-using static Deadstop.Content.Interface.Playbill;
 
 namespace Deadstop.Content.Interface;
 
@@ -15,9 +14,12 @@ public static partial class Widgets
 
     private static readonly UIButton.SimpleColorBlock Pales = new() { Disabled = (Color.White.WithAlpha(0.45f), 1) };
 
-    /// <summary>The usual button, best 56 to 80 high. It makes no sound unless its handler or <see cref="Clicks"/> does.</summary>
+    /// <summary>
+    /// The usual button, best 56 to 80 high. It makes no sound unless its handler or <see cref="Clicks"/> does.
+    /// </summary>
     public static LabelledButton Ticket(
-        this SceneObject parent, string name, AnchoredRect place, string key, Tone tone = Tone.Paper, Sprite? icon = null)
+        this SceneObject parent, string name, AnchoredRect place, string key, Tone tone = Tone.Paper,
+        Sprite? icon = null)
     {
         var (height, ink) = (place.SizeDelta.Y, Stationery.InkOn(tone));
         var iconSize = icon is null ? 0 : height * 0.46f;
@@ -26,22 +28,26 @@ public static partial class Widgets
         var label = face.Heading(key, Fill(18 + iconSize * 1.15f, 13, 18, 8), height * 0.46f, ink).Named("Label");
         button.TargetGraphics.Add(new(Pales, label));
         if (icon is not null)
-            button.TargetGraphics.Add(new(Pales, face.Picture("Icon", At(LeftSide, 22 + iconSize / 2, 2, iconSize, iconSize), icon, ink)));
+            button.TargetGraphics.Add(
+                new(Pales, face.Picture("Icon", At(LeftSide, 22 + iconSize / 2, 2, iconSize, iconSize), icon, ink)));
         return new LabelledButton(button, label);
     }
 
     /// <summary>A round button with a picture.</summary>
-    public static UIButton IconButton(this SceneObject parent, string name, AnchoredRect place, Sprite icon, Tone tone = Tone.Paper)
+    public static UIButton IconButton(
+        this SceneObject parent, string name, AnchoredRect place, Sprite icon, Tone tone = Tone.Paper)
     {
         var size = place.SizeDelta.Y;
         var button = parent.Pressable(name, place, Stationery.Token(tone));
-        var picture = button.Face().Picture("Icon", At(0, size * 0.02f, size * 0.46f, size * 0.46f), icon, Stationery.InkOn(tone));
+        var picture = button.Face()
+            .Picture("Icon", At(0, size * 0.02f, size * 0.46f, size * 0.46f), icon, Stationery.InkOn(tone));
         button.TargetGraphics.Add(new(Pales, picture));
         return button;
     }
 
     /// <summary>A button of any look. Whatever is added to its <see cref="Face"/> swells and shrinks with it.</summary>
-    public static UIButton Pressable(this SceneObject parent, string name, AnchoredRect place, Sprite? face = null, Color? color = null)
+    public static UIButton Pressable(
+        this SceneObject parent, string name, AnchoredRect place, Sprite? face = null, Color? color = null)
     {
         var root = parent.Node(name, place);
         root.Add<HitArea>();

@@ -3,7 +3,9 @@ using static Deadstop.Content.Interface.Playbill;
 
 namespace Deadstop.Content.Interface;
 
-/// <summary>The pieces that every screen is built from. Each adds a child to its parent; later ones lie in front.</summary>
+/// <summary>
+/// The pieces that every screen is built from. Each adds a child to its parent; later ones lie in front.
+/// </summary>
 public static partial class Widgets
 {
     private const float ShadowReach = 24;
@@ -16,7 +18,8 @@ public static partial class Widgets
     }
 
     /// <summary>A node that clips can fade as a whole.</summary>
-    public static SceneObject Group(this SceneObject parent, string name, AnchoredRect? place = null, float alpha = 1) =>
+    public static SceneObject Group(
+        this SceneObject parent, string name, AnchoredRect? place = null, float alpha = 1) =>
         parent.Node(name, place).Add(new GraphicGroup { Alpha = alpha }).Object;
 
     /// <summary>The root of a screen or popup: it fills its parent, and is inactive until shown.</summary>
@@ -29,7 +32,8 @@ public static partial class Widgets
         parent.Node(name, place).Add(new StackLayout { Vertical = true, Spacing = spacing }).Object;
 
     /// <summary>A sprite that lets the pointer through. It keeps its proportions unless it is a sliced one.</summary>
-    public static Image Picture(this SceneObject parent, string name, AnchoredRect place, Sprite? sprite, Color? color = null) =>
+    public static Image Picture(
+        this SceneObject parent, string name, AnchoredRect place, Sprite? sprite, Color? color = null) =>
         parent.Node(name, place).Add(new Image
         {
             Sprite = sprite,
@@ -40,7 +44,8 @@ public static partial class Widgets
         });
 
     /// <summary>A sprite pulled out to the shape of its place.</summary>
-    public static Image Stretch(this SceneObject parent, string name, AnchoredRect place, Sprite sprite, Color? color = null)
+    public static Image Stretch(
+        this SceneObject parent, string name, AnchoredRect place, Sprite sprite, Color? color = null)
     {
         var image = parent.Picture(name, place, sprite, color);
         image.Mode = ImageMode.Stretched;
@@ -101,7 +106,8 @@ public static partial class Widgets
         Color.White.WithAlpha(0.6f));
 
     /// <summary>A thin line with an ornament in its middle.</summary>
-    public static SceneObject Rule(this SceneObject parent, float x, float y, float width, Color? color = null, Vector2? anchor = null)
+    public static SceneObject Rule(
+        this SceneObject parent, float x, float y, float width, Color? color = null, Vector2? anchor = null)
     {
         var rule = parent.Node("Rule", AnchoredRect.At(new(x, y), new(width, 16), anchor));
         rule.Picture("Fleuron", Sized(58, 16), Stationery.Fleuron, color ?? Blood);
@@ -118,7 +124,9 @@ public static partial class Widgets
     public static Image Blocker(this SceneObject parent, float dimming = 0.72f) =>
         parent.Node("Blocker").Add(new Image { Color = Night.WithAlpha(dimming) });
 
-    /// <summary>A blocker and a panel in the middle, which spring in whenever the parent is shown. Answers the panel.</summary>
+    /// <summary>
+    /// A blocker and a panel in the middle, which spring in whenever the parent is shown. Answers the panel.
+    /// </summary>
     public static SceneObject Dialog(this SceneObject parent, float width, float height)
     {
         var dialog = parent.Node("Dialog");

@@ -37,7 +37,8 @@ internal static class CreditsLayout
         hook.Stretch("String", At(0, -250, 5, 500), Drapery.Cord, Cream.WithAlpha(0.5f));
         hook.AddMoonMask(0, -560, 340);
         hook.Animate(new Clip(6).Looped().Sway("", 1.6f));
-        root.Picture("Wheel", At(Bottom, -460, 200, 230, 230), TitleScenery.Wheel).Object.Animate(new Clip(50).Looped().Spin(""));
+        root.Picture("Wheel", At(Bottom, -460, 200, 230, 230), TitleScenery.Wheel).Object
+            .Animate(new Clip(50).Looped().Spin(""));
         root.Picture("Hills", At(Bottom, 0, 110, 1700, 300), TitleScenery.Fair);
 
         AddBill(root.Panel("Bill", At(250, 220 - BillHeight / 2, 560, BillHeight)));

@@ -1,7 +1,6 @@
 using Deadstop.Content.Audio;
 using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
-using static Deadstop.Engine.Animation.Keys;
 
 namespace Deadstop.Content.Interface;
 
@@ -26,10 +25,12 @@ internal static class FrontOfHouseLayouts
         return root.Add(new UISplashScreen { TweenPanelSettings = panel.DropsIn() });
     }
 
-    public static UIFrontendMusic Music(SceneObject root) => root.Inactive().Add(new UIFrontendMusic
+    public static UIFrontendMusic Music(SceneObject root)
     {
-        AudioSources = [root.Add(new AudioSource { Clip = SoundLibrary.Clip(Sounds.MenuMusic), Loop = true, Group = MixerGroups.Music })],
-    });
+        var source = new AudioSource { Clip = SoundLibrary.Clip(Sounds.MenuMusic), Group = MixerGroups.Music };
+        source.Loop = true;
+        return root.Inactive().Add(new UIFrontendMusic { AudioSources = [root.Add(source)] });
+    }
 
     public static UIRatingSelectPopup RatingChoice(SceneObject parent)
     {
@@ -39,11 +40,14 @@ internal static class FrontOfHouseLayouts
         panel.Text(TitleTexts.RatingFooter, At(Bottom, 0, 58, 680, 44), 20, FadedInk);
 
         var pg = AddRating(panel, "PG", -178, TitleTexts.RatingPG, TitleTexts.RatingPGDetail, Tone.Paper);
-        foreach (var (x, y, size) in ((float, float, float)[])[(0, 92, 120), (-82, 128, 44), (84, 132, 36), (-76, 50, 30), (80, 56, 48)])
+        (float, float, float)[] stars =
+            [(0, 92, 120), (-82, 128, 44), (84, 132, 36), (-76, 50, 30), (80, 56, 48)];
+        foreach (var (x, y, size) in stars)
             pg.Face().Picture("Star", At(x, y, size, size), TitleScenery.Star).Object.Tilted(x * 0.3f);
 
         var r = AddRating(panel, "R", 178, TitleTexts.RatingR, TitleTexts.RatingRDetail, Tone.Black);
-        r.Face().Picture("Splat", At(0, 90, 176, 176), Splat, Blood).Object.Picture("Skull", At(1, 3, 64, 64), Icons.Skull, Cream);
+        r.Face().Picture("Splat", At(0, 90, 176, 176), Splat, Blood).Object
+            .Picture("Skull", At(1, 3, 64, 64), Icons.Skull, Cream);
         return root.Add(new UIRatingSelectPopup
         {
             UseMenuInteractionAnalytics = true,

@@ -1,4 +1,3 @@
-using Deadstop.Content.Audio;
 using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
 using static Deadstop.Engine.Animation.Keys;
@@ -59,10 +58,12 @@ public static class MoonMask
     // Torn newspaper shows through the paint.
     private static void PaintStrips(Painter painter)
     {
-        foreach (var (x, y, degrees) in ((float, float, float)[])[(52, 36, -38), (166, 122, 72), (118, 178, -14), (22, 108, 84)])
+        (float, float, float)[] strips = [(140, 34, 34), (166, 122, 72), (118, 178, -14), (22, 108, 84)];
+        foreach (var (x, y, degrees) in strips)
         {
             painter.At(x, y, strip => strip
-                .Fill(Shape.Polygon(-22, -8, 20, -9, 23, -3, 19, 2, 22, 8, -21, 9, -18, 3, -24, -2), Shade.WithAlpha(0.3f))
+                .Fill(Shape.Polygon(-22, -8, 20, -9, 23, -3, 19, 2, 22, 8, -21, 9, -18, 3, -24, -2),
+                    Shade.WithAlpha(0.3f))
                 .Repeat(3, (_, line) => strip.Stroke(
                     Shape.Line(-15, line * 4.2f - 4, 15 - line * 5, line * 4.2f - 4), 1.1f, FadedInk.WithAlpha(0.28f))),
                 degrees: degrees);
@@ -71,17 +72,21 @@ public static class MoonMask
 
     private static void PaintCraters(Painter painter)
     {
-        foreach (var (x, y, radius) in ((float, float, float)[])[(84, 30, 9), (30, 68, 6), (181, 84, 6), (70, 174, 6), (152, 164, 6), (101, 47, 4)])
+        (float, float, float)[] craters =
+            [(112, 30, 9), (30, 68, 6), (181, 84, 6), (70, 174, 6), (152, 164, 6), (101, 47, 4)];
+        foreach (var (x, y, radius) in craters)
         {
             var crater = Shape.Circle(x, y, radius);
             painter.Fill(crater, FadedInk.WithAlpha(0.35f))
-                .Inside(crater, floor => floor.Fill(crater.Moved(radius * 0.25f, radius * 0.3f), Paper.WithAlpha(0.45f)));
+                .Inside(crater,
+                    floor => floor.Fill(crater.Moved(radius * 0.25f, radius * 0.3f), Paper.WithAlpha(0.45f)));
         }
     }
 
     private static void PaintFeatures(Painter painter) => painter
         .Mirrored(100, half => half
-            .Fill(Shape.Circle(43, 126, 19), Brush.Radial(43, 126, 19, Blood.WithAlpha(0.5f), Blood.WithAlpha(0.35f), Blood.WithAlpha(0)))
+            .Fill(Shape.Circle(43, 126, 19),
+                Brush.Radial(43, 126, 19, Blood.WithAlpha(0.5f), Blood.WithAlpha(0.35f), Blood.WithAlpha(0)))
             .Fill(Shape.Ellipse(65, 95, 25, 26), Shade.WithAlpha(0.7f))
             .Fill(Shape.Path("M 45 78 Q 62 70 85 86 C 88 120 38 122 45 78 Z"), Ink)
             .Fill(Shape.Path("M 38 66 Q 60 50 88 76 Q 62 62 38 66 Z"), Ink, 1.5f, Ink))
@@ -93,9 +98,9 @@ public static class MoonMask
         .Stroke(Shape.Path("M 92 173 Q 100 176 108 173"), 2, Shade.Darker(0.2f));
 
     private static void PaintCrack(Painter painter) => painter
-        .Fill(Shape.Polygon(128, 4, 142, 10, 131, 28, 140, 39, 128, 52, 134, 64, 124, 53, 134, 39, 123, 29), Ink)
-        .Stroke(Shape.Path("M 137 38 L 150 42 L 155 52 M 126 29 L 114 34"), 1.4f, Ink)
-        .At(134, 22, plaster => plaster
+        .Fill(Shape.Polygon(72, 4, 58, 10, 69, 28, 60, 39, 72, 52, 66, 60, 76, 53, 66, 39, 77, 29), Ink)
+        .Stroke(Shape.Path("M 63 38 L 50 42 L 45 52 M 74 29 L 86 34"), 1.4f, Ink)
+        .At(66, 22, plaster => plaster
             .Fill(Shape.Box(-17, -5.5f, 34, 11, 4), Color.Hex(0xE3A982), 1.2f, Ink)
-            .Fill(Shape.Box(-5, -3.5f, 10, 7, 1), Color.Hex(0xF5D2B4)), degrees: 24);
+            .Fill(Shape.Box(-5, -3.5f, 10, 7, 1), Color.Hex(0xF5D2B4)), degrees: -24);
 }

@@ -31,7 +31,8 @@ public static class TitleLayout
         .Move("", (0, Up(22)), (2, Right(460) + Up(4), Ease.Linear), (4, Right(900) + Down(30), Ease.Linear),
             (6, Right(1400) + Up(4), Ease.Linear), (8, Right(1900) + Up(22), Ease.Linear));
 
-    private static AnimatorController Performs(this AnimatorController controller, UITitleScreen.State state, Clip clip) =>
+    private static AnimatorController Performs(
+        this AnimatorController controller, UITitleScreen.State state, Clip clip) =>
         controller.Triggered(state.ToString(), clip).Then(nameof(UITitleScreen.State.Idle));
 
     private static void Build(SceneObject root)
@@ -107,7 +108,8 @@ public static class TitleLayout
 
     private static void AddFair(SceneObject fair)
     {
-        fair.Picture("Wheel", At(-460, 10, 230, 230), TitleScenery.Wheel).Object.Animate(new Clip(50).Looped().Spin(""));
+        fair.Picture("Wheel", At(-460, 10, 230, 230), TitleScenery.Wheel).Object
+            .Animate(new Clip(50).Looped().Spin(""));
         fair.Picture("Hills", At(0, -80, 1700, 300), TitleScenery.Fair);
         fair.Wash("Ground", At(0, -400, 1700, 344), TitleScenery.Ground);
 
@@ -127,7 +129,8 @@ public static class TitleLayout
         {
             var isRed = i < Name.Length / 2;
             var slot = logo.Node($"Block{i}", At((i - 3.5f) * BlockPitch + (i == 7 ? 8 : 0), i == 7 ? 4 : 0, 108, 132));
-            var block = slot.Picture("Wood", Fill(), TitleScenery.Block, isRed ? Blood.Lighter(0.04f) : Cream).Object.Tilted(tilts[i]);
+            var block = slot.Picture("Wood", Fill(), TitleScenery.Block, isRed ? Blood.Lighter(0.04f) : Cream).Object
+                .Tilted(tilts[i]);
             var letter = block.Heading(Name[i..(i + 1)], At(0, 7, 120, 140), 104, isRed ? Cream : Ink);
             letter.Effects = new TextEffects { Weight = 0.02f }.WithShadow(isRed ? Clot : Parchment, 0.035f);
             if (i is 0 or 2)
@@ -185,7 +188,8 @@ public static class TitleLayout
         {
             var stop = start + i * interval + 0.32f;
             clip.Move($"Block{i}", (stop - 0.32f, Right(1400)), (stop, Rest, Ease.Linear))
-                .Scale($"Block{i}", (stop, Whole), (stop + 0.05f, new(0.8f, 1.14f, 1)), (stop + 0.26f, Whole, Ease.OutBack));
+                .Scale($"Block{i}", (stop, Whole), (stop + 0.05f, new(0.8f, 1.14f, 1)),
+                    (stop + 0.26f, Whole, Ease.OutBack));
             if (knocks)
                 clip.Sound(stop, Sounds.BumpWood);
         }
@@ -207,5 +211,6 @@ public static class TitleLayout
         .Scale("Head", (0, Whole), (0.14f, Size(1.1f), Ease.OutBack), (0.7f, Size(1.08f)), (1.1f, Whole))
         .Turn("Head", (0, Rest), (0.2f, Roll(9), Ease.OutBack), (0.7f, Roll(11)), (1.1f, Rest))
         .Move("Shears", (0, Rest), (0.2f, Up(50), Ease.OutBack), (0.7f, Up(50)), (1.1f, Rest))
-        .Tint("Sky", (0, Color.White), (0.12f, new Color(1, 0.45f, 0.4f)), (0.7f, new Color(1, 0.5f, 0.45f)), (1.1f, Color.White));
+        .Tint("Sky", (0, Color.White), (0.12f, new Color(1, 0.45f, 0.4f)), (0.7f, new Color(1, 0.5f, 0.45f)),
+            (1.1f, Color.White));
 }

@@ -1,7 +1,4 @@
-using Deadstop.Content.Audio;
-using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
-using static Deadstop.Engine.Animation.Keys;
 
 namespace Deadstop.Content.Interface;
 
@@ -14,7 +11,8 @@ internal static class TitleScenery
     private static readonly Color Steel = Color.Hex(0xC9D3DC);
 
     public static readonly Sprite Sky = Sprite.Paint("Sky", 210, 120, painter => painter
-        .Fill(Brush.Linear(0, 0, 0, 84, Color.Hex(0x0D0B22), Color.Hex(0x221A45), Color.Hex(0x5A2E55), Color.Hex(0xA8474A)))
+        .Fill(Brush.Linear(0, 0, 0, 84, Color.Hex(0x0D0B22), Color.Hex(0x221A45), Color.Hex(0x5A2E55),
+            Color.Hex(0xA8474A)))
         .Fill(Brush.Radial(105, 46, 62, Cream.WithAlpha(0.42f), Gilt.WithAlpha(0.12f), Gilt.WithAlpha(0))));
 
     public static readonly Sprite Star = Sprite.Paint("PaperStar", 96, 96, units: 100, paint: painter => painter
@@ -23,7 +21,8 @@ internal static class TitleScenery
 
     public static readonly Sprite Cloud = Sprite.Paint("PaperCloud", 400, 160, units: 200, paint: painter => painter
         .Fill(Shape.Path("M 24 74 C -2 74 -2 44 26 46 C 24 18 62 12 72 30 C 82 -4 134 -2 136 32 C 154 18 180 28 174 48"
-            + " C 202 46 202 74 178 74 Z"), Brush.Linear(0, 10, 0, 76, Color.Hex(0x8574A8), Color.Hex(0x54447A)), 3, Ink)
+            + " C 202 46 202 74 178 74 Z"), Brush.Linear(0, 10, 0, 76, Color.Hex(0x8574A8), Color.Hex(0x54447A)), 3,
+            Ink)
         .Stroke(Shape.Path("M 72 30 Q 78 44 66 50 M 136 32 Q 132 46 144 52"), 2.5f, Dusk));
 
     public static readonly Sprite Coat = Sprite.Paint("Oilskin", 780, 300, units: 260, paint: painter => painter
@@ -39,12 +38,14 @@ internal static class TitleScenery
     public static readonly Sprite Blade = Sprite.Paint("Blade", 120, 600, units: 40, paint: painter => painter
         .Fill(Shape.Box(15, 104, 7, 40), Steel.Darker(0.35f), 1.6f, Ink)
         .Fill(Shape.Box(11, 134, 15, 62, 7), Blood, 1.8f, Ink)
-        .Fill(Shape.Path("M 14 3 C 34 30 34 70 30 104 Q 22 116 12 106 Z"), Brush.Linear(12, 0, 32, 0, Color.White, Steel, Steel.Darker(0.3f)), 1.8f, Ink)
+        .Fill(Shape.Path("M 14 3 C 34 30 34 70 30 104 Q 22 116 12 106 Z"),
+            Brush.Linear(12, 0, 32, 0, Color.White, Steel, Steel.Darker(0.3f)), 1.8f, Ink)
         .Fill(Shape.Circle(20, 100, 5), Gilt, 1.5f, Ink));
 
     public static readonly Sprite Fair = Sprite.Paint("Fair", 1700, 300, painter =>
     {
-        painter.Fill(Shape.Path("M 0 150 Q 190 100 400 170 Q 620 240 850 215 Q 1090 240 1300 165 Q 1510 100 1700 150 V 300 H 0 Z"), Dusk);
+        painter.Fill(Shape.Path("M 0 150 Q 190 100 400 170 Q 620 240 850 215"
+            + " Q 1090 240 1300 165 Q 1510 100 1700 150 V 300 H 0 Z"), Dusk);
         PaintTent(painter, 1290, 232, 1.25f);
         PaintTent(painter, 1150, 246, 0.7f);
         PaintTent(painter, 560, 246, 0.75f);
@@ -82,7 +83,8 @@ internal static class TitleScenery
             .Fill(Shape.Polygon(0, -128, 24, -121, 0, -113), Blood)
             .Fill(canvas, Color.Hex(0x9A8496))
             .Repeat(4, (_, i) => tent.Fill(
-                Shape.Polygon(0, -104, i * 32 - 56, -50, i * 35 - 62, 10, i * 35 - 44, 10, i * 32 - 40, -50), Color.Hex(0x7C1C32)))
+                Shape.Polygon(0, -104, i * 32 - 56, -50, i * 35 - 62, 10, i * 35 - 44, 10, i * 32 - 40, -50),
+                Color.Hex(0x7C1C32)))
             .Stroke(canvas, 3, Hill).Stroke(Shape.Path("M -56 -50 Q 0 -40 56 -50"), 3, Hill)
             .Fill(Shape.Path("M -18 10 Q -6 -12 0 -38 Q 6 -12 18 10 Z"), Gilt.Lighter(0.3f), 2, Hill);
     }, scale);

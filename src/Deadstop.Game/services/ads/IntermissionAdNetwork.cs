@@ -44,7 +44,8 @@ public sealed class IntermissionAdNetwork(AdSettings settings, SceneObject owner
 
     public void SetPaused(bool paused) => Card?.IsHeld = paused;
 
-    public void SetConsent(bool consent) => Log.Info($"Ad consent is {consent}; intermissions collect nothing either way");
+    public void SetConsent(bool consent) =>
+        Log.Info($"Ad consent is {consent}; intermissions collect nothing either way");
 
     public bool Check() => Card is not null;
 

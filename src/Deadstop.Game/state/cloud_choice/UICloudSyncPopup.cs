@@ -28,7 +28,8 @@ public sealed class UICloudSyncPopup : Component
         var start = StartGameBehaviour.Instance!;
         _persistence = start.PersistenceManager;
         _persistence.UseCloudDecision += (_, args) => OfferCloudOrNew(args.SavedGame.Metadata);
-        _persistence.UseLocalOrCloudDecision += (_, args) => OfferCloudOrLocal(args.CloudSavedGame.Metadata, args.LocalSavedGame.Metadata);
+        _persistence.UseLocalOrCloudDecision += (_, args) =>
+            OfferCloudOrLocal(args.CloudSavedGame.Metadata, args.LocalSavedGame.Metadata);
         _persistence.CloudConflict += (_, args) => OfferConflicts(args.Saves);
         _persistence.CloudLoadTimeout += (_, _) => TurnCloudSyncOff();
         start.StartUpProblemEncountered += (_, problem) => ShowProblem(problem);
@@ -49,7 +50,8 @@ public sealed class UICloudSyncPopup : Component
     }
 
     private void OfferCloudOrNew(SaveGameMetadata cloud) =>
-        OfferCloudOr(cloud, CloudTexts.NewSave, new SaveGameMetadata("local", Time.LocalNow, ""), _persistence.ChooseNoData);
+        OfferCloudOr(
+            cloud, CloudTexts.NewSave, new SaveGameMetadata("local", Time.LocalNow, ""), _persistence.ChooseNoData);
 
     private void OfferCloudOrLocal(SaveGameMetadata cloud, SaveGameMetadata local) =>
         OfferCloudOr(cloud, CloudTexts.LocalSave, local, _persistence.ChooseLocalData);
@@ -92,7 +94,8 @@ public sealed class UICloudSyncPopup : Component
     private void AddCloudCard(SaveGameMetadata save, Action<SaveGameMetadata> onChosen) =>
         SpawnCard()?.Initialize(CloudTexts.CloudSave, CloudTexts.Download, save, CloudSprite, onChosen);
 
-    private UICloudSyncCard? SpawnCard() => Pages.FirstOrDefault(page => page.Items.Count < CardsPerPage)?.Add(CardTemplate);
+    private UICloudSyncCard? SpawnCard() =>
+        Pages.FirstOrDefault(page => page.Items.Count < CardsPerPage)?.Add(CardTemplate);
 
     private void Confirm(string messageLocId, Action choose) => ConfirmPopup.ShowGeneric(
         messageLocId, CloudTexts.Ok, CloudTexts.NoThanks,

@@ -8,7 +8,9 @@ public sealed partial class UIManager
 
     public void StartBonusKill(VictimDesign victimDesign) => BonusScreen.StartBonusKill(victimDesign);
 
-    /// <summary>Goes on from the final kill. <paramref name="onWorkDone"/> runs under the blood, if there is any.</summary>
+    /// <summary>
+    /// Goes on from the final kill. <paramref name="onWorkDone"/> runs under the blood, if there is any.
+    /// </summary>
     public void OnBonusKillComplete(Action? onWorkDone)
     {
         if (LevelRunner.State == LevelState.WonEpisode)

@@ -25,7 +25,8 @@ public sealed partial class UIManager
     public void StartBloodTransition_StartEpisode(Action<UIGenericBloodTransition>? work, Action? onBloodOnScreen)
     {
         var episode = GameModel.PlayingLevel!.Episode!;
-        var subtitle = LocalizationManager.Translate(MessageTexts.EpisodeNumber).Replace("<number>", $"{episode.Number}");
+        var subtitle =
+            LocalizationManager.Translate(MessageTexts.EpisodeNumber).Replace("<number>", $"{episode.Number}");
         StartBloodTransition(LocalizationManager.Translate(episode.Name_BabelID), subtitle, work, onBloodOnScreen);
     }
 
@@ -50,12 +51,12 @@ public sealed partial class UIManager
     public void TransitionWork_UI_To_DailyPuzzle(UIGenericBloodTransition transition) =>
         HoldUntilLevelStarts(transition, () => StartLevel(GameModel.DailyLevel));
 
-    public void TransitionWork_RestartLevel(UIGenericBloodTransition transition) => HoldUntilLevelStarts(transition, () =>
+    public void TransitionWork_RestartLevel(UIGenericBloodTransition transition)
     {
         HudScreen.OnHide();
         GameOverPopup.Hide();
-        LevelRunner.Restart();
-    });
+        HoldUntilLevelStarts(transition, LevelRunner.Restart);
+    }
 
     public void TransitionWork_Level_To_UI(UIGenericBloodTransition transition)
     {
@@ -94,7 +95,8 @@ public sealed partial class UIManager
         bool showLoadingIcon = true)
     {
         _onBloodOnScreen = onBloodOnScreen;
-        GenericBloodTransition.StartTransition(title, subtitle, work, OnBloodTransitionCompleteStartPlay, showLoadingIcon);
+        GenericBloodTransition.StartTransition(
+            title, subtitle, work, OnBloodTransitionCompleteStartPlay, showLoadingIcon);
     }
 
     private void OnBloodTransitionCompleteStartPlay()

@@ -32,7 +32,8 @@ public sealed class UIGenericBloodTransition : UIPopup
         _idle = new CallbackState(Idle, _stateMachine);
         _intro = new CallbackState(Intro, _stateMachine, () => _continueCalled = false, () => Follow(_hold));
         _hold = new CallbackState(Hold, _stateMachine, EnterHold, UpdateHold);
-        _outro = new CallbackState(Outro, _stateMachine, EnterOutro, () => Follow(_idle), () => Object.SetActive(false));
+        _outro =
+            new CallbackState(Outro, _stateMachine, EnterOutro, () => Follow(_idle), () => Object.SetActive(false));
         _stateMachine.Start(_idle);
     }
 

@@ -44,7 +44,9 @@ public class UIPopup : Component
 
     public virtual void UIUpdate() => _wasActiveThisFrame = false;
 
-    /// <summary>Showing, or hidden only in this frame: the press that closed it must not reach what lay below.</summary>
+    /// <summary>
+    /// Showing, or hidden only in this frame: the press that closed it must not reach what lay below.
+    /// </summary>
     public virtual bool IsEnabled() => Object.IsActive || _wasActiveThisFrame;
 
     /// <summary>Whether the back key went down in this frame with this as the topmost layer.</summary>

@@ -50,7 +50,8 @@ public abstract class UITitleScreenBase : UIScreen, ILocalizable
         || Manager.DrovilOfferPopup.IsEnabled()
         || Manager.ThrumbleOfferPopup.IsEnabled());
 
-    public bool ShouldShowDailyPuzzleIndicator() => GameModel is { IsDailyPuzzleLevelAvailable: true, CurrentStreak: > 0 };
+    public bool ShouldShowDailyPuzzleIndicator() =>
+        GameModel is { IsDailyPuzzleLevelAvailable: true, CurrentStreak: > 0 };
 
     protected abstract void OnDailyPuzzleButtonClicked();
 

@@ -25,6 +25,7 @@ public sealed class UITweenColor
         if (immediate)
             image.Color = color;
         else
-            Tween.Value(image.Object, image.Color, color, seconds, now => image.Color = now).Then(() => onComplete?.Invoke(image));
+            Tween.Value(image.Object, image.Color, color, seconds, now => image.Color = now)
+                .Then(() => onComplete?.Invoke(image));
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class UIHUDScreen
     public required MotherHelpPopupConfig[] MotherHelpPopupConfigs { get; set; }
 
     private MotherHelpPopupConfig Tier =>
-        Array.FindLast(MotherHelpPopupConfigs, static tier => tier.MinClicksForConfig <= GameModel.TotalMotherHelpClicks)!;
+        Array.FindLast(
+            MotherHelpPopupConfigs, static tier => tier.MinClicksForConfig <= GameModel.TotalMotherHelpClicks)!;
 
     public void ResetStruggleInfo() => _struggleCount = _consecutiveRewindCount = 0;
 

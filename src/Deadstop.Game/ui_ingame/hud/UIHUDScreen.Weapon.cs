@@ -40,7 +40,8 @@ public sealed partial class UIHUDScreen
 
     private void UpdateWeaponLayering()
     {
-        var isClickable = !Manager.GameOverPopup.IsEnabled() && SolutionPlayerBehaviour.Instance is not { PlayingHint: true };
+        var isClickable =
+            !Manager.GameOverPopup.IsEnabled() && SolutionPlayerBehaviour.Instance is not { PlayingHint: true };
         WeaponSelectGlyphParent?.SetActive(!Manager.WeaponSelectPopup.Object.IsActive);
         WeaponCanvas.TakesPointer = isClickable;
         WeaponCanvas.SortingOrder = isClickable ? RaisedWeaponSortingOrder : null;

@@ -23,7 +23,8 @@ public sealed partial class UIHUDScreen : UIScreen
 
     private static bool IsKillerMoving => MapBehaviour.Instance?.Player.OrNull()?.IsStillMoving(true, true) == true;
 
-    private bool CanRestartOrRewind => (Manager.GameOverPopup.IsEnabled() || HasFocus()) && IsRestartRewindInteractable();
+    private bool CanRestartOrRewind =>
+        (Manager.GameOverPopup.IsEnabled() || HasFocus()) && IsRestartRewindInteractable();
 
     public override void Initialize()
     {
@@ -59,8 +60,9 @@ public sealed partial class UIHUDScreen : UIScreen
 
     public void OnFinalVictim()
     {
-        if (GameState.LevelRunner.LevelAssets is q47LevelAssets { FinalVictimDesign.FinalVictimText: { Length: > 0 } name })
-            FinalVictimText.Text = LocalizationManager.Translate(name);
+        var victim = (GameState.LevelRunner.LevelAssets as q47LevelAssets)?.FinalVictimDesign;
+        if (victim?.FinalVictimText is { Length: > 0 } line)
+            FinalVictimText.Text = LocalizationManager.Translate(line);
         Animator.SetTrigger(FinalVictim);
     }
 

@@ -94,7 +94,8 @@ public sealed partial class UIMotherMessagePopup
         if (_tradeTutorialMessageShown)
             return;
         _tradeTutorialMessageShown = true;
-        QueueMessage("Trade in 3 of your old weapons for a new rarer one!!", Emote.Excited, "Cool!", Emote.Sleepy, true, null);
+        QueueMessage(
+            "Trade in 3 of your old weapons for a new rarer one!!", Emote.Excited, "Cool!", Emote.Sleepy, true, null);
     }
 
     public void ShowBloodLustTutorial() =>

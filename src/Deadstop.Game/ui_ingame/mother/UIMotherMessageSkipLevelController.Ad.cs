@@ -9,7 +9,8 @@ public sealed partial class UIMotherMessageSkipLevelController
     public float FadeToBlackTime { get; set; } = 0.3f;
     public float FadeToUITime { get; set; } = 0.3f;
 
-    private static bool IsAdReady => AdManager.Instance?.IsRewardedAdReady(AdManager.RewardedPlacement.MotherHelp) == true;
+    private static bool IsAdReady =>
+        AdManager.Instance?.IsRewardedAdReady(AdManager.RewardedPlacement.MotherHelp) == true;
 
     private static void ReportAd(AdInteractionType interaction) =>
         GameState.Analytics.AdInteraction(AdType.PuzzleHelp, interaction);

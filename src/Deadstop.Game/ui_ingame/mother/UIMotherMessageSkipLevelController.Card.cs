@@ -21,15 +21,11 @@ public sealed partial class UIMotherMessageSkipLevelController
         ReportInteraction(MenuInteractionType.MotherHelp_GetHint);
     }
 
-    public void OnSkipLevelButtonClick() => Grant(Lines.SkipLevelResponse, MenuInteractionType.MotherHelp_SkipLevel, () =>
-    {
-        Runner.SkipLevel();
-        Mother.Hide();
-    });
+    public void OnSkipLevelButtonClick() =>
+        Grant(Lines.SkipLevelResponse, MenuInteractionType.MotherHelp_SkipLevel, SkipLevel);
 
-    public void OnGetSolutionButtonClick() => Grant(
-        Lines.GetSolutionResponse, MenuInteractionType.MotherHelp_GetSolution,
-        () => MapBehaviour.Instance?.ExecuteWhenEveryoneDoneMoving(() => SolutionPlayerBehaviour.Instance?.PlayTurn(true)));
+    public void OnGetSolutionButtonClick() =>
+        Grant(Lines.GetSolutionResponse, MenuInteractionType.MotherHelp_GetSolution, PlaySolution);
 
     public void OnCancelButtonClick()
     {
@@ -40,6 +36,15 @@ public sealed partial class UIMotherMessageSkipLevelController
         Complete();
         _freeHint = true;
     }
+
+    private static void SkipLevel()
+    {
+        Runner.SkipLevel();
+        Mother.Hide();
+    }
+
+    private static void PlaySolution() =>
+        MapBehaviour.Instance?.ExecuteWhenEveryoneDoneMoving(() => SolutionPlayerBehaviour.Instance?.PlayTurn(true));
 
     private static void IntroduceCard(MotherLine line) =>
         Mother.QueueMessage(line.LocId, line.Emote, showBackground: true, null);

@@ -3,7 +3,9 @@ using DismissState = Deadstop.Game.UI.UIMotherMessagePopup.Message.DismissState;
 
 namespace Deadstop.Game.UI;
 
-/// <summary>What happens when the mother's portrait is clicked: a word of advice, or the road to her help card.</summary>
+/// <summary>
+/// What happens when the mother's portrait is clicked: a word of advice, or the road to her help card.
+/// </summary>
 public sealed partial class UIMotherMessageSkipLevelController : UIPopup
 {
     private bool _isRunning;

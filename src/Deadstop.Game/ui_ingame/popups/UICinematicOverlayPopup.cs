@@ -37,8 +37,8 @@ public sealed class UICinematicOverlayPopup : UIPopup
     public void SetCutsceneIntroText(string? textLocId1, string? textLocId2, float yOffset)
     {
         IntroRect.Position = _initialIntroTextPosition + new Vector2(0, yOffset);
-        CutsceneIntroText.Text =
-            $"<size=60>{LocalizationManager.Translate(textLocId1)}\n<size=92>{LocalizationManager.Translate(textLocId2)}";
+        CutsceneIntroText.Text = $"<size=60>{LocalizationManager.Translate(textLocId1)}"
+            + $"\n<size=92>{LocalizationManager.Translate(textLocId2)}";
     }
 
     public void SetSubtitleText(string? textLocId1, string? textLocId2) =>

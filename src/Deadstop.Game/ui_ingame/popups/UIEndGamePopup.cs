@@ -55,7 +55,8 @@ public sealed class UIEndGamePopup : UIPopup
 
     private void ExitCredits() => Manager.CreditsPopup.CreditsFadeoutTriggered -= OnCreditsFadeout;
 
-    private void OnCreditsFadeout() => _stateMachine.SetState(Manager.MaybeShowRewardCrate() ? _rewardCrate : _tweenOut);
+    private void OnCreditsFadeout() =>
+        _stateMachine.SetState(Manager.MaybeShowRewardCrate() ? _rewardCrate : _tweenOut);
 
     private void AwaitCrate()
     {

@@ -44,7 +44,8 @@ public sealed class CloudPopupTests : ScreenTestBase
     public void ConflictingSavesLieThreeToAPageNewestFirst()
     {
         TurnSyncOn(cloudSaves: 4);
-        var stamps = Popup.Pages.SelectMany(page => page.Items).Select(card => card.Date.Text + card.Time.Text).ToList();
+        var stamps =
+            Popup.Pages.SelectMany(page => page.Items).Select(card => card.Date.Text + card.Time.Text).ToList();
 
         Assert.Equal([3, 1, 0], Popup.Pages.Select(page => page.Items.Count));
         Assert.Equal(stamps.OrderDescending(), stamps);

@@ -10,7 +10,8 @@ public sealed class StateMachineTests : IDisposable
     public void AStateMayLeaveAsItIsEnteredAndTheAnimatorFollowsOnlyTheLast()
     {
         var calls = new List<string>();
-        var controller = new AnimatorController().State("Rest").Triggered("Passing").Triggered("End", new Clip(1), 0.5f);
+        var controller =
+            new AnimatorController().State("Rest").Triggered("Passing").Triggered("End", new Clip(1), 0.5f);
         var machine = new StateMachine(new SceneObject("Popup").Add(new Animator { Controller = controller }));
         var end = new CallbackState("End", machine, () => calls.Add("enter end"), () => calls.Add("update end"));
         var passing = new CallbackState("Passing", machine, () => machine.SetState(end), exit: () => calls.Add("exit"));
@@ -32,6 +33,7 @@ public sealed class StateMachineTests : IDisposable
         machine.Start(new CallbackState("Stray", new StateMachine(null)));
 
         Assert.Null(machine.GetState());
-        Assert.StartsWith("StateMachine attempting to set state that has not been added: Stray", Assert.Single(_host.Errors));
+        Assert.StartsWith(
+            "StateMachine attempting to set state that has not been added: Stray", Assert.Single(_host.Errors));
     }
 }

@@ -25,7 +25,8 @@ public sealed class MotherTests : ScreenTestBase
         Game.RunUntil(() => Player.Runner.State == LevelState.InPlay);
 
         Assert.Equal(
-            [("one", DismissState.ConfirmClicked), ("two", DismissState.CancelClicked), ("three", DismissState.Timeout)],
+            [("one", DismissState.ConfirmClicked), ("two", DismissState.CancelClicked),
+                ("three", DismissState.Timeout)],
             _heard);
         Assert.Equal(Emote.Worried, Mother.CurrentEmote);
         Assert.False(Manager.PauseMenuPopup.IsEnabled());
@@ -140,7 +141,8 @@ public sealed class MotherTests : ScreenTestBase
 
     private void Say(string key) => Mother.QueueMessage(key, Emote.Happy, "ok", Emote.Happy, true, Hear);
 
-    private void Hear(UIMotherMessagePopup.Message message, DismissState state) => _heard.Add((message.Line.LocId, state));
+    private void Hear(UIMotherMessagePopup.Message message, DismissState state) =>
+        _heard.Add((message.Line.LocId, state));
 
     private void AcceptIntermission()
     {
