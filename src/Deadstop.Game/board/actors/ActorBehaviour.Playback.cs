@@ -27,20 +27,33 @@ public sealed partial class ActorBehaviour
         var steps = StepQueue.ToArray();
         StepQueue.Clear();
         _playback.Clear();
-        var leaves = IsPlayer && !SolutionPlayerBehaviour.IsPlayingHint && steps.Any(step => step.Portal);
-        var seconds = ScheduleArrivals(steps, leaves);
-
-        _slideStepCount = steps.Length;
-        if (leaves && !steps.Any(step => FallsInto(step.X, step.Y, step.IgnoreHoles)))
+        foreach (var _ in steps.Where(step => !step.FromUndo))
         {
-            CanGoToNextLevel = ReallyDoPortal = true;
-            FinalKill.Trigger();
+            ReleasePlate();
+            SideSlashIfYouCan();
         }
 
+        _slideStepCount = steps.Length;
+        var leaves = IsPlayer && steps[^1].Portal && !SolutionPlayerBehaviour.IsPlayingHint && TryStartFinalKill(steps);
+        var seconds = ScheduleArrivals(steps, leaves);
         if (IsPlayer)
             this.SetInteger(ActorAnimation.StepCount, steps.Length);
         Glide(GlideTarget(steps, leaves), seconds, steps[^1]);
         PlayParticleEffect(ActorEffects.Kickdust);
+    }
+
+    /// <summary>There is no final kill for a killer who will fall on the way, or has lost the level already.</summary>
+    private bool TryStartFinalKill(Step[] steps)
+    {
+        if (Map.IsLost || steps.Any(step => FallsInto(step.X, step.Y, step.IgnoreHoles)))
+        {
+            SetLogicalCell(steps[^1].X, steps[^1].Y);
+            return false;
+        }
+
+        CanGoToNextLevel = ReallyDoPortal = true;
+        FinalKill.Trigger();
+        return true;
     }
 
     /// <summary>Answers how long the steps take. The killer stops short of the open exit, so that step takes no time.</summary>
@@ -49,12 +62,6 @@ public sealed partial class ActorBehaviour
         var seconds = 0f;
         foreach (var step in steps)
         {
-            if (!step.FromUndo)
-            {
-                ReleasePlate();
-                SideSlashIfYouCan();
-            }
-
             if (!step.Instant && !(step.Portal && leaves))
                 seconds += _pushed ? SlideSecondsPerCell : WalkSecondsPerCell;
 

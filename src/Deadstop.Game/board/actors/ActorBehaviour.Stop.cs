@@ -49,7 +49,7 @@ public sealed partial class ActorBehaviour
 
         LastQueuedActionCheck = 0;
         var bumped = IsPlayer || IsCop ? ActorAhead() : null;
-        if (!IsStuck && IsPlayer)
+        if (IsPlayer && (!IsStuck || ReallyDoPortal))
         {
             ExecuteWhenDoneMoving(ExitIfYouCan);
             DigOrBump(tile, bumped);

@@ -55,7 +55,7 @@ public sealed partial class HandleInputBehaviour
 
     public void ActOnEnd()
     {
-        var forced = _ignoreChecks || IsRewindPressed;
+        var forced = _ignoreChecks || (IsRewindPressed && !Map.LevelDone && !_actor.IsDead);
         _ignoreChecks = false;
         if (!forced && !Accept())
             return;

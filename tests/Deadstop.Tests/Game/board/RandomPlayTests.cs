@@ -18,10 +18,10 @@ public sealed class RandomPlayTests
     [InlineData(144)]
     public void TheBoardAlwaysSettlesAndUndoRestoresTheEarlierTurn(int framesPerSecond)
     {
-        using var board = new TestBoard(framesPerSecond);
         var faults = new List<string>();
         foreach (var seed in Enumerable.Range(framesPerSecond * 100_000, Boards))
         {
+            using var board = new TestBoard(framesPerSecond, seed);
             var played = new StringBuilder();
             var random = new Rng(seed);
             var level = RandomBoards.Make(random);
@@ -36,7 +36,6 @@ public sealed class RandomPlayTests
             catch (Exception fault)
             {
                 faults.Add($"Seed {seed}, {RandomBoards.Describe(level)}\n  after {played}: {board}\n  {fault.Message}");
-                board.Host.Errors.Clear();
             }
         }
 
