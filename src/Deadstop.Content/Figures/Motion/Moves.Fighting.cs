@@ -13,7 +13,7 @@ public static partial class Moves
     public const float ShotTime = 0.55f;
 
     /// <summary>The weapon held ready, upright beside the head, where it shows and stays inside the cell.</summary>
-    public static Posture Armed => Stand with { RightArm = Pitch(-72) + Yaw(18) };
+    public static Posture Armed => Stand with { RightArm = Pitch(-72) + Yaw(18), Wrist = Yaw(70) };
 
     /// <summary>A lamp or a gun held out in front.</summary>
     public static Posture Pointing => Stand with { RightArm = Pitch(-80) + Yaw(-14), Wrist = Pitch(95) };
@@ -27,9 +27,9 @@ public static partial class Moves
 
     /// <summary>The killer's heavy breathing.</summary>
     public static Clip Lurk() => Perform(
-        (0, Armed), (1, Armed with { Stretch = 0.035f, LeftArm = Roll(-10), Wrist = Pitch(-8) }),
+        (0, Armed), (1, Armed with { Stretch = 0.035f, LeftArm = Roll(-10), Wrist = Yaw(55) }),
         (2, Armed with { Neck = Roll(11) }),
-        (3, Armed with { Stretch = 0.035f, LeftArm = Roll(-10), Wrist = Pitch(-8), Neck = Roll(13) }), (4, Armed))
+        (3, Armed with { Stretch = 0.035f, LeftArm = Roll(-10), Wrist = Yaw(55), Neck = Roll(13) }), (4, Armed))
             .Looped();
 
     /// <summary>Crouches, and leans into a slide.</summary>
