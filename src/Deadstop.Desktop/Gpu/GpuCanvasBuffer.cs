@@ -7,7 +7,8 @@ internal sealed unsafe class GpuCanvasBuffer : IDisposable
     private const int Byte = 0x1401;
 
     /// <summary>In the order of the vertex's fields, which is that of the shader's locations.</summary>
-    private static readonly (int Count, int Type)[] _attributes = [(2, Float), (2, Float), (4, Byte), (4, Byte), (1, Float)];
+    private static readonly (int Count, int Type)[] _attributes =
+        [(2, Float), (2, Float), (4, Byte), (4, Byte), (1, Float)];
 
     private readonly uint _array = Rlgl.LoadVertexArray();
     private uint _vertices;

@@ -1,6 +1,8 @@
 namespace Deadstop.Engine.Interface;
 
-/// <summary>Lays out a world's canvases at the end of each frame, and lists what they show from back to front.</summary>
+/// <summary>
+/// Lays out a world's canvases at the end of each frame, and lists what they show from back to front.
+/// </summary>
 internal sealed class CanvasSystem : FrameSystem
 {
     private readonly List<Canvas> _canvases = [];

@@ -133,7 +133,8 @@ internal sealed partial class FontFile
             var nextIsOnCurve = flags[after].HasFlag(PointFlags.OnCurve);
             if (!flags[i].HasFlag(PointFlags.OnCurve))
             {
-                var from = flags[before].HasFlag(PointFlags.OnCurve) ? points[before] : (points[before] + points[i]) / 2;
+                var from =
+                    flags[before].HasFlag(PointFlags.OnCurve) ? points[before] : (points[before] + points[i]) / 2;
                 AddCurve(edges, from, points[i], nextIsOnCurve ? points[after] : (points[i] + points[after]) / 2);
             }
             else if (nextIsOnCurve)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Deadstop.Engine.Text;
 
 /// <summary>Pages of distance fields that grow as glyphs are first drawn. A cache, shared by all worlds.</summary>
@@ -42,7 +44,8 @@ internal sealed class GlyphAtlas
         var size = new Vector2(field.Width, field.Height);
         var uv = new Rect(new Vector2(_x, _y) / PageSize, size / PageSize);
         _x += field.Width + 1;
-        return new Entry(page, new Rect(field.Origin / DistanceField.TexelsPerEm, size / DistanceField.TexelsPerEm), uv);
+        return new Entry(
+            page, new Rect(field.Origin / DistanceField.TexelsPerEm, size / DistanceField.TexelsPerEm), uv);
     }
 
     private Texture MakeRoom(int width, int height)
@@ -58,7 +61,7 @@ internal sealed class GlyphAtlas
     private static byte[] ClearWhite()
     {
         var pixels = new byte[PageSize * PageSize * 4];
-        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).Fill(Color.White.WithAlpha(0).Packed);
+        MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).Fill(Color.White.WithAlpha(0).Packed);
         return pixels;
     }
 

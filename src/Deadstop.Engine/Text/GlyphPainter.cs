@@ -16,7 +16,8 @@ internal static class GlyphPainter
         TextLayout layout, Vector2 origin, Color color, in TextEffects effects, int visible, IGlyphSink sink)
     {
         var letters = layout.Letters[..Math.Clamp(visible, 0, layout.Letters.Length)];
-        var (size, fade, outer) = (layout.FontSize, Color.White.WithAlpha(color.A), effects.Weight + effects.OutlineWidth);
+        var (size, fade, outer) =
+            (layout.FontSize, Color.White.WithAlpha(color.A), effects.Weight + effects.OutlineWidth);
         if (effects.ShadowColor.A > 0)
             Pass(letters, origin + effects.ShadowOffset * size, size, effects.ShadowColor * fade, outer, sink);
         if (effects.OutlineWidth > 0)
@@ -33,7 +34,8 @@ internal static class GlyphPainter
                 continue;
             var em = size * letter.Scale;
             var place = new Rect(origin + letter.Pen + entry.Box.Min * em, entry.Box.Size * em);
-            sink.AddGlyph(page, place, entry.Uv, color, MathF.Max(OutermostEdge, 0.5f - (swell + letter.Glyph.Weight) * EdgePerEm));
+            sink.AddGlyph(page, place, entry.Uv, color,
+                MathF.Max(OutermostEdge, 0.5f - (swell + letter.Glyph.Weight) * EdgePerEm));
         }
     }
 }

@@ -15,7 +15,8 @@ public readonly record struct TextEffects
     /// <summary>Thickens every stroke by this much on each side.</summary>
     public float Weight { get; init; }
 
-    public static TextEffects Outlined(Color color, float width = 0.06f) => new() { OutlineColor = color, OutlineWidth = width };
+    public static TextEffects Outlined(Color color, float width = 0.06f) =>
+        new() { OutlineColor = color, OutlineWidth = width };
 
     public static TextEffects Shadowed(Color color, float drop = 0.06f) => new TextEffects().WithShadow(color, drop);
 

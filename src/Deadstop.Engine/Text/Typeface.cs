@@ -43,7 +43,8 @@ public sealed class Typeface
         foreach (var font in _fonts)
         {
             if (font.Value?.GlyphOf(character) is > 0 and var index)
-                return new Glyph(font.Value, index, font.Value.AdvanceOf(index), font == _fonts[0] ? _weight : _fallbackWeight);
+                return new Glyph(
+                    font.Value, index, font.Value.AdvanceOf(index), font == _fonts[0] ? _weight : _fallbackWeight);
         }
 
         return new Glyph(_fonts[0].Value, 0, MissingAdvance, 0);

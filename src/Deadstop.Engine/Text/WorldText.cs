@@ -69,6 +69,7 @@ public sealed class WorldText : Renderer, IGlyphSink
     }
 
     private Vector3 Place(float x, float y) => FacesCamera
-        ? Object.Position + _list.Viewpoint.Right * x * Object.WorldScale.X + _list.Viewpoint.Up * y * Object.WorldScale.Y
+        ? Object.Position + _list.Viewpoint.Right * x * Object.WorldScale.X
+            + _list.Viewpoint.Up * y * Object.WorldScale.Y
         : Object.ToWorld(new Vector3(x, y, 0));
 }

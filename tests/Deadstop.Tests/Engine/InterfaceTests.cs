@@ -37,7 +37,14 @@ public sealed class InterfaceTests : IDisposable
     public void LayoutGroupsSkipHiddenChildrenAndGrowWithNestedOnes()
     {
         var column = Box(_canvas, "Column", 0, 0, 300, 0);
-        column.Add(new StackLayout { Vertical = true, Spacing = 10, Padding = new(5), FitsHeight = true, FillsAcross = true });
+        column.Add(new StackLayout
+        {
+            Vertical = true,
+            Spacing = 10,
+            Padding = new(5),
+            FitsHeight = true,
+            FillsAcross = true,
+        });
         Box(column, "Hidden", 0, 0, 10, 500).SetActive(false);
         var grid = Box(column, "Grid", 0, 0, 10, 10);
         grid.Add(new GridLayout { CellSize = new(100, 40), FitsHeight = true, Alignment = Vector2.UnitY });
@@ -71,7 +78,8 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void ACameraHidesTheLayersOutsideItsMaskFromEyeAndPointer()
     {
-        var camera = _canvas.Require<Canvas>().Camera = new SceneObject("Camera").Add(new Camera { LayerMask = 1 << 2 });
+        var camera = _canvas.Require<Canvas>().Camera =
+            new SceneObject("Camera").Add(new Camera { LayerMask = 1 << 2 });
         _canvas.Layer = 1;
         Box(_canvas, "Seen").Layer = 2;
         Box(_canvas, "Unseen");
@@ -103,7 +111,8 @@ public sealed class InterfaceTests : IDisposable
     {
         var group = _canvas.Add<ToggleGroup>();
         foreach (var (name, x) in new[] { ("A", -100), ("B", 100) })
-            Box(_canvas, name, x).Add(new Toggle { Group = group, IsOn = name == "A" }).Changed += on => _heard.Add($"{name} {on}");
+            Box(_canvas, name, x).Add(new Toggle { Group = group, IsOn = name == "A" }).Changed += on =>
+                _heard.Add($"{name} {on}");
 
         _host.DoubleClick("B");
 
@@ -212,7 +221,8 @@ public sealed class InterfaceTests : IDisposable
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.1f, $"Expected {expected}, not {actual}");
 
-    private static SceneObject Box(SceneObject parent, string name, float x = 0, float y = 0, float width = 100, float height = 100)
+    private static SceneObject Box(
+        SceneObject parent, string name, float x = 0, float y = 0, float width = 100, float height = 100)
     {
         var box = parent.AddChild(name);
         box.Add(AnchoredRect.At(new Vector2(x, y), new Vector2(width, height)));

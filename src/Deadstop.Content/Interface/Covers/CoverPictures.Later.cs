@@ -20,7 +20,8 @@ internal static partial class CoverPictures
             .Slab(-5, 130, 110, 162, Red, 8).Disc(40, 172, 20, Cream).Line("M 40 172 l 10 -11", 3, Ink)
             .At(180, 220, Duck).At(290, 220, ToyBlocks).At(410, 220, JackInTheBox).At(530, 220, Duck)
             .Bystander(250, 340, 0x3E8FB0, 0.9f).Rusko(700, 336, facingLeft: true))
-        .Turning(130, 72, 70, 9, p => p.Cog(0, 0, 64, Gold).Repeat(3, (cog, i) => cog.At(0, 0, rivet => rivet.Dot(24, 0, 4, Ink), degrees: i * 120)));
+        .Turning(130, 72, 70, 9, p => p.Cog(0, 0, 64, Gold)
+            .Repeat(3, (cog, i) => cog.At(0, 0, rivet => rivet.Dot(24, 0, 4, Ink), degrees: i * 120)));
 
     private static void Duck(Painter p) => p
         .Cut("M -34 -42 Q -10 -30 8 -38 Q 36 -34 28 -16 Q 0 2 -26 -14 Z", Gold)
@@ -45,7 +46,8 @@ internal static partial class CoverPictures
             .Slab(490, 200, 250, 92, Color.Hex(0xB9B4D6)).Cut("M 490 198 Q 494 74 615 72 Q 736 74 740 198 Z", Cream)
             .Cut("M 536 198 Q 536 104 588 75 L 626 73 Q 586 110 586 198 Z", Ink.Lighter(0.1f))
             .At(566, 160, telescope => telescope
-                .Slab(-96, -15, 100, 30, Gold).Slab(-166, -21, 74, 42, Gold.Lighter(0.15f)).Slab(-176, -26, 16, 52, Red, 3), degrees: 32)
+                .Slab(-96, -15, 100, 30, Gold).Slab(-166, -21, 74, 42, Gold.Lighter(0.15f))
+                .Slab(-176, -26, 16, 52, Red, 3), degrees: 32)
             .Slab(480, 194, 270, 14, Red, 3).Cut("M 590 292 V 250 Q 615 214 640 250 V 292 Z", Lamplight)
             .Disc(530, 246, 13, Lamplight).Disc(700, 246, 13, Lamplight)
             .Rusko(160, 334, facingLeft: false).Bystander(420, 336, 0xD9705A))
@@ -56,8 +58,10 @@ internal static partial class CoverPictures
     private static CoverPicture PowerStation() => CoverPicture.Of(p => p
             .Backcloth(0x10222A, 0x3F8070).Stars(24)
             .Repeat(2, (skyline, i) => skyline.At(640 + i * 120, 290, CoolingTower, 1 - i * 0.2f))
-            .Rod("M 40 290 L 84 40 L 128 290 M 50 236 L 110 186 L 66 140 L 94 98 M 118 236 L 58 186 L 102 140 L 74 98", 3, Iron)
-            .Rod("M 34 92 H 134 M 48 60 H 120", 4, Iron).Line("M 134 94 Q 190 150 262 130 M 34 94 Q 16 112 -4 114", 2, Ink)
+            .Rod("M 40 290 L 84 40 L 128 290 M 50 236 L 110 186 L 66 140 L 94 98 M 118 236 L 58 186 L 102 140 L 74 98",
+                3, Iron)
+            .Rod("M 34 92 H 134 M 48 60 H 120", 4, Iron)
+            .Line("M 134 94 Q 190 150 262 130 M 34 94 Q 16 112 -4 114", 2, Ink)
             .Floor(0x7E8791, 0x656D78)
             .Slab(236, 252, 328, 40, Gold)
             .Repeat(8, (plinth, i) => plinth.Wash($"M {242 + i * 40} 291 l 18 -38 h 18 l -18 38 Z", Ink))
@@ -78,16 +82,20 @@ internal static partial class CoverPictures
 
     private static CoverPicture Arcade() => CoverPicture.Of(p => p
             .Backcloth(0x160B2E, 0x5A1F78).Floor(0x2D2160, 0xC23A96)
-            .Line("M 0 34 l 50 -20 l 50 20 l 50 -20 l 50 20 l 50 -20 l 50 20 l 50 -20 l 50 20 l 50 -20 l 50 20", 4, Spark)
-            .At(30, 296, machine => Cabinet(machine, 0xE0489E, 1)).At(160, 296, machine => Cabinet(machine, 0x2FB8C9, 2))
+            .Line("M 0 34 l 50 -20 l 50 20 l 50 -20 l 50 20 l 50 -20 l 50 20 l 50 -20 l 50 20 l 50 -20 l 50 20", 4,
+                Spark)
+            .At(30, 296, machine => Cabinet(machine, 0xE0489E, 1))
+            .At(160, 296, machine => Cabinet(machine, 0x2FB8C9, 2))
             .At(290, 296, machine => Cabinet(machine, 0xEDB63C, 3))
             .Glow(660, 150, 160, Spark).Disc(660, 150, 104, Ink)
-            .Repeat(16, (rim, i) => rim.At(660, 150, bulb => bulb.Disc(104, 0, 7, i % 2 == 0 ? Lamplight : Color.Hex(0xFF6FC0)), degrees: i * 22.5f))
+            .Repeat(16, (rim, i) => rim.At(660, 150,
+                bulb => bulb.Disc(104, 0, 7, i % 2 == 0 ? Lamplight : Color.Hex(0xFF6FC0)), degrees: i * 22.5f))
             .Repeat(5, (floor, i) => floor.Inked(Shape.Ellipse(590 + i * 37, 318 + i * 13 % 22, 12, 6), Gold))
             .Bystander(225, 342, 0x5FA463).Rusko(480, 338, facingLeft: true))
         .Turning(660, 150, 98, 5, p => p
             .Repeat(6, (whirl, i) => whirl.At(0, 0, arm => arm
-                .Wash("M 0 0 Q 20 -60 88 -28 Q 92 -10 92 8 Q 40 -44 0 0 Z", i % 2 == 0 ? Spark : Color.Hex(0xFF6FC0)), degrees: i * 60))
+                .Wash("M 0 0 Q 20 -60 88 -28 Q 92 -10 92 8 Q 40 -44 0 0 Z", i % 2 == 0 ? Spark : Color.Hex(0xFF6FC0)),
+                    degrees: i * 60))
             .Dot(0, 0, 9, Color.White));
 
     private static void Cabinet(Painter p, int paint, int salt) => p
@@ -95,23 +103,26 @@ internal static partial class CoverPictures
         .Repeat(3, (sign, i) => sign.Fill(Shape.Star(28 + i * 28, -214, 11, 5), Color.Hex(paint)))
         .Slab(12, -188, 88, 76, Ink, 8)
         .Repeat(24, (screen, i) => screen.Fill(
-            Shape.Box(20 + i % 6 * 12.3f, -178 + i / 6 * 14.5f, 10, 11), Scatter(i, salt) > 0.5f ? Spark : Color.Hex(0x2D2160)))
+            Shape.Box(20 + i % 6 * 12.3f, -178 + i / 6 * 14.5f, 10, 11),
+                Scatter(i, salt) > 0.5f ? Spark : Color.Hex(0x2D2160)))
         .Rod("M 28 -96 V -110", 3, Cream).Disc(28, -113, 6, Red)
         .Slab(-5, -98, 122, 20, Color.Hex(paint).Darker(0.35f), 4).Dot(70, -88, 5, Lamplight).Dot(90, -88, 5, Red)
         .Slab(40, -60, 32, 38, Ink.Lighter(0.15f), 3).Line("M 56 -50 v 14", 3, Gold);
 
     private static CoverPicture OperaHouse() => CoverPicture.Of(p => p
             .Backcloth(0x1E1230, 0x4E3566).Stars(30)
-            .Wash("M 100 290 V 190 h 30 v -16 h 16 v 16 h 30 V 130 l 24 -40 l 24 40 V 220 H 300 V 290 Z", Color.Hex(0x2E2148))
+            .Wash("M 100 290 V 190 h 30 v -16 h 16 v 16 h 30 V 130 l 24 -40 l 24 40 V 220 H 300 V 290 Z",
+                Color.Hex(0x2E2148))
             .Floor(0xC08A52, 0xA3713F)
             .Wash("M 640 0 L 470 330 Q 540 352 620 330 L 690 0 Z", Lamplight.WithAlpha(0.25f))
-            .Cut("M 490 332 Q 496 262 530 256 H 562 Q 596 262 602 332 Q 546 344 490 332 Z", Teal)
-            .Bystander(546, 292, 0x3E9C95).Cut("M 490 332 Q 496 268 530 266 H 562 Q 596 268 602 332 Q 546 344 490 332 Z", Teal)
+            .Bystander(546, 292, 0x3E9C95)
+            .Cut("M 490 332 Q 496 268 530 266 H 562 Q 596 268 602 332 Q 546 344 490 332 Z", Teal)
             .Repeat(3, (air, i) => air.At(604 + i * 26, 196 - i * 30, Quaver, degrees: i * 14 - 10))
             .Rusko(250, 334, facingLeft: false)
             .Mirrored(400, half => half
                 .Cut("M -5 -5 H 170 Q 160 150 62 226 Q 92 290 96 355 H -5 Z", Red)
-                .Line("M 120 20 Q 112 140 44 222 M 66 20 Q 66 130 26 220 M 30 240 Q 44 290 42 350", 4, Red.Darker(0.35f))
+                .Line("M 120 20 Q 112 140 44 222 M 66 20 Q 66 130 26 220 M 30 240 Q 44 290 42 350", 4,
+                    Red.Darker(0.35f))
                 .Rod("M -5 236 Q 30 242 66 224", 7, Gold))
             .Repeat(8, (valance, i) => valance.Cut($"M {i * 100} -5 v 22 q 50 40 100 0 v -22 Z", Red.Darker(0.2f))
                 .Line($"M {i * 100} 17 q 50 40 100 0", 4, Gold)))
@@ -119,11 +130,13 @@ internal static partial class CoverPictures
             .Glow(0, 76, 82, Lamplight, 0.55f).Rod("M 0 0 V 104", 3, Gold)
             .Mirrored(0, half => half
                 .Rod("M 0 96 Q 56 122 64 80 M 0 90 Q 26 102 30 72", 3.5f, Gold)
-                .Slab(60, 58, 8, 22, Cream).Slab(26, 50, 8, 22, Cream).Dot(64, 50, 5, Lamplight).Dot(30, 42, 5, Lamplight)
+                .Slab(60, 58, 8, 22, Cream).Slab(26, 50, 8, 22, Cream).Dot(64, 50, 5, Lamplight)
+                .Dot(30, 42, 5, Lamplight)
                 .Cut("M 42 108 l 5 10 l -5 10 l -5 -10 Z", Spark))
             .Cut("M 0 102 l 9 16 l -9 18 l -9 -18 Z", Spark));
 
-    private static void Quaver(Painter p) => p.Fill(Shape.Ellipse(0, 0, 8, 6), Cream).Line("M 7 0 V -26 q 12 4 10 16", 3, Cream);
+    private static void Quaver(Painter p) =>
+        p.Fill(Shape.Ellipse(0, 0, 8, 6), Cream).Line("M 7 0 V -26 q 12 4 10 16", 3, Cream);
 
     private static CoverPicture ClockTower() => CoverPicture.Of(p => p
             .Backcloth(0x1A1430, 0xB23A35).Stars().Moon(700, 70, 40)
@@ -132,9 +145,11 @@ internal static partial class CoverPictures
                 .Fill(Shape.Box(-6, -52 - i * 23 % 40, 12, 16), Lamplight)))
             .Cog(232, 110, 62, Color.Hex(0xC9743B)).Cog(570, 200, 52, Gold).Cog(222, 208, 36, Gold)
             .Slab(250, -5, 300, 300, Color.Hex(0x7A6470))
-            .Repeat(30, (stones, i) => stones.Line($"M {258 + i % 3 * 100 + i / 3 % 2 * 40} {14 + i / 3 * 28} h 44", 2.4f, Color.Hex(0x5C4957)))
+            .Repeat(30, (stones, i) => stones.Line(
+                $"M {258 + i % 3 * 100 + i / 3 % 2 * 40} {14 + i / 3 * 28} h 44", 2.4f, Color.Hex(0x5C4957)))
             .Disc(400, 144, 128, Gold).Disc(400, 144, 114, Color.Hex(0xFFF0C2))
-            .Repeat(12, (dial, i) => dial.At(400, 144, hour => hour.Line("M 0 -104 v 18", i % 3 == 0 ? 8 : 3.5f, Ink), degrees: i * 30))
+            .Repeat(12, (dial, i) => dial.At(
+                400, 144, hour => hour.Line("M 0 -104 v 18", i % 3 == 0 ? 8 : 3.5f, Ink), degrees: i * 30))
             .At(400, 144, hand => hand.Cut("M -6 12 L -9 -44 L 0 -66 L 9 -44 L 6 12 Z", Ink), degrees: -14)
             .Floor(0x8F7B80, 0x6B5963)
             .Rusko(120, 336, facingLeft: false).Bystander(660, 338, 0x3E8FB0))

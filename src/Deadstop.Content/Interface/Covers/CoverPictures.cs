@@ -39,7 +39,8 @@ internal static partial class CoverPictures
 
     private static void Pumpkin(Painter p) => p
         .Rod("M 0 -20 L 5 -32", 4, Color.Hex(0x4E6E2C))
-        .Inked(Shape.Ellipse(0, 0, 32, 23), Color.Hex(0xE87B25)).Inked(Shape.Ellipse(0, 0, 14, 23), Color.Hex(0xF59335));
+        .Inked(Shape.Ellipse(0, 0, 32, 23), Color.Hex(0xE87B25))
+        .Inked(Shape.Ellipse(0, 0, 14, 23), Color.Hex(0xF59335));
 
     private static CoverPicture RoadsideMotel() => CoverPicture.Of(p => p
             .Backcloth(0x10223F, 0xB4557E).Stars().Moon(330, 60, 30)
@@ -95,7 +96,8 @@ internal static partial class CoverPictures
     }
 
     private static void OpenBook(Painter p) =>
-        p.Mirrored(0, half => half.Cut("M 0 10 L 22 4 V -14 L 0 -8 Z", Red).Cut("M 0 6 L 19 0 V -17 Q 6 -18 0 -10 Z", Cream));
+        p.Mirrored(0, half => half.Cut("M 0 10 L 22 4 V -14 L 0 -8 Z", Red)
+            .Cut("M 0 6 L 19 0 V -17 Q 6 -18 0 -10 Z", Cream));
 
     private static CoverPicture Museum() => CoverPicture.Of(p => p
             .Backcloth(0x33172B, 0x8A3B47).Floor(0xE2D8C4, 0x7D7B8C)
@@ -106,9 +108,11 @@ internal static partial class CoverPictures
             .Cut("M 601 113 L 628 74 L 644 94 L 656 82 L 679 113 Z", Color.Hex(0x5FA463))
             .Glow(340, 170, 200, Lamplight, 0.3f).Slab(170, 272, 340, 26, Color.Hex(0x3B3548), 3)
             .Rod("M 110 236 Q 200 220 250 170 Q 330 110 400 150 Q 440 160 452 104", 9, Cream)
-            .Repeat(6, (ribs, i) => ribs.Rod($"M {278 + i * 20} {150 - 12 * MathF.Sin(i * 0.55f)} q -14 34 2 {46 + 18 * MathF.Sin(i * 0.6f)}", 4, Cream))
+            .Repeat(6, (ribs, i) => ribs.At(278 + i * 20, 150 - 12 * MathF.Sin(i * 0.55f), rib => rib
+                .Rod($"M 0 0 q -14 34 2 {46 + 18 * MathF.Sin(i * 0.6f)}", 4, Cream)))
             .Rod("M 252 172 L 268 222 L 244 268 H 270 M 402 154 L 412 214 L 400 268 H 424", 8, Cream)
-            .Repeat(4, (ropes, i) => ropes.Rod($"M {150 + i * 110} 326 v -44", 4, Gold).Disc(150 + i * 110, 280, 6, Gold))
+            .Repeat(4, (ropes, i) => ropes.Rod($"M {150 + i * 110} 326 v -44", 4, Gold)
+                .Disc(150 + i * 110, 280, 6, Gold))
             .Repeat(3, (ropes, i) => ropes.Rod($"M {155 + i * 110} 286 q 50 36 100 0", 4, Red))
             .Rusko(660, 336, facingLeft: true).Bystander(92, 340, 0x2F4E9C))
         .Swinging(452, 104, 110, 6, 3, p => p
@@ -125,24 +129,30 @@ internal static partial class CoverPictures
             .Slab(673, 52, 34, 30, Lamplight).Cut("M 664 52 L 690 26 L 716 52 Z", Red).Slab(660, 78, 60, 8, Ink)
             .Slab(-5, 236, 810, 60, Color.Hex(0x1F5F7A))
             .Rod("M 450 220 V 84", 5, Wood).Cut("M 457 92 Q 520 140 532 200 H 457 Z", Cream)
-            .Cut("M 443 110 L 392 200 H 443 Z", Gold).Cut("M 364 212 H 556 Q 540 262 510 262 H 398 Q 374 256 364 212 Z", Red)
+            .Cut("M 443 110 L 392 200 H 443 Z", Gold)
+            .Cut("M 364 212 H 556 Q 540 262 510 262 H 398 Q 374 256 364 212 Z", Red)
             .Repeat(3, (hull, i) => hull.Disc(424 + i * 36, 234, 7, Lamplight))
-            .Repeat(26, (sea, i) => sea.Line($"M {i * 62 % 806 - 10} {256 + i / 13 * 18} q 10 9 20 0 q 10 9 20 0", 2.6f, Color.Hex(0x9AD6DB)))
+            .Repeat(26, (sea, i) => sea.Line(
+                $"M {i * 62 % 806 - 10} {256 + i / 13 * 18} q 10 9 20 0 q 10 9 20 0", 2.6f, Color.Hex(0x9AD6DB)))
             .Floor(0xA57A50, 0x8C6540)
-            .Repeat(3, (quay, i) => quay.Slab(24 + i * 350, 254, 24, 50, Wood, 6).Line($"M {24 + i * 350} 272 h 24 m -24 7 h 24", 3, Cream))
-            .Slab(636, 298, 84, 38, Gold, 3).Repeat(3, (crate, i) => crate.At(654 + i * 24, 290, Herring, degrees: i * 18 - 18))
+            .Repeat(3, (quay, i) => quay.Slab(24 + i * 350, 254, 24, 50, Wood, 6)
+                .Line($"M {24 + i * 350} 272 h 24 m -24 7 h 24", 3, Cream))
+            .Slab(636, 298, 84, 38, Gold, 3)
+            .Repeat(3, (crate, i) => crate.At(654 + i * 24, 290, Herring, degrees: i * 18 - 18))
             .Rusko(190, 334, facingLeft: false).Bystander(560, 338, 0xE87B25))
         .Swinging(690, 67, 300, 9, 6, p => p
-            .Wash("M 0 -6 L -295 -44 V 44 L 0 6 Z", Brush.Linear(0, 0, -295, 0, Lamplight.WithAlpha(0.8f), Lamplight.WithAlpha(0))));
+            .Wash("M 0 -6 L -295 -44 V 44 L 0 6 Z",
+                Brush.Linear(0, 0, -295, 0, Lamplight.WithAlpha(0.8f), Lamplight.WithAlpha(0))));
 
-    private static void Herring(Painter p) => p.Cut("M -8 8 Q -10 -10 0 -20 L -9 -32 H 9 L 0 -20 Q 10 -10 8 8 Z", Color.Hex(0xA9C7D4));
+    private static void Herring(Painter p) =>
+        p.Cut("M -8 8 Q -10 -10 0 -20 L -9 -32 H 9 L 0 -20 Q 10 -10 8 8 Z", Color.Hex(0xA9C7D4));
 
     private static CoverPicture TelephoneExchange() => CoverPicture.Of(p => p
             .Backcloth(0x1B2140, 0x4D5A8C).Floor(0xC9B48A, 0x7A4A42)
             .Repeat(3, (wall, i) => wall.At(20 + i * 160, 290, board => Switchboard(board, i)))
             .Repeat(7, (cords, i) => cords.Rod(
-                $"M {45 + i * 52} {66 + i * 2 % 5 * 26} q {30 + i % 3 * 20} 150 {100 + i % 2 * 25} {26 - i % 3 * 26}", 3,
-                i % 3 == 0 ? Red : i % 3 == 1 ? Gold : Color.Hex(0x58B3A8)))
+                $"M {45 + i * 52} {66 + i * 2 % 5 * 26} q {30 + i % 3 * 20} 150 {100 + i % 2 * 25} {26 - i % 3 * 26}",
+                3, i % 3 == 0 ? Red : i % 3 == 1 ? Gold : Color.Hex(0x58B3A8)))
             .Glow(650, 180, 170, Lamplight, 0.3f)
             .Cut("M 548 296 Q 552 170 604 158 V 132 H 696 V 158 Q 748 170 752 296 Z", Red)
             .Disc(650, 228, 54, Cream).Disc(650, 228, 17, Gold)
@@ -156,6 +166,7 @@ internal static partial class CoverPictures
 
     private static void Switchboard(Painter p, int salt) => p
         .Slab(0, -262, 152, 262, Wood, 4).Slab(10, -248, 132, 156, Ink.Lighter(0.12f))
-        .Repeat(30, (panel, i) => panel.Disc(26 + i % 5 * 25, -234 + i / 5 * 26, 6, Scatter(i, salt) > 0.75f ? Lamplight : Gold.Darker(0.45f)))
+        .Repeat(30, (panel, i) => panel.Disc(
+            26 + i % 5 * 25, -234 + i / 5 * 26, 6, Scatter(i, salt) > 0.75f ? Lamplight : Gold.Darker(0.45f)))
         .Slab(-4, -84, 160, 16, Wood.Lighter(0.2f), 3).Slab(18, -54, 116, 40, Wood.Darker(0.2f), 3);
 }

@@ -1,6 +1,8 @@
 namespace Deadstop.Content.Interface;
 
-/// <summary>The poster painter's habits: flat colours, inked outlines, and the figures that every cover shares.</summary>
+/// <summary>
+/// The poster painter's habits: flat colours, inked outlines, and the figures that every cover shares.
+/// </summary>
 internal static class PosterPaint
 {
     public static readonly Color Ink = Color.Hex(0x1B1420);
@@ -43,7 +45,8 @@ internal static class PosterPaint
 
         /// <summary>Shades in bands, as a printer with few inks would.</summary>
         public Painter Backcloth(int top, int bottom) => p.Repeat(10, (band, i) => band.Fill(
-            Shape.Box(0, i * 30, p.Width, i < 9 ? 31 : p.Height), Color.Lerp(Color.Hex(top), Color.Hex(bottom), i / 9f)));
+            Shape.Box(0, i * 30, p.Width, i < 9 ? 31 : p.Height),
+                Color.Lerp(Color.Hex(top), Color.Hex(bottom), i / 9f)));
 
         public Painter Stars(int count = 46) => p.Repeat(count, (sky, i) => sky.Fill(
             Shape.Star(Scatter(i, 1) * p.Width, Scatter(i, 2) * 190, 2.5f + i % 4, 1.1f, 4), Cream.WithAlpha(0.8f)));
@@ -60,7 +63,8 @@ internal static class PosterPaint
             for (var cell = 0; cell < 3 * 17; cell += 2)
             {
                 var (column, near, far) = (cell % 17 - 8.5f, (cell / 17 + 1) / 3f, cell / 17 / 3f);
-                p.Fill(Shape.Polygon([At(column, far), At(column + 1, far), At(column + 1, near), At(column, near)]), Color.Hex(dark));
+                p.Fill(Shape.Polygon([At(column, far), At(column + 1, far), At(column + 1, near), At(column, near)]),
+                    Color.Hex(dark));
             }
 
             return p.Stroke(Shape.Line(0, top, p.Width, top), InkWidth, Ink);
@@ -105,10 +109,12 @@ internal static class PosterPaint
     public static float Scatter(int index, int salt) => Maths.Wrap(MathF.Sin(index * 12.9f + salt * 78.2f) * 437.5f, 1);
 
     private static void Mask(Painter p, int side) => p
-        .Disc(0, 0, 32, Cream)
-        .Dot(-19, -15, 5, Cream.Darker(0.12f)).Dot(20, 14, 4, Cream.Darker(0.12f))
-        .Mirrored(side * 3, half => half.Fill(Shape.Ellipse(side * 3 + 11, -2, 5.5f, 7), Ink).Dot(side * 3 + 11, -2, 1.6f, Gold))
-        .Line("M -10 16 Q 1 22 12 15", 2.4f, Ink)
+        .Dot(0, 0, 32, Cream)
+        .Wash("M -8 -31 C -42 -22 -42 22 -8 31 C -26 16 -26 -16 -8 -31 Z", Color.Hex(0x93A3BD))
+        .Stroke(Shape.Circle(0, 0, 32), InkWidth, Ink).Dot(20, 14, 4, Cream.Darker(0.12f))
+        .Mirrored(side * 3, half => half.Fill(Shape.Ellipse(side * 3 + 11, -2, 5.5f, 7), Ink)
+            .Dot(side * 3 + 11, -2, 1.6f, Gold))
+        .At(side * 3, 17, mouth => mouth.Wash("M -6 0 Q -3 -6 0 -2 Q 3 -6 6 0 Q 0 8 -6 0 Z", Red))
         .Line("M 8 -31 L 3 -22 L 9 -17 L 4 -10", 2, Ink);
 
     private static void Shears(Painter p) => p

@@ -11,7 +11,8 @@ public static class Carousels
 
     private static readonly AnimatorController _dotStates = new AnimatorController()
         .State("Open")
-        .To("Locked", Condition.Is(nameof(CoverState.Locked))).To("Completed", Condition.Is(nameof(CoverState.Completed)))
+        .To("Locked", Condition.Is(nameof(CoverState.Locked)))
+        .To("Completed", Condition.Is(nameof(CoverState.Completed)))
         .State("Locked", DotShowing("Padlock")).To("Open", Condition.IsNot(nameof(CoverState.Locked)))
         .State("Completed", DotShowing("Drop")).To("Open", Condition.IsNot(nameof(CoverState.Completed)))
         .Layer()
@@ -19,7 +20,9 @@ public static class Carousels
         .State("Chosen", new Clip(0).Scale("Ring", (0, Size(10))).Fade("Ring", (0, 1)), fade: 0.1f)
         .To("Aside", Condition.IsNot(UILockedAlbumCoverGridDot.SelectedParameter));
 
-    /// <summary>A pip, a padlock while its cover is locked, or a drop once it is completed; ringed when selected.</summary>
+    /// <summary>
+    /// A pip, a padlock while its cover is locked, or a drop once it is completed; ringed when selected.
+    /// </summary>
     public static Template Dot { get; } = new("Dot", dot =>
     {
         dot.Add(Sized(DotSize, DotSize));
@@ -32,7 +35,9 @@ public static class Carousels
         dot.Add(new UILockedAlbumCoverGridDot { Button = button, Animator = dot.Animate(_dotStates) });
     });
 
-    /// <summary>Fills its parent. The arrows stand a distance to either side of the middle, and the dots in a row.</summary>
+    /// <summary>
+    /// Fills its parent. The arrows stand a distance to either side of the middle, and the dots in a row.
+    /// </summary>
     public static UIScrollRectSnap Carousel(
         this SceneObject parent, string name, Vector2 cell, float spacing, Vector2 arrows, AnchoredRect dots)
     {
@@ -43,7 +48,13 @@ public static class Carousels
         return root.Add(new UIScrollRectSnap
         {
             ContentsRoot = content,
-            ScrollLayoutGroup = content.Add(new GridLayout { CellSize = cell, Spacing = new(spacing, 0), Rows = 1, FitsWidth = true }),
+            ScrollLayoutGroup = content.Add(new GridLayout
+            {
+                CellSize = cell,
+                Spacing = new(spacing, 0),
+                Rows = 1,
+                FitsWidth = true,
+            }),
             ScrollRect = root.Add(new ScrollView
             {
                 Content = content.Require<AnchoredRect>(),

@@ -27,10 +27,12 @@ internal static class CharacterSelectLayout
     public static UICharacterSelectScreen Build(SceneObject parent, UIScrollRectSnap episodes)
     {
         var screen = parent.Layer("CharacterSelect");
-        var background = screen.Stretch("DailyBackground", Fill(0, 96, 0, 84), Stationery.Glow, Blood.WithAlpha(0.5f)).Object;
+        var background =
+            screen.Stretch("DailyBackground", Fill(0, 96, 0, 84), Stationery.Glow, Blood.WithAlpha(0.5f)).Object;
         screen.ScreenTitle(SelectionTexts.ChooseCharacter);
         var carousel = screen.Carousel("Characters", _cell, spacing: 20, arrows: new(215, 70), Across(Bottom, 46, 40));
-        screen.Animate(new Clip(0.3f).FadeIn("Characters").Move("Viewport", (0, Keys.Down(30)), (0.3f, Keys.Rest, Ease.OutCubic)));
+        screen.Animate(new Clip(0.3f).FadeIn("Characters")
+            .Move("Viewport", (0, Keys.Down(30)), (0.3f, Keys.Rest, Ease.OutCubic)));
         carousel.Object.Add<GraphicGroup>();
         return screen.Add(new UICharacterSelectScreen
         {
@@ -83,7 +85,8 @@ internal static class CharacterSelectLayout
         return holder.Add(new UICharacterSelectUnmaskButton
         {
             MaskButton = holder.Ticket("MaskOn", Sized(190, 52), SelectionTexts.MaskOn, Tone.Black, Icons.Mask).Button,
-            UnmaskButton = holder.Ticket("MaskOff", Sized(190, 52), SelectionTexts.MaskOff, Tone.Black, Icons.Mask).Button,
+            UnmaskButton =
+                holder.Ticket("MaskOff", Sized(190, 52), SelectionTexts.MaskOff, Tone.Black, Icons.Mask).Button,
         });
     }
 }

@@ -51,7 +51,8 @@ internal static class CoverStates
 
     private static Condition Selected(bool value) => Condition.Is(UIProgressCoverItem.SelectedParameter, value ? 1 : 0);
 
-    private static Condition ReadOnly(bool value) => Condition.Is(UIEpisodeAlbumCoverItem.ReadOnlyParameter, value ? 1 : 0);
+    private static Condition ReadOnly(bool value) =>
+        Condition.Is(UIEpisodeAlbumCoverItem.ReadOnlyParameter, value ? 1 : 0);
 
     // The paper goes, and the picture grows into a dim painted flat at the back of the stage.
     private static Clip AsScenery() => new Clip(0)
@@ -60,7 +61,8 @@ internal static class CoverStates
 
     // The padlock rattles and bursts, the notice falls away, and the colour floods back.
     private static Clip Unlocking() => new Clip(1.4f)
-        .Turn(Padlock, (0.1f, Rest), (0.2f, Roll(16)), (0.3f, Roll(-16)), (0.4f, Roll(20)), (0.5f, Roll(-20)), (0.6f, Rest))
+        .Turn(Padlock, (0.1f, Rest), (0.2f, Roll(16)), (0.3f, Roll(-16)), (0.4f, Roll(20)), (0.5f, Roll(-20)),
+            (0.6f, Rest))
         .Scale(Padlock, (0.5f, Whole), (0.65f, Size(1.5f)), (0.8f, Size(0)))
         .Move(Notice, (0.7f, Rest), (1.1f, Down(220), Ease.InQuad))
         .Turn(Notice, (0.7f, Rest), (1.1f, Roll(-22), Ease.InQuad))

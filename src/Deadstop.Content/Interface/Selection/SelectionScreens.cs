@@ -15,7 +15,8 @@ public static class SelectionScreens
         manager.CharacterSelectScreen = CharacterSelectLayout.Build(parent, episodes);
     }
 
-    internal static void ScreenTitle(this SceneObject screen, string key) => screen.Headline(key, At(Top, 0, -38, 700, 56), 44);
+    internal static void ScreenTitle(this SceneObject screen, string key) =>
+        screen.Headline(key, At(Top, 0, -38, 700, 56), 44);
 
     internal static T WithAllChrome<T>(this T screen) where T : UIScreen
     {

@@ -31,7 +31,8 @@ public static class SettingsPopupLayout
             SelectedTabIcon = Cream,
             UnselectedTabIcon = FadedInk,
             SettingsGear = panel.IconButton("Gear", At(TopRight, -14, -14, 68, 68), Icons.Gear, Tone.Black),
-            BackButton = panel.Ticket("Back", At(Bottom, 0, 76, 250, 70), SettingsPopupTexts.Back, Tone.Red, Icons.Back).Button,
+            BackButton =
+                panel.Ticket("Back", At(Bottom, 0, 76, 250, 70), SettingsPopupTexts.Back, Tone.Red, Icons.Back).Button,
             DebugMenuUnlockedClip = SoundLibrary.Clip(Sounds.Secret),
             ListItemPrefabs = SettingsRows.ByType,
         });
@@ -42,7 +43,8 @@ public static class SettingsPopupLayout
 
     private static UISettingsPopup.Tab AddTab(SceneObject panel, string name, int column, string key, Sprite icon)
     {
-        var button = panel.Pressable($"{name}Tab", At(Top, column * (TabWidth + 8), -99, TabWidth, 54), Stationery.Rounded);
+        var button =
+            panel.Pressable($"{name}Tab", At(Top, column * (TabWidth + 8), -99, TabWidth, 54), Stationery.Rounded);
         var face = button.Face();
         var page = panel.Node($"{name}Page", Fill(50, 120, 50, 146));
         page.Add(new StackLayout { Vertical = true, Spacing = 6, Alignment = Top });
@@ -78,7 +80,8 @@ public static class SettingsPopupLayout
         popup.AchievementsButton = AddButton("Achievements", SettingsPopupTexts.Achievements, Icons.Trophy);
         popup.LeaderboardsButton = AddButton("Leaderboards", SettingsPopupTexts.Leaderboards, Icons.List);
         popup.CreditsButton = AddButton("Credits", SettingsPopupTexts.Credits, Icons.Book);
-        popup.ResetProgressButton = AddButton("ResetProgress", SettingsPopupTexts.ResetProgress, Icons.Skull, Tone.Black);
+        popup.ResetProgressButton =
+            AddButton("ResetProgress", SettingsPopupTexts.ResetProgress, Icons.Skull, Tone.Black);
 
         Button AddButton(string name, string key, Sprite icon, Tone tone = Tone.Paper) =>
             buttons.Ticket(name, Sized(338, 64), key, tone, icon).Button;

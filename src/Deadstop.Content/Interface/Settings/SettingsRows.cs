@@ -16,7 +16,8 @@ public static class SettingsRows
         var title = AddTitle(row);
         var button = row.Pressable("Switch", At(RightSide, -34, 0, 52, 52), Stationery.Card, Color.White);
         var tick = button.Face().Picture("Tick", Sized(34, 34), Icons.Tick, Blood).Object;
-        AddItem(row, title, new UISettingsToggleListItem { Button = button, Toggle = row.Add(new Toggle { Mark = tick }) });
+        AddItem(
+            row, title, new UISettingsToggleListItem { Button = button, Toggle = row.Add(new Toggle { Mark = tick }) });
     });
 
     public static Template GoreToggle { get; } = new("GoreToggle", row => AddItem(row, AddTitle(row),
@@ -45,7 +46,8 @@ public static class SettingsRows
     public static Template ComboBox { get; } = new("ComboBox", row =>
     {
         var title = AddTitle(row);
-        var well = row.Picture("Well", At(RightSide, -ControlWidth / 2 - 6, 0, ControlWidth - 50, 44), Stationery.Rounded, Parchment).Object;
+        var well = row.Picture("Well", At(RightSide, -ControlWidth / 2 - 6, 0, ControlWidth - 50, 44),
+            Stationery.Rounded, Parchment).Object;
         AddItem(row, title, new UISettingsComboBoxListItem
         {
             Value = well.Text("", Fill(34, 2, 34, 2), 26).Named("Value"),
@@ -90,7 +92,8 @@ public static class SettingsRows
         var button = row.Pressable(name, At(RightSide, x, 0, ControlWidth / 2 - 6, 48), Stationery.Rounded);
         var face = button.Face();
         var outline = face.Picture("Outline", Fill(-3), Stationery.Frame, Ink).Object.Inactive();
-        return new UISettingsGoreToggleListItem.Option(button, face.Require<Image>(), face.Heading("", Fill(10, 4, 10, 4), 25), outline);
+        return new UISettingsGoreToggleListItem.Option(
+            button, face.Require<Image>(), face.Heading("", Fill(10, 4, 10, 4), 25), outline);
     }
 
     private static Slider AddSlider(SceneObject root)

@@ -1,6 +1,8 @@
 namespace Deadstop.Engine.Interface;
 
-/// <summary>Something the player works with the pointer. It is hit through the graphics on and below its object.</summary>
+/// <summary>
+/// Something the player works with the pointer. It is hit through the graphics on and below its object.
+/// </summary>
 public abstract class Control : Component, IHoverTarget, IPressTarget
 {
     private bool _hovered;

@@ -6,7 +6,12 @@ public sealed record ControlColors
     public static ControlColors Default { get; } = new();
 
     /// <summary>No tint in any state.</summary>
-    public static ControlColors Plain { get; } = new() { Highlighted = Color.White, Pressed = Color.White, Disabled = Color.White };
+    public static ControlColors Plain { get; } = new()
+    {
+        Highlighted = Color.White,
+        Pressed = Color.White,
+        Disabled = Color.White,
+    };
 
     public Color Normal { get; init; } = Color.White;
 

@@ -90,7 +90,8 @@ public sealed class ScrollView : Component, IDragTarget, IWheelTarget
         if (_grip is null)
             Glide(seconds);
         else if (seconds > 0)
-            Velocity = Vector2.Lerp(Velocity, (Content.Position - _lastPosition) / seconds, Maths.Clamp01(seconds * 20));
+            Velocity =
+                Vector2.Lerp(Velocity, (Content.Position - _lastPosition) / seconds, Maths.Clamp01(seconds * 20));
         _lastPosition = Content.Position;
         ShowThumb();
     }

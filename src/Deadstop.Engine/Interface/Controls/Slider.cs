@@ -76,7 +76,8 @@ public sealed class Slider : Control, IDragTarget
         if (Fill is not null)
             (Fill.AnchorMin, Fill.AnchorMax) = (Fill.AnchorMin with { X = 0 }, Fill.AnchorMax with { X = Fraction });
         if (Handle is not null)
-            (Handle.AnchorMin, Handle.AnchorMax) = (Handle.AnchorMin with { X = Fraction }, Handle.AnchorMax with { X = Fraction });
+            (Handle.AnchorMin, Handle.AnchorMax) =
+                (Handle.AnchorMin with { X = Fraction }, Handle.AnchorMax with { X = Fraction });
     }
 
     protected override void OnDisable()

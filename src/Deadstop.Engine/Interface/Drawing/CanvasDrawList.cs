@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Deadstop.Engine.Interface;
 
-/// <summary>What a camera's canvases show in one frame: triangles in window pixels, in as few batches as can be.</summary>
+/// <summary>
+/// What a camera's canvases show in one frame: triangles in window pixels, in as few batches as can be.
+/// </summary>
 public sealed class CanvasDrawList : IGlyphSink
 {
     private readonly List<CanvasVertex> _vertices = [];
@@ -76,7 +78,8 @@ public sealed class CanvasDrawList : IGlyphSink
             graphic.Draw(this);
 
         // What lies just out of sight may be scrolled in at any moment, and painting it then would drop frames.
-        if (graphic is Image { Sprite: { } sprite } && Vector2.Distance(bounds.Center, _clip.Center) < 2 * App.ScreenSize.X)
+        if (graphic is Image { Sprite: { } sprite }
+            && Vector2.Distance(bounds.Center, _clip.Center) < 2 * App.ScreenSize.X)
             sprite.Texture.Prepare();
     }
 

@@ -73,7 +73,8 @@ public sealed class Image : Graphic
 
     private void DrawSlices(CanvasDrawList list, Rect rect, Sprite sprite)
     {
-        var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
+        var (low, high) =
+            (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
         var room = rect.Size / Vector2.Max(low + high, Vector2.One);
         var scale = MathF.Min(PixelSize, MathF.Min(room.X, room.Y));
         var whole = new Rect(Vector2.Zero, sprite.PixelSize);

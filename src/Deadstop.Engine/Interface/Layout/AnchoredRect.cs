@@ -44,7 +44,8 @@ public sealed class AnchoredRect : Component, IMovable
     {
         get
         {
-            var size = AnchorMin == AnchorMax ? SizeDelta : Of(Object.Parent).Size * (AnchorMax - AnchorMin) + SizeDelta;
+            var size =
+                AnchorMin == AnchorMax ? SizeDelta : Of(Object.Parent).Size * (AnchorMax - AnchorMin) + SizeDelta;
             return new Rect(-size * Pivot, size);
         }
     }
@@ -70,7 +71,9 @@ public sealed class AnchoredRect : Component, IMovable
 
     private Vector2 LocalPosition => new(Object.LocalPosition.X, Object.LocalPosition.Y);
 
-    /// <summary>A rectangle of fixed size whose middle lies at an offset from an anchor; by default the centre.</summary>
+    /// <summary>
+    /// A rectangle of fixed size whose middle lies at an offset from an anchor; by default the centre.
+    /// </summary>
     public static AnchoredRect At(Vector2 position, Vector2 size, Vector2? anchor = null) => new()
     {
         AnchorMin = anchor ?? new Vector2(0.5f),
@@ -88,7 +91,9 @@ public sealed class AnchoredRect : Component, IMovable
         Position = new Vector2(margins.Left - margins.Right, margins.Bottom - margins.Top) / 2,
     };
 
-    /// <summary>Any interface object's rectangle. One without anchors has its parent's size, round its own origin.</summary>
+    /// <summary>
+    /// Any interface object's rectangle. One without anchors has its parent's size, round its own origin.
+    /// </summary>
     public static Rect Of(SceneObject? item)
     {
         if (item is null)

@@ -20,7 +20,8 @@ public abstract class LayoutGroup : Component, ILayoutRule
         _members.Clear();
         for (var i = 0; i < Object.Children.Count; i++)
         {
-            if (Object.Children[i] is { ActiveSelf: true } child && child.Get<AnchoredRect>() is { IgnoresLayout: false } rect)
+            if (Object.Children[i] is { ActiveSelf: true } child
+                && child.Get<AnchoredRect>() is { IgnoresLayout: false } rect)
                 _members.Add(rect);
         }
 

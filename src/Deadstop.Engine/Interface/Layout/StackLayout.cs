@@ -29,7 +29,8 @@ public sealed class StackLayout : LayoutGroup
         {
             var size = FillsAcross ? Turned(Turned(member.Size) with { Y = Turned(block.Size).Y }) : member.Size;
             var aligned = block.Min + (block.Size - size) * Alignment;
-            var corner = Vertical ? aligned with { Y = block.Max.Y - taken - size.Y } : aligned with { X = block.X + taken };
+            var corner =
+                Vertical ? aligned with { Y = block.Max.Y - taken - size.Y } : aligned with { X = block.X + taken };
             resized |= member.Occupy(new Rect(corner, size));
             taken += Turned(size).X + Spacing;
         }

@@ -14,15 +14,19 @@ public static class PlayerActions
         host.World.MakeCurrent();
         var found = Scenes.FindAll<Canvas>().Where(canvas => canvas.IsRoot).Select(canvas => canvas.Object);
         foreach (var name in path.Split('/'))
-            found = found.SelectMany(item => item.SelfAndDescendants()).Where(item => item.IsActive && item.Name == name);
+            found =
+                found.SelectMany(item => item.SelfAndDescendants()).Where(item => item.IsActive && item.Name == name);
 
         var widgets = found.ToList();
         return widgets.Find(CanReach) ?? widgets.FirstOrDefault();
     }
 
-    public static bool CanClick(this HeadlessHost host, string path) => host.FindWidget(path) is { } found && CanReach(found);
+    public static bool CanClick(this HeadlessHost host, string path) =>
+        host.FindWidget(path) is { } found && CanReach(found);
 
-    /// <summary>Waits until the widget is in reach and holds still, then clicks it. Fails if it stays covered.</summary>
+    /// <summary>
+    /// Waits until the widget is in reach and holds still, then clicks it. Fails if it stays covered.
+    /// </summary>
     public static void Click(this HeadlessHost host, string path) => host.Click(host.PointOf(path));
 
     /// <inheritdoc cref="Click(HeadlessHost, string)"/>
@@ -49,7 +53,8 @@ public static class PlayerActions
         host.Drag(host.PointOf(widget), host.PointOf(onto));
 
     /// <summary>The middle of a widget, once it is in reach and holds still.</summary>
-    public static Vector2 PointOf(this HeadlessHost host, string path) => Await(host, () => host.FindWidget(path), path);
+    public static Vector2 PointOf(this HeadlessHost host, string path) =>
+        Await(host, () => host.FindWidget(path), path);
 
     /// <inheritdoc cref="PointOf(HeadlessHost, string)"/>
     public static Vector2 PointOf(this HeadlessHost host, SceneObject widget) => Await(host, () => widget, widget.Name);
@@ -61,7 +66,7 @@ public static class PlayerActions
             return point;
 
         throw new InvalidOperationException(find() is { IsActive: true } widget
-            ? $"\"{widget}\" is out of reach: at {Middle(widget)} the pointer hits \"{PointerSystem.HitTest(Middle(widget))}\""
+            ? $"\"{widget}\" is out of reach: the pointer hits \"{PointerSystem.HitTest(Middle(widget))}\""
             : $"No \"{name}\" is showing");
 
         bool IsReady()

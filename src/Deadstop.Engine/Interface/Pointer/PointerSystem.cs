@@ -43,7 +43,8 @@ public sealed class PointerSystem : FrameSystem
         {
             if (elements[i] is { TakesPointer: true, Shown: Graphic { BlocksPointer: true } graphic } element
                 && element.Clip.Contains(pixels)
-                && Matrix3x2.Invert(Canvas.Flatten(graphic.Object.WorldMatrix * element.Root.WorldToPixels), out var toLocal)
+                && Matrix3x2.Invert(
+                    Canvas.Flatten(graphic.Object.WorldMatrix * element.Root.WorldToPixels), out var toLocal)
                 && graphic.Rect.Contains(Vector2.Transform(pixels, toLocal)))
                 return graphic.Object;
         }
@@ -68,7 +69,8 @@ public sealed class PointerSystem : FrameSystem
             Release();
 
         if (_pointer.Wheel != 0)
-            Send<IWheelTarget>(Nearest<IWheelTarget>(_pointer.Hit), static (target, pointer) => target.OnWheel(pointer));
+            Send<IWheelTarget>(
+                Nearest<IWheelTarget>(_pointer.Hit), static (target, pointer) => target.OnWheel(pointer));
     }
 
     internal static SceneObject? Nearest<T>(SceneObject? start)

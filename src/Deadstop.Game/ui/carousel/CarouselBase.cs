@@ -5,7 +5,9 @@ public abstract class CarouselBase : Component
 {
     private bool _readOnly;
 
-    /// <summary>Raised with the new and the previous index by every accepted selection, even of the same item.</summary>
+    /// <summary>
+    /// Raised with the new and the previous index by every accepted selection, even of the same item.
+    /// </summary>
     public event Action<int, int>? SelectedItemChanged;
 
     public SceneObject ContentsRoot { get; set; } = null!;
@@ -88,10 +90,12 @@ public abstract class CarouselBase : Component
     public void OnGridDotClick(int itemIndex) => SelectItem(itemIndex, immediate: false);
 
     public int GetNextIndex() =>
-        FirstVisibleBeyond(SelectedIndex, 1) ?? (WrapAround && ItemList is [{ IsVisible: true }, ..] ? 0 : SelectedIndex);
+        FirstVisibleBeyond(SelectedIndex, 1)
+            ?? (WrapAround && ItemList is [{ IsVisible: true }, ..] ? 0 : SelectedIndex);
 
     public int GetPreviousIndex() =>
-        FirstVisibleBeyond(SelectedIndex, -1) ?? (WrapAround ? FirstVisibleBeyond(ItemList.Count, -1) : null) ?? SelectedIndex;
+        FirstVisibleBeyond(SelectedIndex, -1) ?? (WrapAround ? FirstVisibleBeyond(ItemList.Count, -1) : null)
+            ?? SelectedIndex;
 
     /// <summary>The nearest visible item before (-1) or after (1) an index, without wrapping.</summary>
     public int? FirstVisibleBeyond(int index, int step)

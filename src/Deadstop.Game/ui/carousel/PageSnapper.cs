@@ -1,6 +1,8 @@
 namespace Deadstop.Game.UI;
 
-/// <summary>Eases a scroll view towards one of a carousel's items, and turns a long enough drag into one page.</summary>
+/// <summary>
+/// Eases a scroll view towards one of a carousel's items, and turns a long enough drag into one page.
+/// </summary>
 internal sealed class PageSnapper(CarouselBase carousel)
 {
     private const float CentredWithin = 100;
@@ -13,7 +15,8 @@ internal sealed class PageSnapper(CarouselBase carousel)
 
     /// <summary>With fewer than two items to choose from, the content stays where it was put.</summary>
     public bool ShouldEase =>
-        !IsDragging && carousel.FirstVisibleBeyond(-1, 1) is { } first && carousel.FirstVisibleBeyond(first, 1) is not null;
+        !IsDragging && carousel.FirstVisibleBeyond(-1, 1) is { } first
+            && carousel.FirstVisibleBeyond(first, 1) is not null;
 
     public void AimAt(int index) => (TargetIndex, HasRecentered) = (index, false);
 
@@ -33,7 +36,9 @@ internal sealed class PageSnapper(CarouselBase carousel)
         IsDragging = view.Inertia = false;
 
         var distance = pointer.Position.X - pointer.PressPosition.X;
-        return MathF.Abs(distance) < shortestSwipe ? null : carousel.FirstVisibleBeyond(TargetIndex, distance < 0 ? 1 : -1);
+        if (MathF.Abs(distance) < shortestSwipe)
+            return null;
+        return carousel.FirstVisibleBeyond(TargetIndex, distance < 0 ? 1 : -1);
     }
 
     public void PageTo(int index)

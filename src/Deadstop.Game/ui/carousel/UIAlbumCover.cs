@@ -1,6 +1,8 @@
 namespace Deadstop.Game.UI;
 
-/// <summary>Covers stacked on one spot: the old one slides out to one side as the new one comes from the other.</summary>
+/// <summary>
+/// Covers stacked on one spot: the old one slides out to one side as the new one comes from the other.
+/// </summary>
 public sealed class UIAlbumCover : UIAlbumCoverBase
 {
     public event Action? TweenOutCompleted;

@@ -42,7 +42,8 @@ public sealed class UIPagedAlbumCover : CarouselBase, IDragTarget
     /// <summary>Also spaces the pages, so that they lie one viewport apart.</summary>
     public Vector2 GetRestingPosition(int screenIndex)
     {
-        var spacing = HorizontalLayoutGroup.Spacing = ScrollRect.Viewport.Width - Canvas.RootOf(Object)!.ReferenceSize.X;
+        var spacing = HorizontalLayoutGroup.Spacing =
+            ScrollRect.Viewport.Width - Canvas.RootOf(Object)!.ReferenceSize.X;
         var before = HorizontalLayoutGroup.Padding.Left;
         for (var i = 0; i < Math.Min(screenIndex, Items.Count); i++)
             before += Items[i].IsVisible ? AnchoredRect.Of(Items[i].Object).Width + spacing : 0;

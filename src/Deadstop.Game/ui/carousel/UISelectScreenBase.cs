@@ -1,6 +1,8 @@
 namespace Deadstop.Game.UI;
 
-/// <summary>A front-end screen that answers the shared back and play buttons, and the keys that stand for them.</summary>
+/// <summary>
+/// A front-end screen that answers the shared back and play buttons, and the keys that stand for them.
+/// </summary>
 public abstract class UISelectScreenBase : UIScreen
 {
     public virtual bool HasFocus() => !IsCoveredByMessage && IsEnabled();
@@ -22,7 +24,8 @@ public abstract class UISelectScreenBase : UIScreen
     }
 
     protected static bool IsCoveredByOfferOrReward =>
-        Manager.DrovilOfferPopup.IsEnabled() || Manager.ThrumbleOfferPopup.IsEnabled() || Manager.RewardRevealPopup.IsEnabled();
+        Manager.DrovilOfferPopup.IsEnabled() || Manager.ThrumbleOfferPopup.IsEnabled()
+            || Manager.RewardRevealPopup.IsEnabled();
 
     protected override void OnEnable()
     {

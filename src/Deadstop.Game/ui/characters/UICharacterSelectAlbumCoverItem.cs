@@ -131,7 +131,8 @@ public sealed class UICharacterSelectAlbumCoverItem : UIProgressCoverItem
 
     private void FillLockedPanel(UILockedEpisodePanel panel, UICharacterSelectScreen screen)
     {
-        var hasEpisode = GameStateBehaviour.Current.UIGameModel.GetDefaultEpisodeForCharacter(CharacterModel) is not null;
+        var hasEpisode =
+            GameStateBehaviour.Current.UIGameModel.GetDefaultEpisodeForCharacter(CharacterModel) is not null;
         panel.LockedMessageCodeEnabler.SetActive(hasEpisode || Locked);
         panel.BodyCountRequired = CharacterModel.KillsToUnlock;
         panel.EndlessModeRequired = CharacterModel.EndlessModeHitsToUnlock;

@@ -2,7 +2,9 @@ using static Deadstop.Game.UI.UICharacterSelectAlbumCoverItem.AnimatorState;
 
 namespace Deadstop.Game.UI;
 
-/// <summary>The last screen before a level: the killer's costumes. Play starts the story level or the daily one.</summary>
+/// <summary>
+/// The last screen before a level: the killer's costumes. Play starts the story level or the daily one.
+/// </summary>
 public sealed class UICharacterSelectScreen : UISelectScreenBase
 {
     private CharacterUIModel? _pendingCharacter;
@@ -27,7 +29,8 @@ public sealed class UICharacterSelectScreen : UISelectScreenBase
 
     public CharacterUIModel? SelectedCharacter => SelectedAlbumCoverItem?.CharacterModel;
 
-    private IEnumerable<UICharacterSelectAlbumCoverItem> Covers => ScrollRectSnap.Items.Cast<UICharacterSelectAlbumCoverItem>();
+    private IEnumerable<UICharacterSelectAlbumCoverItem> Covers =>
+        ScrollRectSnap.Items.Cast<UICharacterSelectAlbumCoverItem>();
 
     public override void Initialize()
     {
@@ -50,7 +53,8 @@ public sealed class UICharacterSelectScreen : UISelectScreenBase
         _ => null,
     };
 
-    public override bool HasFocus() => !IsCoveredByOfferOrReward && !Manager.RatingSelectPopup.IsEnabled() && base.HasFocus();
+    public override bool HasFocus() =>
+        !IsCoveredByOfferOrReward && !Manager.RatingSelectPopup.IsEnabled() && base.HasFocus();
 
     public override void OnFrontendPlayButtonClick()
     {
@@ -63,7 +67,8 @@ public sealed class UICharacterSelectScreen : UISelectScreenBase
         if (_mode == Mode.DailyPuzzle)
             PlayDailyPuzzle();
         else if (Manager.SelectedLevel is { HasPreCinematic: true })
-            Manager.StartBloodTransition_StartEpisode(Manager.TransitionWork_UI_To_LevelPreCinematic, OnTweenOutComplete);
+            Manager.StartBloodTransition_StartEpisode(
+                Manager.TransitionWork_UI_To_LevelPreCinematic, OnTweenOutComplete);
         else
             Manager.StartBloodTransition_LevelIntro(Manager.TransitionWork_UI_To_EpisodeLevel, OnTweenOutComplete);
     }
@@ -123,7 +128,8 @@ public sealed class UICharacterSelectScreen : UISelectScreenBase
 
     private void AddCover(CharacterUIModel character)
     {
-        var cover = ScrollViewItemPrefab.Instantiate(ScrollRectSnap.ContentsRoot).Require<UICharacterSelectAlbumCoverItem>();
+        var cover =
+            ScrollViewItemPrefab.Instantiate(ScrollRectSnap.ContentsRoot).Require<UICharacterSelectAlbumCoverItem>();
         (cover.CanSelectWhenLocked, cover.ScrollRectSnap, cover.CharacterModel) = (true, ScrollRectSnap, character);
         cover.UnmaskButton.UnmaskButton.Clicked += () => OnMaskButtonClick(false);
         cover.UnmaskButton.MaskButton.Clicked += () => OnMaskButtonClick(true);
@@ -155,7 +161,8 @@ public sealed class UICharacterSelectScreen : UISelectScreenBase
     private void ShowNearbyFigures()
     {
         var selected = ScrollRectSnap.SelectedIndex;
-        var (before, after) = (ScrollRectSnap.FirstVisibleBeyond(selected, -1), ScrollRectSnap.FirstVisibleBeyond(selected, 1));
+        var (before, after) =
+            (ScrollRectSnap.FirstVisibleBeyond(selected, -1), ScrollRectSnap.FirstVisibleBeyond(selected, 1));
         foreach (var (index, cover) in Covers.Index())
         {
             cover.CharacterRoot.SetActive(index == selected || index == before || index == after);

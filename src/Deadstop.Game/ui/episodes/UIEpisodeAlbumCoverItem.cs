@@ -68,7 +68,8 @@ public sealed class UIEpisodeAlbumCoverItem : UIProgressCoverItem
         place.Position = _subtitleHome.Value + (isKnown ? SubtitleOffsets.GetValueOrDefault(language) : default);
         Title.Text = LocalizationManager.Translate(_episode.Name_BabelID);
         Subtitle.Text = LocalizationManager.Translate(_episode.Subtitle_BabelID);
-        Number.Text = LocalizationManager.Translate(MessageTexts.EpisodeNumber).Replace("<number>", $"{_episode.Number}");
+        Number.Text =
+            LocalizationManager.Translate(MessageTexts.EpisodeNumber).Replace("<number>", $"{_episode.Number}");
     }
 
     public override void RefreshState()

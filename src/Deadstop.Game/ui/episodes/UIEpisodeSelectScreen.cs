@@ -1,6 +1,8 @@
 namespace Deadstop.Game.UI;
 
-/// <summary>The carousel of episodes. It lives outside the screen, to stay behind the two screens that follow.</summary>
+/// <summary>
+/// The carousel of episodes. It lives outside the screen, to stay behind the two screens that follow.
+/// </summary>
 public sealed class UIEpisodeSelectScreen : UISelectScreenBase
 {
     public UIScrollRectSnap ScrollRectSnap { get; set; } = null!;
@@ -36,7 +38,7 @@ public sealed class UIEpisodeSelectScreen : UISelectScreenBase
         if (SelectedEpisode is { } episode)
             Manager.SelectedLevel = episode.SelectedLevel ?? FallBackToFirstLevel(episode);
         else
-            Log.Error($"Selected Episode is null OnFrontendPlayButtonClick. SelectedItemIndex: {ScrollRectSnap.SelectedIndex}");
+            LogMissing("Episode");
         Manager.CharacterSelectScreen.Show();
     }
 
@@ -100,11 +102,14 @@ public sealed class UIEpisodeSelectScreen : UISelectScreenBase
 
     private LevelUIModel? FallBackToFirstLevel(EpisodeUIModel episode)
     {
-        Log.Error($"Selected level is null OnFrontendPlayButtonClick. SelectedItemIndex: {ScrollRectSnap.SelectedIndex}");
+        LogMissing("level");
         if (episode.Levels.Length > 0)
             Log.Error("Forcing selected level to first level in ep level list");
         return episode.Levels.FirstOrDefault();
     }
+
+    private void LogMissing(string what) => Log.Error(
+        $"Selected {what} is null OnFrontendPlayButtonClick. SelectedItemIndex: {ScrollRectSnap.SelectedIndex}");
 
     private void OnSelectedItemChanged(int index, int previousIndex)
     {

@@ -26,7 +26,8 @@ public abstract class UISettingsComboBoxListItemBase<T> : UISettingsListItem, IL
     /// <summary>A value that is no longer offered joins the list, so that it can still be seen and kept.</summary>
     public virtual void SetInitialValue(T value)
     {
-        _selectedIndex = _values.FindIndex(offered => GetSelectedValueAsString(offered) == GetSelectedValueAsString(value));
+        _selectedIndex =
+            _values.FindIndex(offered => GetSelectedValueAsString(offered) == GetSelectedValueAsString(value));
         if (_selectedIndex < 0)
         {
             _selectedIndex = _values.Count;

@@ -49,7 +49,8 @@ public sealed class SelectionTests : IDisposable
         _game.Press(Key.Escape);
         _game.Run(1);
 
-        foreach (var screen in (UIScreen[])[Manager.CharacterSelectScreen, Manager.LevelSelectScreen, Manager.EpisodeSelectScreen])
+        foreach (var screen in (UIScreen[])[Manager.CharacterSelectScreen, Manager.LevelSelectScreen,
+            Manager.EpisodeSelectScreen])
         {
             Assert.Same(screen, Manager.ActiveScreen);
             _game.Press(Key.Escape);
@@ -117,7 +118,8 @@ public sealed class SelectionTests : IDisposable
         _game.RunUntil(() => covers[1].State == CoverState.Unlocked, 4);
 
         _game.Click("Episodes/Previous");
-        Assert.False(_game.TryRunUntil(() => covers[0].State != CoverState.Completed || covers[1].State != CoverState.Unlocked, 3));
+        Assert.False(_game.TryRunUntil(() => covers[0].State != CoverState.Completed
+            || covers[1].State != CoverState.Unlocked, 3));
     }
 
     [Fact]
@@ -142,7 +144,8 @@ public sealed class SelectionTests : IDisposable
         Assert.False(Manager.FrontendPlayButton.Object.IsActive);
         Assert.Contains($"{_game.View.FindEpisode("episode02")!.KillsToUnlock}", cover.LockedPanel!.Title.Text);
         Assert.Equal(_game.View.Characters.Count(character => !character.IsHidden), Characters.VisibleItems.Length);
-        Assert.Equal(3, Characters.Items.Cast<UICharacterSelectAlbumCoverItem>().Count(each => each.CharacterRoot.IsActive));
+        Assert.Equal(3, Characters.Items.Cast<UICharacterSelectAlbumCoverItem>()
+            .Count(each => each.CharacterRoot.IsActive));
 
         _game.Click(Characters.VisibleItems[^1].GridDot!);
         _game.Run(2);
@@ -160,6 +163,38 @@ public sealed class SelectionTests : IDisposable
         _game.Click(Manager.CharacterSelectScreen.SelectedAlbumCoverItem!.FigureButton);
 
         Assert.Equal((maskStaysOn, !maskStaysOn), (_game.View.CurrentCharacter.IsMaskOn, _game.CanClick("MaskOn")));
+    }
+
+    [Fact]
+    public void EveryTextOfTheseScreensAndTheSettingsFitsAndIsNoRawKeyInEveryLanguage()
+    {
+        OpenEpisodes(levelsWon: 1, bodyCount: 999);
+        Manager.SettingsPopup.Show();
+        var faults = new HashSet<string>();
+        foreach (var language in Enum.GetNames<Languages>())
+        {
+            LocalizationManager.SetLocale(language);
+            foreach (var cover in Episodes.Items)
+            {
+                Episodes.SelectItem(cover, immediate: true);
+                Manager.LevelSelectScreen.Show();
+                Inspect(Manager.LevelSelectScreen);
+            }
+
+            Manager.CharacterSelectScreen.Show();
+            foreach (var root in (Component[])[Episodes, Manager.CharacterSelectScreen, Manager.SettingsPopup])
+                Inspect(root);
+        }
+
+        Assert.Empty(faults);
+
+        void Inspect(Component root)
+        {
+            Canvas.UpdateLayouts();
+            var labels = root.Object.GetAllBelow<Label>(includeInactive: root != Manager.CharacterSelectScreen);
+            faults.UnionWith(labels.Where(label => label.Overflows || label.Text.Contains('_'))
+                .Select(label => label.Text));
+        }
     }
 
     private void OpenEpisodes(int levelsWon = 0, int bodyCount = 0)

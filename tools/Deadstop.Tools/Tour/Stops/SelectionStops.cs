@@ -11,6 +11,7 @@ internal sealed class SelectionStops : ITourLeg
         new("episode-covers", VisitCovers),
         new("level-select", VisitLevels),
         new("character-select", VisitCharacters),
+        new("costumes", VisitCostumes),
         new("settings", VisitSettings),
     ];
 
@@ -52,6 +53,18 @@ internal sealed class SelectionStops : ITourLeg
         Photograph(host, "unmasked");
         host.Click(UIManager.Current.CharacterSelectScreen.ScrollRectSnap.VisibleItems[12].GridDot!);
         Photograph(host, "locked");
+    }
+
+    private static void VisitCostumes(TourHost host)
+    {
+        Open(host, levelsWon: int.MaxValue, bodyCount: 999);
+        host.Click(UIManager.Current.FrontendPlayButton);
+        var covers = UIManager.Current.CharacterSelectScreen.ScrollRectSnap.VisibleItems;
+        foreach (var cover in covers.Cast<UICharacterSelectAlbumCoverItem>())
+        {
+            host.Click(cover.GridDot!);
+            Photograph(host, cover.CharacterModel.ID, after: 2.5f);
+        }
     }
 
     private static void VisitSettings(TourHost host)

@@ -39,7 +39,12 @@ internal sealed class ToolkitStops : ITourLeg
         }
 
         foreach (var way in Enum.GetValues<FillDirection>())
-            Put(canvas, 540, 170 - (int)way * 110, 100, 100, new Image { Sprite = _frame, FillAmount = 0.7f, FillDirection = way });
+            Put(canvas, 540, 170 - (int)way * 110, 100, 100, new Image
+            {
+                Sprite = _frame,
+                FillAmount = 0.7f,
+                FillDirection = way,
+            });
         ShowClippedModel(Put(canvas, 350, -200, 200, 200, new Image { Color = _red }));
         host.Step();
         host.Photograph();
