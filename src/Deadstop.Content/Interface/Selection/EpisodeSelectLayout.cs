@@ -50,8 +50,8 @@ internal static class EpisodeSelectLayout
             Text = text,
             LockedPanelRoot = poster.Node("Lock", At(0, 10, 0, 0)),
             Number = text.Banner("", At(Top, 0, -26, 290, 56), 28),
-            Title = text.Heading("", At(BottomLeft, 318, 94, 550, 56), 54, Ink, TextAlign.Left),
-            Subtitle = text.Text("", At(BottomLeft, 318, 52, 546, 30), 23, Blood, TextAlign.Left),
+            Title = text.Heading("", At(BottomLeft, 310, 94, 534, 56), 54, Ink, TextAlign.Left),
+            Subtitle = text.Text("", At(BottomLeft, 310, 52, 530, 30), 23, Blood, TextAlign.Left),
             LevelSelectButton = poster.Ticket(
                 "Levels", At(BottomRight, -134, 76, 188, 66), SelectionTexts.Levels, Tone.Black, Icons.List).Button,
             StateAnimator = cover.Animate(CoverStates.Controller),

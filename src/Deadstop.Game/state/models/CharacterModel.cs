@@ -20,8 +20,20 @@ public sealed class CharacterModel : ModelBase, ILootItem
 
     public bool IsAvailable => AvailabilityDate is not { } date || Game.Daily.Date.AsDateTime >= date;
 
-    public EpisodeModel? DefaultForEpisode =>
-        field ??= Game.AllEpisodes.FirstOrDefault(episode => episode.DefaultCharacter == this);
+    // Character select asks in every frame, so the search must not allocate.
+    public EpisodeModel? DefaultForEpisode
+    {
+        get
+        {
+            foreach (var episode in Game.AllEpisodes)
+            {
+                if (episode.DefaultCharacter == this)
+                    return episode;
+            }
+
+            return null;
+        }
+    }
 
     public IReadOnlyList<InputManager.DragDirection>? HiddenCode =>
         UnlockType == CharacterUnlockType.HiddenCode ? _characterConfig.HiddenCode : null;
