@@ -110,12 +110,12 @@ internal static class PosterPaint
 
     private static void Mask(Painter p, int side) => p
         .Dot(0, 0, 32, Cream)
-        .Wash("M -8 -31 C -42 -22 -42 22 -8 31 C -26 16 -26 -16 -8 -31 Z", Color.Hex(0x93A3BD))
-        .Stroke(Shape.Circle(0, 0, 32), InkWidth, Ink).Dot(20, 14, 4, Cream.Darker(0.12f))
+        .Wash("M 8 -31 C 42 -22 42 22 8 31 C 26 16 26 -16 8 -31 Z", Color.Hex(0x93A5C4))
+        .Stroke(Shape.Circle(0, 0, 32), InkWidth, Ink).Dot(-20, 14, 4, Cream.Darker(0.12f))
         .Mirrored(side * 3, half => half.Fill(Shape.Ellipse(side * 3 + 11, -2, 5.5f, 7), Ink)
             .Dot(side * 3 + 11, -2, 1.6f, Gold))
         .At(side * 3, 17, mouth => mouth.Wash("M -6 0 Q -3 -6 0 -2 Q 3 -6 6 0 Q 0 8 -6 0 Z", Red))
-        .Line("M 8 -31 L 3 -22 L 9 -17 L 4 -10", 2, Ink);
+        .Line("M -8 -31 L -3 -22 L -9 -17 L -4 -10", 2, Ink);
 
     private static void Shears(Painter p) => p
         .Mirrored(0, half => half.Rod("M 2 4 L 9 26", 5, Red).Cut("M 3 6 L -15 -46 Q -16 -16 -4 6 Z", _steel))
