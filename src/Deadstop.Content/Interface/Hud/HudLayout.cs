@@ -25,7 +25,9 @@ internal static class HudLayout
         .Triggered(UIHUDScreen.FinalVictim, new Clip(3.4f)
             .Activate("FinalVictim", (0, true), (3.4f, false))
             .Move("FinalVictim", (0, Up(220)), (0.4f, Rest, Ease.OutBack), (3, Rest), (3.4f, Up(220), Ease.InBack))
-            .Sound(0, Sounds.StingSuspense));
+            .Sound(0, Sounds.StingSuspense))
+        .To("NoBanner", Condition.Is(UIHUDScreen.Setback))
+        .State("NoBanner");
 
     private static readonly AnimatorController Countdown = new AnimatorController()
         .State("Still")

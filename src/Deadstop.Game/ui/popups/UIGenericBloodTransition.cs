@@ -8,6 +8,7 @@ public sealed class UIGenericBloodTransition : UIPopup
     public const string Hold = "Hold";
     public const string Outro = "Outro";
     public const string Loading = "Loading";
+    public const string Titled = "Titled";
 
     private StateMachine _stateMachine = null!;
     private CallbackState _idle = null!;
@@ -59,6 +60,7 @@ public sealed class UIGenericBloodTransition : UIPopup
             _stateMachine.SetState(_idle);
         Object.SetActive(false);
         Object.SetActive(true);
+        Animator.SetBool(Titled, TitleText.Object.ActiveSelf);
         _stateMachine.SetState(_intro);
     }
 

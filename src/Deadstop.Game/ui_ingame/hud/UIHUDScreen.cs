@@ -4,6 +4,7 @@ namespace Deadstop.Game.UI;
 public sealed partial class UIHUDScreen : UIScreen
 {
     public const string FinalVictim = "FinalVictim";
+    public const string Setback = "Setback";
     public const string OverheadView = "OverheadView";
     public const string ViewChanged = "ViewChanged";
     public const string ShowRestart = "ShowRestart";
@@ -130,6 +131,9 @@ public sealed partial class UIHUDScreen : UIScreen
         UpdateWeaponLayering();
         UpdateIdleTimer();
         RestartButton.Interactable = RewindButton.Interactable = IsRestartRewindInteractable();
+
+        // The final victim's banner is old news after an undo or a loss.
+        Animator.SetBool(Setback, MapBehaviour.Instance is { IsUndoing: true } or { IsGameOver: true });
 
         if (InputManager.GetActionDown(InputManager.Action.Gameplay_Rewind))
             OnRewindButtonClick();

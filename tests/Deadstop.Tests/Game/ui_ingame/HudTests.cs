@@ -100,6 +100,28 @@ public sealed class HudTests : ScreenTestBase
     }
 
     [Fact]
+    public void TheFinalVictimIsAnnouncedUntilTheKillIsUndone()
+    {
+        Player.StartSketch("|K  .  v\n|E  .  .").Play("r");
+        Game.RunUntil(() => Hud.FinalVictimText.Object.IsActive);
+        Game.Click("Hud/Rewind");
+        Game.RunUntil(() => !Hud.FinalVictimText.Object.IsActive, 0.5f);
+    }
+
+    [Fact]
+    public void TheViewButtonIsTheWayBackFromOverhead()
+    {
+        Player.StartSketch(Hazards);
+        Assert.False(Game.CanClick("Hud/View"));
+        CameraBehaviour.Instance!.ToggleView();
+        Game.Run(2);
+        Game.Click("Hud/View");
+        Game.Run(2);
+
+        Assert.False(CameraBehaviour.OverHeadView || Game.CanClick("Hud/View"));
+    }
+
+    [Fact]
     public void ABodyGetsItsNumberForAMoment()
     {
         Enter("e01_l02");

@@ -63,9 +63,9 @@ internal sealed class FrontEndStops : ITourLeg
         Manager.SelectedLevel = GameStateBehaviour.Current.UIGameModel.FindLevel("e01_l01");
         Manager.StartBloodTransition_LevelIntro(null, null);
         host.PhotographAfter(0.28f, "blood-falling");
-        host.PhotographAfter(2.5f, "blood");
+        host.PhotographAfter(3, "blood");
         Manager.GenericBloodTransition.Continue();
-        host.PhotographAfter(0.6f, "blood-clearing");
+        host.PhotographAfter(0.45f, "blood-clearing");
     }
 
     private static void CloudChoice(TourHost host)
