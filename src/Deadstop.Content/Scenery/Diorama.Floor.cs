@@ -35,8 +35,8 @@ internal sealed partial class Diorama
 
         const float Inner = 0.5f - Grout;
         m.Flat(default, new Vector2(2 * Inner), color).Around(4, (side, _) => side.Quad(
-            new(-Inner, 0, -Inner), new(Inner, 0, -Inner), new(0.5f, -Grout / 2, -0.5f), new(-0.5f, -Grout / 2, -0.5f),
-            color, color.Darker(0.24f)));
+            new(-Inner, 0, -Inner), new(Inner, 0, -Inner), new(0.5f, 0, -0.5f), new(-0.5f, 0, -0.5f),
+            color, color.Darker(0.3f)));
         _kit.MarkCell(m, color, rng);
     }
 

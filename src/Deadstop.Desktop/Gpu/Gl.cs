@@ -23,6 +23,7 @@ internal static unsafe class Gl
     private const uint Anticlockwise = 0x0901;
     private const uint PolygonOffsetFill = 0x8037;
     private const uint DepthBufferBit = 0x0100;
+    private const uint RendererName = 0x1F01;
 
     private static readonly nint _library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -65,6 +66,13 @@ internal static unsafe class Gl
     {
         (slopeFactor == 0 ? _disable : _enable)(PolygonOffsetFill);
         _polygonOffset(slopeFactor, slopeFactor);
+    }
+
+    /// <summary>Whether the processor is drawing, for want of a graphics card.</summary>
+    public static bool IsSoftware()
+    {
+        var name = new string(((delegate* unmanaged<uint, sbyte*>)Export("glGetString"))(RendererName));
+        return name.Contains("pipe") || name.Contains("soft", StringComparison.OrdinalIgnoreCase);
     }
 
     public static void ClearDepth() => _clear(DepthBufferBit);

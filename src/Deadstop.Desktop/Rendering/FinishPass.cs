@@ -22,7 +22,7 @@ internal sealed class FinishPass(FrameStatistics statistics) : IDisposable
         program.Use();
         program.Set("mask", MaskSlot);
         program.Set("maskInverted", finish.InvertsMask ? 1f : 0f);
-        program.Set("texel", Vector2.One / picture.Size);
+        program.Set("texel", Vector2.One / App.ScreenSize);
         program.Set("viewport", new Vector4(finish.Viewport.Min, finish.Viewport.Width, finish.Viewport.Height));
         program.Set("top", finish.Top.ToVector());
         program.Set("bottom", finish.Bottom.ToVector());

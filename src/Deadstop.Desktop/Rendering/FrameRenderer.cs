@@ -3,6 +3,8 @@ namespace Deadstop.Desktop;
 /// <summary>Draws the current world: each camera in its turn, with the canvases that belong to it.</summary>
 public sealed class FrameRenderer : IDisposable
 {
+    private const float TallestOversampled = 1200;
+
     private readonly List<Camera> _cameras = [];
     private readonly GpuTextures _textures = new();
     private readonly GpuMeshes _meshes = new();
@@ -25,9 +27,11 @@ public sealed class FrameRenderer : IDisposable
         _textures.Dispose();
     }
 
-    internal void Draw(World world)
+    /// <param name="hasTimeToSpare">As a graphics card has, or a still picture: edges get the finer smoothing.</param>
+    internal void Draw(World world, bool hasTimeToSpare)
     {
         world.MakeCurrent();
+        _models.Oversamples = hasTimeToSpare && App.ScreenSize.Y <= TallestOversampled;
         Statistics.Reset();
         GpuState.Reset();
         Raylib.ClearBackground(Raylib_cs.Color.Black);

@@ -26,6 +26,13 @@ public sealed class ModelRenderer : IDisposable
         _finish = new FinishPass(statistics);
     }
 
+    /// <summary>Smooths edges by drawing four pixels for each that is shown, and not by blurring along them.</summary>
+    internal bool Oversamples
+    {
+        get => _surfaces.Density > 1;
+        set => _surfaces.Density = value ? 2 : 1;
+    }
+
     private static Rect Screen => new(default, App.ScreenSize);
 
     /// <summary>Draws everything under an object. Pixels count from the bottom left, with z away from the viewer.</summary>
@@ -70,13 +77,15 @@ public sealed class ModelRenderer : IDisposable
         Present(finish, finish.CoversAll ? finish.Viewport : Covered(finish.Viewport), Graphics.ShadowsOn);
     }
 
-    private void Present(in Finish finish, Rect clip, bool shadows)
+    private void Present(Finish finish, Rect clip, bool shadows)
     {
         clip = clip.Intersect(finish.Viewport);
         if (clip.IsEmpty || (_list.Calls.IsEmpty && !finish.CoversAll))
             return;
 
         _surfaces.Draw(_list, _lighting, shadows, _picture, finish.Viewport, Grown(clip).Intersect(Screen));
+        if (Oversamples)
+            finish = finish with { Options = finish.Options & ~FinishOptions.Smoothed };
         _finish.Draw(_picture, _mask, finish, clip);
     }
 

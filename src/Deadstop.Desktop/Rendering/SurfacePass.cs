@@ -28,6 +28,9 @@ internal sealed class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameS
         FourLamps = 512,
     }
 
+    /// <summary>How many pixels are drawn, each way, for one that is shown.</summary>
+    public int Density { get; set; } = 1;
+
     /// <summary>Clears the clipped part of the target and draws the list, spread over the viewport.</summary>
     public void Draw(DrawList list, Lighting lighting, bool shadows, GpuTarget target, Rect viewport, Rect clip)
     {
@@ -36,9 +39,9 @@ internal sealed class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameS
         if (_worldToShadow is { } worldToShadow)
             DrawShadowMap(list, worldToShadow);
 
-        target.Bind(App.ScreenSize);
-        GpuState.SetViewport(viewport);
-        GpuState.ClipTo(clip);
+        target.Bind(App.ScreenSize * Density);
+        GpuState.SetViewport(new Rect(viewport.Min * Density, viewport.Size * Density));
+        GpuState.ClipTo(new Rect(clip.Min * Density, clip.Size * Density));
         GpuState.Clear();
         GpuState.SetBlending(false);
         _prepared.Clear();

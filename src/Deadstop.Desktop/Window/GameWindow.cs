@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Deadstop.Desktop;
@@ -8,6 +9,8 @@ public sealed class GameWindow : IDisposable
     public const string Title = "Deadstop";
 
     private static readonly Vector2 _smallest = new(640, 480);
+
+    private readonly bool _hasGraphicsCard;
 
     /// <param name="size">In pixels.</param>
     /// <param name="forPlay">A player's window can be resized, and keeps step with the display.</param>
@@ -26,7 +29,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         if (forPlay)
             Raylib.SetWindowMinSize((int)_smallest.X, (int)_smallest.Y);
+        _hasGraphicsCard = !Gl.IsSoftware();
         Renderer = new FrameRenderer();
+        KeepDriverMemory();
     }
 
     public FrameRenderer Renderer { get; }
@@ -37,7 +42,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         try
         {
-            Renderer.Draw(world);
+            Renderer.Draw(world, hasTimeToSpare: _hasGraphicsCard);
         }
         finally
         {
@@ -45,11 +50,11 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws a world and saves the picture as a PNG file.</summary>
+    /// <summary>Draws a world as a graphics card would, and saves the picture as a PNG file.</summary>
     public void Photograph(World world, string file)
     {
         Raylib.BeginDrawing();
-        Renderer.Draw(world);
+        Renderer.Draw(world, hasTimeToSpare: true);
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
@@ -65,6 +70,12 @@ public sealed class GameWindow : IDisposable
         Renderer.Dispose();
         Raylib.CloseWindow();
     }
+
+    /// <summary>
+    /// A software renderer takes and frees megabytes every frame. The C library hands them back to the system each
+    /// time, which can double a frame's cost, until it has once seen a larger block freed.
+    /// </summary>
+    private static unsafe void KeepDriverMemory() => NativeMemory.Free(NativeMemory.Alloc(16 << 20));
 }
 
 public sealed class NoDisplayException() : Exception("Deadstop needs a desktop to open its window, and found none.");

@@ -1,0 +1,86 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using Deadstop.Tools;
+
+namespace Deadstop.Tests.Desktop;
+
+/// <summary>A display of its own, as big as the game's window, with a real pointer and a picture to read.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    private static readonly TimeSpan _patience = TimeSpan.FromMinutes(2);
+
+    private readonly ScratchFolder _folder = new();
+    private readonly Process _server;
+
+    public VirtualDisplay()
+    {
+        _server = Process.Start(new ProcessStartInfo("Xvfb",
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        Name = $":{_server.StandardOutput.ReadLine()}";
+    }
+
+    public string Name { get; }
+
+    public static void Signal(Process process, string signal)
+    {
+        using var kill = Process.Start("bash", ["-c", $"kill -{signal} {process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public Process Start(string program, params IEnumerable<string> arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = Name } })!;
+
+    /// <summary>Works the pointer or the keys, as in "mousemove 10 20 click 1". Points count from the top left.</summary>
+    public void Do(string commands)
+    {
+        using var tool = Start("xdotool", commands.Split(' '));
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
+    public Screenshot WaitFor(string what, Func<Screenshot, bool> isSo)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < _patience; Thread.Sleep(50))
+        {
+            var picture = new Screenshot(File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0")));
+            if (isSo(picture))
+                return picture;
+        }
+        throw new TimeoutException($"The screen never showed {what}");
+    }
+
+    public void Dispose()
+    {
+        Signal(_server, "TERM");
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+}
+
+/// <summary>The display's memory: a header, a table of colours, then four bytes a pixel from the top left.</summary>
+internal sealed class Screenshot(byte[] dump)
+{
+    private const int ColorCountAt = 76;
+    private const int BytesPerColor = 12;
+
+    private readonly int _pixels = BinaryPrimitives.ReadInt32BigEndian(dump)
+        + BytesPerColor * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColorCountAt));
+
+    public Color this[int x, int y] => Color.Hex(BitConverter.ToInt32(dump, _pixels + 4 * (y * VirtualDisplay.Width + x)));
+
+    public List<Vector2> PointsThatAre(Func<Color, bool> test) =>
+    [
+        .. from y in Enumerable.Range(0, VirtualDisplay.Height / 2)
+           from x in Enumerable.Range(0, VirtualDisplay.Width / 2)
+           where test(this[2 * x, 2 * y])
+           select new Vector2(2 * x, 2 * y),
+    ];
+}
