@@ -10,10 +10,13 @@ internal static partial class Machine
     private static readonly string[] _localeVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
     public static string DataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
         GameWindow.Title);
 
-    /// <summary>A tag such as "pt-BR". The program runs without culture data, so the base library doesn't know it.</summary>
+    /// <summary>
+    /// A tag such as "pt-BR". The program runs without culture data, so the base library doesn't know it.
+    /// </summary>
     public static string Language => (OperatingSystem.IsWindows() ? WindowsLocale() : PosixLocale()) ?? "en";
 
     private static string? PosixLocale() => _localeVariables

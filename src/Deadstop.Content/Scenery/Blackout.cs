@@ -1,6 +1,8 @@
 namespace Deadstop.Content.Scenery;
 
-/// <summary>Sits on the mains. While they are off, the night's lights are on and the scenery's bulbs are dead.</summary>
+/// <summary>
+/// Sits on the mains. While they are off, the night's lights are on and the scenery's bulbs are dead.
+/// </summary>
 internal sealed class Blackout : Component
 {
     private static readonly Material _unpowered = new() { Name = "Unpowered", Glow = -0.92f };

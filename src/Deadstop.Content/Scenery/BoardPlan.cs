@@ -31,7 +31,7 @@ internal sealed class BoardPlan(LevelDocument level)
 
     /// <summary>The door or window in the north or west wall at a cell along it.</summary>
     public WallExitPlacement? ExitAt(Direction side, int along) => level.WallExits.LastOrDefault(exit =>
-        exit.Side == side && (side == Direction.Up ? (exit.X, exit.Y) == (along, Height - 1) : (exit.X, exit.Y) == (0, along)));
+        exit.Side == side && (exit.X, exit.Y) == (side == Direction.Up ? (along, Height - 1) : (0, along)));
 
     /// <summary>The stretches behind a wall, between two bounds, that no fleeing victim runs through.</summary>
     public IEnumerable<(float From, float To)> FreeStretches(Direction side, float from, float to)

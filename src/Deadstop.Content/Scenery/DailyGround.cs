@@ -31,7 +31,8 @@ internal static class DailyGround
     private static void PaintCell(Painter p, Color color) => p
         .Fill(Shape.Box(0, 0, Cell, Cell), color.Darker(0.28f))
         .Fill(Shape.Box(0.7f, 0.7f, Cell - 1.4f, Cell - 1.4f, 1.5f), color)
-        .Repeat(2, (seams, i) => seams.Stroke(Shape.Line(1, Cell * (i + 1) / 3, Cell - 1, Cell * (i + 1) / 3), 0.6f, color.Darker(0.13f)))
+        .Repeat(2, (seams, i) => seams.Stroke(Shape.Line(1, Cell * (i + 1) / 3, Cell - 1, Cell * (i + 1) / 3), 0.6f,
+            color.Darker(0.13f)))
         .Repeat(3, (planks, i) => planks.At(0, Cell * (i + 0.5f) / 3, plank => plank
             .Stroke(Shape.Path($"M {8 + i * 5} -2 q 10 -3 20 1"), 0.5f, color.Darker(0.07f))
             .Mirrored(Cell / 2, side => side.Fill(Shape.Circle(4, 0, 0.8f), color.Darker(0.25f)))));

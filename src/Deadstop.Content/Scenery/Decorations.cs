@@ -19,10 +19,12 @@ public static class Decorations
 
     public static FloorConfig DailyFloor => _dailyFloor.Value;
 
-    public static void Register(Catalog catalog) => catalog.AddTemplate(GroundConstructor.GroundTemplate, DailyGround.Build);
+    public static void Register(Catalog catalog) =>
+        catalog.AddTemplate(GroundConstructor.GroundTemplate, DailyGround.Build);
 
-    public static Template ForLevel(int episode, ContentFile document) => new($"Decoration {episode}-{document.Name}", root =>
-        Build(root, KitOf(episode), LevelDocument.Parse(document.Text, document.Name), drawsBoard: true));
+    public static Template ForLevel(int episode, ContentFile document) =>
+        new($"Decoration {episode}-{document.Name}", root =>
+            Build(root, KitOf(episode), LevelDocument.Parse(document.Text, document.Name), drawsBoard: true));
 
     /// <summary>A document with the daily level's scenery, for playing on its own.</summary>
     public static LevelAssetsConfig Dress(ContentFile document) =>

@@ -48,7 +48,8 @@ internal sealed partial class Diorama
         m.Flat(new(0, Bottom, 0), Vector2.One, _pitBottom).Around(4, (side, _) => side
             .Quad(new(-0.5f, 0, 0.5f), new(0.5f, 0, 0.5f), new(Mouth, 0, Mouth), new(-Mouth, 0, Mouth), color)
             .Quad(new(0, Lip / 2, Mouth), new Vector2(2 * Mouth, -Lip), color.Darker(0.3f))
-            .Quad(new(-Mouth, Lip, Mouth), new(Mouth, Lip, Mouth), new(Mouth, Bottom, Mouth), new(-Mouth, Bottom, Mouth),
+            .Quad(new(-Mouth, Lip, Mouth), new(Mouth, Lip, Mouth), new(Mouth, Bottom, Mouth),
+                new(-Mouth, Bottom, Mouth),
                 Palette.Slab.Darker(0.4f), _pitBottom));
     }
 
@@ -116,7 +117,8 @@ internal sealed partial class Diorama
         foreach (var (prop, position, _) in _props)
         {
             if (position.Y == 0)
-                m.Disc(position with { Y = ShadeHeight }, MathF.Min(prop.Width * 0.66f, 0.8f), _shade, 12, rim: _noShade);
+                m.Disc(position with { Y = ShadeHeight }, MathF.Min(prop.Width * 0.66f, 0.8f), _shade, 12,
+                    rim: _noShade);
         }
         if (!_drawsBoard)
             return;

@@ -8,7 +8,9 @@ internal sealed partial class Diorama
     private const float SillHeight = 0.3f;
     private const float ShortWallHeight = 0.2f;
 
-    /// <summary>One-way gates draw themselves, and on the board's rim the kerb or the back wall is there already.</summary>
+    /// <summary>
+    /// One-way gates draw themselves, and on the board's rim the kerb or the back wall is there already.
+    /// </summary>
     private IEnumerable<WallPlacement> InnerWalls => _plan.Level.Walls
         .Where(wall => wall.Allows is null)
         .Where(wall => wall.Edge == Direction.Up ? wall.Y < _plan.Height - 1 : wall.X < _plan.Width - 1);

@@ -50,7 +50,8 @@ internal sealed partial class Diorama
         SceneryLights.AddLamps(mains.AddChild("Lamps", origin), _plan, _props);
 
         var slab = _plan.Slab;
-        var sky = root.AddChild(DecorationsBehaviour.WeatherName, origin + new Vector3(slab.Center.X, 0, slab.Center.Y));
+        var sky = root.AddChild(DecorationsBehaviour.WeatherName,
+            origin + new Vector3(slab.Center.X, 0, slab.Center.Y));
         sky.SetActive(false);
         _kit.AddWeather(sky, new Vector3(slab.Width, 3, slab.Height));
     }

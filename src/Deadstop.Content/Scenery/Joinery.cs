@@ -57,7 +57,8 @@ internal static class Joinery
             new(size.X / 2, 0, (i - 0.5f) * size.Z), new(thickness, size.Y, thickness), color, 0)));
 
     /// <summary>A rope hanging between two points.</summary>
-    public static MeshBuilder Swag(this MeshBuilder m, Vector3 from, Vector3 to, float sag, float radius, Color color) =>
+    public static MeshBuilder Swag(this MeshBuilder m, Vector3 from, Vector3 to, float sag, float radius,
+        Color color) =>
         m.Tube([.. Enumerable.Range(0, 7).Select(i => OnSwag(from, to, sag, i / 6f))], radius, color, sides: 4);
 
     public static Vector3 OnSwag(Vector3 from, Vector3 to, float sag, float t) =>
@@ -76,7 +77,8 @@ internal static class Joinery
             needle => needle.Quad(new(0, radius * 0.3f, 0), new Vector2(radius * 0.18f, radius * 0.8f), Paints.Red));
 
     /// <summary>A toothed wheel that faces the viewer, with a hub and dark piercings.</summary>
-    public static MeshBuilder Cogwheel(this MeshBuilder m, Vector3 center, float radius, Color color, float depth = 0.1f) => m
+    public static MeshBuilder Cogwheel(this MeshBuilder m, Vector3 center, float radius, Color color,
+        float depth = 0.1f) => m
         .Extrude(center, Polygon.Cog((int)(6 + radius * 8), radius, radius * 0.82f), depth, color)
         .Cylinder(center, radius * 0.18f, depth + 0.08f, color.Darker(0.35f), 0, 8, Facing)
         .At(center - new Vector3(0, 0, depth / 2 + 0.003f), Facing, face => face.Around(5, (hole, _) =>
@@ -96,7 +98,8 @@ internal static class Joinery
             .Repeat(2, (hoops, i) => hoops.Hoop(new(0, 0.3f + 0.4f * i, 0), 1.02f, 0.09f, Paints.Iron, 10)));
 
     /// <summary>A row of book spines that faces the viewer, from its bottom left corner.</summary>
-    public static MeshBuilder Spines(this MeshBuilder m, Vector3 corner, float width, float height, Color[] colors, Rng rng)
+    public static MeshBuilder Spines(this MeshBuilder m, Vector3 corner, float width, float height, Color[] colors,
+        Rng rng)
     {
         for (var x = 0f; x < width - 0.06f;)
         {
@@ -111,7 +114,8 @@ internal static class Joinery
 
     /// <summary>A post with a lantern on it.</summary>
     public static Prop LampPost(Color post, Color light) => new(0.7f, m => m
-        .Lathe(default, [new(0.17f, 0), new(0.15f, 0.12f), new(0.05f, 0.26f), new(0.035f, 1.2f), new(0.12f, 1.27f)], post, 8)
+        .Lathe(default, [new(0.17f, 0), new(0.15f, 0.12f), new(0.05f, 0.26f), new(0.035f, 1.2f), new(0.12f, 1.27f)],
+            post, 8)
         .Glowing(glass => glass.Cone(new(0, 1.41f, 0), 0.13f, 0.28f, light.Lighter(0.6f), 0.19f, 4))
         .Cone(new(0, 1.63f, 0), 0.26f, 0.17f, post, sides: 4))
     {
@@ -120,7 +124,8 @@ internal static class Joinery
 
     /// <summary>A fan of leaves in a pot.</summary>
     public static Prop PottedPalm(Color pot) => new(1, m => m
-        .Lathe(default, [new(0.18f, 0), new(0.28f, 0.34f), new(0.31f, 0.34f), new(0.31f, 0.42f), new(0, 0.42f)], pot, 10)
+        .Lathe(default, [new(0.18f, 0), new(0.28f, 0.34f), new(0.31f, 0.34f), new(0.31f, 0.42f), new(0, 0.42f)], pot,
+            10)
         .Disc(new(0, 0.423f, 0), 0.25f, Paints.Walnut, 10)
         .Rod(new(0, 0.4f, 0), new(0, 0.95f, 0), 0.06f, Paints.Oak, sides: 6)
         .Around(7, (leaf, i) => leaf.Ball(new(0, 1.02f + i % 2 * 0.08f, 0.26f), new Vector3(0.11f, 0.035f, 0.3f),

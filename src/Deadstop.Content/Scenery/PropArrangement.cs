@@ -26,7 +26,8 @@ internal sealed class PropArrangement
         var wings = Shuffled(kit.Wings);
 
         // The camera has most headroom over the east end, so the row starts there with the grandest.
-        foreach (var (from, to) in plan.FreeStretches(Direction.Up, plan.Slab.X + 0.1f, plan.Slab.Max.X - 0.1f).Reverse())
+        var terraces = plan.FreeStretches(Direction.Up, plan.Slab.X + 0.1f, plan.Slab.Max.X - 0.1f);
+        foreach (var (from, to) in terraces.Reverse())
         {
             foreach (var (prop, along) in Row(landmarks, to, from))
                 _placed.Add(new PlacedProp(prop, new(along, BoardPlan.TerraceHeight, plan.Height + LandmarkOffset), 0));

@@ -13,7 +13,9 @@ internal abstract class SceneryKit
     public abstract SceneryPalette Palette { get; }
     public abstract Atmosphere Atmosphere { get; }
 
-    /// <summary>What fills a wall cell. Each is squat, and at most 0.7 high at its back, so as to hide no cell.</summary>
+    /// <summary>
+    /// What fills a wall cell. Each is squat, and at most 0.7 high at its back, so as to hide no cell.
+    /// </summary>
     public virtual Prop[] Obstacles => [];
 
     /// <summary>Tall things for behind the north wall. The first is in every diorama, if there is room.</summary>
@@ -38,7 +40,9 @@ internal abstract class SceneryKit
         .Block(default, new(1, PartitionHeight - 0.06f, 0.13f), Palette.Wall, 0)
         .Block(new(0, PartitionHeight - 0.07f, 0), new(1, 0.07f, 0.18f), Palette.Trim, 0.02f);
 
-    /// <summary>Whatever falls, drifts or flashes over the slab, which is a box of a given size round the object.</summary>
+    /// <summary>
+    /// Whatever falls, drifts or flashes over the slab, which is a box of a given size round the object.
+    /// </summary>
     public abstract void AddWeather(SceneObject sky, Vector3 size);
 }
 

@@ -15,10 +15,12 @@ internal static class Weather
     private static readonly Sprite _square = new(Texture.White);
 
     /// <summary>Leaves or petals that twirl down.</summary>
-    public static void Leaves(SceneObject sky, Vector3 size, Color a, Color b) => Falling(sky, size, _leaf, a, b, 0.17f, 4);
+    public static void Leaves(SceneObject sky, Vector3 size, Color a, Color b) =>
+        Falling(sky, size, _leaf, a, b, 0.17f, 4);
 
     /// <summary>Confetti, or slips of paper.</summary>
-    public static void Scraps(SceneObject sky, Vector3 size, Color a, Color b) => Falling(sky, size, _square, a, b, 0.07f, 3);
+    public static void Scraps(SceneObject sky, Vector3 size, Color a, Color b) =>
+        Falling(sky, size, _square, a, b, 0.07f, 3);
 
     public static void Snow(SceneObject sky, Vector3 size) =>
         Falling(sky, size, Sprite.SoftSpot, Color.White, Color.Hex(0xC8D8FF), 0.11f, 16);
@@ -30,7 +32,8 @@ internal static class Weather
     public static void Pixels(SceneObject sky, Vector3 size, Color a, Color b) =>
         Rising(sky, size, _square, a, b, 0.06f, 6).Material = Material.Additive;
 
-    public static void Bubbles(SceneObject sky, Vector3 size, Color a, Color b) => Rising(sky, size, _ring, a, b, 0.2f, 2.5f);
+    public static void Bubbles(SceneObject sky, Vector3 size, Color a, Color b) =>
+        Rising(sky, size, _ring, a, b, 0.2f, 2.5f);
 
     public static void Rain(SceneObject sky, Vector3 size) => sky.AddChild("Rain", new Vector3(0.6f, 4.5f, 0)).Add(
         new ParticleSystem
@@ -53,8 +56,9 @@ internal static class Weather
     public static void Storm(SceneObject sky)
     {
         var storm = sky.AddChild("Storm");
-        storm.Add(new Light { Kind = LightKind.Ambient, Color = Color.Hex(0x202A44), GroundColor = Color.Black, Intensity = 0 });
-        storm.Add(new AudioSource { Clip = SoundLibrary.Clip(Sounds.Thunder), Group = MixerGroups.Effects, Volume = 0.5f });
+        var (flash, clap) = (Color.Hex(0x202A44), SoundLibrary.Clip(Sounds.Thunder));
+        storm.Add(new Light { Kind = LightKind.Ambient, Color = flash, GroundColor = flash, Intensity = 0 });
+        storm.Add(new AudioSource { Clip = clap, Group = MixerGroups.Effects, Volume = 0.5f });
         storm.Add<ThunderBehaviour>();
     }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Deadstop.Desktop;
 
-/// <summary>The few graphics calls that the window library doesn't pass on. Every system exports them by name.</summary>
+/// <summary>
+/// The few graphics calls that the window library doesn't pass on. Every system exports them by name.
+/// </summary>
 internal static unsafe class Gl
 {
     public const uint Texture2D = 0x0DE1;

@@ -52,7 +52,8 @@ internal sealed unsafe class GpuMesh(bool changesOften) : IDisposable
         for (var location = 0u; location < _attributes.Length; location++)
         {
             var (field, floats) = _attributes[location];
-            Rlgl.SetVertexAttribute(location, floats, Float, false, sizeof(Vertex), (int)Marshal.OffsetOf<Vertex>(field));
+            Rlgl.SetVertexAttribute(location, floats, Float, false, sizeof(Vertex),
+                (int)Marshal.OffsetOf<Vertex>(field));
             Rlgl.EnableVertexAttribute(location);
         }
         _indices = Rlgl.LoadVertexBufferElement(null, _indexRoom * sizeof(int), changesOften);

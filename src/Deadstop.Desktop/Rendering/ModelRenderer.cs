@@ -35,7 +35,9 @@ public sealed class ModelRenderer : IDisposable
 
     private static Rect Screen => new(default, App.ScreenSize);
 
-    /// <summary>Draws everything under an object. Pixels count from the bottom left, with z away from the viewer.</summary>
+    /// <summary>
+    /// Draws everything under an object. Pixels count from the bottom left, with z away from the viewer.
+    /// </summary>
     public void Draw(SceneObject root, in Matrix4x4 worldToPixels, Rect clip, float alpha)
     {
         var seen = new Bounds(new Vector3(0, 0, -InterfaceDepth), new Vector3(App.ScreenSize, InterfaceDepth));

@@ -115,7 +115,8 @@ internal sealed class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameS
             return;
         program.Set("worldToShadow", toShadow);
         program.Set("shadowSoftness", 0.7f / ShadowMapSize);
-        program.Set("shadowTexel", 3 / (new Vector3(toShadow.M11, toShadow.M21, toShadow.M31).Length() * ShadowMapSize));
+        var worldWidth = 2 / new Vector3(toShadow.M11, toShadow.M21, toShadow.M31).Length();
+        program.Set("shadowTexel", 1.5f * worldWidth / ShadowMapSize);
     }
 
     private static void SetLamps(GpuProgram program, IReadOnlyList<Lamp> lamps)

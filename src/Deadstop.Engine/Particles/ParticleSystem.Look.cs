@@ -75,7 +75,8 @@ public sealed partial class ParticleSystem
     private (Vector3 Right, Vector3 Up) Axes(in Viewpoint view, in Particle particle, float size, Vector3 velocity)
     {
         var half = new Vector2(1, Sprite.PixelSize.Y / Sprite.PixelSize.X) * size / 2;
-        if (Facing == ParticleFacing.Velocity && Vector3.Cross(velocity, view.Forward).Unit() is var side && side != default)
+        var side = Facing == ParticleFacing.Velocity ? Vector3.Cross(velocity, view.Forward).Unit() : default;
+        if (side != default)
             return (side * half.X, Vector3.Cross(view.Forward, side) * half.Y + velocity * Stretch / 2);
 
         var (right, up) = Facing == ParticleFacing.Up ? (Vector3.UnitX, Vector3.UnitZ) : (view.Right, view.Up);

@@ -57,16 +57,20 @@ public sealed class SceneryTests
     [InlineData(7, 9, 2.5f, -5.5f, 0.5f, 0)]
     [InlineData(8, 6, 3.5f, -3.5f, 0, 0.5f)]
     [InlineData(5, 4, 1.5f, -2.5f, 0.5f, 0.5f)]
-    public void TheDailyGroundLiesExactlyUnderTheBoard(int width, int height, float x, float z, float topShift, float edgeShift)
+    public void TheDailyGroundLiesExactlyUnderTheBoard(int width, int height, float x, float z, float topShift,
+        float edgeShift)
     {
-        var rows = Enumerable.Range(0, height).Select(y => $"|{(y == 0 ? "K  v  E" : ".  .  .")}{string.Concat(Enumerable.Repeat("  .", width - 3))}");
+        var rows = Enumerable.Range(0, height)
+            .Select(y => $"|{(y == 0 ? "K  v  E" : ".  .  .")}{string.Concat(Enumerable.Repeat("  .", width - 3))}");
         using var player = new LevelPlayer(30).StartSketch(string.Join('\n', rows));
         var decoration = DecorationsBehaviour.Instance!.Object;
         var ground = decoration.Find("Ground")!.Require<MeshRenderer>();
 
         Assert.Equal(new Vector3(x, -0.5f, z), ground.Object.Position);
-        Assert.True(Vector3.Distance(InMapBehaviour.GridToWorld(0, 0) - new Vector3(0.5f, 1, 0.5f), ground.Bounds.Min) < 1e-4f);
-        Assert.Equal((topShift, edgeShift), (ground.Materials[2]!.TextureOffset.X, ground.Materials[1]!.TextureOffset.X));
+        Assert.True(Vector3.Distance(InMapBehaviour.GridToWorld(0, 0) - new Vector3(0.5f, 1, 0.5f),
+            ground.Bounds.Min) < 1e-4f);
+        Assert.Equal((topShift, edgeShift),
+            (ground.Materials[2]!.TextureOffset.X, ground.Materials[1]!.TextureOffset.X));
         Assert.Equal(x, decoration.Find("EWallCollider")!.Require<BoxCollider>().Bounds.Min.X);
     }
 
@@ -87,13 +91,16 @@ public sealed class SceneryTests
             Assert.Equal(2, copy.Object.Children.Count);
             Assert.Empty(copy.Object.GetAllBelow<InMapBehaviour>(includeInactive: true));
             Assert.Equal(level.Actors.Count + level.Traps.Count, copy.ActorContainer.Children.Count);
-            Assert.Equal(level.Tiles.Cast<TileType>().Count(tile => tile != TileType.Wall), copy.FloorContainer.Children.Count);
-            Assert.Equal(level.Tiles.Cast<TileType>().Count(tile => tile == TileType.Floor), copy.FloorContainer.GetAllBelow<BoxCollider>().Count);
+            var (tiles, floor) = (level.Tiles.Cast<TileType>().ToList(), copy.FloorContainer);
+            Assert.Equal(tiles.Count(tile => tile != TileType.Wall), floor.Children.Count);
+            Assert.Equal(tiles.Count(tile => tile == TileType.Floor), floor.GetAllBelow<BoxCollider>().Count);
         }
         Assert.Empty(player.Host.Errors);
     }
 
-    /// <summary>The points of the floor with whole coordinates that something standing above it covers from view.</summary>
+    /// <summary>
+    /// The points of the floor with whole coordinates that something standing above it covers from view.
+    /// </summary>
     private static IEnumerable<Vector3> WholePointsHidden(SceneObject scenery, Vector3 viewAngles)
     {
         var sight = Vector3.Transform(Vector3.UnitZ, Rotations.FromEuler(viewAngles));
@@ -103,7 +110,8 @@ public sealed class SceneryTests
             var corners = Array.ConvertAll(geometry.Vertices, vertex => renderer.Object.ToWorld(vertex.Position));
             for (var i = 0; i < geometry.Indices.Length; i += 3)
             {
-                var (a, b, c) = (corners[geometry.Indices[i]], corners[geometry.Indices[i + 1]], corners[geometry.Indices[i + 2]]);
+                var (a, b, c) = (corners[geometry.Indices[i]], corners[geometry.Indices[i + 1]],
+                    corners[geometry.Indices[i + 2]]);
                 if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < 0.05f)
                     continue;
 

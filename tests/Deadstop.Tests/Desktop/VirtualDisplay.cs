@@ -37,7 +37,9 @@ internal sealed class VirtualDisplay : IDisposable
     public Process Start(string program, params IEnumerable<string> arguments) =>
         Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = Name } })!;
 
-    /// <summary>Works the pointer or the keys, as in "mousemove 10 20 click 1". Points count from the top left.</summary>
+    /// <summary>
+    /// Works the pointer or the keys, as in "mousemove 10 20 click 1". Points count from the top left.
+    /// </summary>
     public void Do(string commands)
     {
         using var tool = Start("xdotool", commands.Split(' '));
@@ -74,7 +76,8 @@ internal sealed class Screenshot(byte[] dump)
     private readonly int _pixels = BinaryPrimitives.ReadInt32BigEndian(dump)
         + BytesPerColor * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColorCountAt));
 
-    public Color this[int x, int y] => Color.Hex(BitConverter.ToInt32(dump, _pixels + 4 * (y * VirtualDisplay.Width + x)));
+    public Color this[int x, int y] =>
+        Color.Hex(BitConverter.ToInt32(dump, _pixels + 4 * (y * VirtualDisplay.Width + x)));
 
     public List<Vector2> PointsThatAre(Func<Color, bool> test) =>
     [

@@ -27,7 +27,8 @@ public sealed class WindowTests
             // Press and release come within one frame.
             display.Do("mousemove 640 630 click 1");
 
-            var after = display.WaitFor("the figure on the right", picture => IsRed(picture[900, 360]) && !IsRed(picture[770, 360]));
+            var after = display.WaitFor("the figure on the right",
+                picture => IsRed(picture[900, 360]) && !IsRed(picture[770, 360]));
             Assert.True(after[960, 360].G < after[560, 360].G - 0.15f, "the shadow has gone with it");
         }
         finally
@@ -76,7 +77,9 @@ public sealed class WindowTests
 
     private static bool IsRed(Color color) => color.R > 0.15f && color.R > 3 * color.G;
 
-    /// <summary>Seen from above at 100 pixels a unit: a ball left of the middle, lit from the left, and a button.</summary>
+    /// <summary>
+    /// Seen from above at 100 pixels a unit: a ball left of the middle, lit from the left, and a button.
+    /// </summary>
     private static void PlayScene(CancellationToken closing)
     {
         var options = new WorldOptions();
@@ -93,7 +96,8 @@ public sealed class WindowTests
         root.Add(new Light { Kind = LightKind.Ambient, Intensity = 0.3f });
 
         root.AddModel("Floor", Mesh.Build(m => m.Box(new(0, -0.5f, 0), new(12, 1, 6), Color.Grey(0.8f))));
-        var figure = root.AddModel("Figure", Mesh.Build(m => m.Ball(new(0, 0.65f, 0), 0.65f, new Color(1, 0, 0))), new(-2, 0, 0));
+        var figure = root.AddModel("Figure", Mesh.Build(m => m.Ball(new(0, 0.65f, 0), 0.65f, new Color(1, 0, 0))),
+            new(-2, 0, 0));
         var animator = figure.Add(new Animator
         {
             Controller = new AnimatorController().State("Still")

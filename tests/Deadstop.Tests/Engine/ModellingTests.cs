@@ -14,7 +14,8 @@ public sealed class ModellingTests
         ["ball"] = (m => m.Ball(default, new Vector3(1, 2, 3), _red, 48), 8 * Math.PI),
         ["capsule"] = (m => m.Capsule(default, new(0, 0, -30), 1, _red, 48), 31.3 * Math.PI),
         ["concave outline"] = (m => m.Extrude(default, _ell, 2, _red, 0.01f), 6),
-        ["mirrored copy"] = (m => m.Mirrored(side => side.Add(Mesh.Build(b => b.Box(new(3, 0, 0), Vector3.One, _red, 0)))), 2),
+        ["mirrored copy"] =
+            (m => m.Mirrored(side => side.Add(Mesh.Build(b => b.Box(new(3, 0, 0), Vector3.One, _red, 0)))), 2),
     };
 
     public static TheoryData<string> Solids => [.. _solids.Keys];
@@ -37,7 +38,8 @@ public sealed class ModellingTests
     public void PlacementsNestAndEndWithTheirParts()
     {
         var mesh = Mesh.Build(m => m
-            .At(new Vector3(10, 0, 0), new Vector3(0, 90, 0), 2, turned => turned.Slot(1).Box(Vector3.UnitZ, Vector3.One, _red))
+            .At(new Vector3(10, 0, 0), new Vector3(0, 90, 0), 2, turned => turned.Slot(1)
+                .Box(Vector3.UnitZ, Vector3.One, _red))
             .Slot(0).Box(default, Vector3.One, _red));
 
         Assert.True(Vector3.Distance(new Vector3(12, 0, 0), mesh.Slots[1].Bounds.Center) < 1e-4f);
@@ -62,7 +64,8 @@ public sealed class ModellingTests
     {
         var pixels = Texture.Paint("Test", 4, 1, units: 40, paint: p => p
             .Fill(Color.White)
-            .Inside(Shape.Box(10, 0, 20, 10), inside => inside.Stroke(Shape.Line(0, 5, 40, 5), 20, _red.WithAlpha(0.5f)))
+            .Inside(Shape.Box(10, 0, 20, 10),
+                inside => inside.Stroke(Shape.Line(0, 5, 40, 5), 20, _red.WithAlpha(0.5f)))
             .Erase(Shape.Box(20, 0, 10, 10))).Pixels;
 
         Assert.Equal([(255, 255), (128, 255)], pixels.Chunk(4).Take(2).Select(pixel => ((int)pixel[1], (int)pixel[3])));

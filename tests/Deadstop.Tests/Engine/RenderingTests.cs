@@ -44,7 +44,8 @@ public sealed class RenderingTests : IDisposable
         _camera.Draw(_list);
 
         Assert.Equal([Blending.Opaque, Blending.Alpha], _list.Calls.ToArray().Select(call => call.Surface.Blending));
-        var depths = _list.Indices[_list.Calls[1].FirstIndex..].ToArray().Select(index => _list.Vertices[index].Position.Z);
+        var depths = _list.Indices[_list.Calls[1].FirstIndex..].ToArray()
+            .Select(index => _list.Vertices[index].Position.Z);
         Assert.Equal([5, 1, 9], depths.Distinct());
 
         void Glass(float z, int order) => _root.AddChild("Glass", new Vector3(0, 0, z))
@@ -90,8 +91,10 @@ public sealed class RenderingTests : IDisposable
     [Fact]
     public void AnEffectEmitsOnceWithItsSubEmittersAndLeavesTheGamesChanceAlone()
     {
-        var effect = _root.AddChild("Effect").Add(new ParticleSystem { Bursts = [new(8)], Duration = 0.2f, Lifetime = 1 });
-        var smoke = effect.Object.AddChild("Smoke").Add(new ParticleSystem { Rate = 600, MaxParticles = 30, Duration = 0.2f });
+        var effect = _root.AddChild("Effect")
+            .Add(new ParticleSystem { Bursts = [new(8)], Duration = 0.2f, Lifetime = 1 });
+        var smoke = effect.Object.AddChild("Smoke")
+            .Add(new ParticleSystem { Rate = 600, MaxParticles = 30, Duration = 0.2f });
         _host.Run(0.5f);
         Assert.Equal((8, 30), (effect.ParticleCount, smoke.ParticleCount));
 
@@ -114,7 +117,8 @@ public sealed class RenderingTests : IDisposable
     {
         _root.AddModel("Cube", _cube);
         _root.Add(new ParticleSystem { IsLooping = true, IsPrewarmed = true, Rate = 500, MaxParticles = 20 });
-        _root.Add(new LineRenderer { Points = [default, Vector3.One, Vector3.UnitX] });
+        _root.Add<TrailRenderer>();
+        _host.Stepped += () => _root.LocalPosition += Vector3.UnitX;
         _host.Stepped += () => _camera.Draw(_list);
         _host.Run(2);
 

@@ -42,7 +42,8 @@ internal static class Benchmark
     /// <summary>The campaign's level with the most figures, and of those the most traps.</summary>
     private static (string ID, string Solution) BusiestLevel() => GameContent.Config.Series[0].Episodes
         .SelectMany((_, index) => AssetScenes.Episode(index + 1).LevelAssets)
-        .Select(assets => (assets.Level!.InternalID, Document: LevelDocument.Parse(assets.XmlFile.Text, assets.XmlFile.Name)))
+        .Select(assets => (assets.Level!.InternalID,
+            Document: LevelDocument.Parse(assets.XmlFile.Text, assets.XmlFile.Name)))
         .OrderBy(level => (level.Document.Actors.Count, level.Document.Traps.Count))
         .Select(level => (level.InternalID, level.Document.Settings.Solution!))
         .Last();

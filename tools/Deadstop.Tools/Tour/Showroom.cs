@@ -6,7 +6,9 @@ internal static class Showroom
     private static readonly Mesh _floor = Mesh.Build(mesh =>
         mesh.Box(new Vector3(0, -0.5f, 0), Vector3.One, Color.Hex(0x8C7B6B), bevel: 0));
 
-    /// <summary>Stands exhibits in rows from the top left, and frames them. Each builds itself under its stand.</summary>
+    /// <summary>
+    /// Stands exhibits in rows from the top left, and frames them. Each builds itself under its stand.
+    /// </summary>
     /// <param name="yaw">The way the camera looks: 180 sees the side that faces +z.</param>
     public static Camera Arrange(IReadOnlyList<Action<SceneObject>> exhibits, int columns, float spacing = 1.5f,
         float pitch = 35, float yaw = 0)

@@ -67,10 +67,11 @@ internal static class TourCommand
     private static List<TourStop> StopsNamed(string prefix)
     {
         var stops = Itinerary.Stops.Where(stop => stop.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
-        return stops.Count > 0
-            ? stops
-            : throw new BadInputException(
-                $"No stop begins with \"{prefix}\". There are: {string.Join(", ", Itinerary.Stops.Select(s => s.Name))}.");
+        if (stops.Count > 0)
+            return stops;
+
+        var names = string.Join(", ", Itinerary.Stops.Select(stop => stop.Name));
+        throw new BadInputException($"No stop begins with \"{prefix}\". There are: {names}.");
     }
 
     private static Vector2 ParseSize(string text) =>

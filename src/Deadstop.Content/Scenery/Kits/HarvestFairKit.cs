@@ -22,7 +22,8 @@ internal sealed class HarvestFairKit : SceneryKit
         Prop.Obstacle(m => Pumpkin(m.Block(default, new(0.9f, 0.12f, 0.9f), Pine), new(0, 0.1f, 0), 0.44f)
             .Emblem(new(0.2f, 0.36f, -0.43f), Polygon.Star(8, 0.11f, 0.08f), _teal)),
         Prop.Obstacle(m => m.Crate(default, new(0.88f, 0.45f, 0.88f), Pine).Repeat(9, (apples, i) => apples.Ball(
-            new((i % 3 - 1) * 0.25f, i == 4 ? 0.56f : 0.49f, (i / 3 - 1) * 0.25f), 0.13f, i % 4 == 1 ? _straw : Red, 8))),
+            new((i % 3 - 1) * 0.25f, i == 4 ? 0.56f : 0.49f, (i / 3 - 1) * 0.25f), 0.13f, i % 4 == 1 ? _straw : Red,
+            8))),
     ];
 
     public override Prop[] Landmarks { get; } =
@@ -43,7 +44,8 @@ internal sealed class HarvestFairKit : SceneryKit
         new(1.2f, Scarecrow),
         new(1.3f, Stall),
         LampPost(Walnut, Lamplight),
-        new(1.1f, m => Pumpkin(Pumpkin(Bale(m, new(0, 0, 0.2f), 8), new(0.1f, 0.32f, 0.2f), 0.22f), new(-0.2f, 0, -0.28f), 0.25f)),
+        new(1.1f, m => Pumpkin(Pumpkin(Bale(m, new(0, 0, 0.2f), 8), new(0.1f, 0.32f, 0.2f), 0.22f),
+            new(-0.2f, 0, -0.28f), 0.25f)),
         new(1.3f, m => m.At(default, default, 0.85f, small => Tree(small, Red.Lighter(0.1f)))),
         new(0.9f, m => m.Lathe(default, [new(0.36f, 0), new(0.15f, 0.55f), new(0.3f, 0.95f), new(0, 1.08f)], _straw, 9)
             .Torus(new(0, 0.55f, 0), 0.16f, 0.04f, Red, 9)),
@@ -51,11 +53,13 @@ internal sealed class HarvestFairKit : SceneryKit
 
     public override void MarkCell(MeshBuilder m, Color color, Rng rng) => m.Repeat(3, (tufts, i) => tufts.Patch(
         new(rng.Range(-0.36f, 0.36f), Coat, (i - 1) * 0.3f),
-        [new(-0.05f, -0.04f), new(-0.07f, 0.05f), new(-0.02f, 0), new(0, 0.08f), new(0.02f, 0), new(0.07f, 0.05f), new(0.05f, -0.04f)],
+        [new(-0.05f, -0.04f), new(-0.07f, 0.05f), new(-0.02f, 0), new(0, 0.08f), new(0.02f, 0), new(0.07f, 0.05f),
+            new(0.05f, -0.04f)],
         color.Darker(0.1f)));
 
     public override void Litter(MeshBuilder m, Rng rng) => m.Around(3, (tuft, i) => tuft.Cone(
-        new(0.05f, 0.08f, 0), 0.045f, 0.18f, rng.Chance(0.3f) ? _straw : Palette.LightCell, sides: 3, turn: new(0, 0, -18)));
+        new(0.05f, 0.08f, 0), 0.045f, 0.18f, rng.Chance(0.3f) ? _straw : Palette.LightCell, sides: 3,
+        turn: new(0, 0, -18)));
 
     public override void DressBackWall(MeshBuilder m, int panel, Rng rng)
     {
@@ -75,12 +79,15 @@ internal sealed class HarvestFairKit : SceneryKit
 
     public override void AddWeather(SceneObject sky, Vector3 size) => Weather.Leaves(sky, size, _pumpkin, _straw);
 
-    private static MeshBuilder Bale(MeshBuilder m, Vector3 foot, float yaw) => m.At(foot, new Vector3(0, yaw, 0), bale => bale
+    private static MeshBuilder Bale(MeshBuilder m, Vector3 foot, float yaw) =>
+        m.At(foot, new Vector3(0, yaw, 0), bale => bale
         .Block(default, new(0.88f, 0.34f, 0.43f), _straw, 0.06f)
         .Mirrored(side => side.Block(new(0.22f, 0, 0), new(0.035f, 0.347f, 0.44f), Oak, 0)));
 
-    private static MeshBuilder Pumpkin(MeshBuilder m, Vector3 foot, float radius) => m.At(foot, default, radius, fruit => fruit
-        .Around(7, (lobe, i) => lobe.Ball(new(0, 0.68f, 0.44f), new Vector3(0.5f, 0.7f, 0.56f), _pumpkin.Darker(i % 2 * 0.08f), 8))
+    private static MeshBuilder Pumpkin(MeshBuilder m, Vector3 foot, float radius) =>
+        m.At(foot, default, radius, fruit => fruit
+        .Around(7, (lobe, i) => lobe.Ball(new(0, 0.68f, 0.44f), new Vector3(0.5f, 0.7f, 0.56f),
+            _pumpkin.Darker(i % 2 * 0.08f), 8))
         .Rod(new(0, 1.15f, 0), new(0.1f, 1.62f, 0), 0.17f, Leaf, 0.1f, 6));
 
     private static void BigWheel(MeshBuilder m) => m.At(default, Facing, wheel => wheel
@@ -113,7 +120,8 @@ internal sealed class HarvestFairKit : SceneryKit
             .Rod(new(0.1f, 0.92f, 0), new(0.42f, 0.9f, 0), 0.08f, _teal, sides: 6)
             .Rod(new(0.4f, 0.9f, 0), new(0.56f, 0.87f, 0), 0.04f, _straw, 0.1f, 6)
             .Ball(new(0.08f, 1.2f, -0.185f), 0.035f, Ink, 6))
-        .Lathe(new(0, 1.32f, 0.04f), [new(0, 0), new(0.3f, 0), new(0.15f, 0.05f), new(0, 0.34f)], Walnut, 9, new Vector3(14, 0, 0));
+        .Lathe(new(0, 1.32f, 0.04f), [new(0, 0), new(0.3f, 0), new(0.15f, 0.05f), new(0, 0.34f)], Walnut, 9,
+            new Vector3(14, 0, 0));
 
     private static void Stall(MeshBuilder m) => m
         .Block(default, new(1.05f, 0.45f, 0.7f), Pine).Legs(new(0.98f, 1.1f, 0.6f), Oak, 0.05f)

@@ -28,7 +28,8 @@ internal sealed class MotelKit : SceneryKit
             .Block(new(0, 0.28f, -0.04f), new(0.66f, 0.44f, 0.5f), Pine, 0.06f)
             .Glowing(screen => screen.Box(new(-0.06f, 0.5f, -0.28f), new(0.42f, 0.32f, 0.05f), Color.Hex(0xA8E4EC)))
             .Mirrored(side => side.Batten(new(0, 0.72f, -0.1f), new(0.18f, 0.95f, -0.1f), 0.014f, Steel))),
-        Prop.Obstacle(m => Suitcase(Suitcase(Suitcase(m, 0, 0.88f, 0, Oak), 0.24f, 0.74f, 14, Red), 0.48f, 0.52f, -12, Brass)),
+        Prop.Obstacle(m => Suitcase(Suitcase(Suitcase(m, 0, 0.88f, 0, Oak), 0.24f, 0.74f, 14, Red), 0.48f, 0.52f, -12,
+            Brass)),
     ];
 
     public override Prop[] Landmarks { get; } =
@@ -39,7 +40,8 @@ internal sealed class MotelKit : SceneryKit
             .Mirrored(side => side.Batten(new(0.35f, 0.1f, -0.35f), new(-0.35f, 0.95f, -0.35f), 0.025f, Walnut))
             .Barrel(new(0, 1, 0), 0.56f, 0.65f, Pine).Cone(new(0, 1.8f, 0), 0.6f, 0.32f, Red, sides: 10)),
         new(1.4f, m => m.Cone(new(0, 0.3f, 0), 0.72f, 0.6f, _rock.Darker(0.15f), 0.45f, 5)
-            .Cone(new(0, 1, 0), 0.45f, 0.8f, _rock, 0.38f, 5).Cone(new(0, 1.46f, 0), 0.46f, 0.12f, _rock.Lighter(0.2f), 0.42f, 5)),
+            .Cone(new(0, 1, 0), 0.45f, 0.8f, _rock, 0.38f, 5)
+            .Cone(new(0, 1.46f, 0), 0.46f, 0.12f, _rock.Lighter(0.2f), 0.42f, 5)),
         new(0.9f, Cactus),
     ];
 
@@ -47,7 +49,8 @@ internal sealed class MotelKit : SceneryKit
     [
         new(1.7f, m => Car(m, Color.Hex(0xF0C850))),
         new(0.9f, Cactus),
-        new(0.9f, m => m.Block(default, new(0.7f, 0.08f, 0.55f), Steel).Block(default, new(0.46f, 0.95f, 0.36f), Red, 0.08f)
+        new(0.9f, m => m.Block(default, new(0.7f, 0.08f, 0.55f), Steel)
+            .Block(default, new(0.46f, 0.95f, 0.36f), Red, 0.08f)
             .Gauge(new(0, 0.7f, -0.18f), 0.14f, 30).Bulb(new(0, 1.1f, 0), 0.17f, Paper)
             .Swag(new(0.22f, 0.8f, 0), new(0.36f, 0.65f, -0.1f), 0.45f, 0.028f, Ink))
         {
@@ -72,12 +75,14 @@ internal sealed class MotelKit : SceneryKit
 
     public override void DressBackWall(MeshBuilder m, int panel, Rng rng)
     {
-        m.Block(default, new(1, 0.36f, 0.03f), _teal.Darker(0.15f), 0).Box(new(0, 0.38f, 0), new(1, 0.04f, 0.06f), Palette.Trim, 0);
+        m.Block(default, new(1, 0.36f, 0.03f), _teal.Darker(0.15f), 0)
+            .Box(new(0, 0.38f, 0), new(1, 0.04f, 0.06f), Palette.Trim, 0);
         if (panel % 2 == 0)
         {
             m.Framed(new(0, 0.72f, 0), new(0.56f, 0.42f), Oak, Color.Hex(0xF4C878))
                 .Spot(new(rng.Range(-0.12f, 0.12f), 0.77f, -0.034f), 0.08f, Red)
-                .Emblem(new(0, 0.56f, -0.036f), [new(-0.23f, 0), new(-0.1f, 0.17f), new(0, 0.07f), new(0.12f, 0.14f), new(0.23f, 0)], _teal);
+                .Emblem(new(0, 0.56f, -0.036f),
+                    [new(-0.23f, 0), new(-0.1f, 0.17f), new(0, 0.07f), new(0.12f, 0.14f), new(0.23f, 0)], _teal);
             return;
         }
         m.Box(new(0, 0.64f, -0.03f), new(0.06f, 0.16f, 0.08f), Brass, 0)
@@ -94,8 +99,10 @@ internal sealed class MotelKit : SceneryKit
 
     private static void Sign(MeshBuilder m) => m
         .Mirrored(side => side.Batten(new(0.4f, 0, 0.05f), new(0.4f, 1.1f, 0.05f), 0.06f, Paper))
-        .Extrude(new(0, 1.35f, 0), [new(-0.85f, 0.42f), new(0.7f, 0.32f), new(0.85f, -0.3f), new(-0.65f, -0.38f)], 0.16f, _teal.Darker(0.1f), 0.03f)
-        .Extrude(new(0, 0.78f, -0.05f), [new(0.7f, 0.09f), new(-0.45f, 0.09f), new(-0.45f, 0.2f), new(-0.85f, 0), new(-0.45f, -0.2f), new(-0.45f, -0.09f), new(0.7f, -0.09f)], 0.1f, Red)
+        .Extrude(new(0, 1.35f, 0), [new(-0.85f, 0.42f), new(0.7f, 0.32f), new(0.85f, -0.3f), new(-0.65f, -0.38f)],
+            0.16f, _teal.Darker(0.1f), 0.03f)
+        .Extrude(new(0, 0.78f, -0.05f), [new(0.7f, 0.09f), new(-0.45f, 0.09f), new(-0.45f, 0.2f), new(-0.85f, 0),
+            new(-0.45f, -0.2f), new(-0.45f, -0.09f), new(0.7f, -0.09f)], 0.1f, Red)
         .Repeat(6, (bulbs, i) => bulbs.Bulb(new(i * 0.22f - 0.55f, 0.78f, -0.11f), 0.045f, BulbGlass))
         .Glowing(neon => neon
             .Extrude(new(0.62f, 1.8f, -0.05f), Polygon.Star(4, 0.28f, 0.08f), 0.06f, BulbGlass)
@@ -113,8 +120,10 @@ internal sealed class MotelKit : SceneryKit
 
     private static void Cactus(MeshBuilder m) => m
         .Capsule(default, new(0, 1.2f, 0), 0.16f, _cactus, 8)
-        .Capsule(new(0, 0.55f, 0), new(0.32f, 0.6f, 0), 0.09f, _cactus, 6).Capsule(new(0.32f, 0.6f, 0), new(0.34f, 0.98f, 0), 0.1f, _cactus, 6)
-        .Capsule(new(0, 0.4f, 0), new(-0.3f, 0.45f, 0), 0.09f, _cactus, 6).Capsule(new(-0.3f, 0.45f, 0), new(-0.32f, 0.74f, 0), 0.1f, _cactus, 6)
+        .Capsule(new(0, 0.55f, 0), new(0.32f, 0.6f, 0), 0.09f, _cactus, 6)
+        .Capsule(new(0.32f, 0.6f, 0), new(0.34f, 0.98f, 0), 0.1f, _cactus, 6)
+        .Capsule(new(0, 0.4f, 0), new(-0.3f, 0.45f, 0), 0.09f, _cactus, 6)
+        .Capsule(new(-0.3f, 0.45f, 0), new(-0.32f, 0.74f, 0), 0.1f, _cactus, 6)
         .Ball(new(0.04f, 1.37f, -0.04f), 0.06f, _neon, 6);
 
     private static void Car(MeshBuilder m, Color paint) => m

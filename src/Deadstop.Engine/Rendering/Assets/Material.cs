@@ -55,7 +55,7 @@ public sealed class Material
     /// <summary>Where a distance field's outline lies; lower is fatter.</summary>
     public float Edge { get; set; } = 0.5f;
 
-    /// <summary>Shows the backs of triangles too. Sprites, lines, trails and flat particles always do.</summary>
+    /// <summary>Shows the backs of triangles too. Sprites, trails and flat particles always do.</summary>
     public bool TwoSided { get; set; }
 
     /// <summary>Draws over everything the camera has drawn, however near.</summary>

@@ -1,6 +1,8 @@
 namespace Deadstop.Engine.Rendering;
 
-/// <summary>The cloth behind a scene. While it is enabled, the cameras of its stage show it as their background.</summary>
+/// <summary>
+/// The cloth behind a scene. While it is enabled, the cameras of its stage show it as their background.
+/// </summary>
 public sealed class Backdrop : Component
 {
     public Color Top { get; set; } = Color.Black;

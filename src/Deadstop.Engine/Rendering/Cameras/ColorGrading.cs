@@ -26,7 +26,9 @@ public sealed class ColorGrading : ImageEffect
         ? Matrix4x4.Lerp(_from, _target.ToMatrix(), Maths.Clamp01((float)(Time.Unscaled - _startedAt) / _seconds))
         : _target.ToMatrix();
 
-    /// <summary>Starts from whatever is shown now, even in the middle of another blend. None is the neutral look.</summary>
+    /// <summary>
+    /// Starts from whatever is shown now, even in the middle of another blend. None is the neutral look.
+    /// </summary>
     public void BlendTo(ColorGrade? grade, float seconds) =>
         (_from, _target, _startedAt, _seconds) = (Matrix, grade ?? ColorGrade.Neutral, Time.Unscaled, seconds);
 }

@@ -113,7 +113,9 @@ public sealed class DrawList
         ]);
     }
 
-    /// <summary>For renderers: a two-sided sheet of four corners. A texture given here replaces the material's.</summary>
+    /// <summary>
+    /// For renderers: a two-sided sheet of four corners. A texture given here replaces the material's.
+    /// </summary>
     public void Quad(Material material, Texture? texture, ReadOnlySpan<Vertex> corners)
     {
         var first = _vertices.Count;
@@ -172,7 +174,7 @@ public sealed class DrawList
 
         // Floors cast no shadow. Drawn after what stands on them, their hidden pixels cost nothing.
         _items.Add(call.Surface.IsSolid
-            ? new Item(call.CastsShadow ? 0 : 1, call.Geometry is not null ? 0 : HashCode.Combine(call.Surface, call.CastsShadow), 0, index)
+            ? new Item(call.CastsShadow ? 0 : 1, call.Geometry is null ? call.Surface.GetHashCode() : 0, 0, index)
             : new Item(call.Surface.AlwaysOnTop ? 3 : 2, _renderer.SortingOrder, -_depth, index));
     }
 

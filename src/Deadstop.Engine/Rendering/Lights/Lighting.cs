@@ -70,7 +70,8 @@ public sealed class Lighting
     /// <summary>A warm key over the viewer's left shoulder and a cool fill from the right.</summary>
     private void UseHouseLights(in Viewpoint view)
     {
-        Key = new Beam((Vector3.UnitY * 0.7f - view.Right * 0.5f - view.Forward * 0.65f).Unit(), new(0.66f, 0.59f, 0.48f));
+        var overShoulder = Vector3.UnitY * 0.7f - view.Right * 0.5f - view.Forward * 0.65f;
+        Key = new Beam(overShoulder.Unit(), new Vector3(0.66f, 0.59f, 0.48f));
         Fill = new Beam((view.Right - view.Forward * 0.2f).Unit(), new Vector3(0.1f, 0.14f, 0.22f));
         (Sky, Ground) = (new Vector3(0.52f, 0.52f, 0.6f), new Vector3(0.4f, 0.35f, 0.37f));
         KeyCastsShadows = true;

@@ -22,7 +22,8 @@ public static class ShadowFraming
             return null;
 
         return toLight * Viewpoint.Orthographic(new Bounds(
-            Vector3.Round(min / Step - new Vector3(0.6f)) * Step, Vector3.Round(max / Step + new Vector3(0.6f)) * Step));
+            Vector3.Round(min / Step - new Vector3(0.6f)) * Step,
+            Vector3.Round(max / Step + new Vector3(0.6f)) * Step));
     }
 
     /// <summary>The slice of the view in which there is anything at all.</summary>

@@ -110,15 +110,6 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A triangle seen from the side where its corners run clockwise.</summary>
-    public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c, Color color)
-    {
-        var normal = Vector3.Cross(b - a, c - a);
-        OutwardFace(Corner(a, normal, Vector2.Zero, color), Corner(b, normal, Vector2.UnitX, color),
-            Corner(c, normal, Vector2.One, color));
-        return this;
-    }
-
     /// <summary>
     /// A curved sheet: <paramref name="point"/> gives the position for each place (u, v) in the texture, both 0 to 1.
     /// It is seen from the side where u runs to the right and v downwards.

@@ -85,7 +85,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A flat round spot that faces up, shading to <paramref name="rim"/> at its edge if one is given.</summary>
+    /// <summary>
+    /// A flat round spot that faces up, shading to <paramref name="rim"/> at its edge if one is given.
+    /// </summary>
     public MeshBuilder Disc(Vector3 center, float radius, Color color, int sides = 16, Vector3 turn = default,
         Color? rim = null)
     {

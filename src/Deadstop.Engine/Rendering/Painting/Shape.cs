@@ -48,7 +48,9 @@ public sealed class Shape
     /// <summary>An open line through x, y pairs.</summary>
     public static Shape Line(params ReadOnlySpan<float> coordinates) => new((Pairs(coordinates), false));
 
-    /// <summary>Path notation, as in "M 10 80 Q 50 0 90 80 Z": M, L, H, V, Q, C and Z; lower case is relative.</summary>
+    /// <summary>
+    /// Path notation, as in "M 10 80 Q 50 0 90 80 Z": M, L, H, V, Q, C and Z; lower case is relative.
+    /// </summary>
     public static Shape Path(string notation) => new([.. new PathReader(notation).Read()]);
 
     /// <summary>The first outline's points, for a <see cref="MeshBuilder"/> to extrude.</summary>
@@ -61,8 +63,6 @@ public sealed class Shape
 
     public Shape Scaled(float scale, float aboutX, float aboutY) =>
         Transformed(Matrix3x2.CreateScale(scale, new Vector2(aboutX, aboutY)));
-
-    public Shape Flipped(float aboutX) => Transformed(Matrix3x2.CreateScale(-1, 1, new Vector2(aboutX, 0)));
 
     internal Shape Transformed(Matrix3x2 matrix) => new([
         .. Contours.Select(contour =>

@@ -5,7 +5,9 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
     public Vector3 At(float distance) => Origin + Direction * distance;
 
-    /// <summary>The distance at which the ray enters a box. A ray that starts inside the box doesn't enter it.</summary>
+    /// <summary>
+    /// The distance at which the ray enters a box. A ray that starts inside the box doesn't enter it.
+    /// </summary>
     public float? Enters(Bounds box)
     {
         var (enter, leave) = (float.MinValue, float.MaxValue);

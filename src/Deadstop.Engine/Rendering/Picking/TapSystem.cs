@@ -36,7 +36,8 @@ internal sealed class TapSystem : FrameSystem
         for (var i = _cameras.Count - 1; i >= 0; i--)
         {
             var camera = _cameras[i];
-            if (BoxCollider.Cast(camera.RayThrough(Input.Pointer), camera.Far - camera.Near, camera.LayerMask) is { } hit)
+            var ray = camera.RayThrough(Input.Pointer);
+            if (BoxCollider.Cast(ray, camera.Far - camera.Near, camera.LayerMask) is { } hit)
                 return hit.Collider.Object;
         }
         return null;

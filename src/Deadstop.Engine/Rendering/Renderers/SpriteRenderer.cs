@@ -9,8 +9,6 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Ignores the object's rotation and always faces the camera.</summary>
     public bool FacesCamera { get; set; }
 
-    public bool FlipX { get; set; }
-
     public override void Draw(DrawList list)
     {
         if (Sprite is null || Color.A <= 0)
@@ -20,8 +18,6 @@ public sealed class SpriteRenderer : Renderer
         var up = Vector3.TransformNormal(Vector3.UnitY * Sprite.WorldSize.Y, Object.WorldMatrix);
         if (FacesCamera)
             (across, up) = (list.Viewpoint.Right * across.Length(), list.Viewpoint.Up * up.Length());
-        if (FlipX)
-            across = -across;
 
         var corner = Object.Position - across * Sprite.Pivot.X - up * Sprite.Pivot.Y;
         list.Quad(Material, corner + up, corner + up + across, corner + across, corner, Sprite.Uv, Color,

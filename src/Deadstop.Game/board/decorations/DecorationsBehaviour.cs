@@ -46,8 +46,8 @@ public sealed class DecorationsBehaviour : Component
 
     public void ApplyShadows()
     {
-        foreach (var light in _lights.Where(light => light.Object.Name.Contains("Level") || light.Object.Name.Contains("Style")))
-            light.CastsShadows = true;
+        foreach (var light in _lights)
+            light.CastsShadows |= light.Object.Name.Contains("Level") || light.Object.Name.Contains("Style");
     }
 
     public void SetWeather()

@@ -12,7 +12,8 @@ public static class GroundConstructor
     {
         var (width, height) = (xmlReader.Width, xmlReader.Height);
         var southEast = InMapBehaviour.GridToWorld(width - 1, 0) + new Vector3(0.5f, -0.5f, -0.5f);
-        var ground = Resources.Get<Template>(GroundTemplate).Instantiate(southEast, Quaternion.Identity, floorContainer);
+        var ground = Resources.Get<Template>(GroundTemplate)
+            .Instantiate(southEast, Quaternion.Identity, floorContainer);
         ground.LocalScale = new Vector3(width, 1, height);
 
         // The textures hold two cells each way; a shift by half keeps the chequering in step with the board's.
@@ -25,7 +26,8 @@ public static class GroundConstructor
         AddColliders(southEast + new Vector3(-width / 2f, 0.5f, height / 2f), width, height, floorContainer);
     }
 
-    public static SceneObject CreateNewBoxCollider(string name, Vector3 position, Vector3 size, SceneObject floorContainer)
+    public static SceneObject CreateNewBoxCollider(string name, Vector3 position, Vector3 size,
+        SceneObject floorContainer)
     {
         var holder = new SceneObject(name, floorContainer) { Position = position };
         holder.Add(new BoxCollider { Size = size });
