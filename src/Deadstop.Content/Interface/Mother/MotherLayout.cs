@@ -44,7 +44,7 @@ internal static class MotherLayout
             .PopIn("Answers", 0.2f)
             .Set<Label>("Speech", TypeOut, (0.05f, 0), (0.48f, 1, Ease.Linear)), fade: 0.12f)
         .Hook<AnimState_MotherMessageReveal>().Then(UIMotherMessagePopup.RevealedIdle)
-        .State(UIMotherMessagePopup.RevealedIdle, Speech(0))
+        .State(UIMotherMessagePopup.RevealedIdle, Speech(0).Set<Label>("Speech", TypeOut, (0, 1)))
         .Triggered(UIMotherMessagePopup.Dismiss, new Clip(0.22f)
             .Activate("Bubble", (0, true)).Activate("Dimmer", (0, true))
             .PopOut("Bubble").FadeOut("Dimmer", from: Dimming)

@@ -42,7 +42,9 @@ public sealed partial class ActorBehaviour
         PlayAttackAnimation();
     }
 
-    /// <summary>The officer on the cell who catches the killer. A victim there whom he may not kill loses the level.</summary>
+    /// <summary>
+    /// The officer on the cell who catches the killer. A victim there whom he may not kill loses the level.
+    /// </summary>
     private ActorBehaviour? FindCaptor(int x, int y)
     {
         var isSafe = Map.HasEnoughKills && OnExit;
@@ -85,7 +87,9 @@ public sealed partial class ActorBehaviour
         return killed;
     }
 
-    /// <summary>A watchman is safe only while he faces the killer in the light; armed police, while either holds.</summary>
+    /// <summary>
+    /// A watchman is safe only while he faces the killer in the light; armed police, while either holds.
+    /// </summary>
     private bool MaySlash(ActorBehaviour target) => target.Type switch
     {
         ActorType.DumbCop => !(target.Faces(this) && Map.Power),

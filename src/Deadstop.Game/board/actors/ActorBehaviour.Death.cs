@@ -110,11 +110,16 @@ public sealed partial class ActorBehaviour
 
     private void RechargeItems()
     {
-        foreach (var item in Items.Where(item => item.Sort is ItemSort.ActiveChargeByKill or ItemSort.PassiveChargeByKill))
-            item.ChargeItem(item.ChargeRequired);
+        foreach (var item in Items)
+        {
+            if (item.Sort is ItemSort.ActiveChargeByKill or ItemSort.PassiveChargeByKill)
+                item.ChargeItem(item.ChargeRequired);
+        }
     }
 
-    /// <summary>What the death of anyone but the killer sets off: the police look again, and the witnesses run.</summary>
+    /// <summary>
+    /// What the death of anyone but the killer sets off: the police look again, and the witnesses run.
+    /// </summary>
     private void MournedBy(List<ActorBehaviour> witnesses, InMapBehaviour attacker)
     {
         BoardAchievements.ReportKill(Type, attacker);
@@ -137,12 +142,15 @@ public sealed partial class ActorBehaviour
         });
     }
 
-    private void ScatterSoon(List<ActorBehaviour> witnesses, InMapBehaviour attacker) => Map.After(CorpseFrightDelay, () =>
+    private void ScatterSoon(List<ActorBehaviour> witnesses, InMapBehaviour attacker) =>
+        Map.After(CorpseFrightDelay, () => Scatter(witnesses, attacker));
+
+    private void Scatter(List<ActorBehaviour> witnesses, InMapBehaviour attacker)
     {
         var awaited = attacker is TrapBehaviour { IsTippable: true, IsAnimationRunning: true } ? attacker : this;
         foreach (var witness in witnesses)
             awaited.ExecuteWhenDoneMoving(() => witness.FleeFromCorpse(this));
-    });
+    }
 
     private void FleeFromCorpse(ActorBehaviour dead)
     {

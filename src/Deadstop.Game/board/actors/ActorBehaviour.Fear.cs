@@ -11,7 +11,9 @@ public sealed partial class ActorBehaviour
         bool alsoScareCops = false, Action? postFlee = null, bool justTesting = false) =>
         ScareNeighbors(LogicalGridX, LogicalGridY, alsoScareCops, postFlee, justTesting);
 
-    /// <summary>Frightens the victims round a cell, and answers everyone there who can move, frightened or not.</summary>
+    /// <summary>
+    /// Frightens the victims round a cell, and answers everyone there who can move, frightened or not.
+    /// </summary>
     /// <param name="x">The cell's column.</param>
     /// <param name="y">The cell's row.</param>
     /// <param name="alsoScareCops">The police take fright too.</param>
@@ -61,7 +63,9 @@ public sealed partial class ActorBehaviour
         Map.Kill(this, remove: true, killedByTrap: true);
     }
 
-    /// <summary>Whoever stands straight ahead has no time to flee, unless a trap has stopped the scarer short.</summary>
+    /// <summary>
+    /// Whoever stands straight ahead has no time to flee, unless a trap has stopped the scarer short.
+    /// </summary>
     private bool WillRunInto(ActorBehaviour other, TileBehaviour tile, bool justTesting)
     {
         if (!other.IsAt(LogicalGridX + MovementVector.X, LogicalGridY + MovementVector.Y))

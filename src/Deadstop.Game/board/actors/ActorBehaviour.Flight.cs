@@ -121,7 +121,9 @@ public sealed partial class ActorBehaviour
             ExecuteWhenDoneMoving(RestIfFree);
     }
 
-    /// <summary>This is how a charging watchman catches the killer. A victim that runs into someone hurts nobody.</summary>
+    /// <summary>
+    /// This is how a charging watchman catches the killer. A victim that runs into someone hurts nobody.
+    /// </summary>
     private void BumpAtEndOfRun(Direction dir)
     {
         var (x, y) = dir.From(LogicalGridX, LogicalGridY);

@@ -18,7 +18,8 @@ public sealed partial class ActorBehaviour
     /// <param name="setNewMovementVector">The direction also becomes that of its last move.</param>
     /// <param name="force">Turns the model even if it faces that way already.</param>
     /// <param name="rotateInstantly">Turns the model at once.</param>
-    public void Face(IntVector2 delta, bool setNewMovementVector = true, bool force = false, bool rotateInstantly = false)
+    public void Face(
+        IntVector2 delta, bool setNewMovementVector = true, bool force = false, bool rotateInstantly = false)
     {
         if (delta.IsZero)
             return;

@@ -56,7 +56,9 @@ public sealed partial class ActorBehaviour
         return true;
     }
 
-    /// <summary>Answers how long the steps take. The killer stops short of the open exit, so that step takes no time.</summary>
+    /// <summary>
+    /// Answers how long the steps take. The killer stops short of the open exit, so that step takes no time.
+    /// </summary>
     private float ScheduleArrivals(Step[] steps, bool leaves)
     {
         var seconds = 0f;
@@ -85,8 +87,8 @@ public sealed partial class ActorBehaviour
     private Vector3 GlideTarget(Step[] steps, bool leaves)
     {
         var last = steps[^1];
-        var stopsShort = (last.Portal && leaves) || (!last.Instant && Map.GetTile(last) is { HasStandingTippable: true });
-        if (!stopsShort)
+        var endsAtFurniture = !last.Instant && Map.GetTile(last) is { HasStandingTippable: true };
+        if (!leaves && !endsAtFurniture)
             return GridToWorld(last);
 
         return steps is [.., var beforeLast, _] ? GridToWorld(beforeLast) : Object.Position;

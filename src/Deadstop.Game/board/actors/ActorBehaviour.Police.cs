@@ -28,7 +28,8 @@ public sealed partial class ActorBehaviour
             return charging;
         }
 
-        foreach (var cop in map.Actors.Where(cop => cop.IsOnWatch && cop != bumped && cop.Sees(x, y, alert is not null)))
+        var onWatch = map.Actors.Where(cop => cop.IsOnWatch && cop != bumped);
+        foreach (var cop in onWatch.Where(cop => cop.Sees(x, y, isAlarmed: alert is not null)))
         {
             var dir = cop.OffsetTo(x, y).ToDirection();
             cop.IsWaitingToMove = true;

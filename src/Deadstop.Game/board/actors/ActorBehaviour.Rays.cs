@@ -9,7 +9,9 @@ public sealed partial class ActorBehaviour
 
     public List<TileBehaviour> CastRays(bool ignoreHalfWalls) => CastRays(FacingVector, ignoreHalfWalls);
 
-    /// <summary>The tiles that it sees in a direction, nearest first: the empty ones, then the first occupied.</summary>
+    /// <summary>
+    /// The tiles that it sees in a direction, nearest first: the empty ones, then the first occupied.
+    /// </summary>
     public List<TileBehaviour> CastRays(IntVector2 delta, bool ignoreHalfWalls)
     {
         var dir = delta.ToDirection();

@@ -32,7 +32,8 @@ public sealed partial class ActorBehaviour
     /// <summary>Finds a carried item of that kind that can be used now.</summary>
     public bool HasSkill(ItemType skill, [NotNullWhen(true)] out ItemBehaviour? theSkill)
     {
-        theSkill = Items.Find(item => item.Type == skill && (item.Sort == ItemSort.PassiveAlwaysOn || item.Charge >= 1));
+        theSkill = Items.Find(
+            item => item.Type == skill && (item.Sort == ItemSort.PassiveAlwaysOn || item.Charge >= 1));
         return theSkill is not null;
     }
 

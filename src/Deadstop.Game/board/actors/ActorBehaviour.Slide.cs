@@ -70,7 +70,9 @@ public sealed partial class ActorBehaviour
 
     public bool CanStep(int x, int y, Direction dir) => Map.IsWalkable(x, y, dir, IsFlying);
 
-    /// <summary>Whether a slide that enters the tile ends there. Asking arms a teleport and springs a sticky pad.</summary>
+    /// <summary>
+    /// Whether a slide that enters the tile ends there. Asking arms a teleport and springs a sticky pad.
+    /// </summary>
     public bool StopSlideHere(TileBehaviour tile)
     {
         if (tile.Type == TileType.Stairs && IsPlayer && (CanGoToNextLevel || MayLeaveInReplay))
@@ -138,7 +140,9 @@ public sealed partial class ActorBehaviour
 
     private void DigIfBlocked(Direction dir, bool moved)
     {
-        if (!IsPlayer || !HasSkill(ItemType.Dig, out var spade) || !Map.HasWallInTheWay(LogicalGridX, LogicalGridY, dir))
+        if (!IsPlayer || !HasSkill(ItemType.Dig, out var spade))
+            return;
+        if (!Map.HasWallInTheWay(LogicalGridX, LogicalGridY, dir))
             return;
 
         _digAtStop = moved;

@@ -51,8 +51,14 @@ public sealed partial class ActorBehaviour
 
     private void RestoreCounters(ActorData record)
     {
-        (Health, Kills, CanGoToNextLevel, IsScared) = (record.Health, record.Kills, record.CanGoToNextLevel, record.IsScared);
-        (Stunned, QuickStep, WerewolfForm, Stealth) = (record.Stunned, record.QuickStep, record.WerewolfForm, record.Stealth);
+        Health = record.Health;
+        Kills = record.Kills;
+        CanGoToNextLevel = record.CanGoToNextLevel;
+        IsScared = record.IsScared;
+        Stunned = record.Stunned;
+        QuickStep = record.QuickStep;
+        WerewolfForm = record.WerewolfForm;
+        Stealth = record.Stealth;
         MovementVector = record.MovementVector.Clone();
         PreviousMovementVector = record.PreviousMovementVector.Clone();
         Colorize(TurnTint);

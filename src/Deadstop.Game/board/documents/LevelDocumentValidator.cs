@@ -11,7 +11,7 @@ internal static partial class LevelDocumentValidator
         Require(level.Tiles.Cast<TileType>().Contains(TileType.Stairs), "there is no exit");
         var actors = level.Others.Append(level.Start).ToList();
         RequireOneToACell(actors, "actors");
-        RequireOneToACell(level.Traps.Where(trap => IsSolid(trap.Type)).Concat<Placement>(actors), "solid things");
+        RequireOneToACell(level.Traps.Where(trap => trap.Type.IsSolid()).Concat<Placement>(actors), "solid things");
         RequireOneToACell(level.Rails, "rails");
         RequireOneToACell(level.Blocks, "blocks");
 
@@ -33,10 +33,7 @@ internal static partial class LevelDocumentValidator
     }
 
     private static bool FillsItsCell(TrapType type) =>
-        type is (>= TrapType.RedDoors and <= TrapType.GreenDoors) or (>= TrapType.PhoneBlue and <= TrapType.PhoneGreen);
-
-    private static bool IsSolid(TrapType type) =>
-        type is TrapType.TippableHorizontal or TrapType.TippableVertical or (>= TrapType.PhoneBlue and <= TrapType.PhoneGreen);
+        type.IsPhone() || type is >= TrapType.RedDoors and <= TrapType.GreenDoors;
 
     private static void RequireOneToACell(IEnumerable<Placement> placements, string what)
     {

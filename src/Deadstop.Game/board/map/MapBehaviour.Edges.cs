@@ -16,7 +16,9 @@ public sealed partial class MapBehaviour
     };
 
     public bool HasWallInTheWay(int gridX, int gridY, Direction dir, bool ignoreHalfWall = false) =>
-        GetWallInTheWay(gridX, gridY, dir) is { } wall && wall.Allows != dir && (wall.IsBlockingSight || !ignoreHalfWall);
+        GetWallInTheWay(gridX, gridY, dir) is { } wall
+        && wall.Allows != dir
+        && (wall.IsBlockingSight || !ignoreHalfWall);
 
     public void RemoveDirectionalWall(int gridX, int gridY, Direction wallType)
     {

@@ -33,7 +33,9 @@ public sealed partial class MapBehaviour
         return Player.CanGoToNextLevel;
     }
 
-    /// <summary>Whether an actor stands at its way out: the exit for the killer, a door or window for the rest.</summary>
+    /// <summary>
+    /// Whether an actor stands at its way out: the exit for the killer, a door or window for the rest.
+    /// </summary>
     public bool OnExit(ActorBehaviour actor)
     {
         if (!actor.IsPlayer)

@@ -7,10 +7,14 @@ public sealed partial class MapBehaviour
     private int _specialTurn;
     private IntVector2 _specialTurnMovement = new();
 
-    /// <summary>The board after each counted turn. Entries beyond the current turn are left over from an undo.</summary>
+    /// <summary>
+    /// The board after each counted turn. Entries beyond the current turn are left over from an undo.
+    /// </summary>
     public Dictionary<int, TurnData> TurnHistory { get; } = [];
 
-    /// <summary>Records the board as it starts, once its set-up has settled or the first move is about to be made.</summary>
+    /// <summary>
+    /// Records the board as it starts, once its set-up has settled or the first move is about to be made.
+    /// </summary>
     public void EnsureFirstSnapshot()
     {
         if (TurnHistory[0].IsEmpty && CurrTurn == 0)

@@ -46,7 +46,9 @@ public sealed partial class MapBehaviour
     public bool IsLost =>
         IsGameOver || Player.Health < 1 || Actors.Exists(actor => actor is { Type: ActorType.Cat, IsDead: true });
 
-    /// <summary>Loses the level. The runner hears of it unless play is paused, replayed or about to be undone.</summary>
+    /// <summary>
+    /// Loses the level. The runner hears of it unless play is paused, replayed or about to be undone.
+    /// </summary>
     public void OnLoseLevel(DeathType deathType)
     {
         if (IsUndoing || IsGameOver || LevelDone)

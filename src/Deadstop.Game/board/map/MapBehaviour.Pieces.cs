@@ -23,7 +23,9 @@ public sealed partial class MapBehaviour
 
     public void ClearFromTile<T>(T piece, int x, int y) where T : InMapBehaviour => Tiles[x, y].Remove(piece);
 
-    /// <summary>Takes an actor off the board and counts the kill. With <paramref name="remove"/> it is hidden too.</summary>
+    /// <summary>
+    /// Takes an actor off the board and counts the kill. With <paramref name="remove"/> it is hidden too.
+    /// </summary>
     public void Kill(ActorBehaviour actor, bool remove, bool killedByTrap)
     {
         actor.Halt();

@@ -11,7 +11,8 @@ public sealed partial class MapBehaviour
 
     /// <summary>A child of that name, or else the first match under the children in turn.</summary>
     public static SceneObject? DeepFind(SceneObject parent, string name) =>
-        parent.Find(name) ?? parent.Children.Select(child => DeepFind(child, name)).FirstOrDefault(hit => hit is not null);
+        parent.Find(name)
+        ?? parent.Children.Select(child => DeepFind(child, name)).FirstOrDefault(hit => hit is not null);
 
     /// <param name="trapBehaviour">The switch that was used, which counts as dead while it is thrown.</param>
     public void TogglePower(TrapBehaviour? trapBehaviour = null)

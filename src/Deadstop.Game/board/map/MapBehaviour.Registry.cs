@@ -38,7 +38,10 @@ public sealed partial class MapBehaviour
     /// <summary>Makes a door or window, which its template offsets from the cell's centre.</summary>
     public static SceneObject MakeWallExit(int gridX, int gridY, Direction side, bool isWindow, SceneObject parent) =>
         Resources.Get<Template>(BoardTemplates.WallExit(side, isWindow)).Instantiate(parent, exit =>
-            exit.Position = (InMapBehaviour.GridToWorld(gridX, gridY) + exit.LocalPosition) with { Y = WallExitHeight });
+        {
+            var place = InMapBehaviour.GridToWorld(gridX, gridY) + exit.LocalPosition;
+            exit.Position = place with { Y = WallExitHeight };
+        });
 
     public void SetSize(int width, int height)
     {

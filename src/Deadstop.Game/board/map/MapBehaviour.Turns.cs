@@ -73,7 +73,9 @@ public sealed partial class MapBehaviour
 
     private void ClearTeleportsUnderWay() => Traps.ForEach(trap => trap.IsTriggering = false);
 
-    /// <summary>A teleported victim skips the run of its next scare. If that never came, it mustn't skip a real one.</summary>
+    /// <summary>
+    /// A teleported victim skips the run of its next scare. If that never came, it mustn't skip a real one.
+    /// </summary>
     private void DislodgeSkippedRuns()
     {
         if (!Actors.Exists(SkipsNextRun))

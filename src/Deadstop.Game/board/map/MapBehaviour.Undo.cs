@@ -17,7 +17,9 @@ public sealed partial class MapBehaviour
             || Actors.Exists(actor => !StartedTurnHere(actor) || snapshot.RecordOf(actor)?.Health != actor.Health)
             || snapshot.Traps.Values.Any(trap => trap.Owner.IsDead != trap.IsDead));
 
-    /// <summary>Takes back the last thing that the player did, and as much more as it takes to be in the game.</summary>
+    /// <summary>
+    /// Takes back the last thing that the player did, and as much more as it takes to be in the game.
+    /// </summary>
     public void UndoTurn()
     {
         AnalyticsBehaviour.Instance?.RewindCount += 1;

@@ -15,9 +15,11 @@ public abstract partial class InMapBehaviour
     /// <summary>The row that the piece is drawn on.</summary>
     public int VisibleGridZ => VisibleCell(Object.Position.Z, ShiftZ);
 
-    private static (float X, float Z) Shift => _shift.Value ?? throw new InvalidOperationException("No board is set up");
+    private static (float X, float Z) Shift =>
+        _shift.Value ?? throw new InvalidOperationException("No board is set up");
 
-    public static void SetShift(IMapBehaviour map) => _shift.Value = (map.Width * 0.5f + 0.5f, map.Height * 0.5f + 0.5f);
+    public static void SetShift(IMapBehaviour map) =>
+        _shift.Value = (map.Width * 0.5f + 0.5f, map.Height * 0.5f + 0.5f);
 
     public static float GridToWorldX(int x) => x - MathF.Floor(Shift.X);
 

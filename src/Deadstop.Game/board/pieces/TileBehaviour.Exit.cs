@@ -42,8 +42,8 @@ public sealed partial class TileBehaviour
         FinalVictim.Scale?.LocalScale = Vector3.One;
         figure.SetLayer(GameLayers.Victim);
 
-        var lastWords = AudioManagerBehaviour.Instance?.Clips.GetValueOrDefault(design.FinalVictimText ?? "");
-        figure.Add(new AudioSource { Group = MixerGroups.Echo, Clip = lastWords, PlayOnEnable = lastWords is not null });
+        var voice = AudioManagerBehaviour.Instance?.Clips.GetValueOrDefault(design.FinalVictimText ?? "");
+        figure.Add(new AudioSource { Group = MixerGroups.Echo, Clip = voice, PlayOnEnable = voice is not null });
     }
 
     private void InitExit()

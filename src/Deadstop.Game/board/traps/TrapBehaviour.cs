@@ -44,9 +44,9 @@ public sealed partial class TrapBehaviour : InMapBehaviour, IAnimated
 
     public bool IsBounce => Type is >= TrapType.BounceN2E and <= TrapType.BounceS2W;
 
-    public bool IsTeleport => Type is >= TrapType.RedTeleport and <= TrapType.GreenTeleport;
+    public bool IsTeleport => Type.IsTeleport();
 
-    public bool IsPhone => Type is >= TrapType.PhoneBlue and <= TrapType.PhoneGreen;
+    public bool IsPhone => Type.IsPhone();
 
     /// <summary>Fire, water or a hole: a hazard that is never used up.</summary>
     public bool IsFire => Type is TrapType.Fire or TrapType.Water or TrapType.TrapHole;
@@ -55,7 +55,7 @@ public sealed partial class TrapBehaviour : InMapBehaviour, IAnimated
 
     public bool IsBearTrap => Type == TrapType.BearTrap;
 
-    public bool IsTippable => Type is TrapType.TippableHorizontal or TrapType.TippableVertical;
+    public bool IsTippable => Type.IsTippable();
 
     public bool IsSwitch => Type is TrapType.SwitchN or TrapType.SwitchW;
 

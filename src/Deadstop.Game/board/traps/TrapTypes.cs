@@ -5,6 +5,16 @@ public static class TrapTypes
 {
     public const string Folder = "Traps/";
 
+    public static bool IsTeleport(this TrapType type) => type is >= TrapType.RedTeleport and <= TrapType.GreenTeleport;
+
+    public static bool IsPhone(this TrapType type) => type is >= TrapType.PhoneBlue and <= TrapType.PhoneGreen;
+
+    public static bool IsTippable(this TrapType type) =>
+        type is TrapType.TippableHorizontal or TrapType.TippableVertical;
+
+    /// <summary>No actor, and no other solid trap, can share its cell.</summary>
+    public static bool IsSolid(this TrapType type) => type.IsPhone() || type.IsTippable();
+
     /// <summary>The coloured kinds share a template, except the teleports; the rest have one each.</summary>
     public static string TemplatePath(this TrapType type) => Folder + type switch
     {

@@ -113,7 +113,9 @@ public sealed class LevelDocumentTests
     [InlineData("<!--settings-->", """<property name="campos" value="1,2"/>""", "not a vector")]
     public void ABadDocumentIsRefusedByNameAndReason(string good, string bad, string reason)
     {
-        var fault = Assert.Throws<LevelDocumentException>(() => LevelDocument.Parse(Level.Replace(good, bad), "bad.tmx"));
+        var xml = Level.Replace(good, bad);
+
+        var fault = Assert.Throws<LevelDocumentException>(() => LevelDocument.Parse(xml, "bad.tmx"));
 
         Assert.StartsWith("bad.tmx: ", fault.Message);
         Assert.Contains(reason, fault.Message);

@@ -35,7 +35,8 @@ public sealed class MechanismTests
     [InlineData(BlueSpikes, "|K  .  .  . /|E", "turn 1 Unknown: K2,1x")]
     public void ADocumentCanStartAMechanismActivated(TrapType type, string sketch, string expected)
     {
-        using var board = new TestBoard(Sketch(sketch, extras: new TrapPlacement(2, 1, type) { AlreadyActivated = true }));
+        var trap = new TrapPlacement(2, 1, type) { AlreadyActivated = true };
+        using var board = new TestBoard(Sketch(sketch, extras: trap));
         board.Expect("r", expected);
     }
 
@@ -67,7 +68,8 @@ public sealed class MechanismTests
     public void ALeverSoundsItsAlarmAndAWatchmanWhoSeesItComes()
     {
         var level = Sketch(
-            "|K  #  v  E /|#  .  .  d>", extras: [new TrapPlacement(2, 1, RedLever), new TrapPlacement(2, 0, RedAlarm)]);
+            "|K  #  v  E /|#  .  .  d>",
+            extras: [new TrapPlacement(2, 1, RedLever), new TrapPlacement(2, 0, RedAlarm)]);
         using var board = new TestBoard(level);
 
         Assert.Equal("turn 0: K0,1 v2,1 d2,0", board.ToString());
@@ -80,7 +82,8 @@ public sealed class MechanismTests
     [InlineData(ActorType.X1)]
     public void OtherKindsOfActorOnlyStandInTheWay(ActorType type)
     {
-        var level = Sketch("|K  .  .  . /|E", extras: [new ActorPlacement(2, 1, type), new RailPlacement(2, 1, ColorType.Red)]);
+        var level = Sketch(
+            "|K  .  .  . /|E", extras: [new ActorPlacement(2, 1, type), new RailPlacement(2, 1, ColorType.Red)]);
         using var board = new TestBoard(level);
 
         board.Expect("r", $"turn 1: K1,1 {type}2,1");
@@ -89,7 +92,8 @@ public sealed class MechanismTests
     [Fact]
     public void ABlastScattersVictimsAndPoliceAndIsGone()
     {
-        using var board = new TestBoard(Sketch("|K  E /|.  v  .  d> .", extras: new ActorPlacement(2, 0, ActorType.Blast)));
+        var blast = new ActorPlacement(2, 0, ActorType.Blast);
+        using var board = new TestBoard(Sketch("|K  E /|.  v  .  d> .", extras: blast));
 
         board.Map.Actors[^1].Trigger();
         board.Player.Settle();
@@ -103,7 +107,9 @@ public sealed class MechanismTests
         Placement[] pieces =
         [
             new ActorPlacement(2, 0, ActorType.BlueBlock),
-            .. new[] { (1, 1), (1, 0), (2, 0) }.Select(cell => new RailPlacement(cell.Item1, cell.Item2, ColorType.Blue)),
+            new RailPlacement(1, 1, ColorType.Blue),
+            new RailPlacement(1, 0, ColorType.Blue),
+            new RailPlacement(2, 0, ColorType.Blue),
         ];
         using var board = new TestBoard(Sketch("|K  .  E /|.", extras: pieces));
 

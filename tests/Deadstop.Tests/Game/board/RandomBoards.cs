@@ -24,7 +24,8 @@ internal static class RandomBoards
         var cells = level.Cells.ToList();
         random.Shuffle(cells);
 
-        foreach (var type in Some(0, 2, () => random.Chance(0.6f) ? TileType.Wall : TileType.Hole).Append(TileType.Stairs))
+        var obstacles = Some(0, 2, () => random.Chance(0.6f) ? TileType.Wall : TileType.Hole);
+        foreach (var type in obstacles.Append(TileType.Stairs))
         {
             var (x, y) = cells.Pop();
             tiles[x, y] = type;
@@ -55,7 +56,7 @@ internal static class RandomBoards
         TrapPlacement PlaceTrap(TrapType type)
         {
             // Now and then the cell is left free, for another trap or an actor to share.
-            var (x, y) = !IsSolid(type) && random.Chance(0.2f) ? cells[^1] : cells.Pop();
+            var (x, y) = !type.IsSolid() && random.Chance(0.2f) ? cells[^1] : cells.Pop();
             return new TrapPlacement(x, y, type) { AlreadyActivated = type <= TrapType.GreenSpikes };
         }
 
@@ -86,17 +87,16 @@ internal static class RandomBoards
     public static string Describe(LevelDocument level) => string.Join(
         ' ',
         [
-            $"{level.Width}x{level.Height} turns {level.Settings.Turns} health {level.StartingHp ?? 1} {level.Settings.Solution}",
+            $"{level.Width}x{level.Height} turns {level.Settings.Turns} health {level.StartingHp ?? 1}",
+            level.Settings.Solution,
             string.Join('+', level.StartingGear),
-            .. level.Cells.Where(c => level.Tiles[c.X, c.Y] != TileType.Floor).Select(c => $"{level.Tiles[c.X, c.Y]}{c}"),
-            .. level.Actors.Select(actor => $"{actor.Type}{(actor.X, actor.Y, actor.Facing)}{(actor.IsSpecial ? "*" : "")}"),
+            .. level.Cells.Where(c => level.Tiles[c.X, c.Y] != TileType.Floor)
+                .Select(c => $"{level.Tiles[c.X, c.Y]}{c}"),
+            .. level.Actors.Select(a => $"{a.Type}{(a.X, a.Y, a.Facing)}{(a.IsSpecial ? "*" : "")}"),
             .. level.Traps.Select(trap => $"{trap.Type}{(trap.X, trap.Y)}"),
             .. level.Walls.Select(wall => $"Edge{(wall.X, wall.Y, wall.Edge, wall.Allows, wall.IsBlockingSight)}"),
             .. level.WallExits.Select(exit => $"Door{(exit.X, exit.Y, exit.Side)}"),
         ]);
 
-    private static bool IsSolid(TrapType type) => type.ToString() is var name && (name.Contains("Phone") || name.Contains("Tip"));
-
-    private static bool ComesInPairs(TrapType type) =>
-        type is (>= TrapType.RedTeleport and <= TrapType.GreenTeleport) or (>= TrapType.PhoneBlue and <= TrapType.PhoneGreen);
+    private static bool ComesInPairs(TrapType type) => type.IsTeleport() || type.IsPhone();
 }

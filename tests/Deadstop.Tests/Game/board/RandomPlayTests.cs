@@ -35,7 +35,7 @@ public sealed class RandomPlayTests
             }
             catch (Exception fault)
             {
-                faults.Add($"Seed {seed}, {RandomBoards.Describe(level)}\n  after {played}: {board}\n  {fault.Message}");
+                faults.Add($"Seed {seed}, {RandomBoards.Describe(level)}\n{played}: {board}\n{fault.Message}");
             }
         }
 

@@ -63,7 +63,8 @@ public static class RuleTests
         [InlineData("|K  0  .  E", "r", "turn 1 Hole: K1,0x")]
         [InlineData("|K  .  v /|.  0 /|.  E", "rd", "turn 2 Hole open: K1,1x v2,2x")]
         [InlineData("|K  0  Xr /|E  .  Xr", "r", "turn 1 Hole: K1,1x")]
-        public void HazardsKillTheKiller(string sketch, string moves, string expected) => Check(sketch, moves, expected);
+        public void HazardsKillTheKiller(string sketch, string moves, string expected) =>
+            Check(sketch, moves, expected);
 
         [Theory]
         [InlineData("|K /|.  v  F  E", "d", "turn 1 open: K0,0 v2,0x")]

@@ -3,7 +3,9 @@ using Deadstop.Tools.Play;
 
 namespace Deadstop.Tests.Game.Board;
 
-/// <summary>A level in the real game, which remembers how each turn left the board so that undo can be held to it.</summary>
+/// <summary>
+/// A level in the real game, which remembers how each turn left the board so that undo can be held to it.
+/// </summary>
 internal sealed class TestBoard : IDisposable
 {
     private readonly Dictionary<int, string> _stateAfterTurn = [];
@@ -101,7 +103,9 @@ internal sealed class TestBoard : IDisposable
             Assert.Equal(Map.HasEnoughKills, Map.Stairs!.IsStairsOn());
     }
 
-    /// <summary>As in "turn 2 Fire open dark: K1,0x v3,2": the loss, exit and power, then each actor; x is dead.</summary>
+    /// <summary>
+    /// As in "turn 2 Fire open dark: K1,0x v3,2": the loss, exit and power, then each actor; x is dead.
+    /// </summary>
     public override string ToString()
     {
         string?[] state =
@@ -111,7 +115,8 @@ internal sealed class TestBoard : IDisposable
             Map.KillsNeeded > 0 && Map.Stairs?.IsStairsOn() == true ? "open" : null,
             Map.Power ? null : "dark",
         ];
-        var actors = Map.Actors.Select(a => $"{Letter(a.Type)}{a.LogicalGridX},{a.LogicalGridY}{(a.IsDead ? "x" : "")}");
+        var actors = Map.Actors.Select(
+            a => $"{Letter(a.Type)}{a.LogicalGridX},{a.LogicalGridY}{(a.IsDead ? "x" : "")}");
         return $"{(Map.LevelDone ? "won" : string.Join(' ', state.OfType<string>()))}: {string.Join(' ', actors)}";
     }
 
@@ -145,8 +150,8 @@ internal sealed class TestBoard : IDisposable
             .. Map.Actors.Select(a =>
                 $"{a} {a.LogicalGridX},{a.LogicalGridY} health {a.Health} dead {a.IsDead} escaped {a.IsEscaped} "
                 + $"kills {a.Kills} leaves {a.CanGoToNextLevel} {(a.IsCop && !a.IsDead ? a.FacingVector : "")} "
-                + string.Join(',', a.Items.Where(item => item.Sort != ItemSort.PassiveAlwaysOn).Select(item => item.Charge))),
-            .. Map.Traps.Select(trap => $"{trap} {trap.Object.Position} on {trap.On && !trap.IsTeleport} dead {trap.IsDead}"),
+                + string.Join(',', a.Items.Where(i => i.Sort != ItemSort.PassiveAlwaysOn).Select(i => i.Charge))),
+            .. Map.Traps.Select(t => $"{t} {t.Object.Position} on {t.On && !t.IsTeleport} dead {t.IsDead}"),
             .. Map.Tiles.Cast<TileBehaviour>().Select(tile => $"{tile} {tile.Type} traps {tile.Traps.Count} "
                 + $"{Map.HasWallInTheWay(tile.VisibleGridX, tile.VisibleGridZ, Direction.Up)} "
                 + $"{Map.HasWallInTheWay(tile.VisibleGridX, tile.VisibleGridZ, Direction.Right)}"),
