@@ -9,3 +9,4 @@ global using Deadstop.Game.GameState.Models;
 global using Deadstop.Game.GameState.Persistence;
 global using Deadstop.Game.GameState.UIModels;
 global using Deadstop.Game.Level.Victims;
+global using Deadstop.Game.Level.TimelineExtension;

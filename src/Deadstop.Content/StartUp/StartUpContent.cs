@@ -45,6 +45,7 @@ public static class StartUpContent
         });
 
         AudioContent.AddManager(scene.Add("Audio"));
+        scene.Add("Cinematics").Add<CinematicManager>();
         AddDriver(scene.Add("Game"));
     }
 

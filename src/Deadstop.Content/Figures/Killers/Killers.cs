@@ -29,7 +29,7 @@ public static class Killers
         return new Template(id, root =>
         {
             var rig = new Rig(root, Build.Tall, trunk, costume.Arm, costume.Leg);
-            rig.Hand.Tag = Rig.WeaponTag;
+            rig.Hand.Tag = Casting.WeaponTag;
             root.Add<AnimationBehaviour>();
             root.Add(new CharacterBehaviour
             {

@@ -25,9 +25,6 @@ public sealed class Rig
     public const string LeftLegPart = "legL";
     public const string RightLegPart = "legR";
 
-    /// <summary>The tag by which cinematics find the socket.</summary>
-    public const string WeaponTag = "weapon";
-
     /// <summary>Heads, hats and masks are modelled round the middle of a ball of this radius.</summary>
     public const float HeadRadius = 0.25f;
 

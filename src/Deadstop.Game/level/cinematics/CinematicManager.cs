@@ -1,62 +1,147 @@
 namespace Deadstop.Game.Level;
 
-/// <summary>Plays the staged scenes of kills and levels, one at a time.</summary>
-public sealed class CinematicManager : Component
+/// <summary>Plays the staged scenes of kills and levels, one at a time, and calls back when each is over.</summary>
+public sealed partial class CinematicManager : Component
 {
+    private const float FadeOutMusicSeconds = 0.2f;
+
     private static readonly StaticInstance<CinematicManager> _instance = new();
 
-    private SceneObject? _cinematic;
+    private Cinematic? _cinematic;
+    private CinematicType _playingCinematicType;
+    private Action? _callbackWhenDone;
 
     public enum CinematicType
     {
+        /// <summary>A preview in a menu.</summary>
         None,
         PreCinematic,
         PostCinematic,
         KillScene,
     }
 
+    public enum State
+    {
+        Idle,
+        Playing,
+        WaitingForRatingChoice,
+        Paused,
+    }
+
     public static CinematicManager? Instance => _instance.Value;
 
-    public bool IsPlayingCinematic => IsCutsceneRunning();
+    public State CurrentState { get; private set; }
 
+    public bool IsPlayingCinematic => Director is { } director && (CurrentState == State.Paused || director.IsPlaying);
+
+    private TimelineDirector? Director => _cinematic.OrNull()?.PlayableDirector;
+
+    /// <summary>True from the start of a cinematic until its clean-up, even while it stands still.</summary>
     public bool IsCutsceneRunning() => _cinematic.Exists();
 
+    public void SetState(State state) => CurrentState = state;
+
+    /// <summary>A cinematic that can't start calls back at once, so that nobody waits for it.</summary>
     public void PlayCinematic(
         CinematicType cinematicType,
-        Template template,
+        Template? template,
         Action? callbackWhenDone,
         VictimDesign? victimDesign,
         WeaponUIModel? weapon,
         bool stopMusic)
     {
-        _cinematic = template.Instantiate(Object);
-        StartRoutine(Play(_cinematic.Require<TimelineDirector>(), callbackWhenDone));
+        DeviceLightingManager.OnCinematic();
+        (_playingCinematicType, _transitionHandled) = (cinematicType, false);
+        CleanupCinematic();
+        if (stopMusic)
+            AudioManagerBehaviour.Instance?.FadeOutMusic(FadeOutMusicSeconds);
+
+        var scene = template?.Instantiate(Object);
+        if (scene?.Get<Cinematic>() is not { } cinematic)
+        {
+            scene?.DestroyNow();
+            GiveUp("Cinematic failed to instance prefab", callbackWhenDone);
+            return;
+        }
+
+        (_cinematic, _callbackWhenDone) = (cinematic, callbackWhenDone);
+        Dress(cinematic, victimDesign, weapon);
+        Begin(cinematic);
     }
 
-    public void PlayWeaponCinematic(Action callbackWhenDone, VictimDesign? victimDesign)
+    public void PlayWeaponCinematic(Action? callbackWhenDone, VictimDesign? victimDesign)
     {
         var game = GameStateBehaviour.Current.UIGameModel;
         if (game.GetRandomLevelKillCinematic() is { } scene)
             PlayCinematic(CinematicType.KillScene, scene, callbackWhenDone, victimDesign, game.CurrentWeapon, false);
+        else
+            GiveUp($"Weapon [{game.CurrentWeapon.Name_BabelID}] does not have any kill animations", callbackWhenDone);
     }
 
-    public void StopCinematic() => SkipCinematic();
+    /// <summary>Clean-up and the call-back follow on the next frame.</summary>
+    public void StopCinematic() => Director?.Stop();
 
+    /// <summary>Ends the cinematic at once, and never calls back.</summary>
     public void AbortCinematic()
     {
-        StopRoutines();
-        _cinematic.OrNull()?.DestroyNow();
+        StopCinematic();
+        CleanupCinematic();
+        _callbackWhenDone = null;
     }
 
-    public void SkipCinematic() => _cinematic.OrNull()?.Require<TimelineDirector>().Stop();
+    public void CleanupCinematic()
+    {
+        Log.Info("CleanupCinematic");
+        UIManager.Instance?.HideCinematicOverlay();
+        _cinematic.OrNull()?.Object.DestroyNow();
+        _cinematic = null;
+    }
 
     protected override void OnCreate() => _instance.Value = this;
 
-    private static IEnumerator<Wait> Play(TimelineDirector director, Action? callbackWhenDone)
+    protected override void Update()
     {
-        director.Play();
-        yield return Wait.Until(() => director.IsStopped);
-        director.Object.DestroyNow();
+        if (!App.HasFocus)
+            Pause();
+        else if (CurrentState != State.Paused && Director is { IsStopped: true })
+            Finish();
+    }
+
+    private static void GiveUp(string reason, Action? callbackWhenDone)
+    {
+        Log.Error(reason);
         callbackWhenDone?.Invoke();
     }
+
+    private void Begin(Cinematic cinematic)
+    {
+        // A kill scene plays over a level that is paused or slowed, and must hand it back as it was.
+        var ownsTime = _playingCinematicType is CinematicType.PreCinematic or CinematicType.PostCinematic;
+        if (ownsTime)
+            Time.Scale = 1;
+
+        var director = cinematic.PlayableDirector;
+        director.Clock = ownsTime ? AnimationClock.Scaled : AnimationClock.Unscaled;
+        director.Stop();
+        director.Play();
+        CurrentState = State.Playing;
+        UIManager.Instance?.ShowCinematicOverlay(cinematic.Skippable);
+    }
+
+    private void Finish()
+    {
+        CleanupCinematic();
+        if (_playingCinematicType == CinematicType.PostCinematic && !_transitionHandled)
+            UIManager.Instance?.StartBloodTransition_Blank(TransitionWork_EpisodeEndCinematic_To_UI, null);
+
+        var callback = _callbackWhenDone;
+        _callbackWhenDone = null;
+        callback?.Invoke();
+    }
+
+    /// <summary>One cinematic's template.</summary>
+    public sealed record CinematicInfo(Template Prefab);
+
+    /// <summary>Cinematics by name.</summary>
+    public sealed class CinematicsDictionary : SerializableDictionary<string, CinematicInfo>;
 }

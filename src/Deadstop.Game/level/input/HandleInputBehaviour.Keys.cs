@@ -5,6 +5,11 @@ public sealed partial class HandleInputBehaviour
     private readonly IntVector2 _stick = new();
     private bool _waitForAxisZero;
 
+    /// <summary>The key that wins a level went down, in development mode.</summary>
+    public static bool IsDeveloperFinishPressed =>
+        (Pressed(InputManager.Action.Develop_FinishLevel) || Input.WasPressed(Key.Backslash))
+        && GameStateBehaviour.Development?.IsDevelopmentMode == true;
+
     /// <summary>One push of the stick is one move: it must come back to rest before the next.</summary>
     public IntVector2 GetJoystickMovement()
     {
@@ -26,8 +31,7 @@ public sealed partial class HandleInputBehaviour
             Go(direction);
         }
 
-        var finish = Pressed(InputManager.Action.Develop_FinishLevel) || Input.WasPressed(Key.Backslash);
-        if (finish && GameStateBehaviour.Development?.IsDevelopmentMode == true)
+        if (IsDeveloperFinishPressed)
             FinishLevelForDeveloper(GameStateBehaviour.Current);
     }
 

@@ -1,0 +1,41 @@
+namespace Deadstop.Game.Level;
+
+// Fits a cinematic to the player's character, weapon and settings.
+public sealed partial class CinematicManager
+{
+    private const string KillerName = "Rusko";
+    private const string VictimName = "Victim";
+
+    private static void Dress(Cinematic cinematic, VictimDesign? victimDesign, WeaponUIModel? weapon)
+    {
+        var scene = cinematic.Object;
+        if (cinematic.RuskoRoot is not null)
+            SpawnArmedKiller(cinematic, weapon);
+
+        cinematic.VictimInstance?.DestroyNow();
+        if (victimDesign is not null)
+            Casting.TakeAfter(scene, Casting.SpawnVictim(victimDesign, VictimName, cinematic.VictimRoot ?? scene));
+
+        UIManager.FindObjectsWithTagRecursively(scene, Gore.IsOn ? Cinematic.NoGoreTag : Cinematic.GoreTag)
+            .ForEach(Hide);
+        Casting.UseUnscaledTime(scene);
+    }
+
+    private static void SpawnArmedKiller(Cinematic cinematic, WeaponUIModel? weapon)
+    {
+        cinematic.RuskoInstance?.DestroyNow();
+        Casting.SpawnKiller(KillerName, cinematic.RuskoRoot);
+        if (cinematic.RemoveExistingWeapons)
+            Casting.EmptyWeaponSlots(cinematic.Object);
+        if (cinematic.SpawnCurrentWeapon)
+            Casting.FillWeaponSlots(cinematic.Object, weapon);
+    }
+
+    /// <summary>Deactivating it would not do: the timeline switches it on and off.</summary>
+    private static void Hide(SceneObject thing)
+    {
+        thing.Get<SpriteRenderer>()?.Enabled = false;
+        if (thing.Get<ParticleSystem>() is { } particles)
+            (particles.Rate, particles.Bursts) = (0, []);
+    }
+}
