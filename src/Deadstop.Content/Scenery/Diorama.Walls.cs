@@ -109,12 +109,12 @@ internal sealed partial class Diorama
         }
 
         foreach (var (place, height) in posts)
-            m.Block(place, new(0.2f, height, 0.2f), Palette.Trim, 0.04f);
+            m.Block(place, new(0.2f, height, 0.2f), Palette.Rails, 0.04f);
     }
 
     /// <summary>An open rail: it stops a slide, but not a look or a shot.</summary>
     private void CarveShortWall(MeshBuilder m) => m
-        .Box(new(0, ShortWallHeight - 0.025f, 0), new(1, 0.055f, 0.08f), Palette.Trim.Lighter(0.25f), 0.015f)
+        .Box(new(0, ShortWallHeight - 0.025f, 0), new(1, 0.055f, 0.08f), Palette.Rails.Lighter(0.1f), 0.015f)
         .Repeat(4, (rail, i) => rail.Block(new(i * 0.2f - 0.3f, 0, 0), new(0.05f, ShortWallHeight - 0.04f, 0.05f),
             Palette.Wall, 0));
 }

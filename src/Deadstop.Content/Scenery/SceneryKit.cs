@@ -38,7 +38,7 @@ internal abstract class SceneryKit
     /// <summary>A wall between two cells, one unit along x. It must look solid, since nobody sees through it.</summary>
     public virtual void Partition(MeshBuilder m) => m
         .Block(default, new(1, PartitionHeight - 0.06f, 0.13f), Palette.Wall, 0)
-        .Block(new(0, PartitionHeight - 0.07f, 0), new(1, 0.07f, 0.18f), Palette.Trim, 0.02f);
+        .Block(new(0, PartitionHeight - 0.07f, 0), new(1, 0.07f, 0.18f), Palette.Rails, 0.02f);
 
     /// <summary>
     /// Whatever falls, drifts or flashes over the slab, which is a box of a given size round the object.
@@ -50,6 +50,9 @@ internal abstract class SceneryKit
 internal sealed record SceneryPalette(Color LightCell, Color DarkCell, Color Apron, Color Slab, Color Wall, Color Trim)
 {
     public Color Terrace { get; init; } = Apron;
+
+    /// <summary>The posts, caps and rails of the walls between cells, which must stand out from the floor.</summary>
+    public Color Rails { get; init; } = Trim;
 }
 
 /// <summary>The backdrop and the colours of the lights.</summary>

@@ -14,8 +14,8 @@ internal static class SceneryLights
         var night = root.AddChild("LevelLight");
         night.SetActive(false);
         night.Add(new Backdrop { Top = Color.Hex(0x03040C), Bottom = Color.Hex(0x070A1A), Glow = Color.Hex(0x081028) });
-        night.Add(Ambient(Color.Hex(0x6474C0), 0.4f));
-        AddBeam(night, "Level moon", new Vector3(32, -42, 0), Color.Hex(0xA8C4FF), 0.46f);
+        night.Add(Ambient(Color.Hex(0x6078D0), 0.5f));
+        AddBeam(night, "Level moon", new Vector3(32, -42, 0), Color.Hex(0xA8C4FF), 0.52f);
 
         var mains = root.AddChild(BoardTemplates.StyleLight);
         mains.Add(new Blackout { Night = night });

@@ -38,7 +38,7 @@ public sealed class SceneryTests
 
         board.Play("u");
         Assert.False(board.Map.Power);
-        Assert.InRange(Brightness() / light, 0.2f, 0.6f);
+        Assert.InRange(Brightness() / light, 0.2f, 0.65f);
         Assert.NotSame(backdrop, Backdrop.Behind(Camera.Main!));
 
         board.Play("z");

@@ -12,7 +12,7 @@ internal sealed class ClockTowerKit : SceneryKit
     private static readonly Color _dial = Color.Hex(0xFFE8A8);
 
     public override SceneryPalette Palette { get; } = new(
-        Color.Hex(0x9C94A0), Color.Hex(0x7A7286), Color.Hex(0x2C5450), Color.Hex(0x38344C), _stone.Darker(0.25f),
+        Color.Hex(0xB0A8B0), Color.Hex(0x8A8296), Color.Hex(0x2C5450), Color.Hex(0x38344C), _stone.Darker(0.25f),
             Color.Hex(0xB88438));
 
     public override Atmosphere Atmosphere { get; } = new(Color.Hex(0x1C1430), Color.Hex(0x08060E), Color.Hex(0x34283C))
@@ -27,7 +27,7 @@ internal sealed class ClockTowerKit : SceneryKit
                 wheel => wheel.Cogwheel(default, 0.46f - i * 0.11f, i == 1 ? _verdigris : Brass)))),
         Prop.Obstacle(m => m.Block(default, new(0.9f, 0.08f, 0.9f), Walnut)
             .At(new(0, 0.08f, 0), default, 0.72f, bell => Bell(bell, Brass))),
-        Prop.Obstacle(m => m.Cone(new(0, 0.27f, 0), 0.64f, 0.54f, Iron.Darker(0.15f), 0.48f, 4)
+        Prop.Obstacle(m => m.Cone(new(0, 0.27f, 0), 0.64f, 0.54f, _verdigris.Darker(0.1f), 0.48f, 4)
             .Torus(new(0, 0.62f, 0), 0.14f, 0.045f, Brass, 10, Facing)
             .Repeat(3, (numerals, i) => numerals.Quad(new((i - 1) * 0.13f, 0.27f, -0.401f), new(0.055f, 0.26f), Paper,
                 new Vector3(12, 0, 0)))),

@@ -17,6 +17,7 @@ internal sealed class HarbourKit : SceneryKit
         Color.Hex(0xB8A890), Color.Hex(0x968874), _sea, Color.Hex(0x1C3C54), _board, Color.Hex(0xE0DCD0))
     {
         Terrace = Color.Hex(0x78808C),
+        Rails = _board.Lighter(0.08f),
     };
 
     public override Atmosphere Atmosphere { get; } = new(Color.Hex(0x12222E), Color.Hex(0x060C14), Color.Hex(0x143444))

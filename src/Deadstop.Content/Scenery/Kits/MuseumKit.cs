@@ -14,7 +14,10 @@ internal sealed class MuseumKit : SceneryKit
     private static readonly Color[] _canvases = [_lapis, Leaf.Darker(0.3f), Ink, _clay];
 
     public override SceneryPalette Palette { get; } = new(
-        Color.Hex(0xCACCD0), Color.Hex(0x9EA6B6), Color.Hex(0x4A5068), Color.Hex(0x6C7084), _silk, _marble);
+        Color.Hex(0xCACCD0), Color.Hex(0x9EA6B6), Color.Hex(0x4A5068), Color.Hex(0x6C7084), _silk, _marble)
+    {
+        Rails = _silk.Lighter(0.06f),
+    };
 
     public override Atmosphere Atmosphere { get; } = new(Color.Hex(0x1A1824), Color.Hex(0x0A0A10), Color.Hex(0x3C2028))
     {
