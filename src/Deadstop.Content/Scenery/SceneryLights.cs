@@ -21,7 +21,7 @@ internal static class SceneryLights
         mains.Add(new Blackout { Night = night });
         mains.Add(new Backdrop { Top = atmosphere.SkyTop, Bottom = atmosphere.SkyBottom, Glow = atmosphere.SkyGlow });
         mains.Add(Ambient(atmosphere.Ambient, 0.56f));
-        AddBeam(mains, "Style key", _keyAim, atmosphere.Key, 0.6f);
+        AddBeam(mains, "Style key", _keyAim, atmosphere.Key, 0.66f);
         AddBeam(mains, "Fill", _fillAim, Color.Lerp(atmosphere.Fill, Color.White, 0.35f), 0.3f);
     }
 
