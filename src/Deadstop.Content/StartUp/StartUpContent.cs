@@ -36,7 +36,7 @@ public static class StartUpContent
         platform.Add<DeviceLightingManager>();
 
         var start = scene.Add("Start");
-        start.Add<LocalizationManager>();
+        start.Add(new LocalizationManager { AsianLineSpacing = 0.08f, IgnoreAsianFontSwapFonts = [Typeface.Title] });
         start.Add(new StartGameBehaviour
         {
             GameConfig = GameContent.Config,

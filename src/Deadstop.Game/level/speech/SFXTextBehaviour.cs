@@ -47,7 +47,11 @@ public sealed class SFXTextBehaviour : Component
         StartRoutine(Reveal());
     }
 
-    public void DoLocalization() => Text.Text = LocalizationManager.Translate(_locString);
+    public void DoLocalization()
+    {
+        LocalizationManager.MaybeSetChineseFontSettingsGame(Text);
+        Text.Text = LocalizationManager.Translate(_locString);
+    }
 
     public void DestroyThis() => Object.Destroy();
 

@@ -24,6 +24,27 @@ public sealed class AnalyticsBehaviour : Component
         PlayerDied = UsedPinch = false;
     }
 
+    // These events are no longer sent from here: the analytics hub has those that are wanted.
+    public void UpdateLevelFunnel() { }
+
+    public void CanWatchAd() { }
+
+    public void ChosePgMode() { }
+
+    public void CustomEventButtonPress() { }
+
+    public void SelectedKiller() { }
+
+    public void CreditsDurationEvent() { }
+
+    public void SkippedLevel() { }
+
+    public void SetLevelNumber() { }
+
+    public void BonusKillGrindScene() { }
+
+    public void SubmitWebGLEvent(string name, string? value = null) { }
+
     protected override void OnCreate() => _instance.Value = this;
 
     protected override void OnFirstFrame() => BuildVersion = PlatformVersion;

@@ -10,8 +10,8 @@ public abstract class RemoteSettingBase
 }
 
 /// <summary>A remote value with its default and, for numbers, the range in which it is accepted.</summary>
-public sealed class RemoteSetting<T>(IRemoteSource source, string key, T defaultValue, ValueRangeCheck<T>? rangeCheck)
-    : RemoteSettingBase
+public abstract class RemoteSetting<T>(
+    IRemoteSource source, string key, T defaultValue, ValueRangeCheck<T>? rangeCheck = null) : RemoteSettingBase
     where T : IComparable<T>
 {
     public string Key => key;
@@ -37,6 +37,18 @@ public sealed class RemoteSetting<T>(IRemoteSource source, string key, T default
         return rangeCheck is null ? value : rangeCheck.GetValueInRange(value);
     }
 }
+
+public sealed class RemoteSettingBool(IRemoteSource source, string key, bool defaultValue)
+    : RemoteSetting<bool>(source, key, defaultValue);
+
+public sealed class RemoteSettingString(IRemoteSource source, string key, string defaultValue)
+    : RemoteSetting<string>(source, key, defaultValue);
+
+public sealed class RemoteSettingInt(IRemoteSource source, string key, int defaultValue, int min, int max)
+    : RemoteSetting<int>(source, key, defaultValue, new(min, max, defaultValue));
+
+public sealed class RemoteSettingFloat(IRemoteSource source, string key, float defaultValue, float min, float max)
+    : RemoteSetting<float>(source, key, defaultValue, new(min, max, defaultValue));
 
 /// <summary>Gives the default for a value outside an inclusive range. It never clamps.</summary>
 public sealed class ValueRangeCheck<T>(T minValue, T maxValue, T defaultValue)

@@ -99,11 +99,13 @@ public sealed class RemoteSettingsService : IRemoteValues
     }
 
     private void Add(string key, bool defaultValue) =>
-        _settings.Add(key, new RemoteSetting<bool>(_source, key, defaultValue, null));
+        _settings.Add(key, new RemoteSettingBool(_source, key, defaultValue));
 
-    private void Add<T>(string key, T defaultValue, T min, T max)
-        where T : IComparable<T> =>
-        _settings.Add(key, new RemoteSetting<T>(_source, key, defaultValue, new(min, max, defaultValue)));
+    private void Add(string key, int defaultValue, int min, int max) =>
+        _settings.Add(key, new RemoteSettingInt(_source, key, defaultValue, min, max));
+
+    private void Add(string key, float defaultValue, float min, float max) =>
+        _settings.Add(key, new RemoteSettingFloat(_source, key, defaultValue, min, max));
 
     /// <summary>A value's key is the name of its property, unless one is given.</summary>
     private T Held<T>([CallerMemberName] string key = "")

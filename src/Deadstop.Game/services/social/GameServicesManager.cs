@@ -15,6 +15,8 @@ public sealed class GameServicesManager : Component
     public static GameServicesManager Current => _instance.Required;
 
     public static bool HasInstance => Instance is not null;
+    public static bool IsInitialized => HasInstance;
+
     public static bool IsConnected => Instance?.Services.IsConnected ?? false;
 
     public IGameServices Services { get; init; } = new LocalGameServices();
@@ -29,23 +31,43 @@ public sealed class GameServicesManager : Component
     protected override void OnCreate()
     {
         if (HasInstance)
+        {
             Object.Destroy();
-        else
-            _instance.Value = this;
+            return;
+        }
+
+        _instance.Value = this;
+        Services.StateChanged += OnStateChanged;
     }
 
     private IEnumerator<Wait> SignIn()
     {
         yield return Wait.NextFrame;
-        if (Services.Connect())
+        ActionConnectionResultReceived(Services.Connect());
+    }
+
+    private void ActionConnectionResultReceived(ServiceResult result)
+    {
+        if (result == ServiceResult.Success)
         {
-            Log.Info("GameServicesManager: Player Connected");
-            Connected?.Invoke(this, EventArgs.Empty);
+            Log.Info("GameServicesManager: connection result SUCCESS");
+            return;
         }
-        else
+
+        Log.Info($"GameServicesManager: connection result FAILED with code {result}");
+        ConnectionFailed?.Invoke(this, EventArgs.Empty);
+    }
+
+    private void OnStateChanged(ConnectionState state)
+    {
+        Log.Info($"GameServicesManager: Connection State Changed to {state}");
+        if (state == ConnectionState.Disconnected)
         {
-            Log.Info("GameServicesManager: connection result FAILED");
-            ConnectionFailed?.Invoke(this, EventArgs.Empty);
+            Log.Info("GameServicesManager: Player Disconnected");
+            return;
         }
+
+        Log.Info("GameServicesManager: Player Connected");
+        Connected?.Invoke(this, EventArgs.Empty);
     }
 }

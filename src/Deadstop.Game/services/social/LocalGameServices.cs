@@ -10,32 +10,36 @@ public sealed class LocalGameServices : IGameServices
 
     public event Action<GameServicesScreen>? ScreenRequested;
 
+    public event Action<ConnectionState>? StateChanged;
+
     public bool IsConnected { get; private set; }
     public IReadOnlyCollection<string> UnlockedAchievements => _achievements;
     public IReadOnlyDictionary<string, int> BestScores => _scores;
 
     /// <summary>An unreadable file is begun again: achievements are reported anew from the save.</summary>
-    public bool Connect()
+    public ServiceResult Connect()
     {
         var stored = SaveJson.ReadOptional<Stored>(FileName);
         _achievements = stored?.Achievements ?? [];
         _scores = stored?.Scores ?? [];
-        return IsConnected = true;
+        IsConnected = true;
+        StateChanged?.Invoke(ConnectionState.Connected);
+        return ServiceResult.Success;
     }
 
-    public bool Unlock(string achievementID)
+    public ServiceResult Unlock(string achievementID)
     {
         _achievements.Add(achievementID);
         return Write();
     }
 
-    public void Submit(string leaderboardID, int score)
+    public ServiceResult Submit(string leaderboardID, int score)
     {
         if (_scores.TryGetValue(leaderboardID, out var best) && best >= score)
-            return;
+            return ServiceResult.Success;
 
         _scores[leaderboardID] = score;
-        Write();
+        return Write();
     }
 
     public void ResetAchievements()
@@ -46,17 +50,17 @@ public sealed class LocalGameServices : IGameServices
 
     public void Show(GameServicesScreen screen) => ScreenRequested?.Invoke(screen);
 
-    private bool Write()
+    private ServiceResult Write()
     {
         try
         {
             AtomicFile.Write(DataFolder.PathOf(FileName), SaveJson.Write(new Stored(_achievements, _scores)));
-            return true;
+            return ServiceResult.Success;
         }
         catch (Exception error) when (error.IsDiskError())
         {
             Log.Error($"Could not write {FileName}: {error.Message}");
-            return false;
+            return ServiceResult.StorageFailed;
         }
     }
 

@@ -10,13 +10,8 @@ public sealed class PlatformSocialLiaison : SocialLiaisonBase
         : base(gameModel, leaderboardsConfig, achiever)
     {
         _services = services;
-        foreach (var id in services.UnlockedAchievements)
-        {
-            Log.Info($"--> Completed achievement ID: {id}");
-            CompletedAchievementRuntimeIDs.Add(id);
-        }
-        foreach (var (id, score) in services.BestScores)
-            Log.Info($"--> {id} current score: {score}");
+        OnAchievementsLoaded();
+        OnLeaderboardsLoaded();
     }
 
     public override bool IsConnected => _services.IsConnected;
@@ -28,16 +23,40 @@ public sealed class PlatformSocialLiaison : SocialLiaisonBase
     protected override bool AwardAchievement(string achievementID)
     {
         Log.Info($"--> Report achievement to Game Services, ID: {achievementID}");
-        return IsConnected && _services.Unlock(achievementID);
+        var result = IsConnected ? _services.Unlock(achievementID) : ServiceResult.NotConnected;
+        Log.Info($"Achievement Updated, Id: {achievementID}, status: {result}");
+        return result == ServiceResult.Success;
     }
 
     protected override void ReportScore(string leaderboardID, int score)
     {
         Log.Info($"--> Reporting to Game Services leaderboard {leaderboardID}, score: {score}");
-        _services.Submit(leaderboardID, score);
+        var result = IsConnected ? _services.Submit(leaderboardID, score) : ServiceResult.NotConnected;
+        Log.Info($"Score Submit Result for leaderboard {leaderboardID} :{result}");
     }
 
     protected override void DoAchievementReset() => _services.ResetAchievements();
+
+    private void OnAchievementsLoaded()
+    {
+        var unlocked = _services.UnlockedAchievements;
+        foreach (var id in Achiever.GetAllAchievementRuntimeIDs())
+            Log.Info($"--> Got achievement {id}, state: {(unlocked.Contains(id) ? "Unlocked" : "Revealed")}");
+
+        CompletedAchievementRuntimeIDs.UnionWith(unlocked);
+        foreach (var id in unlocked)
+            Log.Info($"--> Completed achievement ID: {id}");
+    }
+
+    private void OnLeaderboardsLoaded()
+    {
+        foreach (var id in Leaderboards.List.Select(leaderboard => leaderboard.RuntimeID))
+        {
+            Log.Info($"--> Game Services loaded leaderboard ID: {id}");
+            if (_services.BestScores.TryGetValue(id, out var score))
+                Log.Info($"--> {id} current score: {score}");
+        }
+    }
 
     private void Show(GameServicesScreen screen)
     {

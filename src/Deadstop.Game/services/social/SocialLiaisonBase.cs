@@ -80,9 +80,11 @@ public abstract class SocialLiaisonBase(GameModel gameModel, LeaderboardsConfig 
 
     protected abstract void DoAchievementReset();
 
+    private bool IsAchievementCompleted(string runtimeID) => CompletedAchievementRuntimeIDs.Contains(runtimeID);
+
     private void TryToAward(string runtimeID)
     {
-        if (!CompletedAchievementRuntimeIDs.Contains(runtimeID) && AwardAchievement(runtimeID))
+        if (!IsAchievementCompleted(runtimeID) && AwardAchievement(runtimeID))
             CompletedAchievementRuntimeIDs.Add(runtimeID);
     }
 }

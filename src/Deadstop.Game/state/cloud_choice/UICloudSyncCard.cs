@@ -5,6 +5,8 @@ namespace Deadstop.Game.UI;
 /// <summary>A save that the player can choose: where it is from, and when it last changed.</summary>
 public sealed class UICloudSyncCard : Component
 {
+    private Action? _choose;
+
     public required Label Title { get; set; }
     public required Label Sku { get; set; }
     public required Label Date { get; set; }
@@ -21,6 +23,11 @@ public sealed class UICloudSyncCard : Component
         Date.Text = save.LastModifiedDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         Time.Text = save.LastModifiedDate.ToString("HH:mm", CultureInfo.InvariantCulture);
         Button.Offer(buttonTitle);
-        Button.Clicked += () => onChosen(save);
+        LocalizationManager.MaybeSetChineseFontSettings(Title);
+        LocalizationManager.MaybeSetChineseFontSettings(Button.Label);
+        _choose = () => onChosen(save);
+        Button.Clicked += OnButtonClick;
     }
+
+    public void OnButtonClick() => _choose?.Invoke();
 }

@@ -20,8 +20,25 @@ public sealed class UICloudSyncConfirmPopup : Component
         // With no cancel button the back key acts as OK: a problem must not close without its action.
         (_onConfirm, _onCancel) = (okCallback, cancelLocId is null ? okCallback : cancelCallback);
         Message.Text = LocalizationManager.Translate(messageLocId);
-        ConfirmButton.Offer(okLocId);
+        SetButtonText(okLocId, cancelLocId);
+    }
+
+    public void SetButtonText(string confirmLocId, string? cancelLocId)
+    {
+        ConfirmButton.Offer(confirmLocId);
         CancelButton.Offer(cancelLocId);
+    }
+
+    public void OnConfirm()
+    {
+        if (HasFocus)
+            OnConfirmButtonClick();
+    }
+
+    public void OnCancel()
+    {
+        if (HasFocus)
+            OnCancelButtonClick();
     }
 
     public void OnConfirmButtonClick() => Answer(_onConfirm);
@@ -37,9 +54,9 @@ public sealed class UICloudSyncConfirmPopup : Component
     protected override void Update()
     {
         if (InputManager.GetActionDown(InputManager.Action.Cancel))
-            OnCancelButtonClick();
+            OnCancel();
         else if (InputManager.GetActionDown(InputManager.Action.Confirm))
-            OnConfirmButtonClick();
+            OnConfirm();
     }
 
     // It closes first, because the answer may raise the next message.

@@ -12,7 +12,9 @@ public sealed partial class GameStateBehaviour : IDevelopment
     public bool CompleteEverythingAtStart { get; set; }
     public bool CompleteEpisodeToLvl12AtStart { get; set; }
     public int EpisodeToComplete { get; set; } = 1;
-    public ContentFile? DailyPuzzleTestMap { get; set; }
+    public ContentFile? TestDailyPuzzleXmlFile { get; set; }
+
+    public ContentFile? DailyPuzzleTestMap => TestDailyPuzzleXmlFile;
 
     public bool IsDevelopmentMode => DevelopmentMode;
     public bool IsUsingMockDate => GameModel.Daily.Date is MockDate;
@@ -105,6 +107,8 @@ public sealed partial class GameStateBehaviour : IDevelopment
         else
             Log.Warning($"Could not find character model for ID: {character.ID}");
     }
+
+    public void RefreshWeaponFromConfig(WeaponConfig weapon, Vector3 position, Vector3 rotation, Vector3 scale) { }
 
     public void DeleteSaveGame()
     {

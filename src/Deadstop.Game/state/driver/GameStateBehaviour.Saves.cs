@@ -101,8 +101,7 @@ public sealed partial class GameStateBehaviour
         }
         catch (Exception error)
         {
-            Log.Warning($"Error restoring game state: {error.Message}");
-            Log.Info($"Error in LoadedGameState: {SaveJson.Write(state)}");
+            LogRefusedState(error, state);
             return false;
         }
         Adopt(restored);
@@ -115,6 +114,22 @@ public sealed partial class GameStateBehaviour
         GameModel.ApplyPersistedGameState(Mapper.MapToPersistGameState(other));
         if (IsInitialized)
             UIGameModel.SelectedCharacter = UIGameModel.CurrentCharacter;
+    }
+
+    private void LogRefusedState(Exception error, PersistGameState state)
+    {
+        if (IsInitialized)
+        {
+            Log.Warning($"Error applying game state: {error.Message}");
+            Log.Info($"Stack Trace: {error.StackTrace}");
+            return;
+        }
+
+        Log.Warning($"Error restoring game state: {error.Message}");
+        Log.Info($"TargetSite: {error.TargetSite?.Name}");
+        Log.Info($"StackTrace: {error.StackTrace}");
+        Log.Info($"Source: {error.Source}");
+        Log.Info($"Error in LoadedGameState: {SaveJson.Write(state)}");
     }
 
     private void LeavePausedLevel()

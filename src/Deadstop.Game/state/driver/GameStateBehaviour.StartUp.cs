@@ -11,6 +11,15 @@ public sealed partial class GameStateBehaviour
     public bool UseMockAchievements { get; set; }
     public bool DisableUIWorkFlow { get; set; }
 
+    /// <summary>For a platform that asks before it lets the game notify. Only the first answer is recorded.</summary>
+    public void OnNotificationPermissionAnswered(bool granted)
+    {
+        if (granted)
+            Notifications?.ScheduleNotifications();
+        if (GameModel.Flags.TryAdd("allowedNotifications", granted))
+            Analytics.AllowedNotifications(granted);
+    }
+
     protected override void OnFirstFrame() => StartRoutine(StartUp());
 
     private IEnumerator<Wait> StartUp()
@@ -33,7 +42,7 @@ public sealed partial class GameStateBehaviour
             yield return Wait.NextFrame;
         Init();
 
-        if (!DisableUIWorkFlow && !Scenes.IsOpen(StartUpScenes.Interface))
+        if (!DisableUIWorkFlow && !IsSceneLoaded(StartUpScenes.Interface))
             yield return Wait.For(StartRoutine(LoadInterface()));
 
         Notifications = NotificationScheduler;
@@ -60,6 +69,10 @@ public sealed partial class GameStateBehaviour
 
     private void InitSocialLiasion()
     {
+        if (GameModel is null)
+            throw new InvalidOperationException(
+                "Cannot init social liasion before the game model has been instantiated");
+
         var achiever = new q47Achiever(GameModel, GameConfig.Achievements);
         SocialLiaison = UseMockAchievements
             ? new MockSocialLiaison(GameModel, GameConfig.Leaderboards, achiever)
@@ -96,7 +109,7 @@ public sealed partial class GameStateBehaviour
 
     private void OpenFrontEnd()
     {
-        if (Scenes.IsOpen(StartUpScenes.Loading))
+        if (IsSceneLoaded(StartUpScenes.Loading))
         {
             Log.Info("--> Unloading LoadingScene");
             Scenes.Unload(StartUpScenes.Loading);

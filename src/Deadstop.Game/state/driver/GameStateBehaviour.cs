@@ -50,6 +50,8 @@ public sealed partial class GameStateBehaviour : Component, IGameState
 
     private static GameConfig GameConfig => StartGameBehaviour.Current.GameConfig;
 
+    public static bool IsSceneLoaded(string scene) => Scenes.IsOpen(scene);
+
     public q47WeaponAssets GetAssetsForWeapon(string weaponID)
     {
         var loaded = WeaponAssets

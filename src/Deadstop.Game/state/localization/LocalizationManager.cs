@@ -14,9 +14,6 @@ public sealed partial class LocalizationManager : Component
 
     public static LocalizationManager? Instance => _instance.Value;
 
-    public static bool IsAsianLocale =>
-        GetLanguage() is nameof(Languages.chinese) or nameof(Languages.korean) or nameof(Languages.japanese);
-
     public static string GetLanguage() => _locale.Value.Code;
 
     public static void SetLocale(string locale, bool rescheduleNotifications = false)
@@ -51,6 +48,10 @@ public sealed partial class LocalizationManager : Component
     public static string Format(string key, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, Translate(key), values);
 
+    public static void UpdateText(Label text) => text.Text = Translate(text.Text);
+
+    public static void UpdateWorldText(WorldText text) => text.Text = Translate(text.Text);
+
     public void RegisterRecursiveBehaviour(LocalizeRecursivelyBehaviour root) => _roots.Add(root);
 
     protected override void OnCreate()
@@ -58,6 +59,8 @@ public sealed partial class LocalizationManager : Component
         _instance.Value = this;
         if (GameStateBehaviour.Instance is { } game)
             SetLocale(game.Settings.Language.Value);
+        if (TestLevelBehaviour.Instance is not null)
+            SetLocale(nameof(Languages.english));
     }
 
     private void RelocalizeRoots()

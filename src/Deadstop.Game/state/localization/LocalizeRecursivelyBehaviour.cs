@@ -16,20 +16,21 @@ public sealed class LocalizeRecursivelyBehaviour : Component
     {
         LocalizationManager.Instance?.RegisterRecursiveBehaviour(this);
 
-        // A label authored without a text is filled by code, and a change of language must not blank it.
-        foreach (var label in Object.GetAllBelow<Label>(includeInactive: true).Where(label => label.Text.Length > 0))
-            _localizedItems.Add(new TranslatedObject(label, label.Text));
+        foreach (var label in Object.GetAllBelow<Label>(includeInactive: true))
+            _localizedItems.Add(new(label, label.Text, label.Face, label.LetterSpacing, label.LineSpacing));
         TranslateLabels();
 
         foreach (var text in Object.GetAllBelow<WorldText>(includeInactive: true))
-            text.Text = LocalizationManager.Translate(text.Text);
+            LocalizationManager.UpdateWorldText(text);
     }
 
     private void TranslateLabels()
     {
-        foreach (var (label, key) in _localizedItems)
-            label.OrNull()?.Text = LocalizationManager.Translate(key);
+        foreach (var item in _localizedItems.Where(item => item.TextObject.Exists()))
+            LocalizationManager.UpdateRichText(item);
     }
 
-    private sealed record TranslatedObject(Label TextObject, string LocID);
+    /// <summary>A label with the key and the look that it was authored with.</summary>
+    public sealed record TranslatedObject(
+        Label TextObject, string LocID, Typeface Font, float CharacterSpacing, float LineSpacing);
 }

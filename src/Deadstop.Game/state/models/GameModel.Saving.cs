@@ -82,6 +82,9 @@ public sealed partial class GameModel
     // Episodes come before characters, whose locks follow their episodes'.
     private void RestoreModels(PersistGameState state)
     {
+        if (state is null)
+            throw new ArgumentNullException(nameof(state), "No save game data to verify");
+
         LoadChildModelState(Required(state.Series, nameof(state.Series)), AllSeries);
         LoadChildModelState(Required(state.Episodes, nameof(state.Episodes)), AllEpisodes);
         LoadChildModelState(Required(state.Levels, nameof(state.Levels)), AllEpisodicLevels);

@@ -28,7 +28,9 @@ public sealed class StartGameBehaviour : Component
     /// <summary>The first load has finished, with or without a save.</summary>
     public bool IsReady { get; private set; }
 
-    public bool IsStarting => Scenes.IsOpen(StartUpScenes.Loading);
+    public bool IsStarting => IsSceneLoaded(StartUpScenes.Loading);
+
+    public static bool IsSceneLoaded(string scene) => Scenes.IsOpen(scene);
 
     public void ReportStartupProblem(string messageLocID, Action afterReportAction)
     {

@@ -13,4 +13,7 @@ public sealed class WeaponUIModel : UIModelBase
     public WeaponTier Tier => _weaponModel.Tier;
     public int Quantity => _weaponModel.Quantity;
     public bool HasBeenEquipped => _weaponModel.NumTimesEquipped > 0;
+
+    /// <summary>The view reads through to its model, so there is nothing to refresh.</summary>
+    public void RefreshFromConfig(WeaponConfig config) { }
 }

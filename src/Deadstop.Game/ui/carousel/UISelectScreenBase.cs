@@ -23,6 +23,21 @@ public abstract class UISelectScreenBase : UIScreen
             OnFrontendBackButtonClick();
     }
 
+    public void OnNavigateLeft()
+    {
+        if (HasFocus())
+            Carousel?.OnPreviousButtonClicked();
+    }
+
+    public void OnNavigateRight()
+    {
+        if (HasFocus())
+            Carousel?.OnNextButtonClicked();
+    }
+
+    /// <summary>What the keys for left and right turn, if anything.</summary>
+    protected virtual CarouselBase? Carousel => null;
+
     protected static bool IsCoveredByOfferOrReward =>
         Manager.DrovilOfferPopup.IsEnabled() || Manager.ThrumbleOfferPopup.IsEnabled()
             || Manager.RewardRevealPopup.IsEnabled();
@@ -43,6 +58,11 @@ public abstract class UISelectScreenBase : UIScreen
 
     protected override void Update()
     {
+        if (Repeats(InputManager.Action.Navigate_Left, InputManager.Action.Navigate_TabLeft))
+            OnNavigateLeft();
+        else if (Repeats(InputManager.Action.Navigate_Right, InputManager.Action.Navigate_TabRight))
+            OnNavigateRight();
+
         if (WasDismissPressed())
             OnCancelButtonClick();
         else if (WasConfirmPressed())
@@ -55,14 +75,6 @@ public abstract class UISelectScreenBase : UIScreen
         Manager.FrontendPlayButton.Object.SetActive(offered);
     }
 
-    protected void PageWithKeys(CarouselBase carousel)
-    {
-        if (Repeats(InputManager.Action.Navigate_Left, InputManager.Action.Navigate_TabLeft))
-            carousel.OnPreviousButtonClicked();
-        else if (Repeats(InputManager.Action.Navigate_Right, InputManager.Action.Navigate_TabRight))
-            carousel.OnNextButtonClicked();
-
-        bool Repeats(InputManager.Action arrow, InputManager.Action tab) =>
-            (InputManager.GetActionRepeating(arrow) || InputManager.GetActionRepeating(tab)) && HasFocus();
-    }
+    private static bool Repeats(InputManager.Action arrow, InputManager.Action tab) =>
+        InputManager.GetActionRepeating(arrow) || InputManager.GetActionRepeating(tab);
 }

@@ -32,6 +32,8 @@ public sealed class UICharacterSelectScreen : UISelectScreenBase
     private IEnumerable<UICharacterSelectAlbumCoverItem> Covers =>
         ScrollRectSnap.Items.Cast<UICharacterSelectAlbumCoverItem>();
 
+    protected override CarouselBase Carousel => ScrollRectSnap;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -88,6 +90,10 @@ public sealed class UICharacterSelectScreen : UISelectScreenBase
             OnMaskButtonClick(!cover.CharacterModel.IsMaskOn);
     }
 
+    public void OnTapToUnmaskButtonClick() => OnMaskButtonClick(false);
+
+    public void OnTapToMaskButtonClick() => OnMaskButtonClick(true);
+
     public void OnMaskStateChange(bool maskIsOn) => SelectedAlbumCoverItem?.EnableMask(maskIsOn);
 
     protected override void OnEnable()
@@ -120,7 +126,6 @@ public sealed class UICharacterSelectScreen : UISelectScreenBase
 
     protected override void Update()
     {
-        PageWithKeys(ScrollRectSnap);
         base.Update();
         if (InputManager.GetActionDown(InputManager.Action.CharacterSelect_ToggleMask))
             OnToggleMaskButtonClick();
@@ -131,8 +136,8 @@ public sealed class UICharacterSelectScreen : UISelectScreenBase
         var cover =
             ScrollViewItemPrefab.Instantiate(ScrollRectSnap.ContentsRoot).Require<UICharacterSelectAlbumCoverItem>();
         (cover.CanSelectWhenLocked, cover.ScrollRectSnap, cover.CharacterModel) = (true, ScrollRectSnap, character);
-        cover.UnmaskButton.UnmaskButton.Clicked += () => OnMaskButtonClick(false);
-        cover.UnmaskButton.MaskButton.Clicked += () => OnMaskButtonClick(true);
+        cover.UnmaskButton.UnmaskButton.Clicked += OnTapToUnmaskButtonClick;
+        cover.UnmaskButton.MaskButton.Clicked += OnTapToMaskButtonClick;
         cover.FigureButton.Clicked += () =>
         {
             if (cover.IsSelected)
@@ -173,10 +178,14 @@ public sealed class UICharacterSelectScreen : UISelectScreenBase
     private void PlayDailyPuzzle()
     {
         if (Manager.ShouldShowRatingsSelect())
-            Manager.ShowRatingSelectPopup(_ => PlayDailyPuzzle());
+            ShowRatingSelectPopup();
         else
             Manager.StartDailyPuzzle();
     }
+
+    private void ShowRatingSelectPopup() => Manager.ShowRatingSelectPopup(OnRatingSelectChoice);
+
+    private void OnRatingSelectChoice(bool showGore) => PlayDailyPuzzle();
 
     private void OnTweenOutComplete()
     {

@@ -18,6 +18,8 @@ public sealed class UIEpisodeSelectScreen : UISelectScreenBase
 
     public EpisodeUIModel? SelectedEpisode => SelectedItem?.EpisodeModel;
 
+    protected override CarouselBase Carousel => ScrollRectSnap;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -83,7 +85,6 @@ public sealed class UIEpisodeSelectScreen : UISelectScreenBase
 
     protected override void Update()
     {
-        PageWithKeys(ScrollRectSnap);
         base.Update();
         if (InputManager.GetActionDown(InputManager.Action.EpisodeSelect_LevelSelect))
             OnLevelSelectButtonClick();

@@ -26,7 +26,11 @@ public sealed class UILevelSelectListItem : Component, ILocalizable
         }
     } = null!;
 
-    public void DoLocalization() => Title.Text = LocalizationManager.Translate(LevelModel.Name_BabelID);
+    public void DoLocalization()
+    {
+        Title.Text = LocalizationManager.Translate(LevelModel.Name_BabelID);
+        LocalizationManager.MaybeSetChineseFontSettings(Title);
+    }
 
     public void Refresh()
     {

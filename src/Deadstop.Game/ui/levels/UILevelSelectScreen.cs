@@ -29,13 +29,13 @@ public sealed class UILevelSelectScreen : UISelectScreenBase, ILocalizable
             return;
         Manager.SelectedLevel = level;
         Log.Info(level.Name_BabelID);
-        SlideOutTo(Manager.CharacterSelectScreen);
+        OnTweenOut(Manager.CharacterSelectScreen);
     }
 
     public override void OnFrontendBackButtonClick()
     {
         if (!_isSlidingOut)
-            SlideOutTo(Manager.EpisodeSelectScreen);
+            OnTweenOut(Manager.EpisodeSelectScreen);
     }
 
     protected override void OnEnable()
@@ -98,7 +98,7 @@ public sealed class UILevelSelectScreen : UISelectScreenBase, ILocalizable
         ControllerNavigation.Selection = ControllerNavigation.DefaultSelection = ToggleGroup.Chosen;
     }
 
-    private void SlideOutTo(UIScreen next)
+    private void OnTweenOut(UIScreen next)
     {
         UIManager.PlayButtonClick();
         _isSlidingOut = true;

@@ -41,8 +41,8 @@ public class UISettingsBasePopup : UIPopup, ILocalizable
         SettingsGear.Clicked += OnSettingsGearButtonClick;
         BackButton.Clicked += OnBackButtonClick;
         CreditsButton.Clicked += OnCreditsButtonClick;
-        AchievementsButton?.Clicked += () => ShowIfConnected(social => social.ShowAchievementsUI());
-        LeaderboardsButton?.Clicked += () => ShowIfConnected(social => social.ShowLeaderboardsUI());
+        AchievementsButton?.Clicked += OnAchievementsButtonClick;
+        LeaderboardsButton?.Clicked += OnLeaderboardsButtonClick;
         ResetProgressButton?.Clicked += OnResetProgressButtonClick;
         DoLocalization();
     }
@@ -71,6 +71,12 @@ public class UISettingsBasePopup : UIPopup, ILocalizable
         OnComplete();
     }
 
+    public void OnCancel()
+    {
+        if (HasFocus())
+            OnBackButtonClick();
+    }
+
     public void OnComplete()
     {
         GameState.Settings.Apply(true);
@@ -81,9 +87,15 @@ public class UISettingsBasePopup : UIPopup, ILocalizable
 
     protected override void Update()
     {
-        _debugMenuUnlocked = _debugMenuUnlocked || WasGestureMade(Config.DebugMenuGesture, "DebugMenu unlocked");
-        if (HasFocus() && WasDismissPressed())
-            OnBackButtonClick();
+        MaybeUnlockDebugMenu();
+        if (HasFocus())
+            UpdateControllerNavigation();
+    }
+
+    protected virtual void UpdateControllerNavigation()
+    {
+        if (WasDismissPressed())
+            OnCancel();
     }
 
     protected bool WasGestureMade(IReadOnlyList<InputManager.DragDirection> gesture, string announcement)
@@ -94,6 +106,10 @@ public class UISettingsBasePopup : UIPopup, ILocalizable
         Log.Info(announcement);
         return true;
     }
+
+    private static void OnAchievementsButtonClick() => ShowIfConnected(social => social.ShowAchievementsUI());
+
+    private static void OnLeaderboardsButtonClick() => ShowIfConnected(social => social.ShowLeaderboardsUI());
 
     private static void ShowIfConnected(Action<ISocial> show)
     {
@@ -134,9 +150,17 @@ public class UISettingsBasePopup : UIPopup, ILocalizable
 
     private void OnSettingsGearButtonClick()
     {
+        if (!MaybeShowDebugMenu())
+            OnBackButtonClick();
+    }
+
+    private void MaybeUnlockDebugMenu() =>
+        _debugMenuUnlocked = _debugMenuUnlocked || WasGestureMade(Config.DebugMenuGesture, "DebugMenu unlocked");
+
+    private bool MaybeShowDebugMenu()
+    {
         if (_debugMenuUnlocked)
             Manager.DebugPopup.Show();
-        else
-            OnBackButtonClick();
+        return _debugMenuUnlocked;
     }
 }

@@ -50,14 +50,18 @@ public abstract class UISettingsComboBoxListItemBase<T> : UISettingsListItem, IL
         _onChange?.Invoke(_values[index]);
     }
 
-    public override void SelectNextValue() => Step(_selectedIndex + 1 < _values.Count ? _selectedIndex + 1 : 0);
+    public override void SelectNextValue() => OnNextButtonClick();
 
-    public override void SelectPreviousValue() => Step((_selectedIndex > 0 ? _selectedIndex : _values.Count) - 1);
+    public void OnNextButtonClick() => Step(_selectedIndex + 1 < _values.Count ? _selectedIndex + 1 : 0);
+
+    public override void SelectPreviousValue() => OnPreviousButtonClick();
+
+    public void OnPreviousButtonClick() => Step((_selectedIndex > 0 ? _selectedIndex : _values.Count) - 1);
 
     protected override void OnCreate()
     {
-        PreviousButton.Clicked += SelectPreviousValue;
-        NextButton.Clicked += SelectNextValue;
+        PreviousButton.Clicked += OnPreviousButtonClick;
+        NextButton.Clicked += OnNextButtonClick;
     }
 
     protected override void BindValue(SettingBase setting)

@@ -15,6 +15,10 @@ public sealed class UISettingsGoreToggleListItem : UISettingsListItem
 
     public override void SelectNextValue() => OnValueChanged(!_value);
 
+    public void OnOption1Click() => OnOptionClick(false);
+
+    public void OnOption2Click() => OnOptionClick(true);
+
     public void OnValueChanged(bool value)
     {
         Show(value);
@@ -23,8 +27,8 @@ public sealed class UISettingsGoreToggleListItem : UISettingsListItem
 
     protected override void OnCreate()
     {
-        Off.Button.Clicked += () => OnOptionClick(false);
-        On.Button.Clicked += () => OnOptionClick(true);
+        Off.Button.Clicked += OnOption1Click;
+        On.Button.Clicked += OnOption2Click;
     }
 
     protected override void Update()

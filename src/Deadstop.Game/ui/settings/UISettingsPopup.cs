@@ -3,7 +3,9 @@ namespace Deadstop.Game.UI;
 /// <summary>The settings on tabbed pages: video, audio and game.</summary>
 public sealed class UISettingsPopup : UISettingsBasePopup
 {
+    private const int VideoTab = 0;
     private const int AudioTab = 1;
+    private const int GameTab = 2;
 
     private int _selectedTabIndex;
 
@@ -16,11 +18,18 @@ public sealed class UISettingsPopup : UISettingsBasePopup
     public override void Initialize()
     {
         base.Initialize();
-        foreach (var (index, tab) in Tabs.Index())
-            tab.Button.Clicked += () => TurnTo(index);
+        Tabs.ElementAtOrDefault(VideoTab)?.Button.Clicked += OnVideoTabButtonClick;
+        Tabs.ElementAtOrDefault(AudioTab)?.Button.Clicked += OnAudioTabButtonClick;
+        Tabs.ElementAtOrDefault(GameTab)?.Button.Clicked += OnGameTabButtonClick;
         _selectedTabIndex = Math.Min(AudioTab, Tabs.Count - 1);
         RefreshTabs();
     }
+
+    public void OnVideoTabButtonClick() => TurnTo(VideoTab);
+
+    public void OnAudioTabButtonClick() => TurnTo(AudioTab);
+
+    public void OnGameTabButtonClick() => TurnTo(GameTab);
 
     public void OnTabLeft() => TurnTo(_selectedTabIndex - 1);
 
@@ -29,17 +38,25 @@ public sealed class UISettingsPopup : UISettingsBasePopup
     protected override void Update()
     {
         base.Update();
-        if (!HasFocus())
-            return;
+        if (HasFocus())
+            MaybeUnlockBugReportButton();
+    }
 
-        if (WasGestureMade(Config.BugReportButtonGesture, "Bug report button unlocked"))
-            BugReportButtonVisible?.ToggleValue();
+    protected override void UpdateControllerNavigation()
+    {
+        base.UpdateControllerNavigation();
         if (!InputManager.IsButtonNavigation())
             return;
         if (InputManager.GetActionDown(InputManager.Action.Navigate_TabLeft))
             OnTabLeft();
         if (InputManager.GetActionDown(InputManager.Action.Navigate_TabRight))
             OnTabRight();
+    }
+
+    private void MaybeUnlockBugReportButton()
+    {
+        if (WasGestureMade(Config.BugReportButtonGesture, "Bug report button unlocked"))
+            BugReportButtonVisible?.ToggleValue();
     }
 
     private void TurnTo(int index)

@@ -19,9 +19,11 @@ public sealed class UISettingsToggleListItem : UISettingsListItem
         set => base.Interactable = Button.Interactable = Toggle.Interactable = value;
     }
 
-    public override void SelectNextValue() => Toggle.IsOn = !Toggle.IsOn;
+    public override void SelectNextValue() => OnButtonClick();
 
-    protected override void OnCreate() => Button.Clicked += ToggleValue;
+    public void OnButtonClick() => Toggle.IsOn = !Toggle.IsOn;
+
+    protected override void OnCreate() => Button.Clicked += OnButtonClick;
 
     protected override void BindValue(SettingBase setting)
     {

@@ -124,6 +124,7 @@ public sealed class SwipeInputTests : IDisposable
             Host.Drag(_middle, _middle + 50 * Vector2.Transform(InputManager.GetDragDirectionVector(direction), skew));
         Host.Click(_middle);
 
+        Assert.False(InputManager.CheckDragHistoryFor([]));
         Assert.False(InputManager.CheckDragHistoryFor(code[1..]));
         Assert.Equal(matches, InputManager.CheckDragHistoryFor(code));
         Assert.False(InputManager.CheckDragHistoryFor(code));

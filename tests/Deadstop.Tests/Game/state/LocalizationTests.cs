@@ -47,6 +47,22 @@ public sealed class LocalizationTests : IDisposable
         Label AddLabel(string text) => root.AddChild("Label").Add(new Label { Text = text });
     }
 
+    [Fact]
+    public void AnAsianLanguageLendsItsSpacingToAllButTheIgnoredFacesUntilItIsLeft()
+    {
+        new SceneObject("Manager").Add(
+            new LocalizationManager { AsianLineSpacing = 0.3f, IgnoreAsianFontSwapFonts = [Typeface.Title] });
+        var root = new SceneObject("Root");
+        var body = root.AddChild("Body").Add(new Label { LineSpacing = 0.1f });
+        var title = root.AddChild("Title").Add(new Label { Text = "hi", Face = Typeface.Title });
+        root.Add<LocalizeRecursivelyBehaviour>();
+
+        LocalizationManager.SetLocale("korean");
+        Assert.Equal((0.3f, 0f, Typeface.Title), (body.LineSpacing, title.LineSpacing, title.Face));
+        LocalizationManager.SetLocale("english");
+        Assert.Equal(0.1f, body.LineSpacing);
+    }
+
     private sealed class Counter : Component, ILocalizable
     {
         public int Calls { get; private set; }

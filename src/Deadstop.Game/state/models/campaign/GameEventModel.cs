@@ -47,8 +47,12 @@ public sealed class GameEventModel : ModelBase
     public override PersistGameEvent? ToPersistableObject() =>
         Schedule == GameEventSchedule.OneTimeEver ? new PersistGameEvent { ID = ID, Fired = HasFired } : null;
 
-    protected override void FromPersistableObjectImplementation(PersistableObjectBase persistableObject) =>
+    protected override void FromPersistableObjectImplementation(PersistableObjectBase persistableObject)
+    {
+        if (persistableObject.ID != ID)
+            throw new InvalidDataException("Persisted game event ID does not match model");
         HasTriggered = HasFired = ((PersistGameEvent)persistableObject).Fired;
+    }
 
     protected override void Configure(ConfigBase config, ModelBase? parent, int? setIndex)
     {

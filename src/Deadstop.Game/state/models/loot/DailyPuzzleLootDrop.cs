@@ -9,17 +9,9 @@ public sealed class DailyPuzzleLootDrop(GameModel gameModel) : WeaponLootDrop(ga
 
     protected override List<WeaponModel> ChooseWeapons()
     {
-        var weapons = new List<WeaponModel>();
-        while (weapons.Count < GetLootDropSize() && NumWeaponsAvailable > 0)
-        {
-            var wanted = weapons.Count < Game.Loot.DailyGuaranteedGold ? WeaponTier.Tier3 : WeaponTier.Tier1;
-            weapons.Add(PickRandomFromTier(NearestAvailableTier(wanted)));
-        }
-        return Shuffle(weapons);
+        var gold = PickRandomWeaponsFromTier(WeaponTier.Tier3, Game.Loot.DailyGuaranteedGold);
+        return Shuffle([.. gold, .. PickRandomWeaponsFromTier(WeaponTier.Tier1, GetLootDropSize() - gold.Count)]);
     }
-
-    private WeaponTier NearestAvailableTier(WeaponTier wanted) =>
-        GetAvailableTiers().MinBy(tier => Math.Abs(tier - wanted));
 
     private static List<WeaponModel> Shuffle(List<WeaponModel> weapons) =>
         [.. weapons.OrderBy(_ => Rng.Shared.Range(0, 10_000))];

@@ -6,6 +6,7 @@ public class WeaponLootDrop : LootDropBase
     private const int MaxOwnedForFirstDrop = 2;
     private const int MaxDuplicatesExcluded = 7;
     private const int MaxTierRolls = 100;
+    private const int MaxRefreshes = 2;
 
     private List<WeaponModel> _weaponsAvailable = [];
 
@@ -14,7 +15,7 @@ public class WeaponLootDrop : LootDropBase
 
     public override LootType Type => LootType.Weapon;
 
-    protected int NumWeaponsAvailable => _weaponsAvailable.Count;
+    private int NumWeaponsAvailable => _weaponsAvailable.Count;
 
     /// <summary>From 0, the rolls run through gold and silver by their chances; the rest are bronze.</summary>
     public WeaponTier ChooseWeaponTier(float roll)
@@ -32,10 +33,11 @@ public class WeaponLootDrop : LootDropBase
     protected sealed override IReadOnlyList<ILootItem> GiveLoot()
     {
         var weapons = ChooseWeapons();
-        foreach (var weapon in weapons)
-            weapon.Give();
+        weapons.ForEach(GiveWeapon);
         return weapons;
     }
+
+    protected virtual void GiveWeapon(WeaponModel weapon) => weapon.Give();
 
     protected virtual int GetLootDropSize() => Game.Loot.LootDropSize;
 
@@ -52,10 +54,29 @@ public class WeaponLootDrop : LootDropBase
         return weapons;
     }
 
-    protected List<WeaponTier> GetAvailableTiers() => [.. _weaponsAvailable.Select(weapon => weapon.Tier).Distinct()];
+    /// <summary>A drop that has run out of candidates gathers them afresh.</summary>
+    private List<WeaponTier> GetAvailableTiers(int tries = 0)
+    {
+        if (NumWeaponsAvailable > 0)
+            return [.. _weaponsAvailable.Select(weapon => weapon.Tier).Distinct()];
+        if (tries >= MaxRefreshes)
+            throw new InvalidOperationException("Could not get any available tier");
+
+        RefreshAvailableWeapons();
+        return GetAvailableTiers(tries + 1);
+    }
+
+    /// <summary>What the tier lacks comes from the nearest tier that has any; failing that, there are fewer.</summary>
+    protected List<WeaponModel> PickRandomWeaponsFromTier(WeaponTier tier, int number)
+    {
+        var weapons = new List<WeaponModel>();
+        while (weapons.Count < number && NumWeaponsAvailable > 0)
+            weapons.Add(PickRandomFromTier(GetAvailableTiers().MinBy(other => Math.Abs(other - tier))));
+        return weapons;
+    }
 
     /// <summary>Takes the weapon out of the candidates, so no drop gives one twice.</summary>
-    protected WeaponModel PickRandomFromTier(WeaponTier tier)
+    private WeaponModel PickRandomFromTier(WeaponTier tier)
     {
         var candidates = _weaponsAvailable.FindAll(weapon => weapon.Tier == tier);
         var picked = Rng.Shared.Pick(candidates);
@@ -66,6 +87,10 @@ public class WeaponLootDrop : LootDropBase
     private WeaponTier RollAvailableTier()
     {
         var tiers = GetAvailableTiers();
+        if (tiers.Count == 0)
+            throw new InvalidOperationException(
+                "No weapons found in any tier. This should never happen if everything is set up correctly.");
+
         for (var rolls = 0; tiers.Count > 1 && rolls < MaxTierRolls; rolls++)
         {
             var tier = ChooseWeaponTier(Rng.Shared.Range(0f, 100f));

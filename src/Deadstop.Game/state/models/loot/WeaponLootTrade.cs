@@ -53,7 +53,7 @@ public sealed class WeaponLootTrade(GameModel gameModel) : LootTradeBase(gameMod
             return recipe.Prize;
 
         var pool = GetAvailableTradeWeaponList(tradeInWeapons);
-        var candidates = pool.FindAll(weapon => !weapon.IsOwned);
+        var candidates = RemoveOwnedWeaponsFromList(pool);
         if (candidates.Count == 0)
             candidates = pool.Count > 0 ? pool : [.. Game.AllWeapons];
 
@@ -77,9 +77,14 @@ public sealed class WeaponLootTrade(GameModel gameModel) : LootTradeBase(gameMod
             WeaponTier.Tier2 => [WeaponTier.Tier2, WeaponTier.Tier3, WeaponTier.Tier1],
             _ => [WeaponTier.Tier1, WeaponTier.Tier2, WeaponTier.Tier3],
         };
-        var matches = preference.Select(t => weapons.FindAll(weapon => weapon.Tier == t)).First(list => list.Count > 0);
-        return Rng.Shared.Pick(matches);
+        return preference.Select(next => PickRandomWeaponInTier(weapons, next)).OfType<WeaponModel>().First();
     }
+
+    private static WeaponModel? PickRandomWeaponInTier(List<WeaponModel> weapons, WeaponTier tier) =>
+        weapons.FindAll(weapon => weapon.Tier == tier) is { Count: > 0 } matches ? Rng.Shared.Pick(matches) : null;
+
+    private static List<WeaponModel> RemoveOwnedWeaponsFromList(List<WeaponModel> weapons) =>
+        weapons.FindAll(weapon => !weapon.IsOwned);
 
     /// <summary>The chances, out of 15, of each tier for a trade-in value.</summary>
     public sealed class TierChance

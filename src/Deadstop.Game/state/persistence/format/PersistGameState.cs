@@ -21,6 +21,9 @@ public abstract class PersistableObjectBase
 {
     [JsonPropertyOrder(-2)]
     public string? ID { get; set; }
+
+    /// <summary>For a record that has to prepare itself for writing. None does.</summary>
+    public virtual void CustomSerialization() { }
 }
 
 public abstract class PersistStructureBase : PersistableObjectBase

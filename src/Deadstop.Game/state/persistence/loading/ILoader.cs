@@ -26,4 +26,11 @@ public interface ILoader
     bool BackupSaveFileLocally();
 }
 
-public sealed record LoaderOutput(SaveGameMetadata Metadata, VersionedSaveFile SaveFile);
+public sealed record LoaderOutput(SaveGameMetadata Metadata, VersionedSaveFile SaveFile)
+{
+    public SaveGameMetadata Metadata { get; } =
+        Metadata ?? throw new ArgumentNullException(nameof(Metadata), "Save Game Metadata is null");
+
+    public VersionedSaveFile SaveFile { get; } =
+        SaveFile ?? throw new ArgumentNullException(nameof(SaveFile), "Save Game Data is null");
+}

@@ -7,7 +7,9 @@ public sealed class LoadGameMechanics(
     IReadOnlyList<GameConfig> previousGameConfigs,
     ILoader? cloudLoader)
 {
-    private readonly LocalGameLoader _localLoader = new(currentGameConfig.SaveGameFilename);
+    private readonly LocalGameLoader _localLoader = new(currentGameConfig?.SaveGameFilename
+        ?? throw new ArgumentNullException(nameof(currentGameConfig), "Game config is null"));
+
     private bool _loadCancelled;
 
     public event EventHandler? FinishedLoading;

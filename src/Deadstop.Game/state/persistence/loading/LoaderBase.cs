@@ -18,7 +18,7 @@ public abstract class LoaderBase : ILoader
     public LoaderOutput? Output { get; private set; }
     public DateTime? TimeLoaded { get; private set; }
 
-    protected string LocalPath => DataFolder.PathOf(Filename);
+    protected string LocalPath => CreateFullLocalPath(Filename);
 
     public void Load(Action loadCompleteCallback) => DoLoad(loadCompleteCallback
         ?? throw new ArgumentNullException(nameof(loadCompleteCallback), "Load complete callback is null"));
@@ -40,6 +40,8 @@ public abstract class LoaderBase : ILoader
             return false;
         }
     }
+
+    protected static string CreateFullLocalPath(string name) => DataFolder.PathOf(name);
 
     protected abstract void DoLoad(Action loadCompleteCallback);
 

@@ -7,7 +7,14 @@ public enum SaveGameSource
 }
 
 /// <summary>One save, unpacked and upgraded.</summary>
-public sealed record PersistenceOutput(SaveGameMetadata Metadata, PersistGameState SavedState, SaveGameSource Source);
+public sealed record PersistenceOutput(SaveGameMetadata Metadata, PersistGameState SavedState, SaveGameSource Source)
+{
+    public SaveGameMetadata Metadata { get; } =
+        Metadata ?? throw new ArgumentNullException(nameof(Metadata), "Save Game Metadata is null");
+
+    public PersistGameState SavedState { get; } =
+        SavedState ?? throw new ArgumentNullException(nameof(SavedState), "Persisted Game State is null");
+}
 
 public sealed record LoadedDataEventArgs(PersistenceOutput SavedGame);
 
