@@ -89,6 +89,7 @@ internal static class Actors
         var actor = AddActor(root);
         actor.BalloonControl = Balloons.AddTo(root);
         root.Add<RandomizeVictim>();
+        root.Add(new BreathBehaviour { BreathAmount = 2.5f, BreathInterval = 2.5f });
         var marker = root.AddChild("requiredWeapon", Above(1.3f));
         marker.LocalScale = new Vector3(0.45f);
         marker.Add(new SpriteRenderer { FacesCamera = true });

@@ -45,6 +45,9 @@ internal sealed partial class Diorama
         foreach (var placed in _props)
             AddMovingParts(props, placed);
 
+        if (_kit.HasOnlookers)
+            Onlookers.Add(root, _plan);
+
         var mains = root.Find(BoardTemplates.StyleLight)!;
         mains.Require<Blackout>().Scenery = [floor, walls, props];
         SceneryLights.AddLamps(mains.AddChild("Lamps", origin), _plan, _props);

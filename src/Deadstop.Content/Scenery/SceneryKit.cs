@@ -24,6 +24,9 @@ internal abstract class SceneryKit
     /// <summary>Things for either side of the board: at most 1.8 high, and 1.3 across.</summary>
     public abstract Prop[] Wings { get; }
 
+    /// <summary>Whether children peep over the back wall.</summary>
+    public virtual bool HasOnlookers => false;
+
     /// <summary>Paints the markings of one floor cell, quietly: the pieces must stand out from them.</summary>
     public virtual void MarkCell(MeshBuilder m, Color color, Rng rng)
     {

@@ -9,9 +9,9 @@ public enum Ease
     InCubic,
     OutCubic,
     InOutCubic,
-    InQuart,
-    OutQuart,
-    InOutQuart,
+    InQuint,
+    OutQuint,
+    InOutQuint,
     InSine,
     OutSine,
     InOutSine,
@@ -46,13 +46,13 @@ public static class Easing
     {
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
-        Ease.InQuart => t * t * t * t,
+        Ease.InQuint => t * t * t * t * t,
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
         Ease.InBack => t * t * (2.70158f * t - 1.70158f),
-        Ease.OutQuad or Ease.OutCubic or Ease.OutQuart or Ease.OutSine or Ease.OutExpo or Ease.OutBack =>
+        Ease.OutQuad or Ease.OutCubic or Ease.OutQuint or Ease.OutSine or Ease.OutExpo or Ease.OutBack =>
             1 - Curve(ease - 1, 1 - t),
-        Ease.InOutQuad or Ease.InOutCubic or Ease.InOutQuart or Ease.InOutSine or Ease.InOutExpo or Ease.InOutBack =>
+        Ease.InOutQuad or Ease.InOutCubic or Ease.InOutQuint or Ease.InOutSine or Ease.InOutExpo or Ease.InOutBack =>
             t < 0.5f ? Curve(ease - 2, 2 * t) / 2 : 1 - Curve(ease - 2, 2 - 2 * t) / 2,
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
         Ease.OutBounce => Bounce(t),

@@ -22,6 +22,19 @@ internal static class Remains
     private static readonly Mesh _woodenHead = Mesh.Build(m => m.At(default, default, 0.56f, head => head
         .BareHead(Pine).Add(Features.Of(Eyes.Crosses)).Add(Features.Of(Mouth.Wobbly), tint: Ink)));
 
+    private static readonly Template _tossedSkull = new("Tossed skull", root =>
+    {
+        var skull = AddEither(root, ActorTemplates.Skull, _skull, _woodenHead);
+        skull.LocalEuler = V(-35, 165, 14);
+        Tween.MoveLocal(skull, Above(0.75f), 0.22f).Eased(Ease.OutQuad);
+        root.Add<SkullDropIn>();
+        Tween.Delay(root, 1, root.Destroy);
+    });
+
+    /// <summary>A hole spits out the skull of whoever fell into it, and swallows it again.</summary>
+    public static void TossSkull(AnimationBehaviour fallen) => _tossedSkull
+        .Instantiate(fallen.Parent.Object.Position - Above(0.2f), Quaternion.Identity, fallen.Parent.Map.Object);
+
     public static void Corpse(SceneObject root)
     {
         root.Layer = GameLayers.Corpse;

@@ -56,7 +56,7 @@ internal static class BoardStates
         .KilledBy(Trap.Water, Yelping(Moves.Drown(), FaceType.Screaming, Sounds.Splash, SoundWordTexts.Splash)
             .Shadowless().Effect(0.08f, Effects.Splash).Sound(0.55f, Sounds.Bubbles))
         .KilledBy(Trap.TrapHole, Yelping(Moves.Plummet(), FaceType.Terrified, Sounds.Fall, SFXTextBehaviour.AnyScream)
-            .Shadowless())
+            .Shadowless().AtEnd(Remains.TossSkull))
         .KilledBy(Trap.Mine, BlownUp())
         .KilledBy(Trap.BearTrap, BreakUp(Yelping(Moves.Snap(), FaceType.Screaming, Sounds.BearTrap, SoundWordTexts.Snap)
             .Effect(0, Effects.Jaws).Cue(0.08f, Wound)))

@@ -1,3 +1,4 @@
+using Deadstop.Content.Audio;
 using static Deadstop.Content.Figures.Carving;
 
 namespace Deadstop.Content.Figures;
@@ -69,6 +70,12 @@ internal static class PoliceTemplates
         var dangling = new AnimatorController().State("Dangling", Posture.Rock(1.3f,
             Moves.Shouldering with { Stride = 18, Waist = Keys.Pitch(14) },
             Moves.Shouldering with { Stride = -18, Waist = Keys.Pitch(18) }));
+        root.SetActive(false);
+        root.Add(new AudioSource
+        {
+            Clip = SoundLibrary.Clip(Sounds.Siren), Group = MixerGroups.Effects, PlayOnEnable = true,
+        });
+
         for (var i = 0; i < 4; i++)
         {
             var officer = root.AddModel($"Officer {i}", _strings, V(i * 1.9f - 3.3f, 1.7f + i % 2 * 0.5f, 0));

@@ -88,5 +88,6 @@ internal static class Electrics
         live.AddDecal("arcs", _arcs).LocalPosition = Up(0.34f);
         live.AddGlow(0.6f, Spark.WithAlpha(0.35f));
         live.Animate(_crackling);
+        Ambience.AddOnce(root, live, Sounds.FenceHum);
     }
 }

@@ -116,6 +116,7 @@ internal static class Hazards
         root.AddGlow(0.95f, _flame.WithAlpha(0.5f));
         root.AddChild("embers", Up(0.3f)).Add(Puffs.Motes(_flame.Lighter(0.3f), rate: 6));
         root.Animate(_burning);
+        Ambience.AddOnce(root, root, Sounds.FireLoop);
 
         void Flame(int number, Vector3 foot, float size, float lean)
         {

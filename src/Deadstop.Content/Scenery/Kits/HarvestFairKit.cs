@@ -51,6 +51,8 @@ internal sealed class HarvestFairKit : SceneryKit
             .Torus(new(0, 0.55f, 0), 0.16f, 0.04f, Red, 9)),
     ];
 
+    public override bool HasOnlookers => true;
+
     public override void MarkCell(MeshBuilder m, Color color, Rng rng) => m.Repeat(3, (tufts, i) => tufts.Patch(
         new(rng.Range(-0.36f, 0.36f), Coat, (i - 1) * 0.3f),
         [new(-0.05f, -0.04f), new(-0.07f, 0.05f), new(-0.02f, 0), new(0, 0.08f), new(0.02f, 0), new(0.07f, 0.05f),

@@ -20,10 +20,13 @@ public sealed partial class ActorBehaviour
     {
         IsBumping = false;
         if (CanBeCaught && FindCaptor(newX, newY) is { } captor)
-            return IsDead || captor.Bust(this);
+            return RunInto(captor);
 
         if (IsAt(newX, newY))
+        {
+            DevLog.Info($"correcting <newx,newy>: {newX},{newY}->{CellAhead.X},{CellAhead.Y}");
             (newX, newY) = CellAhead;
+        }
 
         var canReach = Map.GetTile(CellAhead.X, CellAhead.Y) is not { Traps: [{ IsTippable: true }, ..] };
         var killed = canReach && CanSlash && Health > 0 && Attack(Map.GetActors(newX, newY));
@@ -57,6 +60,15 @@ public sealed partial class ActorBehaviour
         }
 
         return null;
+    }
+
+    private bool RunInto(ActorBehaviour captor)
+    {
+        if (!IsDead)
+            return captor.Bust(this);
+
+        DevLog.Info($"{this} is already dead when sliding into {captor}, maybe sliding into swat after getting shot?");
+        return true;
     }
 
     private bool Bust(ActorBehaviour killer)

@@ -30,6 +30,9 @@ public sealed partial class ActorBehaviour
             return false;
         }
 
+        if (IsNotifying)
+            DevLog.Info("was notifying");
+
         DetriggerIfYouCan();
         Map.Kill(this, remove: false, killedByTrap: attacker is TrapBehaviour);
         if (IsPlayer)
@@ -78,7 +81,12 @@ public sealed partial class ActorBehaviour
     public List<ActorBehaviour> GetActorsThatWillMove()
     {
         var witnesses = Map.GetMovingActorsAround(LogicalGridX, LogicalGridY).FindAll(a => a != this && a.IsVictim);
-        witnesses.ForEach(witness => witness.IsWaitingToMove = true);
+        foreach (var witness in witnesses)
+        {
+            witness.IsWaitingToMove = true;
+            DevLog.Info($"{witness} is waiting to move");
+        }
+
         return witnesses;
     }
 
@@ -100,7 +108,9 @@ public sealed partial class ActorBehaviour
     {
         if (!Map.IsLost)
         {
-            DevLog.Info("game over is out of date (rewind?), ignore OnLoseLevel");
+            DevLog.Info(cause == MapBehaviour.DeathType.CatDeath
+                ? "not after the turn when cat died, i.e. already rewinded, dont show game over"
+                : "game over is out of date (rewind?), ignore OnLoseLevel");
             return;
         }
 
@@ -124,10 +134,8 @@ public sealed partial class ActorBehaviour
     {
         BoardAchievements.ReportKill(Type, attacker);
         var killer = Map.Player;
-        var mayOpenLineOfFire = Map.Actors.Exists(
-            cop => cop != this && cop.Type == ActorType.SwatCop && cop.IsInLineWith(this) && cop.IsInLineWith(killer));
 
-        if (!mayOpenLineOfFire && Tile.Traps.Count == 0)
+        if (!Map.Actors.Exists(MayHaveShieldedKillerFrom) && Tile.Traps.Count == 0)
         {
             ScatterSoon(witnesses, attacker);
             return;
@@ -157,6 +165,19 @@ public sealed partial class ActorBehaviour
         if (Health > 0 && dead.DistanceTo(LogicalGridX, LogicalGridY) == 1)
             Flee(dead.OffsetTo(LogicalGridX, LogicalGridY).ToDirection(), panic: true);
         IsWaitingToMove = false;
+    }
+
+    private bool MayHaveShieldedKillerFrom(ActorBehaviour cop)
+    {
+        if (cop == this || cop.Type != ActorType.SwatCop || !cop.IsInLineWith(this))
+            return false;
+
+        DevLog.Info($"{cop} is in same col/line as dude that got slashed");
+        if (!cop.IsInLineWith(Map.Player))
+            return false;
+
+        DevLog.Info($"{cop} is also in same col/line as player");
+        return true;
     }
 
     private bool IsInLineWith(ActorBehaviour other) =>

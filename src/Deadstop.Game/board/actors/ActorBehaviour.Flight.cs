@@ -46,7 +46,7 @@ public sealed partial class ActorBehaviour
 
         _lastScarer = scarer;
         PreviousMovementVector = MovementVector.Clone();
-        OnFace = IsVictim ? () => Face(dir.Opposite().ToDelta()) : null;
+        OnFace = () => LookBack(dir);
         OnFlee = () => Run(dir, alert, panic);
         PlayScare(panic);
         return true;
@@ -69,8 +69,19 @@ public sealed partial class ActorBehaviour
 
         if (!panic && !isOnTrap && !IsEscaped)
             RestIfFree();
-        if (mayWarnPolice && Map.Actors.Exists(IsOutOfLineOfFire))
+        if (mayWarnPolice && Map.Actors.Find(IsOutOfLineOfFire) is { } cop)
+        {
+            DevLog.Info($"{this} moved out of way & {cop} is in same col/line as player");
             ExecuteWhenDoneMoving(WarnPoliceOfKiller);
+        }
+    }
+
+    private void LookBack(Direction flight)
+    {
+        if (IsVictim)
+            Face(flight.Opposite().ToDelta());
+        else
+            DevLog.Info($"{this} doesn't turn back while scared, not a victim");
     }
 
     private void PlayScare(bool panic)
@@ -150,10 +161,14 @@ public sealed partial class ActorBehaviour
 
     private void EscapeOrTurnRound()
     {
-        if (IsEscaped)
-            TriggerEscapeMap();
-        else
+        if (!IsEscaped)
+        {
             RotateModel(Direction.Down, force: false);
+            return;
+        }
+
+        DevLog.Info("escaped 2");
+        TriggerEscapeMap();
     }
 
     /// <summary>Whether that is an armed officer in the killer's column or row, and this actor is not in it.</summary>

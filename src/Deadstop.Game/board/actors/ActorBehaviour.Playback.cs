@@ -97,16 +97,15 @@ public sealed partial class ActorBehaviour
     private void Glide(Vector3 target, float seconds, Step last)
     {
         var start = Object.Position;
-        var glide = Tween.Value(Object, 0, 1, seconds, elapsed =>
+        var glide = Tween.Value(Object, 0, 1, seconds, progress =>
         {
-            var progress = MathF.Pow(elapsed, 5);
             var before = Object.Position;
-            Object.Position = elapsed < 1 ? Vector3.Lerp(start, target, progress) : target;
+            Object.Position = progress < 1 ? Vector3.Lerp(start, target, progress) : target;
             if (!last.Instant)
                 KickSkullsSince(before);
             OnMoveUpdate(progress);
         });
-        _playback.Add(glide.Then(() => EndPlayback(last)));
+        _playback.Add(glide.Eased(Ease.InQuint).Then(() => EndPlayback(last)));
     }
 
     private void EndPlayback(Step last)

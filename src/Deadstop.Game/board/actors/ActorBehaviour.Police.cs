@@ -69,6 +69,7 @@ public sealed partial class ActorBehaviour
     {
         Log.Info("Cop is shooting");
         var killer = Map.Player;
+        CheckKillingWhileKilled();
         IsWaitingToMove = killer.IsDead = true;
         this.SetTrigger(ActorAnimation.DoBusting);
         LastKill = killer;
@@ -78,7 +79,29 @@ public sealed partial class ActorBehaviour
             IsWaitingToMove = false;
             if (IsAlive && Items is [var gun, ..])
                 Shoot(gun, out _);
+
+            CheckKillingWhileKilled();
             Map.After(LongestShotSeconds + InGameAction.CheckInterval, killer.RecoverIfMissed);
+        });
+    }
+
+    /// <summary>A killer shot in the middle of a bump never finishes it, so the board must not wait.</summary>
+    public void CheckKillingWhileKilled()
+    {
+        if (Map.Player is not { IsDead: true } killer)
+            return;
+
+        Tween.Delay(Object, AimSeconds, () =>
+        {
+            if (!killer.IsDead)
+                return;
+
+            IsWaitingToMove = false;
+            if (Map.IsGameOver || killer.FinishingStep == 0)
+                return;
+
+            DevLog.Info("undo bumping while getting shot");
+            killer.FinishingStep = 0;
         });
     }
 

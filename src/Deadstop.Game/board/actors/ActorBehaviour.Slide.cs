@@ -117,6 +117,9 @@ public sealed partial class ActorBehaviour
             SideSlashIfYouCan();
             var (x, y) = dir.From(LogicalGridX, LogicalGridY);
             var next = Map.Tiles[x, y];
+            if (next.IsStairsOn())
+                Log.Info("Sliding to stairs");
+
             var portal = next.Type == TileType.Stairs && (next.IsStairsOn() || MayLeaveInReplay);
             last = MoveTo(x, y, pushed: true, ignoreHoles, portal: portal);
             if (StopSlideHere(next) || alert?.IsDrawnOn(x, y) == true)

@@ -16,6 +16,9 @@ public sealed partial class ActorBehaviour
     {
         IsOnTrap(out var traps);
         var pressed = traps.Exists(trap => trap.IsSwitch && trap.IsPressedFacing(FacingVector));
+        if (!pressed && traps.Exists(trap => trap.IsSwitch))
+            DevLog.Info("switch in different direction, doesn't count");
+
         DontTriggerTraps = thinWallOnTheWay && !pressed;
         return pressed;
     }

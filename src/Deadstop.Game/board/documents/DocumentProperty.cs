@@ -13,9 +13,7 @@ public sealed record DocumentProperty(string Name, string? Value)
 
     public float AsFloat() => ToFloat(Value) ?? throw NotA("number");
 
-    public Vector3 AsVector() => Value?.Split(',').Select(ToFloat).ToArray() is [{ } x, { } y, { } z, ..]
-        ? new Vector3(x, y, z)
-        : throw NotA("vector");
+    public Vector3 AsVector() => XmlReaderBehaviour.StringToVec3(Value) ?? throw NotA("vector");
 
     /// <summary>Attribute values hold a single line, so documents spell their line breaks out.</summary>
     public string? AsText() => Value?.Replace("<newline>", "\n");
@@ -25,7 +23,7 @@ public sealed record DocumentProperty(string Name, string? Value)
 
     public bool BeginsExactly(string prefix) => Name.StartsWith(prefix, StringComparison.Ordinal);
 
-    private static float? ToFloat(string? text) =>
+    internal static float? ToFloat(string? text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
             ? number
             : null;

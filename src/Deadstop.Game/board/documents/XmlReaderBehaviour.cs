@@ -41,6 +41,10 @@ public sealed class XmlReaderBehaviour : Component
     public static IReadOnlyList<DocumentProperty>? ReadTileSetItem(int itemId, string tilesetName) =>
         ReadTileSet(tilesetName).PropertiesOf(itemId);
 
+    /// <summary>Reads three numbers with commas between them; none for any other text.</summary>
+    public static Vector3? StringToVec3(string? str) =>
+        str?.Split(',').Select(DocumentProperty.ToFloat).ToArray() is [{ } x, { } y, { } z, ..] ? new(x, y, z) : null;
+
     public static Dictionary<string, string> ArrayToDictionary(IEnumerable<string> arr) =>
         arr.Chunk(2).ToDictionary(pair => pair[0], pair => pair[1]);
 

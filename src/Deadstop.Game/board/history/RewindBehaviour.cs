@@ -69,8 +69,12 @@ public sealed class RewindBehaviour : Component
         var map = MapBehaviour.Current;
         HandleInputBehaviour.Instance?.CanMove = true;
         RewindPressed = false;
-        AudioManagerBehaviour.Instance?.PlayMusic(map.LevelMusic);
         map.UndoTurn();
+
+        // While the exit stays open its own music plays on, and the level's would sound over it.
+        if (map.Stairs?.IsStairsOn() != true)
+            AudioManagerBehaviour.Instance?.PlayMusic(map.LevelMusic);
+
 
         UIManager.Instance?.GameOverPopup.Hide();
         UIManager.Instance?.MotherMessagePopup.ClearQueueAndDismiss();

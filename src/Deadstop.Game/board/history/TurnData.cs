@@ -3,27 +3,44 @@ namespace Deadstop.Game.Board;
 /// <summary>The board after a turn. Records are keyed by the names of the pieces' objects.</summary>
 public sealed class TurnData
 {
-    public int Turn { get; init; }
+    public int Turn { get; private set; }
 
-    public int TurnsLeft { get; init; }
+    public int TurnsLeft { get; private set; }
 
-    public int KillsNeeded { get; init; }
+    public int KillsNeeded { get; private set; }
 
-    public Dictionary<string, ActorData> Actors { get; init; } = [];
+    public Dictionary<string, ActorData> Actors { get; private set; } = [];
 
-    public Dictionary<string, TrapData> Traps { get; init; } = [];
+    public Dictionary<string, TrapData> Traps { get; private set; } = [];
 
     /// <summary>Recorded, but not restored.</summary>
-    public Dictionary<string, WallData> Walls { get; init; } = [];
+    public Dictionary<string, WallData> Walls { get; private set; } = [];
 
     /// <summary>Recorded, but not restored: a corpse goes when its owner comes back.</summary>
-    public Dictionary<string, Vector3> Corpses { get; init; } = [];
+    public Dictionary<string, Vector3> Corpses { get; private set; } = [];
 
     /// <summary>The turn lost the level, so an undo never stops at it.</summary>
     public bool IsLost { get; set; }
 
     /// <summary>The snapshot of the start has not been taken yet.</summary>
     public bool IsEmpty => Actors.Count == 0;
+
+    public TurnData Init(
+        int currTurn,
+        int turnsLeft,
+        int killsNeeded,
+        IEnumerable<ActorBehaviour> actors,
+        IEnumerable<TrapBehaviour> traps,
+        IEnumerable<SceneObject> corpses,
+        IEnumerable<DirectionalWallBehaviour> directionalWalls)
+    {
+        (Turn, TurnsLeft, KillsNeeded) = (currTurn, turnsLeft, killsNeeded);
+        Actors = actors.ToDictionary(actor => actor.Object.Name, actor => new ActorData(actor));
+        Traps = traps.ToDictionary(trap => trap.Object.Name, trap => new TrapData(trap));
+        Corpses = corpses.ToDictionary(corpse => corpse.Name, corpse => corpse.Position);
+        Walls = directionalWalls.ToDictionary(wall => wall.Object.Name, wall => new WallData(wall));
+        return this;
+    }
 
     public ActorData? RecordOf(ActorBehaviour actor) => Actors.GetValueOrDefault(actor.Object.Name);
 }

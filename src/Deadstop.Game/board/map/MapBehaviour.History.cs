@@ -51,14 +51,6 @@ public sealed partial class MapBehaviour
         Tween.Delay(Object, FirstSnapshotDelay, EnsureFirstSnapshot);
     }
 
-    private TurnData TakeSnapshot() => TurnHistory[CurrTurn] = new TurnData
-    {
-        Turn = CurrTurn,
-        TurnsLeft = TurnsLeft,
-        KillsNeeded = KillsNeeded,
-        Actors = Actors.ToDictionary(actor => actor.Object.Name, actor => new ActorData(actor)),
-        Traps = Traps.ToDictionary(trap => trap.Object.Name, trap => new TrapData(trap)),
-        Walls = _directionalWalls.Values.ToDictionary(wall => wall.Object.Name, wall => new WallData(wall)),
-        Corpses = _corpses.Values.ToDictionary(corpse => corpse.Name, corpse => corpse.Position),
-    };
+    private TurnData TakeSnapshot() => TurnHistory[CurrTurn] =
+        new TurnData().Init(CurrTurn, TurnsLeft, KillsNeeded, Actors, Traps, _corpses.Values, _directionalWalls.Values);
 }

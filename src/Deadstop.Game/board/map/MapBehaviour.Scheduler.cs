@@ -11,8 +11,15 @@ public sealed partial class MapBehaviour
     /// <summary>Queues work for when every piece has stopped. An undo waits for all other work.</summary>
     public void ExecuteWhenEveryoneDoneMoving(Action func, bool isUndo = false)
     {
-        var place = isUndo ? _actionQueue.Count : _actionQueue.FindLastIndex(queued => !queued.IsUndo) + 1;
-        _actionQueue.Insert(place, new InGameAction(func, careAboutAnimationRunning: true, isUndo));
+        _actionQueue.Add(new InGameAction(func, careAboutAnimationRunning: true, isUndo));
+        SortQueue();
+    }
+
+    /// <summary>Runs the first queued action if every piece has stopped.</summary>
+    public void ProcessQueuedAction()
+    {
+        if (!IsQueueEmpty && !AnyOneStillMoving())
+            _actionQueue.Dequeue().Action();
     }
 
     /// <summary>
@@ -69,9 +76,10 @@ public sealed partial class MapBehaviour
             return;
 
         _lastQueuedActionCheck = 0;
-        if (!IsQueueEmpty && !AnyOneStillMoving())
-            _actionQueue.Dequeue().Action();
+        ProcessQueuedAction();
     }
+
+    private void SortQueue() => _actionQueue.Sort(static (a, b) => (a.IsUndo, a.Id).CompareTo((b.IsUndo, b.Id)));
 
     private void DropPendingWork()
     {

@@ -27,7 +27,7 @@ public sealed partial class MapBehaviour
         }
 
         // With every actor at rest, no teleport can be under way any more.
-        ClearTeleportsUnderWay();
+        Traps.ForEach(trap => trap.IsTriggering = false);
         foreach (var actor in Actors.Where(actor => !actor.IsDead))
             actor.NewTurn();
 
@@ -70,8 +70,6 @@ public sealed partial class MapBehaviour
         EndingMove = false;
         EndMove();
     }
-
-    private void ClearTeleportsUnderWay() => Traps.ForEach(trap => trap.IsTriggering = false);
 
     /// <summary>
     /// A teleported victim skips the run of its next scare. If that never came, it mustn't skip a real one.

@@ -45,12 +45,17 @@ public sealed partial class MapBehaviour
     /// <summary>Ends a replayed solution by rewinding the level to its start.</summary>
     public void GetBackFromTurnReplay()
     {
-        ClearTeleportsUnderWay();
+        ClearTeleportsUnderWay(trap => $"{trap} was triggering after walkthrough");
         StartRoutine(RewindLevel(() =>
         {
             SolutionPlayerBehaviour.Instance?.OnSolutionRewindComplete();
             if (!Power)
+            {
+                DevLog.Info("turning on power for end of walkthroguh");
                 TogglePower();
+            }
+
+            ClearTeleportsUnderWay(trap => $"resetting triggering trap {trap}");
         }));
     }
 
@@ -87,6 +92,15 @@ public sealed partial class MapBehaviour
         foreach (var piece in Actors.Concat<InMapBehaviour>(Traps))
             Tween.CancelAll(piece.Object, complete: true);
         CameraBehaviour.Instance?.RestoreCamera();
+    }
+
+    private void ClearTeleportsUnderWay(Func<TrapBehaviour, string> message)
+    {
+        foreach (var trap in Traps.Where(trap => trap.IsTriggering))
+        {
+            DevLog.Info(message(trap));
+            trap.IsTriggering = false;
+        }
     }
 
     private void BeginUndoing()

@@ -37,6 +37,9 @@ public abstract partial class InMapBehaviour : Component
         where T : InMapBehaviour
     {
         SetShift(map);
+        if (Resources.Find<Template>(name) is null)
+            DevLog.Error($"\"{name}\" does not exist!");
+
         var container = map.MapTransform.Find(containerName) ?? map.MapTransform;
         var piece = Resources.Get<Template>(name)
             .Instantiate(container, root => root.Position = GridToWorld(gridX, gridY))

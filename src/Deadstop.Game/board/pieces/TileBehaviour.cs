@@ -68,7 +68,7 @@ public sealed partial class TileBehaviour : InMapBehaviour
             if (!actor.Exists() || actor is { IsDead: true, Health: < 1 } || !actor.IsAt(VisibleGridX, VisibleGridZ))
                 Actors.RemoveAt(i);
             else if (debugPrint)
-                DevLog.Info($"<{this}> not empty: {actor} isDead:{actor.IsDead}, health:{actor.Health}");
+                LogOccupant(actor);
         }
 
         return Actors.Count == 0;
@@ -104,4 +104,10 @@ public sealed partial class TileBehaviour : InMapBehaviour
     }
 
     public override string ToString() => $"{VisibleGridX},{VisibleGridZ}";
+
+    private void LogOccupant(ActorBehaviour actor)
+    {
+        DevLog.Info($"<{this}> not empty: {actor} isDead:{actor.IsDead}, health:{actor.Health}");
+        DevLog.Info($"actor location: {actor.LogicalGridX},{actor.LogicalGridY}");
+    }
 }

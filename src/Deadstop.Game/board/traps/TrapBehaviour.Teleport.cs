@@ -111,7 +111,14 @@ public sealed partial class TrapBehaviour
             && actor.LogicalGridX == source.VisibleGridX && actor.LogicalGridY == source.VisibleGridZ;
     }
 
-    private bool HasNotMovedThisTurn(ActorBehaviour actor) => Map.TurnHistory[0].IsEmpty || Map.StartedTurnHere(actor);
+    private bool HasNotMovedThisTurn(ActorBehaviour actor)
+    {
+        if (!Map.TurnHistory[0].IsEmpty)
+            return Map.StartedTurnHere(actor);
+
+        DevLog.Info($"{actor} started level on a teleporter, let him stay there");
+        return true;
+    }
 
     private void Refuse(ActorBehaviour actor, List<TrapBehaviour> cause, bool blocked)
     {
@@ -149,8 +156,11 @@ public sealed partial class TrapBehaviour
         }
 
         MarkNotTriggering(cause);
-        if (moved && actor.IsVictim)
-            actor.ExecuteWhenDoneMoving(() => FinishFlight(actor), true);
+        if (!moved || !actor.IsVictim)
+            return;
+
+        DevLog.Info($"{Time.Scaled} post tele-flee check");
+        actor.ExecuteWhenDoneMoving(() => FinishFlight(actor), true);
     }
 
     /// <summary>Shows the fright again, without the second flight that its animation would start.</summary>

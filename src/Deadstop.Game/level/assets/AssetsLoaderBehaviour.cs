@@ -5,6 +5,9 @@ public sealed class AssetsLoaderBehaviour : Component
 {
     private const float TestPauseSeconds = 3;
 
+    private static readonly LogLabels _episodeLog = new("LoadEpisodeAssets(): ", "OnEpisodeAssetsLoaded(): ");
+    private static readonly LogLabels _dailyLog = new("LoadedDailyAssets(): ", "OnDailyAssetsLoaded(): ");
+
     /// <summary>Counts the requests for play assets. Of those that overlap, only the latest is answered.</summary>
     private int _latestRequest;
 
@@ -14,12 +17,15 @@ public sealed class AssetsLoaderBehaviour : Component
 
     /// <summary>Calls back at once if that episode is loaded already.</summary>
     public void LoadEpisodeAssets(
-        string assetsLocation, Action<LoadedAssets<EpisodeAssetsContainerBehaviour>> callback) =>
-        LoadPlayAssets(assetsLocation, LoadedEpisodeAssets, loaded => callback(LoadedEpisodeAssets = loaded));
+        string assetsLocation, Action<LoadedAssets<EpisodeAssetsContainerBehaviour>> callback)
+    {
+        Log.Info(_episodeLog.Request + assetsLocation);
+        LoadPlayAssets(assetsLocation, LoadedEpisodeAssets, _episodeLog, set => callback(LoadedEpisodeAssets = set));
+    }
 
     /// <summary>Calls back at once if that set is loaded already.</summary>
     public void LoadDailyAssets(string assetsLocation, Action<LoadedAssets<DailyAssetsContainerBehaviour>> callback) =>
-        LoadPlayAssets(assetsLocation, LoadedDailyAssets, loaded => callback(LoadedDailyAssets = loaded));
+        LoadPlayAssets(assetsLocation, LoadedDailyAssets, _dailyLog, set => callback(LoadedDailyAssets = set));
 
     /// <summary>Loads any asset scene. The set belongs to the caller.</summary>
     public void LoadAssets<T>(string assetsLocation, Action<LoadedAssets<T>> callback)
@@ -44,38 +50,40 @@ public sealed class AssetsLoaderBehaviour : Component
         callback(new LoadedAssets<T>(location, loading.Scene!));
     }
 
-    private static void Drop<T>(LoadedAssets<T>? assets) where T : AssetsContainerBaseBehaviour
+    private static void Drop<T>(LoadedAssets<T>? assets, LogLabels log) where T : AssetsContainerBaseBehaviour
     {
         if (assets is null)
             return;
 
-        Log.Info($"{assets.Location} loaded. unloading");
+        Log.Info($"{log.Request}{assets.Location} loaded. unloading");
         assets.Unload();
     }
 
-    private void LoadPlayAssets<T>(string location, LoadedAssets<T>? known, Action<LoadedAssets<T>> keep)
+    private void LoadPlayAssets<T>(string location, LoadedAssets<T>? known, LogLabels log, Action<LoadedAssets<T>> keep)
         where T : AssetsContainerBaseBehaviour
     {
         var request = ++_latestRequest;
         if (known is not null && known.Location == location)
         {
-            Log.Info($"{location} already loaded");
+            Log.Info($"{log.Request}{location} already loaded");
             keep(known);
             return;
         }
 
-        Drop(LoadedEpisodeAssets);
-        Drop(LoadedDailyAssets);
+        Drop(LoadedEpisodeAssets, _episodeLog);
+        Drop(LoadedDailyAssets, _dailyLog);
         (LoadedEpisodeAssets, LoadedDailyAssets) = (null, null);
 
-        Log.Info($"about to load: {location}");
+        Log.Info($"{log.Request}about to load: {location}");
         LoadAssets<T>(location, loaded =>
         {
-            Log.Info($"loading complete: {location}");
+            Log.Info($"{log.Completion}loading complete: {location}");
             if (request == _latestRequest)
                 keep(loaded);
             else
-                Drop(loaded);
+                Drop(loaded, log);
         });
     }
+
+    private sealed record LogLabels(string Request, string Completion);
 }

@@ -46,6 +46,8 @@ public sealed partial class CameraBehaviour
         UIManager.Instance?.HudScreen.OnCameraModeChanged(snap);
     }
 
+    public void OnTweenToCameraSettingComplete() => EnableInput();
+
     protected override void OnScreenResized()
     {
         if (Animator.Enabled && MapBehaviour.Instance is { Width: > 0 })
@@ -63,8 +65,8 @@ public sealed partial class CameraBehaviour
         }
 
         Tween.Move(CameraRoot, position, CameraModeTransitionTime).Eased(Ease.InOutQuad);
-        Tween.Value(CameraRoot, Size, size, CameraModeTransitionTime, value => Size = value).Eased(Ease.InOutQuart)
-            .Then(EnableInput);
+        Tween.Value(CameraRoot, Size, size, CameraModeTransitionTime, value => Size = value).Eased(Ease.InOutQuint)
+            .Then(OnTweenToCameraSettingComplete);
     }
 
     /// <summary>A setting knows only the board's width, so it is widened until a board of any shape fits.</summary>

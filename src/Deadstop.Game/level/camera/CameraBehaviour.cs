@@ -92,11 +92,7 @@ public sealed partial class CameraBehaviour : Component
 
     protected override void Update()
     {
-        if (_onIntroCameraComplete is { } introComplete && CanChangeView())
-        {
-            _onIntroCameraComplete = null;
-            introComplete();
-        }
+        MaybeHandleIntroComplete();
 
         if (DebugTriggerFadeToBlackAndWhite)
             BlendCharacterCamToBw(FadeTime);
@@ -104,5 +100,14 @@ public sealed partial class CameraBehaviour : Component
 
         if (AnalyticsBehaviour.Instance is not null && CanPinch)
             ReadViewGestures();
+    }
+
+    private void MaybeHandleIntroComplete()
+    {
+        if (_onIntroCameraComplete is not { } introComplete || !CanChangeView())
+            return;
+
+        _onIntroCameraComplete = null;
+        introComplete();
     }
 }

@@ -20,6 +20,10 @@ public sealed partial class HandleInputBehaviour
         MovementArrow.Euler = new Vector3(0, 90 * ((int)_cursorDirection.ToDirection() - 1), 0);
     }
 
+    public void ArrowVisible() => ShowArrow(true);
+
+    public void ArrowInvisible() => ShowArrow(false);
+
     private void ShowArrow(bool visible)
     {
         if (visible == _isArrowVisible)

@@ -9,6 +9,9 @@ public sealed partial class HandleInputBehaviour
     private readonly IntVector2 _nextFacing = new();
     private bool _dragStarted;
 
+    /// <summary>The square of the screen's diagonal, in pixels.</summary>
+    public static float ScreenMagnitude => App.ScreenSize.LengthSquared();
+
     public static float SwipeThreshold => (int)App.ScreenSize.X / 20;
 
     /// <summary>The angle between the screen's axes and the board's, in the angled view.</summary>
@@ -38,12 +41,15 @@ public sealed partial class HandleInputBehaviour
             return;
 
         // These two matter only to a held-back move that runs in the middle of this drag.
-        Speed = Vector2.Distance(position, LastPosition);
+        Speed = Vector2.DistanceSquared(position, LastPosition) * 1000 / (ScreenMagnitude * Time.UnscaledDelta);
         LastPosition = position;
         DetermineDirection(OriginMouseDelta, CurrTileMovement, ignoreThreshold: false);
 
         ChangeFacing();
-        ShowArrow(IsLongEnough);
+        if (IsLongEnough)
+            ArrowVisible();
+        else
+            ArrowInvisible();
     }
 
     public void OnEnd(Vector2 position)
@@ -102,7 +108,7 @@ public sealed partial class HandleInputBehaviour
     private void DropDrag()
     {
         MousePressed = _dragStarted = false;
-        ShowArrow(false);
+        ArrowInvisible();
     }
 
     private bool ReadTouch()
@@ -116,6 +122,9 @@ public sealed partial class HandleInputBehaviour
             case TouchPhase.Moved: OnMoved(touch.Position); break;
             case TouchPhase.Ended: OnEnd(touch.Position); break;
         }
+
+        if (Input.PointerHeld)
+            DevLog.Info("already acted on touch event, no need to process mouse!");
 
         return true;
     }

@@ -21,6 +21,8 @@ public abstract partial class LevelRunnerBase
         else if (GameModel.PlayingLevel is { } next)
         {
             OnWinLevel();
+            Log.Breadcrumb(
+                $"in ILevelRunner.WinLevel() calling SetLevel with _gameModel.PlayingLevel.ID == {next.ID} ");
             SetLevel(next.ID);
         }
         else
@@ -40,6 +42,8 @@ public abstract partial class LevelRunnerBase
         if (GameModel.PlayingLevel is { } next)
         {
             OnSkipLevel();
+            Log.Breadcrumb("in ILevelRunner.SkipLevel() calling SetLevel with "
+                + $"_runningLevel.Episode.Series.Game.PlayingLevel.I == {next.ID} ");
             SetLevel(next.ID);
         }
         else

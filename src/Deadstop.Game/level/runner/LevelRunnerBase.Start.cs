@@ -42,7 +42,7 @@ public abstract partial class LevelRunnerBase
 
     private void PrepareEpisodicLevel(LevelModel level)
     {
-        Log.Breadcrumb($"preparing level {level.ID}");
+        Log.Breadcrumb($"in LevelRunnerBase with _runningLevel.ID = {level.ID}");
         var episode =
             Loader.LoadedEpisodeAssets?.Container?.Assets ?? throw new InvalidOperationException(AssetsMissing);
         var config = episode.LevelAssets.Single(assets => assets.Level?.InternalID == level.ID);

@@ -47,12 +47,20 @@ public abstract partial class LevelRunnerBase : Component, ILevelRunner
         State = LevelState.AwaitingLevel;
     }
 
-    public bool SetLevel(LevelUIModel level) =>
-        SetLevel(level?.ID ?? throw new ArgumentNullException(nameof(level), "Level UI Model is null"));
+    public bool SetLevel(LevelUIModel level)
+    {
+        if (level is null)
+        {
+            Log.Breadcrumb("in ILevelRunner.SetLevel with level is null");
+            throw new ArgumentNullException(nameof(level), "Level UI Model is null");
+        }
+
+        Log.Breadcrumb($"in ILevelRunner.SetLevel(LevelUIModel) with level.ID == {level.ID} ");
+        return SetLevel(level.ID);
+    }
 
     public bool SetLevel(string levelID)
     {
-        Log.Breadcrumb($"setting level {levelID}");
         Require(State != LevelState.InPlay, "A level is currently in play: leave the level before setting a new one");
         Require(State != LevelState.AwaitingSetup, "LevelRunner has not been setup yet");
         if (string.IsNullOrEmpty(levelID))

@@ -5,6 +5,7 @@ public sealed class PreviewVictimBehaviour : Component
 {
     private const string ContainerName = "VictimContainer";
 
+    public GameConfig? GameConfig { get; set; }
     public VictimConfig? VictimConfig { get; set; }
     public int NumToBuild { get; set; } = 1;
     public int NumPerRow { get; set; } = 10;
@@ -15,9 +16,11 @@ public sealed class PreviewVictimBehaviour : Component
     /// <summary>Replaces the last preview with rows of victims, each of its own design.</summary>
     public void Preview()
     {
-        if (VictimConfig is null)
+        if (GameConfig is null || VictimConfig is null)
         {
-            Log.Info("No victim config! Drag a victim config onto the Build Victim Behaviour.");
+            Log.Info(GameConfig is null
+                ? "No game config! Drag a game config onto the Build Victim behaviour."
+                : "No victim config! Drag a victim config onto the Build Victim Behaviour.");
             return;
         }
 

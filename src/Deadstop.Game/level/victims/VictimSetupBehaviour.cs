@@ -21,18 +21,22 @@ public sealed class VictimSetupBehaviour : Component
     {
         Design = design;
         foreach (var part in AllParts)
-        {
             part.Setup();
-            part.AddMaterial(VictimMaterialType.Guts, design.GutsMaterial);
-            part.AddMaterial(VictimMaterialType.Skin, design.SkinMaterial);
-        }
 
+        SetGuts(design);
+        SetSkin(design);
         SetOutfit(design);
         SetHairstyle(design);
         SetFace(design);
         foreach (var part in AllParts)
             part.ApplyMaterials();
     }
+
+    private void SetGuts(VictimDesign design) =>
+        Array.ForEach(AllParts, part => part.AddMaterial(VictimMaterialType.Guts, design.GutsMaterial));
+
+    private void SetSkin(VictimDesign design) =>
+        Array.ForEach(AllParts, part => part.AddMaterial(VictimMaterialType.Skin, design.SkinMaterial));
 
     private void SetOutfit(VictimDesign design)
     {

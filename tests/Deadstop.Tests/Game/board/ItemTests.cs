@@ -12,6 +12,7 @@ public sealed class ItemTests
     [InlineData(X1, "|K  c /|E", "turn 1: K0,1 c1,1")]
     [InlineData(SideSlash, "|K  .  .  . /|E  v  d", "turn 1 open: K3,1 v1,0x d2,0")]
     [InlineData(SideSlash, "|K  .  .  E /|#  c", "turn 1 CatDeath: K3,1 c1,0x")]
+    [InlineData(SideSlash, "|#  v /|K  .  .  E /|#  c", "turn 1 CatDeath: K3,1 v1,2x c1,0x")]
     [InlineData(CopKiller, "|K  s> /|E", "turn 1: K0,1 s1,1")]
     [InlineData(Werewolf, "|K  . /|E  v /|.  .", "turn 1: K1,2 v1,1")]
     public void CarriedItemsChangeWhatASwipeDoes(ItemType item, string sketch, string expected)
@@ -106,6 +107,14 @@ public sealed class ItemTests
     {
         using var board = new TestBoard(Sketch(sketch) with { StartingHp = 2 });
         board.Expect(moves, expected);
+    }
+
+    [Fact]
+    public void WithoutHealthInTheDocumentTheKillerHasHisTemplates()
+    {
+        using var board = new TestBoard(Sketch("|K  E") with { StartingHp = null });
+
+        Assert.Equal(1, board.Killer.Health);
     }
 
     [Fact]

@@ -65,6 +65,19 @@ public sealed class MechanismTests
     }
 
     [Fact]
+    public void APlateWithNothingToWorkDoesNothing()
+    {
+        var level = Sketch(
+            "|K /|.  v  .  E", extras: [new TrapPlacement(1, 0, RedTrigger), new TrapPlacement(2, 0, RedAlarm)]);
+        using var board = new TestBoard(level);
+
+        board.Expect("d", "turn 1: K0,0 v3,0");
+
+        Assert.False(board.Map.Traps[1].On);
+        Assert.False(board.Map.Traps[1].IsTriggeredBy(board.Map.Traps[0]));
+    }
+
+    [Fact]
     public void ALeverSoundsItsAlarmAndAWatchmanWhoSeesItComes()
     {
         var level = Sketch(

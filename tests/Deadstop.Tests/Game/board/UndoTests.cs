@@ -83,6 +83,19 @@ public sealed class UndoTests
     }
 
     [Fact]
+    public void TheLevelsMusicReturnsOnlyWithTheUndoThatShutsTheExit()
+    {
+        using var board = new TestBoard(Sketch("|K  .  v /|#  #  E"));
+        var music = AudioManagerBehaviour.Instance!.MusicAudioSource;
+
+        board.Play("rlz").Host.Run(1);
+        Assert.Equal(0, music.Volume);
+
+        board.Play("z").Host.Run(1);
+        Assert.Equal(1, music.Volume);
+    }
+
+    [Fact]
     public void TheSquadLeavesAfterAnUndoUnlessTimeRunsOutAgainMeanwhile()
     {
         using var board = new TestBoard(Sketch("|K  .  . /|E", turns: 1));

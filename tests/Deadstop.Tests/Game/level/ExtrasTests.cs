@@ -12,6 +12,7 @@ public sealed class ExtrasTests : IDisposable
     public void TheSquadSwingsInToTheSamePlaceEveryTimeThatItIsShown()
     {
         var squad = Resources.Instantiate(ActorTemplates.DropSwat);
+        squad.SetActive(true);
         var officer = squad.Children[0];
         var start = officer.Position;
         _host.Run(3.5f);
