@@ -1,4 +1,5 @@
 using Deadstop.Content.Audio;
+using Deadstop.Content.Events;
 using Deadstop.Content.Figures;
 using Deadstop.Content.Interface;
 using Deadstop.Content.Levels;
@@ -27,6 +28,7 @@ public static class GameContent
         WeaponContent.Register(catalog);
         FigureContent.Register(catalog);
         LevelContent.Register(catalog);
+        LevelEvents.Register(catalog);
         InterfaceScene.Register(catalog);
         return catalog;
     }

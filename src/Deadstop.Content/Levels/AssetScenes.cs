@@ -1,3 +1,4 @@
+using Deadstop.Content.Cinematics;
 using Deadstop.Content.Figures;
 using Deadstop.Content.Scenery;
 
@@ -57,6 +58,10 @@ public static class AssetScenes
             XmlFile = document,
             LevelDecorationPrefab = Decorations.ForLevel(episode, document),
             FinalVictim = VictimCast.FinalVictimOf(level.InternalID),
+            PreCinematic = level.HasPreCinematic ? CinematicContent.Openings[episode - 1] : null,
+            PostCinematic = level.LevelEvents.Any(each => each.TriggerType == TriggerType.BossKill)
+                ? CinematicContent.Closings[episode - 1]
+                : null,
         };
     }
 }

@@ -19,6 +19,8 @@ public static class Decorations
 
     public static FloorConfig DailyFloor => _dailyFloor.Value;
 
+    internal static SceneryKit Backstage => _backstage.Value;
+
     public static void Register(Catalog catalog) =>
         catalog.AddTemplate(GroundConstructor.GroundTemplate, DailyGround.Build);
 

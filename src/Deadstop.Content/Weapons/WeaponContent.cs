@@ -1,3 +1,5 @@
+using Deadstop.Content.Cinematics;
+
 namespace Deadstop.Content.Weapons;
 
 /// <summary>The scene that delivers every weapon's model and kill scenes.</summary>
@@ -12,6 +14,8 @@ public static class WeaponContent
             Assets = new WeaponAssetsListConfig
             {
                 WeaponAssets = [.. GameContent.Config.WeaponList.AllWeapons.Select(AssetsOf)],
+                DefaultBonusKillCinematics = [.. CinematicContent.FinalKills[WeaponType.Unarmed]],
+                WeaponTypeBonusKillConfig = CinematicContent.SharedFinalKills,
             },
         }));
     }
@@ -28,6 +32,8 @@ public static class WeaponContent
             UIPresentationPosition = design.ShownPosition,
             UIPresentationRotation = design.ShownRotation,
             UIPresentationScale = design.ShownScale,
+            AnimationPrefabs = [.. CinematicContent.KillScenes[weapon.Type]],
+            BonusKillAnimations = weapon.Type == WeaponType.Unique ? CinematicContent.FinalKillsOf(weapon.Type) : [],
         };
     }
 }

@@ -91,11 +91,7 @@ internal static class Balloons
         (word.LocalScale, word.LocalEuler) = (Vector3.Zero, V(0, 0, 7));
         root.Add(new SFXTextBehaviour
         {
-            Text = word.Add(new WorldText
-            {
-                Size = 0.78f, Capitals = true, Color = Hex(0xFFF1B8), AlwaysOnTop = true, SortingOrder = Order + 2,
-                Effects = TextEffects.Outlined(Ink, 0.11f).WithShadow(RedPaint, 0.09f),
-            }),
+            Text = word.Add(SoundWord(0.78f)),
             OffsetTransform = offset,
             OffsetToCamera = 2,
             ScaleObject = word,
@@ -103,6 +99,13 @@ internal static class Balloons
             Screams = [SoundWordTexts.Eek, SoundWordTexts.Aargh, SoundWordTexts.Yikes, SoundWordTexts.Help],
         });
     }
+
+    /// <summary>The lettering of a comic sound word.</summary>
+    public static WorldText SoundWord(float size) => new()
+    {
+        Size = size, Capitals = true, Color = Hex(0xFFF1B8), AlwaysOnTop = true, SortingOrder = Order + 2,
+        Effects = TextEffects.Outlined(Ink, 0.11f).WithShadow(RedPaint, 0.09f),
+    };
 
     private static Sprite Balloon(string name, Action<Painter> paint) =>
         Sprite.Paint(name, 128, 128, paint, units: 100) with { Pivot = new Vector2(0.1f, 0.05f) };

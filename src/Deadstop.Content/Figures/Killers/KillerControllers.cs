@@ -64,22 +64,7 @@ internal static class KillerControllers
 
     private static Clip Attack(WeaponType weapon, bool isSecond)
     {
-        var (sound, word, flash, first, second) = weapon switch
-        {
-            WeaponType.Blade =>
-                (Sounds.HitBlade, SoundWordTexts.Slice, ActorEffects.Slice, Death.LoseHead, Death.Topple),
-            WeaponType.Blunt =>
-                (Sounds.HitBlunt, SoundWordTexts.Bonk, ActorEffects.Smash, Death.Flatten, Death.Pirouette),
-            WeaponType.FistWeapon =>
-                (Sounds.HitFist, SoundWordTexts.Whack, ActorEffects.Smash, Death.Pirouette, Death.Launch),
-            WeaponType.SmallWeapon =>
-                (Sounds.HitSmallWeapon, SoundWordTexts.Jab, ActorEffects.WhiteSlice, Death.Topple, Death.Flatten),
-            WeaponType.Spear =>
-                (Sounds.HitSpear, SoundWordTexts.Jab, ActorEffects.WhiteSlice, Death.Topple, Death.Launch),
-            WeaponType.Unique =>
-                (Sounds.HitUnique, SoundWordTexts.Whack, ActorEffects.Slice, Death.Pirouette, Death.LoseHead),
-            _ => (Sounds.HitUnarmed, SoundWordTexts.Whack, ActorEffects.Smash, Death.Topple, Death.Launch),
-        };
+        var (sound, word, flash, first, second) = Impact.Of(weapon);
         return Moves.Attack(weapon, isSecond)
             .Cue(0, a => a.MakeVictimFaceYou())
             .Cue(0, a => a.Parent.LastKill?.ChangeVictimFace(nameof(FaceType.Terrified)))

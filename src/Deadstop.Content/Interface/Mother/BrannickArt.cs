@@ -3,9 +3,11 @@ using static Deadstop.Content.Interface.Playbill;
 
 namespace Deadstop.Content.Interface;
 
-/// <summary>The pieces of Mrs Brannick's portrait. All are painted at three pixels to the unit.</summary>
+/// <summary>The pieces of Mrs Brannick's portrait.</summary>
 internal static class BrannickArt
 {
+    public const int PixelsPerUnit = 3;
+
     private const float Line = 2.2f;
 
     private static readonly Color Skin = Color.Hex(0xF3C9A5);
@@ -143,7 +145,7 @@ internal static class BrannickArt
         parent.Picture(name, At(x, y, piece.PixelSize.X / 3, piece.PixelSize.Y / 3), piece).Object;
 
     private static Sprite Piece(int width, int height, Action<Painter> paint) =>
-        Sprite.Paint("Brannick", width * 3, height * 3, paint, units: width);
+        Sprite.Paint("Brannick", width * PixelsPerUnit, height * PixelsPerUnit, paint, units: width);
 
     private static Sprite Pair(Action<Painter> paintEye) =>
         Piece(84, 36, painter => painter.Mirrored(42, half => half.At(19, 18, paintEye)));

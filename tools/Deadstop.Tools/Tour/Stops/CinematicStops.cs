@@ -1,0 +1,98 @@
+using Deadstop.Content;
+using Deadstop.Content.Cinematics;
+using Deadstop.Content.Figures;
+using Deadstop.Tools.Play;
+using static Deadstop.Game.Level.CinematicManager;
+
+namespace Deadstop.Tools.Tour;
+
+/// <summary>Frames of every opening and closing, of the kill sketches, and of a final kill's three timelines.</summary>
+internal sealed class CinematicStops : ITourLeg
+{
+    private static readonly string[] _weapons = ["hedge_shears", "rolling_pin", "swordfish", "lobster"];
+
+    public IEnumerable<TourStop> Stops =>
+    [
+        new("cinema-opening", host => FilmOpening(host, 1, 1, 2.9f, 5.5f, 10, 13.4f, 13.9f, 14.8f)),
+        .. Enumerable.Range(2, 11).Select(episode =>
+            new TourStop($"cinema-errand{episode:00}", host => FilmOpening(host, episode, 2.9f, 10))),
+        .. Enumerable.Range(1, 11).Select(episode =>
+            new TourStop($"cinema-closing{episode:00}", host => FilmClosing(host, episode, 3, 6.85f, 11))),
+        new("cinema-ending", host => FilmClosing(host, 12, 3, 6.85f, 11.8f, 16, 20, 23.8f, 26, 32.9f, 34.5f)),
+        .. Enumerable.Range(0, _weapons.Length).Select(sketch =>
+            new TourStop($"cinema-kill{sketch + 1}", host => FilmKill(host, sketch, 0.8f, 1.45f, 2.1f, 2.75f))),
+        new("cinema-final-kill", FilmFinalKill),
+        new("cinema-lesson", ShowLesson),
+    ];
+
+    private static GameUIModel View => GameStateBehaviour.Current.UIGameModel;
+
+    private static void FilmOpening(TourHost host, int episode, params float[] times) => Film(
+        host, episode, CinematicType.PreCinematic, CinematicContent.Openings[episode - 1], null, null, times);
+
+    private static void FilmClosing(TourHost host, int episode, params float[] times) => Film(
+        host, episode, CinematicType.PostCinematic, CinematicContent.Closings[episode - 1], null,
+        episode == 9 ? 100 : 3000 + episode, times);
+
+    private static void FilmKill(TourHost host, int sketch, params float[] times)
+    {
+        var weapon = GameContent.Config.WeaponList.AllWeapons.Single(each => each.InternalID == _weapons[sketch]);
+        var scene = CinematicContent.KillScenes[weapon.Type].ElementAt(sketch);
+        Film(host, 1 + sketch * 3, CinematicType.KillScene, scene, weapon.InternalID, 0, times);
+    }
+
+    private static void Film(
+        TourHost host, int episode, CinematicType type, Template scene, string? weaponID, int? victimID, float[] times)
+    {
+        using var player = Start(host, episode);
+        var weapon = View.FindWeapon(weaponID ?? "hedge_shears");
+        Instance!.PlayCinematic(type, scene, null, victimID is { } id ? Design(episode, id) : null, weapon, stopMusic: true);
+        Photograph(host, "", times);
+    }
+
+    private static void FilmFinalKill(TourHost host)
+    {
+        using var player = Start(host, 7);
+        UIManager.Current.HideInGameUI();
+        var scene = CinematicContent.FinalKills[WeaponType.Blunt].First().Instantiate().Require<BonusKillCinematic>();
+        scene.Initialize(Design(7, 0), View.FindWeapon("prize_marrow"));
+        scene.PlayIdle();
+        Photograph(host, "idle", 1);
+        scene.PlayMiss();
+        Photograph(host, "miss", 0.35f, 1);
+        scene.PlayHit();
+        scene.BlendColorModeToNormal(null, 0);
+        Photograph(host, "hit", 0.45f, 1.2f);
+    }
+
+    private static void ShowLesson(TourHost host)
+    {
+        using var player = new LevelPlayer(host).StartLevel("e08_l01");
+        GameStateBehaviour.Current.GameModel.FindLevel("e08_l01").LevelEvents[0].Reset(restartingLevel: false, force: true);
+        View.PlayingLevel!.FireGameEvent(TriggerType.LevelStart);
+        Photograph(host, "", 1.5f);
+    }
+
+    private static LevelPlayer Start(TourHost host, int episode)
+    {
+        var player = new LevelPlayer(host).StartLevel($"e{episode:00}_l04");
+        View.SetFlag(nameof(GameUIModel.SerializableFlag.HasSeen_RatingSelect), true);
+        GameStateBehaviour.Current.Settings.GoreOn.Value = true;
+        player.Runner.Leave();
+        player.Runner.SetLevel($"e{episode:00}_l04");
+        UIManager.Current.StartPlay();
+        return player;
+    }
+
+    private static VictimDesign Design(int episode, int victimID) =>
+        VictimPicker.PickVictimDesign(VictimCast.Random(episode), VictimCast.Special(), victimID);
+
+    private static void Photograph(TourHost host, string detail, params float[] times)
+    {
+        foreach (var (i, time) in times.Index())
+        {
+            host.Run(time - (i == 0 ? 0 : times[i - 1]));
+            host.Photograph($"{detail}{i + 1}");
+        }
+    }
+}
