@@ -25,7 +25,7 @@ public static class CinematicContent
         .SelectMany(weapon => (Blow[])[new(weapon, false), new(weapon, true)])
         .ToLookup(blow => blow.Weapon, FinalKillScene);
 
-    /// <summary>The final kills that the weapons of a type share. Each unique weapon must list its own.</summary>
+    /// <summary>The final kills that the weapons of a type share.</summary>
     public static WeaponBonusKillConfig SharedFinalKills { get; } = new()
     {
         Unarmed = FinalKillsOf(WeaponType.Unarmed),

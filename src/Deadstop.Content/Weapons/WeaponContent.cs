@@ -33,7 +33,7 @@ public static class WeaponContent
             UIPresentationRotation = design.ShownRotation,
             UIPresentationScale = design.ShownScale,
             AnimationPrefabs = [.. CinematicContent.KillScenes[weapon.Type]],
-            BonusKillAnimations = weapon.Type == WeaponType.Unique ? CinematicContent.FinalKillsOf(weapon.Type) : [],
+            BonusKillAnimations = CinematicContent.FinalKillsOf(weapon.Type),
         };
     }
 }

@@ -18,7 +18,7 @@ internal sealed record Blow(WeaponType Weapon, bool IsSecond)
         victim.Do(time, fall ?? Fall(IsSecond ? second : first), FaceType.Screaming).Pull(time + 0.55f, FaceType.Dead);
         script.Sound(Math.Max(0, time - 0.12f), Sounds.SwingHeavy)
             .Sound(time, sound, IsGory ? Sounds.BloodSquishBig : Sounds.Stars).Scream(time).Jolt(time)
-            .Word(time, word, place + new Vector3(0.55f, 1.35f, -0.4f))
+            .Word(time, word, place + new Vector3(0.9f, 1.25f, -0.4f))
             .Effect(time, place + new Vector3(-0.2f, 0, -0.9f), flash);
         if (IsGory)
             script.Mess(time, place).Effect(time + 0.2f, place, ActorEffects.DeathBlood);

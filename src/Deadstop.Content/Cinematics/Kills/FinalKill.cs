@@ -12,7 +12,8 @@ internal sealed record FinalKill(Script Idle, Script Hit, Script Miss)
     public static FinalKill With(Blow blow) =>
         new(Write(IdleSeconds, blow, Wait), Write(OutcomeSeconds, blow, Land), Write(OutcomeSeconds, blow, Fluff));
 
-    private static Shot Framing(Blow blow) => Shot.Close(0, yaw: blow.IsSecond ? -10 : 8).Nearer(-0.35f);
+    /// <summary>Keeps the figures clear of the timing bar below them.</summary>
+    private static Shot Framing(Blow blow) => new(Up(0.66f), 5, new(5, blow.IsSecond ? -10 : 8, 0));
 
     private static Script Write(float seconds, Blow blow, Action<Script, Blow, Puppet, Puppet> direct) =>
         Script.Write(seconds, script => direct(
@@ -42,6 +43,6 @@ internal sealed record FinalKill(Script Idle, Script Hit, Script Miss)
         victim.Do(0, Mime.PickUp(), FaceType.Happy).Do(0.9f, Moves.Walk().Lasting(0.4f)).Face(0.8f, Puppet.ToRight)
             .Move(0.85f, OutcomeSeconds, Right(1.5f), Ease.InSine);
         script.Sound(0, Sounds.Miss).Sound(0.4f, Sounds.Coin).Effect(0.4f, new(0.7f, -0.4f, -0.4f), Effects.Twinkle)
-            .Sound(0.72f, Sounds.BodyFall, Sounds.StingComic).Jolt(0.72f).Effect(0.72f, Down(0.4f), Effects.Stars);
+            .Sound(0.72f, Sounds.BodyFall, Sounds.StingComic).Jolt(0.72f).Effect(0.72f, Down(0.4f) + Left(0.4f), Effects.Stars);
     }
 }

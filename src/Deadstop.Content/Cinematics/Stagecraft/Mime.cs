@@ -47,7 +47,7 @@ internal static class Mime
     /// <summary>Swings at nothing, spins round and lands on its face.</summary>
     public static Clip Overbalance()
     {
-        var prone = Stand with { Tilt = Yaw(-720) + Pitch(86), Shift = Up(0.2f) + Back(0.35f), Arms = Roll(140) };
+        var prone = Stand with { Tilt = Yaw(-720) + Pitch(86), Shift = Up(0.2f) + Back(0.7f), Arms = Roll(140) };
         return Perform(
             (0, Poised), (0.5f, Stand with { Tilt = Yaw(-720) + Pitch(12), Arms = Roll(85), LeftLeg = Pitch(50) }, Ease.OutSine),
             (0.72f, prone, Ease.InQuad), (0.82f, prone with { Legs = Pitch(55) }), (1, prone));

@@ -14,6 +14,9 @@ internal sealed class Puppet(Timeline timeline, string name, Vector3 place, floa
     private readonly List<(float Start, Clip Clip)> _clips = [];
     private bool _startsHidden;
 
+    public string Name => name;
+
+    /// <summary>Where the directions so far have left it.</summary>
     public Vector3 Place => _place.Latest;
 
     public Puppet Move(float from, float until, Vector3 to, Ease ease = Ease.InOutSine) =>

@@ -50,6 +50,8 @@ internal sealed partial class Script
         return _puppets[^1];
     }
 
+    public Puppet Find(string name) => _puppets.Single(puppet => puppet.Name == name);
+
     public Script Effect(float time, Vector3 place, params string[] effects)
     {
         foreach (var effect in effects)

@@ -22,7 +22,8 @@ internal static partial class Closing
         var (killer, boss) = SeeOffBoss(script, act);
         StopTheClock(script, killer);
         TakeTea(script, act, killer);
-        boss.Show(0, Company - 0.2f);
+        foreach (var wreck in (Puppet[])[boss, script.Find(Downfalls.Instrument)])
+            wreck.Move(Company - 1.2f, Company, wreck.Place + Right(Theatre.Wings), Ease.InCubic);
         CallTheCompany(script, killer);
         Leave(script, LastCurtain);
     });
@@ -30,10 +31,9 @@ internal static partial class Closing
     private static void StopTheClock(Script script, Puppet killer)
     {
         const float Start = Aftermath + 0.6f;
-        var place = new Vector3(0.75f, 1.62f, 1.3f);
+        var place = new Vector3(0.85f, 1.78f, 1.7f);
         script.Bring("Clock", place + Up(Theatre.Flies), BuildClock)
             .Move(Aftermath - 0.3f, Start, place, Ease.OutBack)
-            .Move(Company - 1, Company, place + Up(Theatre.Flies), Ease.InBack)
             .Do(0, new Clip(ClockStops)
                 .Turn("Minutes", (Start, Roll(20)), (ClockStops, Roll(13 * 360), Ease.InQuad))
                 .Turn("Hours", (Start, Roll(-148)), (ClockStops, Roll(240), Ease.InQuad)));
@@ -55,11 +55,12 @@ internal static partial class Closing
 
     private static void TakeTea(Script script, Act act, Puppet killer)
     {
-        var mother = script.LowerMother(Tea - 0.9f, _table + new Vector3(0, 1.68f, 0.5f));
+        var mother = script.LowerMother(Tea - 0.9f, _table + new Vector3(0, 1.6f, 0.5f));
         var table = WheelInTable(script, act, Tea - 1.4f);
         script.Pan(Tea - 1.4f, Tea, Shot.Medium(-0.8f, yaw: -4))
             .MotherSays(mother, Tea, Sip, act.Verdict, Eyes.Lidded, Mouth.Pursed, Sounds.MotherSurprised)
-            .Pan(Sip, Praise, Shot.Medium(-1.5f).Nearer(0.9f) with { Target = new(-1.5f, 1.05f, 0) })
+            .Pan(Sip, Praise, Shot.Close(-1.5f) with { Target = new(-1.5f, 1.15f, 0) })
+            .Cut(Praise, Shot.Medium(-1.2f))
             .Lights(Sip, Sip + 1, 0.5f).Sound(Sip, Sounds.Heartbeat).Sound(Sip + 1.2f, Sounds.Gulp)
             .Sound(Praise - 1.4f, Sounds.DrumRoll)
             .MotherSays(mother, Praise, Joy, StoryTexts.Praise, Eyes.Beaming, Mouth.Smile, Sounds.MotherHappy)
@@ -69,7 +70,7 @@ internal static partial class Closing
         killer.Face(Tea - 1, Puppet.ToLeft - 25).Do(Tea - 1, Mime.Present()).Do(Sip, Moves.Tremble()).Do(Joy - 0.6f, Moves.Cheer());
 
         table.Move(Company - 0.4f, Company + 0.6f, Left(Theatre.Wings), Ease.InCubic);
-        mother.Do(Sip, Mother.Sipping()).Do(Company, Mother.Doting()).Move(Company - 0.4f, Company + 1, new(0, 2.05f, 0.6f));
+        mother.Do(Sip, Mother.Sipping()).Do(Company, Mother.Doting()).Move(Company - 0.4f, Company + 1, new(-0.85f, 1.85f, 1));
     }
 
     private static void CallTheCompany(Script script, Puppet killer)

@@ -30,7 +30,7 @@ internal static partial class Closing
         script.Effect(Verdict - 0.3f, place + Down(0.3f), Effects.Twinkle);
 
         killer.Face(Aftermath + 0.4f, Puppet.ToLeft - 25).Do(Aftermath + 0.4f, Mime.Present()).Do(Verdict + 2.2f, Mime.Droop());
-        var mother = script.LowerMother(Aftermath + 0.6f, _table + new Vector3(0, 1.62f, 0.5f));
+        var mother = script.LowerMother(Aftermath + 0.6f, _table + new Vector3(0, 1.56f, 0.5f));
         script.MotherSays(mother, Verdict, Curtain, act.Verdict, BrannickArt.Eyes.Lidded, BrannickArt.Mouth.Frown, Sounds.MotherAngry)
             .Sound(Verdict + 2.2f, Sounds.StingComic);
         Leave(script, Curtain);

@@ -12,6 +12,9 @@ internal static class Downfalls
 {
     public const float Moment = 6.6f;
 
+    /// <summary>The name of the piece of scenery that does the deed.</summary>
+    public const string Instrument = "Instrument";
+
     private static readonly Vector3 _wordPlace = new(0.3f, 1.7f, -0.5f);
 
     public static Downfall Dropped(Func<SceneryKit, Prop> pick, float scale) => (script, kit, _, boss) =>
@@ -94,7 +97,7 @@ internal static class Downfalls
         Posture.Perform((0, Posture.Stand), (0.15f, Posture.Stand with { Neck = Pitch(-32), Arms = Roll(35) }));
 
     private static Puppet Scenery(Script script, Prop prop, Vector3 place, float scale = 1, float yaw = 0) =>
-        script.Bring("Downfall", place, mark => Diorama.AddProp(mark, prop, default).LocalScale = Size(scale), yaw);
+        script.Bring(Instrument, place, mark => Diorama.AddProp(mark, prop, default).LocalScale = Size(scale), yaw);
 
     private static Puppet OpenFloor(Script script, Mesh hole, Puppet boss)
     {

@@ -26,7 +26,7 @@ internal static class Opening
 
         RaiseCurtain(script, act);
         SendOnErrand(script, act, killer);
-        script.Pan(Refusal - 0.3f, Refusal + 0.4f, Shot.Medium(1.1f, yaw: 7).Nearer(0.5f))
+        script.Pan(Refusal - 0.3f, Refusal + 0.4f, Shot.Medium(0.9f, yaw: 5))
             .BossSays(act, boss.Face(Refusal - 0.3f, Puppet.ToLeft - 15), Refusal, Menace - 0.2f, act.Refusal);
         TakeItBadly(script, killer, boss, guests);
     });

@@ -14,6 +14,9 @@ internal static class StageSet
     private const float Terrace = 0.62f;
     private const float Sky = 4.3f;
 
+    /// <summary>Keeps the scenery behind the actors from competing with them.</summary>
+    private static readonly Color _shade = Color.Hex(0xB4A8C4);
+
     private static readonly float[] _landmarkPlaces = [0.9f, -1.25f, 2.9f, -3.05f, 4.7f, -4.8f];
     private static readonly Vector3[] _wingPlaces = [new(-3.1f, 0, 1.45f), new(3.45f, 0, 1.55f), new(-4.3f, 0, 1), new(4.6f, 0, 1)];
     private static readonly ConcurrentDictionary<SceneryKit, (Mesh Ground, Mesh Sky)> _meshes = new();
@@ -21,16 +24,28 @@ internal static class StageSet
     public static void BuildUnder(SceneObject root, SceneryKit kit)
     {
         var (ground, sky) = _meshes.GetOrAdd(kit, _ =>
-            (Mesh.Build(m => CarveGround(m, kit)), Mesh.Build(m => m.Glowing(cloth => PaintSky(cloth, kit.Atmosphere)))));
+            (Mesh.Build(m => m.Painted(ShadeUpstage, floor => CarveGround(floor, kit))),
+                Mesh.Build(m => m.Glowing(cloth => PaintSky(cloth, kit.Atmosphere)))));
         var set = root.AddChild("Set");
         set.Add(new MeshRenderer { Mesh = ground, CastsShadows = false });
         set.AddChild("Sky").Add(new MeshRenderer { Mesh = sky, CastsShadows = false, ReceivesShadows = false });
 
         foreach (var (i, x) in _landmarkPlaces.Index())
-            Diorama.AddProp(set, kit.Landmarks[i % kit.Landmarks.Length], new(x, Terrace, BackWall + 1.05f));
+        {
+            // The first landmark is the place's emblem, and stands only once.
+            var landmark = kit.Landmarks[i == 0 ? 0 : 1 + (i - 1) % (kit.Landmarks.Length - 1)];
+            AddShaded(landmark, new(x, Terrace, BackWall + 1.05f));
+        }
+
         foreach (var (i, place) in _wingPlaces.Index())
-            Diorama.AddProp(set, kit.Wings[(i + 1) % kit.Wings.Length], place);
+            AddShaded(kit.Wings[(i + 1) % kit.Wings.Length], place);
+
+        void AddShaded(Prop prop, Vector3 place) =>
+            Diorama.AddProp(set, prop, place).GetAllBelow<MeshRenderer>().ForEach(part => part.Color = _shade);
     }
+
+    private static Color ShadeUpstage(Vector3 point, Color color) =>
+        color * Color.Lerp(Color.White, _shade * Color.Grey(0.85f), Maths.Unlerp(0.2f, BackWall, point.Z));
 
     private static void CarveGround(MeshBuilder m, SceneryKit kit)
     {

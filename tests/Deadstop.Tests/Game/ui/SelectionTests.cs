@@ -21,6 +21,7 @@ public sealed class SelectionTests : IDisposable
     [Fact]
     public void APlayerClicksFromTheTitleIntoAChosenLevelInAChosenCostumeAndBack()
     {
+        _game.Driver.DebugSettings.DisableTutorialsOn.Value = true;
         OpenEpisodes(levelsWon: 3, bodyCount: 14);
         _game.Click("Episodes/Next");
         _game.Run(3);

@@ -38,7 +38,7 @@ internal sealed class CinematicStops : ITourLeg
     {
         var weapon = GameContent.Config.WeaponList.AllWeapons.Single(each => each.InternalID == _weapons[sketch]);
         var scene = CinematicContent.KillScenes[weapon.Type].ElementAt(sketch);
-        Film(host, 1 + sketch * 3, CinematicType.KillScene, scene, weapon.InternalID, 0, times);
+        Film(host, 1 + sketch * 3, CinematicType.KillScene, scene, weapon.InternalID, 3004 + sketch, times);
     }
 
     private static void Film(
@@ -53,9 +53,8 @@ internal sealed class CinematicStops : ITourLeg
     private static void FilmFinalKill(TourHost host)
     {
         using var player = Start(host, 7);
-        UIManager.Current.HideInGameUI();
         var scene = CinematicContent.FinalKills[WeaponType.Blunt].First().Instantiate().Require<BonusKillCinematic>();
-        scene.Initialize(Design(7, 0), View.FindWeapon("prize_marrow"));
+        scene.Initialize(Design(7, 3007), View.FindWeapon("prize_marrow"));
         scene.PlayIdle();
         Photograph(host, "idle", 1);
         scene.PlayMiss();
@@ -67,20 +66,23 @@ internal sealed class CinematicStops : ITourLeg
 
     private static void ShowLesson(TourHost host)
     {
-        using var player = new LevelPlayer(host).StartLevel("e08_l01");
-        GameStateBehaviour.Current.GameModel.FindLevel("e08_l01").LevelEvents[0].Reset(restartingLevel: false, force: true);
-        View.PlayingLevel!.FireGameEvent(TriggerType.LevelStart);
-        Photograph(host, "", 1.5f);
+        using var player = Start(host, episode: 8, level: 13);
+        player.Runner.StartPlay();
+        Photograph(host, "", 5);
     }
 
-    private static LevelPlayer Start(TourHost host, int episode)
+    /// <summary>Leaves the front end for a level, which does not start yet.</summary>
+    private static LevelPlayer Start(TourHost host, int episode, int level = 2)
     {
-        var player = new LevelPlayer(host).StartLevel($"e{episode:00}_l04");
+        var player = new LevelPlayer(host);
+        var game = GameStateBehaviour.Current;
+        var id = $"e{episode:00}_l{level:00}";
         View.SetFlag(nameof(GameUIModel.SerializableFlag.HasSeen_RatingSelect), true);
-        GameStateBehaviour.Current.Settings.GoreOn.Value = true;
-        player.Runner.Leave();
-        player.Runner.SetLevel($"e{episode:00}_l04");
+        game.Settings.GoreOn.Value = true;
+        game.GameModel.FindLevel(id).UnlockIfLocked();
+        player.Runner.SetLevel(id);
         UIManager.Current.StartPlay();
+        host.Run(1);
         return player;
     }
 

@@ -4,7 +4,7 @@ using static Deadstop.Engine.Animation.Keys;
 namespace Deadstop.Content.Cinematics;
 
 /// <summary>Bits of stage business that more than one scene has.</summary>
-internal static class Business
+internal static class StageBusiness
 {
     /// <summary>The killer comes on as he moves in a level: sliding, until he stops dead.</summary>
     public static Script SlideIn(this Script script, Puppet killer, float arrival, Vector3 place)
