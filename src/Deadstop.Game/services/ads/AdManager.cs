@@ -28,6 +28,8 @@ public sealed partial class AdManager : Component
         _ => GameStateBehaviour.Current.RemoteSettings.AdClientIsEngineAds,
     };
 
+    public static bool ShouldForceUseEngineAds() => false;
+
     public void Initialize()
     {
         _instance.Value = this;

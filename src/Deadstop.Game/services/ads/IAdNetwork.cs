@@ -31,6 +31,10 @@ public interface IAdNetwork
 
     void SetPaused(bool paused);
 
+    void PrepareConsentForm(string kind);
+
+    void ShowConsentForm(string kind);
+
     void SetConsent(bool consent);
 
     /// <summary>Whether it is set up to show anything at all.</summary>

@@ -44,6 +44,10 @@ public sealed class IntermissionAdNetwork(AdSettings settings, SceneObject owner
 
     public void SetPaused(bool paused) => Card?.IsHeld = paused;
 
+    public void PrepareConsentForm(string kind) => Log.Info($"Intermissions need no consent form ({kind})");
+
+    public void ShowConsentForm(string kind) => PrepareConsentForm(kind);
+
     public void SetConsent(bool consent) =>
         Log.Info($"Ad consent is {consent}; intermissions collect nothing either way");
 

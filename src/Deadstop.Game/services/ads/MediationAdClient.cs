@@ -55,6 +55,10 @@ public sealed class MediationAdClient(IAdNetwork network, AdSettings settings) :
 
     public override string GetID() => $"{nameof(MediationAdClient)} - ID: {AdSettings.Masked(settings.AppKey)}";
 
+    public void LoadConsentViewWithType(string type) => network.PrepareConsentForm(type);
+
+    public void ShowConsentViewWithType(string type) => network.ShowConsentForm(type);
+
     public void SetConsent(bool consent) => network.SetConsent(consent);
 
     private void Show(string placement, bool rewarded, Action<AdManager.Status> onComplete)

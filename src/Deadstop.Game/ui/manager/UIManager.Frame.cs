@@ -25,16 +25,16 @@ public sealed partial class UIManager
     protected override void Update()
     {
         UpdateAnimators();
-        Fps.SetActive(GameState.ShowFPS);
-        _waitForTouchUp &= IsTouchDown;
+        MaybeShowFPS();
+        MaybeTriggerTouchUp();
         UpdateCanvasScalar();
-        Camera.LayerMask = IsCutsceneRunning() ? UILayers.CutsceneMask : UILayers.NormalMask;
+        UpdateCullingMask();
         UpdateCursorState();
         MaybeUpdatePauseState();
         UpdateInputActionSet();
         MaybePauseGameplay();
         MaybeRefreshFrameLimiter();
-        BugReportingButton.Object.SetActive(GameState.Settings.BugReportingButtonVisible.Value);
+        MaybeShowOrHideBugReportingButton();
     }
 
     protected override void LateUpdate()
@@ -70,6 +70,16 @@ public sealed partial class UIManager
                 animator.Advance(Time.UnscaledDelta);
         }
     }
+
+    private void MaybeShowFPS() => Fps.SetActive(GameState.ShowFPS);
+
+    private void MaybeTriggerTouchUp() => _waitForTouchUp &= IsTouchDown;
+
+    private void UpdateCullingMask() =>
+        Camera.LayerMask = IsCutsceneRunning() ? UILayers.CutsceneMask : UILayers.NormalMask;
+
+    private void MaybeShowOrHideBugReportingButton() =>
+        BugReportingButton.Object.SetActive(GameState.Settings.BugReportingButtonVisible.Value);
 
     private void UpdateCanvasScalar() => Canvas.Match = App.ScreenSize.Y < App.ScreenSize.X * 0.5f ? 1 : 0;
 

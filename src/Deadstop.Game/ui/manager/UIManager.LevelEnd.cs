@@ -6,6 +6,8 @@ public sealed partial class UIManager
 {
     private const float EpisodeEndFadeSeconds = 0.5f;
 
+    private Action? _bonusKillCompleteWorkDone;
+
     public void StartBonusKill(VictimDesign victimDesign) => BonusScreen.StartBonusKill(victimDesign);
 
     /// <summary>
@@ -13,44 +15,20 @@ public sealed partial class UIManager
     /// </summary>
     public void OnBonusKillComplete(Action? onWorkDone)
     {
+        _bonusKillCompleteWorkDone = onWorkDone;
         if (LevelRunner.State == LevelState.WonEpisode)
             ReturnToFrontend();
-        else if (LevelRunner.TestLevel is not null)
-            StartBloodTransition_Blank(ReplayTestLevel, null);
-        else if (GameModel.PlayingLevel is { LevelType: LevelType.Daily })
-            StartBloodTransition_Blank(ShowDailyScreen, null);
+        else if (LevelRunner.TestLevel is not null || GameModel.PlayingLevel is { LevelType: LevelType.Daily })
+            StartBloodTransition_Blank(OnBonusKillComplete_BloodTransition_WorkDone, null);
         else
-            StartBloodTransition_LevelIntro(StartNextLevel, null);
-
-        void ShowDailyScreen(UIGenericBloodTransition transition)
-        {
-            onWorkDone?.Invoke();
-            transition.Continue();
-            DailyPuzzleScreen.ShowFromEndOFDailyPuzzleLevel();
-        }
-
-        void ReplayTestLevel(UIGenericBloodTransition transition)
-        {
-            onWorkDone?.Invoke();
-            HoldUntilLevelStarts(transition, () => TestLevelBehaviour.StartPlay(LevelRunner.TestLevel!));
-        }
-
-        void StartNextLevel(UIGenericBloodTransition transition)
-        {
-            onWorkDone?.Invoke();
-            TransitionWork_UI_To_NextLevel(transition);
-        }
+            StartBloodTransition_LevelIntro(OnBonusKillComplete_BloodTransition_WorkDone, null);
     }
 
-    public void EndEndlessMode(Action? onWorkDone) => StartBloodTransition_Blank(
-        transition =>
-        {
-            onWorkDone?.Invoke();
-            GameModel.TrySaveGame();
-            EndlessModeScreen.Show();
-            transition.Continue();
-        },
-        null);
+    public void EndEndlessMode(Action? onWorkDone)
+    {
+        _bonusKillCompleteWorkDone = onWorkDone;
+        StartBloodTransition_Blank(TransitionWork_EndlessMode_To_UI, null);
+    }
 
     public void ShowEndGamePopup()
     {
@@ -84,6 +62,32 @@ public sealed partial class UIManager
         CloseLevel(EpisodeEndFadeSeconds);
         ads.ShowRewardedAd(AdManager.RewardedPlacement.EndEpisode, OnAdResultCallback);
         GameState.Analytics.AdInteraction(AdType.EndEpisode, AdInteractionType.Show);
+    }
+
+    private void OnBonusKillComplete_BloodTransition_WorkDone(UIGenericBloodTransition transition)
+    {
+        _bonusKillCompleteWorkDone?.Invoke();
+        if (LevelRunner.TestLevel is { } testLevel)
+        {
+            HoldUntilLevelStarts(transition, () => TestLevelBehaviour.StartPlay(testLevel));
+        }
+        else if (GameModel.PlayingLevel is { LevelType: LevelType.Daily })
+        {
+            transition.Continue();
+            DailyPuzzleScreen.ShowFromEndOFDailyPuzzleLevel();
+        }
+        else
+        {
+            TransitionWork_UI_To_NextLevel(transition);
+        }
+    }
+
+    private void TransitionWork_EndlessMode_To_UI(UIGenericBloodTransition transition)
+    {
+        _bonusKillCompleteWorkDone?.Invoke();
+        GameModel.TrySaveGame();
+        EndlessModeScreen.Show();
+        transition.Continue();
     }
 
     private void OnAdResultCallback(AdManager.Status status)

@@ -16,8 +16,10 @@ public sealed class UIControllerDisconnectPopup : UIPopup
     public void OnConfirmButtonClick()
     {
         UIManager.PlayButtonClick();
-        Hide();
+        OnComplete();
     }
+
+    public void OnComplete() => Hide();
 
     protected override void OnCreate() => ConfirmButton.Clicked += OnConfirmButtonClick;
 }

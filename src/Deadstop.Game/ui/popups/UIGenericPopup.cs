@@ -61,11 +61,30 @@ public sealed class UIGenericPopup : UIPopup
         if (_leaving || !HasFocus())
             return;
         UIManager.PlayButtonClick();
-        _leaving = true;
-        TweenSettings.TweenOut(_ => Hide());
+        TweenOut();
         var cancelled = Cancelled;
         Confirmed = Cancelled = null;
         cancelled?.Invoke();
+    }
+
+    public void OnConfirm()
+    {
+        if (HasFocus())
+            OnConfirmButtonClick();
+    }
+
+    public void OnCancel() => OnCancelButtonClick();
+
+    public void TweenIn()
+    {
+        _leaving = false;
+        TweenSettings.TweenIn();
+    }
+
+    public void TweenOut()
+    {
+        _leaving = true;
+        TweenSettings.TweenOut(_ => Hide());
     }
 
     public override void OnHide()
@@ -83,9 +102,9 @@ public sealed class UIGenericPopup : UIPopup
     protected override void Update()
     {
         if (WasDismissPressed())
-            OnCancelButtonClick();
-        if (WasConfirmPressed() && HasFocus())
-            OnConfirmButtonClick();
+            OnCancel();
+        if (WasConfirmPressed())
+            OnConfirm();
     }
 
     private void Present(string messageLocId, string okLocId, string? cancelLocId)
@@ -93,7 +112,6 @@ public sealed class UIGenericPopup : UIPopup
         Object.SetActive(true);
         Message.Text = LocalizationManager.Translate(messageLocId);
         SetButtonText(okLocId, cancelLocId);
-        _leaving = false;
-        TweenSettings.TweenIn();
+        TweenIn();
     }
 }

@@ -33,7 +33,7 @@ public sealed class UIRatingSelectPopup : UIPopup
     public void OnPGButtonClickEvent()
     {
         UIManager.PlaySound(PGButtonClickSound);
-        Manager.GenericPopup.Confirmed += () => Choose(gore: false);
+        Manager.GenericPopup.Confirmed += OnPGConfirmationConfirmButtonClickEvent;
         Manager.GenericPopup.ShowGoreSelectPGConfirmation(PGButtonClickConfirmationSound);
     }
 
@@ -42,6 +42,9 @@ public sealed class UIRatingSelectPopup : UIPopup
         if (HasFocus())
             ControllerNavigation.UpdateAndConfirm();
     }
+
+    // Either answer to the message clears its listeners, so a cancelled confirmation needs no handler.
+    private void OnPGConfirmationConfirmButtonClickEvent() => Choose(gore: false);
 
     private void Choose(bool gore)
     {

@@ -29,6 +29,7 @@ public sealed class UITitleScreenDesktop : UITitleScreenBase
         base.Initialize();
         SettingsButton.Clicked += OnSettingsButtonClicked;
         QuitButton.Clicked += OnQuitButtonClicked;
+        QuitButton.Object.SetActive(!ConsoleManager.IsConsoleBuild);
         SetState(State.PressStartTweenIn);
     }
 
@@ -58,6 +59,7 @@ public sealed class UITitleScreenDesktop : UITitleScreenBase
         base.OnEnable();
         ControllerNavigation.HighlightSelected();
         SetState(Manager.PreviousScreen is null ? State.PressStartTweenIn : State.MenuTweenIn);
+        GameStateBehaviour.Current.SetTitleScreenRichPresence();
     }
 
     protected override void Update()

@@ -55,14 +55,13 @@ public sealed class UIButton : Button
             var block = InputManager.IsButtonNavigation() ? ControllerColorBlock ?? ColorBlock : ColorBlock;
             var (color, scale) = block.For(state);
             foreach (var graphic in Graphics)
-            {
-                graphic.FadeTint(targetColor * color, seconds);
-                ScaleTo(graphic.Object, new Vector3(scale), seconds);
-            }
+                CrossFadeSpecific(graphic, targetColor * color, new Vector3(scale), seconds);
         }
 
-        private static void ScaleTo(SceneObject part, Vector3 scale, float seconds)
+        private static void CrossFadeSpecific(Graphic graphic, Color color, Vector3 scale, float seconds)
         {
+            graphic.FadeTint(color, seconds);
+            var part = graphic.Object;
             Tween.CancelAll(part);
             if (seconds <= 0)
                 part.LocalScale = scale;

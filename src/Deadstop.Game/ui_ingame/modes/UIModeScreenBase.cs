@@ -23,7 +23,9 @@ public abstract class UIModeScreenBase : UIScreen, ILocalizable
 
     public abstract void DoLocalization();
 
-    public void ShowRatingSelectPopup() => Manager.ShowRatingSelectPopup(_ => Play());
+    public void ShowRatingSelectPopup() => Manager.ShowRatingSelectPopup(OnRatingSelectChoice);
+
+    public void OnRatingSelectChoice(bool showGore) => Play();
 
     protected abstract void OnPlayButtonClicked();
 

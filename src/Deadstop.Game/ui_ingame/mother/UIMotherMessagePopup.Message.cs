@@ -41,6 +41,8 @@ public sealed partial class UIMotherMessagePopup
 
         public OnMessageDismissed? Dismissed { get; set; }
 
+        public void OnDismiss(DismissState state) => Dismissed?.Invoke(this, state);
+
         public Emote? EmoteFor(DismissState state) => state switch
         {
             DismissState.ConfirmClicked => ResponseOk?.Emote ?? Emote.Astonished,

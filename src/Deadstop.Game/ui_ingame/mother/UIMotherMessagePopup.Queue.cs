@@ -79,7 +79,7 @@ public sealed partial class UIMotherMessagePopup
             IsShowingMessage = false;
             TakeUpNextMessage();
         }
-        message.Dismissed?.Invoke(message, state);
+        message.OnDismiss(state);
     }
 
     /// <summary>Messages that were still waiting are dropped without their call-backs.</summary>

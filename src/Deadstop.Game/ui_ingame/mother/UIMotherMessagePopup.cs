@@ -24,6 +24,8 @@ public sealed partial class UIMotherMessagePopup : UIPopup, ILocalizable
 
     public bool IsInRevealIdleState => PopupAnimator.IsSettledIn(RevealedIdle);
 
+    public bool IsInRevealedState => IsInRevealIdleState;
+
     public bool IsInIdleState => PopupAnimator.IsSettledIn(Idle);
 
     public bool IsInDismissState => PopupAnimator.IsInState(Dismiss);

@@ -56,7 +56,7 @@ public sealed partial class UIMotherMessageSkipLevelController
         }
 
         Manager.FadeBlackToUI(FadeToUITime, null);
-        Say(Lines.SkippedAd, Lines.NeedHelpOk, Complete);
+        Say(Lines.SkippedAd, Lines.NeedHelpOk, OnComplete);
         ReportAd(status == AdManager.Status.Skipped ? AdInteractionType.Skipped : AdInteractionType.Failed);
         SetState(State.AdDismissed);
     }

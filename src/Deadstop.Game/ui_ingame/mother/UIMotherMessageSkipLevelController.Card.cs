@@ -14,7 +14,7 @@ public sealed partial class UIMotherMessageSkipLevelController
 
     public void OnGetHintButtonClick()
     {
-        Complete();
+        OnComplete();
         Mother.DismissMessage(DismissState.Dismissed);
         Say(new MotherLine(GameModel.PlayingLevel!.Hint_BabelID, Lines.GetHintResponseEmote), Lines.ThanksMom);
         Runner.UsedHint = true;
@@ -33,7 +33,7 @@ public sealed partial class UIMotherMessageSkipLevelController
             return;
         UIManager.PlayButtonClick();
         Mother.DismissMessage(DismissState.Dismissed);
-        Complete();
+        OnComplete();
         _freeHint = true;
     }
 
@@ -74,7 +74,7 @@ public sealed partial class UIMotherMessageSkipLevelController
     // Leaving the level dismisses her answer too, and then there is nothing to skip or to solve.
     private void Grant(MotherLine response, MenuInteractionType interaction, Action favour)
     {
-        Complete();
+        OnComplete();
         Say(response, Lines.ThanksMom, () =>
         {
             if (Runner.State is LevelState.InPlay or LevelState.Paused && !Manager.IsBloodTransitionActive())

@@ -72,11 +72,11 @@ public sealed partial class UIMotherMessageSkipLevelController : UIPopup
         if (Manager.GameOverPopup.IsEnabled())
             Manager.GameOverPopup.ShowMotherMessage();
         else if (Manager.WeaponSelectPopup.IsEnabled())
-            Say(AdviceOnWeapons(Manager.WeaponSelectPopup), Lines.WeaponSelectOk, Complete);
+            Say(AdviceOnWeapons(Manager.WeaponSelectPopup), Lines.WeaponSelectOk, OnComplete);
         else if (IsGameplayBusy())
             Mother.SetEmote(UIMotherMessagePopup.Emote.Busy);
         else if (Runner.LevelType == LevelType.Daily)
-            Say(Lines.DailyPuzzleMessage, Lines.DailyPuzzleMessageOk, Complete);
+            Say(Lines.DailyPuzzleMessage, Lines.DailyPuzzleMessageOk, OnComplete);
         else
             OfferHelp();
     }
@@ -111,7 +111,7 @@ public sealed partial class UIMotherMessageSkipLevelController : UIPopup
     {
         if (CurrentState is State.WaitingForAd or State.ShowingAd)
             Manager.FadeBlackToUI(FadeToUITime, null);
-        Complete();
+        OnComplete();
     }
 
     protected override void OnEnable() => _isRunning = false;
@@ -167,10 +167,10 @@ public sealed partial class UIMotherMessageSkipLevelController : UIPopup
             if (answer == DismissState.ConfirmClicked)
                 SetState(State.WaitingForAd);
             else
-                Complete();
+                OnComplete();
         });
 
-    private void Complete()
+    private void OnComplete()
     {
         (CurrentState, _isRunning) = (State.Idle, false);
         HintCardRoot.SetActive(false);
