@@ -19,6 +19,7 @@ public static class InterfaceScene
     {
         catalog.AddScene(StartUpScenes.Interface, Build);
         SelectionScreens.Register(catalog);
+        MusicLabels.Register(catalog);
         catalog.Add("Masks/rusko_ghost", () => PrizeArt.GhostMask);
         catalog.Add("Masks/rusko_milkman", () => PrizeArt.MilkmanMask);
     }
@@ -44,10 +45,9 @@ public static class InterfaceScene
         (manager.TitleScreenRoot, manager.TitleScreenTemplate) = (parent.Node("TitleRoot"), TitleLayout.Template);
         SelectionScreens.Build(parent, manager);
 
-        var meter = new Template("BloodLustMeter", root => root.Add<UIBloodLustMeter>());
-        manager.DailyPuzzleScreen = ModeLayouts.DailyScreen(parent, meter);
-        manager.EndlessModeScreen = ModeLayouts.EndlessScreen(parent, meter);
-        manager.BonusScreen = parent.Layer("BonusKill").Add<UIBonusKillScreen>();
+        manager.DailyPuzzleScreen = ModeLayouts.DailyScreen(parent, MeterLayout.Template);
+        manager.EndlessModeScreen = ModeLayouts.EndlessScreen(parent, MeterLayout.Template);
+        manager.BonusScreen = FinalKillLayout.Build(parent);
         ChromeLayout.BuildButtons(parent.Node("Chrome"), manager);
     }
 
@@ -55,7 +55,7 @@ public static class InterfaceScene
     {
         manager.GameOverPopup = LevelPopupLayouts.GameOver(parent);
         manager.HudScreen = HudLayout.Build(parent, (int)Band.RaisedWeapon);
-        manager.WeaponSelectPopup = parent.Layer("WeaponSelect").Add<UIWeaponSelectPopup>();
+        manager.WeaponSelectPopup = WeaponSelectLayout.Build(parent);
     }
 
     private static void AddPopups(SceneObject parent, UIManager manager)
@@ -67,7 +67,7 @@ public static class InterfaceScene
         manager.ThrumbleOfferPopup = parent.Layer("ThrumbleOffer").Add<UIThrumbleOfferPopup>();
         manager.DrovilOfferPopup = parent.Layer("DrovilOffer").Add<UIDrovilHoldOfferPopup>();
         manager.CharacterOfferPopup = parent.Layer("CharacterOffer").Add<UICharacterOfferPopup>();
-        manager.RewardRevealPopup = parent.Layer("RewardReveal").Add<UIRewardRevealPopup>();
+        manager.RewardRevealPopup = CrateLayout.Build(parent);
         (manager.SettingsRoot, manager.SettingsPopupTemplate) =
             (parent.Node("SettingsRoot"), SettingsPopupLayout.Template);
         manager.CreditsPopup = CreditsLayout.Build(parent);

@@ -7,8 +7,10 @@ namespace Deadstop.Content.Interface;
 /// <summary>A sheet of blood that runs down over the screen, carries a title, and runs on.</summary>
 internal static class BloodTransitionLayout
 {
+    /// <summary>How far the sheet must move to be out of sight.</summary>
+    public const float Travel = 960 + RunsHeight + 60;
+
     private const float RunsHeight = 260;
-    private const float Travel = 960 + RunsHeight + 60;
 
     private static readonly AnimatorController Controller = new AnimatorController()
         .State(UIGenericBloodTransition.Idle, new Clip(0).Move("Blood", (0, Up(Travel))).Fade("Caption", (0, 0)))
@@ -38,12 +40,7 @@ internal static class BloodTransitionLayout
         root.Layer = UILayers.BloodTransition;
         root.Add<HitArea>();
 
-        var blood = root.Node("Blood");
-        AddRuns(blood, Bottom, 70, Clot, -50, mirrored: true);
-        AddRuns(blood, Top, -90, Clot, 50, mirrored: false);
-        AddRuns(blood, Bottom, 0, Rim, 0, mirrored: false);
-        AddRuns(blood, Top, 0, Rim, 0, mirrored: true);
-        blood.Stretch("Sheet", Fill(-2), Sheen);
+        var blood = root.AddBloodSheet();
 
         var caption = blood.Group("Caption", Sized(1100, 300));
         var title = caption.Headline("", At(0, 10, 1100, 140), 96).Named("Title");
@@ -59,6 +56,18 @@ internal static class BloodTransitionLayout
             SubtitleText = subtitle,
             Animator = root.Animate(Controller),
         });
+    }
+
+    /// <summary>Covers its parent, and runs in drips beyond the top and the bottom.</summary>
+    public static SceneObject AddBloodSheet(this SceneObject parent)
+    {
+        var blood = parent.Node("Blood");
+        AddRuns(blood, Bottom, 70, Clot, -50, mirrored: true);
+        AddRuns(blood, Top, -90, Clot, 50, mirrored: false);
+        AddRuns(blood, Bottom, 0, Rim, 0, mirrored: false);
+        AddRuns(blood, Top, 0, Rim, 0, mirrored: true);
+        blood.Stretch("Sheet", Fill(-2), Sheen);
+        return blood;
     }
 
     public static void AddHourglass(this SceneObject parent, Color color) =>

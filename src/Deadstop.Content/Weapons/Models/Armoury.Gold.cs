@@ -33,7 +33,7 @@ internal static partial class Armoury
             .Repeat(2, (hum, i) => hum.Wire(Brass, 0.8f, 13 + i * 4, 58 - i * 2, 15 + i * 4.5f, 65, 13 + i * 4, 72 + i * 2)));
 
     private static void MinuteHand(MeshBuilder m) => m
-        .Loop(P(0, -4), 6, 2.2f, Brass).Sawn(Iron, 2.4f, -3, 2, 3, 2, 2, 46, -2, 46)
+        .Loop(P(0, -4), 6, 2.2f, Brass).Sawn(Steel, 2.4f, -3, 2, 3, 2, 2, 46, -2, 46)
         .Mirrored(side => side.Loop(P(6, 14), 4, 1.3f, Brass).Loop(P(4.6f, 22), 2.6f, 1.1f, Brass))
         .Sawn(Brass, 3, 0, 44, 6, 41, 11, 45, 9, 53, 3, 62, 0, 73, -3, 62, -9, 53, -11, 45, -6, 41)
         .Plate(P(0, 50), 3.2f, 4.4f, Red);
@@ -67,8 +67,8 @@ internal static partial class Armoury
         .Box(P(0, 36), P(11.5f, 11.5f, 11.5f), Chalk, 1.2f, P(0, 20, 8));
 
     private static void WeatherVane(MeshBuilder m) => m
-        .Shaft(-14, 56, 1.7f, Iron).Bead(P(0, 30), 4, Copper)
-        .Around(4, (compass, _) => compass.Rod(P(0, 36), P(12, 36), 0.9f, Iron).Bead(P(13, 36), 2.2f, Brass))
+        .Shaft(-14, 56, 2, Steel).Bead(P(0, 30), 4, Copper)
+        .Around(4, (compass, _) => compass.Rod(P(0, 36), P(12, 36), 1.1f, Steel).Bead(P(13, 36), 2.2f, Brass))
         .Sawn(Copper, 2, -25, 53, -18, 53, -15, 49.5f, 15, 49.5f, 15, 54, 27, 48, 15, 42, 15, 46.5f, -15, 46.5f, -18, 43, -25, 43, -22, 48)
         .Sawn(Brass, 3.4f, -5, 56, 5, 56, 11, 63, 12, 72, 18, 74, 12, 78, 6, 78, 3, 67, -4, 66, -8, 78, -15, 80, -20, 74, -15, 73, -19, 67, -13, 66)
         .Repeat(3, (comb, i) => comb.Bead(P(6 + i * 3, 80), 2.3f, Red)).Bead(P(13, 70), 2, Red).Plate(P(10, 75), 1.1f, 4.2f, Ink);
@@ -81,7 +81,8 @@ internal static partial class Armoury
             .Repeat(3, (legs, i) => legs.Wire(Copper, 1, 6, 8 + i * 3.5f, 12, 8 + i * 4, 15, 3 + i * 4.5f))
             .Wire(Red, 2.2f, 5, 20, 13, 23, 16, 28).Blob(P(19, 35), P(5, 10, 3.6f), Red, 4).Blob(P(11.5f, 34), P(2.4f, 7, 2.6f), Red, -26)
             .Wire(Copper, 0.6f, 1, 25, 2, 36, 6, 45)
-            .Eyes(P(3.2f, 21, -4.6f), 2.8f).Box(P(3.4f, 24), P(6, 1.5f, 15), Ink, 0, P(0, 0, 26)));
+            .Eyes(P(3.2f, 21, -4.6f), 2.8f)
+            .BothSides(face => face.Box(P(3.6f, 24, -6.4f), P(6, 1.5f, 2), Ink, 0, P(0, 0, 26))));
 
     private static void Accordion(MeshBuilder m) => m
         .Repeat(7, (bellows, i) => bellows.Box(P(0, 11 + i * 4), i % 2 == 0 ? P(27, 3, 17) : P(23, 5, 13), i % 2 == 0 ? Ivory : Ink, 1.2f))

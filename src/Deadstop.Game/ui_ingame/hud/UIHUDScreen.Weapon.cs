@@ -26,16 +26,7 @@ public sealed partial class UIHUDScreen
     private void RespawnCurrentWeapon()
     {
         _weaponInstance.OrNull()?.DestroyNow();
-        var assets = GameState.GetAssetsForWeapon(GameModel.CurrentWeapon.ID);
-        _weaponInstance = assets.Prefab?.Instantiate(WeaponInstanceRoot, weapon =>
-        {
-            weapon.LocalPosition = assets.UIPresentationPosition;
-            weapon.LocalEuler = assets.UIPresentationRotation;
-            weapon.LocalScale = assets.UIPresentationScale;
-            weapon.SetLayerRecursively(UILayers.UIWeapon);
-            foreach (var particles in weapon.GetAllBelow<ParticleSystem>(includeInactive: true))
-                particles.UsesUnscaledTime = true;
-        });
+        _weaponInstance = WeaponDisplay.Show(GameModel.CurrentWeapon, WeaponInstanceRoot);
     }
 
     private void UpdateWeaponLayering()

@@ -29,6 +29,8 @@ public abstract class ScreenTestBase : IDisposable
 
     protected static string Translated(string key) => LocalizationManager.Translate(key);
 
+    protected bool HasWon(AchievementType feat) => Game.View.GetFlag(q47Achiever.GetFlagKey(feat)) == true;
+
     protected void AwaitScreen(Func<UIScreen> screen) =>
         Game.RunUntil(() => Manager.ActiveScreen == screen() && !Manager.IsBloodTransitionActive());
 

@@ -1,5 +1,6 @@
 using Deadstop.Tests.Game.State;
 using Deadstop.Tests.Game.UI;
+using Deadstop.Tools.Play;
 using MarkState = Deadstop.Game.UI.UIDailyPuzzleScreen_StreakMark.State;
 
 namespace Deadstop.Tests.Game.InGame;
@@ -37,7 +38,8 @@ public sealed class ModeScreenTests : ScreenTestBase
         Escape(thenWait: 0.1f);
         Assert.Same(Daily, Manager.ActiveScreen);
 
-        ClickThrough(until: () => Daily.CurrentState == UIDailyPuzzleScreen.State.Idle);
+        Game.EmptyCrate();
+        Game.RunUntil(() => Daily.CurrentState == UIDailyPuzzleScreen.State.Idle);
 
         Assert.Equal((0, false), (Game.View.CurrentStreak, prize.Locked));
         Assert.All(Marks, mark => Assert.Equal(MarkState.Initial, mark));
@@ -57,13 +59,6 @@ public sealed class ModeScreenTests : ScreenTestBase
         Assert.Empty(game.Errors);
     }
 
-    private void ClickThrough(Func<bool> until)
-    {
-        for (var click = 0; click < 200 && !Game.TryRunUntil(until, 0.3f); click++)
-            Game.Click(App.ScreenSize / 2);
-        Assert.True(until());
-    }
-
     private void WinTheDaily()
     {
         Game.Model.AllEpisodicLevels[0].Win(2);
@@ -79,8 +74,8 @@ public sealed class ModeScreenTests : ScreenTestBase
         var file = ((q47LevelAssets)Player.Runner.LevelAssets!).XmlFile;
         var document = LevelDocument.Parse(file.Text, file.Name);
         Player.Play(document.Settings.Solution!);
-        Game.RunUntil(() => Manager.ActiveScreen == Manager.BonusScreen);
-        Manager.OnBonusKillComplete(null);
+        Game.Strike(hit: true);
+        Game.Click(Mother.CancelButton.Button);
         AwaitScreen(() => Daily);
     }
 }

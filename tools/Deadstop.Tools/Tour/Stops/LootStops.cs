@@ -1,0 +1,98 @@
+using Deadstop.Tools.Play;
+using State = Deadstop.Game.UI.UIBonusKillScreen.State;
+
+namespace Deadstop.Tools.Tour;
+
+/// <summary>The final kill and what it pays, the endless run, and the weapon popup.</summary>
+internal sealed class LootStops : ITourLeg
+{
+    public IEnumerable<TourStop> Stops =>
+    [
+        new("loot-final-kill", FinalKill),
+        new("loot-endless", Endless),
+        new("loot-streak", Streak),
+        new("loot-weapons", Weapons),
+    ];
+
+    private static UIManager Manager => UIManager.Current;
+
+    private static GameModel Model => GameStateBehaviour.Current.GameModel;
+
+    private static void FinalKill(TourHost host)
+    {
+        using var player = new LevelPlayer(host);
+        Model.Loot.AddCurrency(55, null, null, allowCurrencyRollover: false);
+        player.StartSketch("|K  .  v |\n|.  E  . |").Play("rd");
+        host.RunUntil(() => Manager.BonusScreen.IsReadyForTap);
+        host.PhotographAfter(0.2f, "timing");
+        host.Strike(hit: true);
+        host.PhotographAfter(0.5f, "hit");
+        Await(host, State.FillBloodLust);
+        host.PhotographAfter(0.95f, "pouring");
+        host.PhotographAfter(1.5f, "level-up");
+        host.TapCrate(7);
+        host.PhotographAfter(0.25f, "crate");
+        host.BreakCrate();
+        host.PhotographAfter(0.4f, "prize");
+    }
+
+    private static void Endless(TourHost host)
+    {
+        using var player = new LevelPlayer(host);
+        Manager.EndlessModeScreen.Show();
+        Manager.EndlessModeScreen.Play();
+        host.RunUntil(() => Manager.BonusScreen.IsReadyForTap);
+        host.PhotographAfter(1, "song");
+        for (var i = 0; i < 5; i++)
+            host.Strike(hit: true);
+        Await(host, State.EndlessModeHitBloodTransition);
+        host.PhotographAfter(0.55f, "tally");
+        host.Strike(hit: false);
+        host.PhotographAfter(0.5f, "miss");
+        host.Strike(hit: false);
+        Await(host, State.EndlessModeSecondChanceOffer);
+        host.PhotographAfter(2, "offer");
+        host.Click(Manager.MotherMessagePopup.ConfirmButton.Button);
+        host.RunUntil(() => Manager.BonusScreen.IsReadyForTap);
+        host.PhotographAfter(0.3f, "second-chance");
+        host.Strike(hit: false);
+        host.Strike(hit: false);
+        Await(host, State.EndlessModeKillCount);
+        host.PhotographAfter(1.5f, "verdict");
+    }
+
+    private static void Streak(TourHost host)
+    {
+        using var player = new LevelPlayer(host);
+        var game = GameStateBehaviour.Current.UIGameModel;
+        Manager.RewardRevealPopup.ShowRewardDrop([game.NextUnlockableDailyPuzzleCharacter!, game.FindWeapon("lobster")!]);
+        host.BreakCrate();
+        host.PhotographAfter(0.5f, "character");
+        host.Click(Manager.RewardRevealPopup.OkButton);
+        host.PhotographAfter(1.1f, "gold");
+    }
+
+    private static void Weapons(TourHost host)
+    {
+        using var player = new LevelPlayer(host).StartLevel("e01_l04");
+        var popup = Manager.WeaponSelectPopup;
+        host.Click(Manager.HudScreen.WeaponSelectButton);
+        host.PhotographAfter(1, "first");
+        host.Click(popup.BackButton);
+        foreach (var weapon in Model.AllWeapons)
+            weapon.Give();
+        host.Click(Manager.HudScreen.WeaponSelectButton);
+        host.PhotographAfter(2.5f, "tip");
+        host.Click(Manager.MotherMessagePopup.ConfirmButton.Button);
+        for (var page = 0; page < popup.Carousel.Items.Count; page++)
+        {
+            host.PhotographAfter(1, $"page{page + 1}");
+            host.Drag(popup.SelectedAlbumCoverItem!.GridItems[page + 1].Object, popup.TradeItems[page].Object);
+            popup.Carousel.OnNextButtonClicked();
+        }
+
+        host.PhotographAfter(0.5f, "trade");
+    }
+
+    private static void Await(TourHost host, State state) => host.RunUntil(() => Manager.BonusScreen.CurrentState == state);
+}
