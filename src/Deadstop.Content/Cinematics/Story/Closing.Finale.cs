@@ -75,9 +75,9 @@ internal static partial class Closing
 
     private static void CallTheCompany(Script script, Puppet killer)
     {
-        script.Pan(Company - 0.6f, Company + 1, Shot.Wide).Pan(Company + 1, LastCurtain - 0.3f, Shot.Wide.Nearer(0.9f))
+        script.Pan(Company - 0.6f, Company + 1, Shot.Wide).Pan(Company + 1, LastCurtain - 0.3f, Shot.Wide.Nearer(1.2f))
             .Music(Company, Sounds.OpeningMusic).Sound(Bows - 0.5f, Sounds.Applause).Sound(Bows + 2.5f, Sounds.Applause);
-        TakeBows(killer.Move(Company - 0.4f, Company + 0.4f, Back(0.4f)).Face(Company - 0.4f, Puppet.ToHouse), 0);
+        TakeBows(killer.Move(Company - 0.4f, Company + 0.4f, Back(0.6f)).Face(Company - 0.4f, Puppet.ToHouse), 0);
 
         foreach (var act in Act.All)
         {

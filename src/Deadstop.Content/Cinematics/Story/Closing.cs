@@ -39,8 +39,9 @@ internal static partial class Closing
     private static (Puppet Killer, Puppet Boss) SeeOffBoss(Script script, Act act)
     {
         const float Blow = Swing + Moves.BlowTime;
-        var killer = script.Killer(Left(0.65f)).Do(0, Moves.Lurk())
-            .Do(Swing, Moves.Attack(WeaponType.Blunt)).Do(Swing + 0.6f, Mime.Listen());
+        var killer = script.Killer(Left(0.65f), Puppet.ToRight + 22).Do(0, Moves.Lurk()).Face(Swing - 0.2f, Puppet.ToRight)
+            .Do(Swing, Moves.Attack(WeaponType.Blunt)).Do(Swing + 0.6f, Mime.Listen())
+            .Face(Swing + 0.6f, Puppet.ToRight + 30);
         var boss = script.Victim(Right(1.55f), Puppet.ToLeft - 20);
         script.Cut(0, Shot.Wide).OpenCurtains(0).Music(0, Sounds.OutroMusic)
             .Pan(0.3f, 2, Shot.Medium(0.8f, yaw: 4)).BossSays(act, boss, 0.5f, Swing, act.Boast);

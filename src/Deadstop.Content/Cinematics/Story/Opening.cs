@@ -19,8 +19,8 @@ internal static class Opening
         var crowd = VictimCast.Random(act.Number);
         Puppet[] guests =
         [
-            script.Extra("Guest", crowd[0], new(0.25f, 0, 1.1f), Puppet.ToHouse - 25).Do(0, Moves.Jig(), FaceType.Happy),
-            script.Extra("Other guest", crowd[^1], new(2.75f, 0, 0.75f), Puppet.ToLeft - 20).Do(0, Moves.LookAbout()),
+            script.Extra("Guest", crowd[act.Number % crowd.Length], new(0.25f, 0, 1.1f), Puppet.ToHouse - 25).Do(0, Moves.Jig(), FaceType.Happy),
+            script.Extra("Other guest", crowd[(act.Number + 1) % crowd.Length], new(2.85f, 0, 0.75f), Puppet.ToLeft - 20).Do(0, Moves.LookAbout()),
         ];
         script.ShowPrize(act, new(2, 0, -0.1f));
 
@@ -47,7 +47,7 @@ internal static class Opening
         script.SlideIn(killer, Arrival, Left(0.95f))
             .Pan(Arrival, Errand + 0.2f, Shot.Medium(-1.1f, yaw: -6));
         killer.Face(Errand - 0.1f, Puppet.ToLeft - 20).Do(Errand, Mime.Listen()).Do(Refusal - 1.3f, Mime.Nod())
-            .Face(Refusal - 0.3f, Puppet.ToRight).Do(Refusal - 0.3f, Moves.Lurk());
+            .Face(Refusal - 0.3f, Puppet.ToRight + 22).Do(Refusal - 0.3f, Moves.Lurk());
 
         var mother = script.LowerMother(Errand - 0.5f, new(-2.1f, 1.35f, 0));
         script.MotherSays(
@@ -63,6 +63,7 @@ internal static class Opening
             .Cut(Fright, Shot.Medium(0.5f)).Lights(Fright, Fright + 0.05f, 1.6f).Lights(Fright + 0.1f, Fright + 0.5f, 0.75f)
             .Sound(Fright, Sounds.Thunder, Sounds.KillerRage, Sounds.FemaleScreams[1]).Jolt(Fright);
         killer.Do(Menace, Mime.Loom()).Do(Fright, Moves.Rage()).Do(Blood - 0.1f, Moves.Charge())
+            .Face(Blood - 0.2f, Puppet.ToRight)
             .Move(Blood - 0.1f, Blood + 1.5f, Right(Theatre.Wings), Ease.InSine);
 
         foreach (var runner in guests.Append(boss))

@@ -106,7 +106,7 @@ internal static class LevelPopupLayouts
         var root = parent.Layer("CinematicOverlay");
         root.Layer = UILayers.CutsceneUI;
         root.Add<HitArea>();
-        var subtitles = root.Text("", At(Bottom, 0, 46, 880, 76), 29, Cream).Named("Subtitles");
+        var subtitles = root.Text("", At(Bottom, 0, 46, 860, 76), 29, Cream).Named("Subtitles");
         subtitles.Effects = Inked;
         var skip = root.Ticket(
             "Skip", At(BottomRight, -104, 44, 176, 54), HudTexts.SkipCinematic, Tone.Black, Icons.Skip).Button;

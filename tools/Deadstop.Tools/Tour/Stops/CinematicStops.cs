@@ -22,6 +22,8 @@ internal sealed class CinematicStops : ITourLeg
         .. Enumerable.Range(0, _weapons.Length).Select(sketch =>
             new TourStop($"cinema-kill{sketch + 1}", host => FilmKill(host, sketch, 0.8f, 1.45f, 2.1f, 2.75f))),
         new("cinema-final-kill", FilmFinalKill),
+        new("cinema-boss-level", WinBossLevel),
+        new("cinema-rating", AskForRating),
         new("cinema-lesson", ShowLesson),
     ];
 
@@ -62,6 +64,23 @@ internal sealed class CinematicStops : ITourLeg
         scene.PlayHit();
         scene.BlendColorModeToNormal(null, 0);
         Photograph(host, "hit", 0.45f, 1.2f);
+    }
+
+    private static void WinBossLevel(TourHost host)
+    {
+        using var player = new LevelPlayer(host).StartLevel("e09_l13");
+        player.Play(player.Map.Object.Require<XmlReaderBehaviour>().Document!.Settings.Solution!);
+        Photograph(host, "", 0.3f, 7, 14.9f, 15.3f, 17.5f);
+    }
+
+    private static void AskForRating(TourHost host)
+    {
+        using var player = Start(host, episode: 1, level: 1);
+        View.SetFlag(nameof(GameUIModel.SerializableFlag.HasSeen_RatingSelect), false);
+        player.Runner.StartPlay();
+        Photograph(host, "question", 16);
+        host.Click(UIManager.Current.RatingSelectPopup.RButton);
+        Photograph(host, "answered", 0.6f, 1.3f, 5);
     }
 
     private static void ShowLesson(TourHost host)
