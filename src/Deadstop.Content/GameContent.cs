@@ -3,6 +3,7 @@ using Deadstop.Content.Events;
 using Deadstop.Content.Figures;
 using Deadstop.Content.Interface;
 using Deadstop.Content.Levels;
+using Deadstop.Content.Services;
 using Deadstop.Content.StartUp;
 using Deadstop.Content.Weapons;
 
@@ -30,6 +31,7 @@ public static class GameContent
         LevelContent.Register(catalog);
         LevelEvents.Register(catalog);
         InterfaceScene.Register(catalog);
+        ServicesContent.Register(catalog);
         return catalog;
     }
 }

@@ -1,8 +1,10 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Deadstop.Desktop;
 
-/// <summary>What the player's machine says about where files go and what language they read.</summary>
+/// <summary>The player's machine: where files go, what language they read, and their browser.</summary>
 internal static partial class Machine
 {
     private const int LongestLocaleName = 85;
@@ -18,6 +20,18 @@ internal static partial class Machine
     /// A tag such as "pt-BR". The program runs without culture data, so the base library doesn't know it.
     /// </summary>
     public static string Language => (OperatingSystem.IsWindows() ? WindowsLocale() : PosixLocale()) ?? "en";
+
+    public static void Browse(Uri page)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"Could not open a browser: {error.Message}");
+        }
+    }
 
     private static string? PosixLocale() => _localeVariables
         .Select(Environment.GetEnvironmentVariable)

@@ -65,6 +65,7 @@ internal static class Program
             using var window = new GameWindow(options.ScreenSize, forPlay: true);
             using var world = new World(GameContent.Catalog, options);
             LaunchOptions.Current = launch;
+            UrlOpener.Browser = Machine.Browse;
             Scenes.Load(launch.FirstScene);
             new WindowHost(world, window).Run();
             return 0;

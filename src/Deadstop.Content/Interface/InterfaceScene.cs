@@ -60,18 +60,20 @@ public static class InterfaceScene
 
     private static void AddPopups(SceneObject parent, UIManager manager)
     {
+        manager.ThrumbleOfferPopup = OfferLayouts.Thrumble(parent);
+        manager.DrovilOfferPopup = OfferLayouts.DrovilHold(parent);
         MotherLayout.Build(parent, manager);
         manager.CinematicOverlayPopup = LevelPopupLayouts.CinematicOverlay(parent);
         manager.EndGamePopup = LevelPopupLayouts.EndGame(parent);
         manager.PauseMenuPopup = LevelPopupLayouts.Pause(parent);
-        manager.ThrumbleOfferPopup = parent.Layer("ThrumbleOffer").Add<UIThrumbleOfferPopup>();
-        manager.DrovilOfferPopup = parent.Layer("DrovilOffer").Add<UIDrovilHoldOfferPopup>();
-        manager.CharacterOfferPopup = parent.Layer("CharacterOffer").Add<UICharacterOfferPopup>();
+        manager.CharacterOfferPopup = OfferLayouts.Character(parent);
         manager.RewardRevealPopup = CrateLayout.Build(parent);
         (manager.SettingsRoot, manager.SettingsPopupTemplate) =
             (parent.Node("SettingsRoot"), SettingsPopupLayout.Template);
         manager.CreditsPopup = CreditsLayout.Build(parent);
-        manager.DebugPopup = parent.Layer("Debug").Add<UIDebugPopup>();
+        manager.AchievementsPopup = GameServicesLayouts.Achievements(parent);
+        manager.LeaderboardsPopup = GameServicesLayouts.Leaderboards(parent);
+        manager.DebugPopup = DeveloperLayouts.DebugPopup(parent);
     }
 
     /// <summary>What must show during a cut scene too.</summary>
@@ -85,7 +87,7 @@ public static class InterfaceScene
         manager.ControllerDisconnectPopup = MessageLayouts.ControllerDisconnect(parent);
         ChromeLayout.BuildOverlays(parent, manager);
         manager.IntermissionCard = MessageLayouts.Intermission(parent);
-        manager.BugReportingScript = parent.Node("BugReport").Add<BugReportingScript>();
+        manager.BugReportingScript = DeveloperLayouts.BugReport(parent);
     }
 
     private static UIManager AddManager(Scene scene)

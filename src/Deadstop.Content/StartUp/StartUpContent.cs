@@ -1,5 +1,6 @@
 using Deadstop.Content.Audio;
 using Deadstop.Content.Interface;
+using Deadstop.Content.Services;
 
 namespace Deadstop.Content.StartUp;
 
@@ -47,19 +48,20 @@ public static class StartUpContent
         AudioContent.AddManager(scene.Add("Audio"));
         scene.Add("Cinematics").Add<CinematicManager>();
         AddDriver(scene.Add("Game"));
+        scene.Add("DebugLogger").Add<RemoteDebugLogger>();
     }
 
     private static void AddDriver(SceneObject game)
     {
         var manifest = new ContentFile(Path.Combine(GameContent.Folder, "build-manifest.json"));
         game.Add<AnalyticsBehaviour>();
-        game.Add<OfferManager>();
+        game.Add(ServicesContent.Offers());
         game.Add(new GameStateBehaviour
         {
             DevelopmentMode = LaunchOptions.Current.DevelopmentMode,
             LevelRunner = game.Add<q47LevelRunnerBehaviour>(),
             Ads = game.Add<AdManager>(),
-            NotificationScheduler = game.Add<NotificationSchedulerBehaviour>(),
+            NotificationScheduler = game.Add(ServicesContent.Notifications()),
             BuildManifest = game.Add(new BuildManifestBehaviour { ManifestFile = manifest }),
         });
     }

@@ -42,7 +42,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         try
         {
-            Renderer.Draw(world, hasTimeToSpare: _hasGraphicsCard);
+            Draw(world, hasTimeToSpare: _hasGraphicsCard);
         }
         finally
         {
@@ -54,7 +54,7 @@ public sealed class GameWindow : IDisposable
     public void Photograph(World world, string file)
     {
         Raylib.BeginDrawing();
-        Renderer.Draw(world, hasTimeToSpare: true);
+        Draw(world, hasTimeToSpare: true);
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
@@ -69,6 +69,12 @@ public sealed class GameWindow : IDisposable
     {
         Renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private void Draw(World world, bool hasTimeToSpare)
+    {
+        Renderer.Draw(world, hasTimeToSpare);
+        ScreenCapture.Answer(world, ScreenReader.Capture);
     }
 
     /// <summary>

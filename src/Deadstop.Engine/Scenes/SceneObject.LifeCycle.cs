@@ -30,6 +30,13 @@ public sealed partial class SceneObject
     /// <summary>Destroys the object after that much game time.</summary>
     public void Destroy(float seconds) => Tween.Delay(this, seconds, Destroy);
 
+    /// <summary>Empties the object at once.</summary>
+    public void DestroyChildren()
+    {
+        foreach (var child in _children.ToArray())
+            child.DestroyNow();
+    }
+
     public void DestroyNow()
     {
         if (_destroying)

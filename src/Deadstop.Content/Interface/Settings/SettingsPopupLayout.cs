@@ -26,10 +26,6 @@ public static class SettingsPopupLayout
         {
             UseMenuInteractionAnalytics = true,
             Tabs = [video, audio, game],
-            SelectedTabBackground = Ink,
-            UnselectedTabBackground = Parchment,
-            SelectedTabIcon = Cream,
-            UnselectedTabIcon = FadedInk,
             SettingsGear = panel.IconButton("Gear", At(TopRight, -14, -14, 68, 68), Icons.Gear, Tone.Black),
             BackButton =
                 panel.Ticket("Back", At(Bottom, 0, 76, 250, 70), SettingsPopupTexts.Back, Tone.Red, Icons.Back).Button,
@@ -41,7 +37,7 @@ public static class SettingsPopupLayout
         FillGamePage(game.Page, popup);
     }
 
-    private static UISettingsPopup.Tab AddTab(SceneObject panel, string name, int column, string key, Sprite icon)
+    internal static UISettingsPopup.Tab AddTab(SceneObject panel, string name, int column, string key, Sprite icon)
     {
         var button =
             panel.Pressable($"{name}Tab", At(Top, column * (TabWidth + 8), -99, TabWidth, 54), Stationery.Rounded);
@@ -49,7 +45,11 @@ public static class SettingsPopupLayout
         var page = panel.Node($"{name}Page", Fill(50, 120, 50, 146));
         page.Add(new StackLayout { Vertical = true, Spacing = 6, Alignment = Top });
         return new UISettingsPopup.Tab(page, button, face.Require<Image>(),
-            face.Picture("Icon", At(LeftSide, 34, 0, 30, 30), icon), face.Heading(key, Fill(58, 4, 24, 4), 28));
+            face.Picture("Icon", At(LeftSide, 34, 0, 30, 30), icon), face.Heading(key, Fill(58, 4, 24, 4), 28))
+        {
+            Selected = (Ink, Cream),
+            Unselected = (Parchment, FadedInk),
+        };
     }
 
     private static void FillVideoPage(SceneObject page, UISettingsPopup popup)
@@ -75,8 +75,8 @@ public static class SettingsPopupLayout
         popup.CloudSyncToggle = page.AddRow<UISettingsToggleListItem>("CloudSync", SettingsRows.Toggle);
         popup.CloudSyncToggle.Object.Inactive();
 
-        var buttons = page.Node("Buttons", Sized(SettingsRows.Width, 210));
-        buttons.Add(new GridLayout { CellSize = new(338, 70), Spacing = new(20, 18) });
+        var buttons = page.Node("Buttons", Sized(SettingsRows.Width, 166));
+        buttons.Add(new GridLayout { CellSize = new(338, 66), Spacing = new(20, 10) });
         popup.AchievementsButton = AddButton("Achievements", SettingsPopupTexts.Achievements, Icons.Trophy);
         popup.LeaderboardsButton = AddButton("Leaderboards", SettingsPopupTexts.Leaderboards, Icons.List);
         popup.CreditsButton = AddButton("Credits", SettingsPopupTexts.Credits, Icons.Book);
@@ -87,6 +87,6 @@ public static class SettingsPopupLayout
             buttons.Ticket(name, Sized(338, 64), key, tone, icon).Button;
     }
 
-    private static T AddRow<T>(this SceneObject page, string name, Template row) where T : UISettingsListItem =>
+    internal static T AddRow<T>(this SceneObject page, string name, Template row) where T : UISettingsListItem =>
         row.Instantiate(page).Require<T>().Named(name);
 }

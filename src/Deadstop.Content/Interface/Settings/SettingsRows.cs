@@ -58,11 +58,12 @@ public static class SettingsRows
 
     public static Template DebugItem { get; } = new("DebugItem", row =>
     {
-        row.Add(Sized(Width, 32));
+        row.Add(Sized(Width, 46));
+        row.Wash("Line", Across(Bottom, 0, 1), Parchment);
         row.Add(new UISettingsDebugItem
         {
-            Name = row.Text("", Fill(8, 0, 440, 0), 19, FadedInk, TextAlign.Left).Named("Name"),
-            Value = row.Text("", Fill(270, 0, 8, 0), 19, Ink, TextAlign.Right).Named("Value"),
+            Name = row.Text("", Fill(8, 2, 480, 2), 18, FadedInk, TextAlign.Left).Named("Name"),
+            Value = row.Text("", Fill(230, 2, 8, 2), 18, Ink, TextAlign.Right).Named("Value"),
         });
     });
 

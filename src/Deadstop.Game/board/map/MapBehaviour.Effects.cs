@@ -59,7 +59,7 @@ public sealed partial class MapBehaviour
     public void DestroyDetachedParticles()
     {
         if (Particles is not null)
-            DestroyChildren(Particles);
+            Particles.DestroyChildren();
     }
 
     public void RemoveEntryEffects()

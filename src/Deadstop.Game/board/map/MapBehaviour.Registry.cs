@@ -102,12 +102,6 @@ public sealed partial class MapBehaviour
         // Only a static copy sorts its tiles further.
     }
 
-    private static void DestroyChildren(SceneObject parent)
-    {
-        foreach (var child in parent.Children.ToArray())
-            child.DestroyNow();
-    }
-
     private static void DestroyAll<TKey, T>(Dictionary<TKey, T> registry, Func<T, SceneObject> objectOf)
         where TKey : notnull
     {

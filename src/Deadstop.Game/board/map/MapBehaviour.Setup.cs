@@ -151,7 +151,7 @@ public sealed partial class MapBehaviour
     {
         PopContainer = PopContainer.OrNull() ?? new SceneObject("pop container", Object);
         PopContainer.SetParent(Object);
-        DestroyChildren(PopContainer);
+        PopContainer.DestroyChildren();
     }
 
     private void StartIfStillSpawning()

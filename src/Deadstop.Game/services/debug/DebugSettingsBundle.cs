@@ -81,6 +81,10 @@ public sealed partial class DebugSettingsBundle
     public void SetPlayerGroup(int playerGroup) =>
         PlayerGroup.Value = playerGroup.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Shows a date in the three date settings, without using it.</summary>
+    public void ShowDate(DateTime date) =>
+        (MockDateYear.Value, MockDateMonth.Value, MockDateDay.Value) = ($"{date.Year}", $"{date.Month}", $"{date.Day}");
+
     private void SwitchMockDate(bool on)
     {
         if (on)

@@ -1,4 +1,4 @@
-namespace Deadstop.Game.UI;
+namespace Deadstop.Game.Services;
 
-/// <summary>An offer.</summary>
-public sealed class UIDrovilHoldOfferPopup : UIPopup;
+/// <summary>The promotion of Drovil Hold.</summary>
+public sealed class UIDrovilHoldOfferPopup : UIPromotionPopupBase;

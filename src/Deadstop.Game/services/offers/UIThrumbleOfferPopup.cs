@@ -1,4 +1,4 @@
-namespace Deadstop.Game.UI;
+namespace Deadstop.Game.Services;
 
-/// <summary>An offer.</summary>
-public sealed class UIThrumbleOfferPopup : UIPopup;
+/// <summary>The promotion of Thrumble.</summary>
+public sealed class UIThrumbleOfferPopup : UIPromotionPopupBase;

@@ -18,8 +18,10 @@ public sealed class GameServicesManager : Component
     public static bool IsInitialized => HasInstance;
 
     public static bool IsConnected => Instance?.Services.IsConnected ?? false;
+    public static bool IsCloudConnected => IsConnected && Current.SavedGames.IsConnected;
 
     public IGameServices Services { get; init; } = new LocalGameServices();
+    public ISavedGames SavedGames { get; set; } = new CloudFolder(ServicesSettings.Current.Cloud.Folder);
 
     /// <summary>The answer comes on a later frame, when the whole boot scene can hear what follows from it.</summary>
     public void Connect()

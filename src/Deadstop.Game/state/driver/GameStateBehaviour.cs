@@ -41,7 +41,7 @@ public sealed partial class GameStateBehaviour : Component, IGameState
     {
         get
         {
-            var isAvailable = GameServicesManager.IsConnected && Directory.Exists(ServicesSettings.Current.Cloud.Folder);
+            var isAvailable = GameServicesManager.IsCloudConnected;
             Log.Info($"GameServicesManager.IsConnected: {GameServicesManager.IsConnected}");
             Log.Info($"IsCloudAvailable: {isAvailable}");
             return isAvailable;
@@ -58,6 +58,15 @@ public sealed partial class GameStateBehaviour : Component, IGameState
             ?? throw new InvalidOperationException("Cannot get weapon assets before they are loaded");
         return loaded.FirstOrDefault(assets => assets.WeaponID == weaponID)
             ?? throw new KeyNotFoundException($"Could not find weapon assets for weapon ID: {weaponID}");
+    }
+
+    /// <summary>For a platform that asks the player before it lets the game notify.</summary>
+    public void AskNotificationPermissionCallback(bool granted)
+    {
+        if (granted)
+            Notifications?.ScheduleNotifications();
+        if (GameModel.Flags.TryAdd("allowedNotifications", granted))
+            Analytics.AllowedNotifications(granted);
     }
 
     public void RunCallbackMethodWithTimeout(

@@ -52,6 +52,9 @@ public sealed class PersistenceManagerBehaviour : Component
     /// <summary>The save file was unusable, has been backed up, and waits to be replaced.</summary>
     public bool FoundDamagedSave { get; private set; }
 
+    /// <summary>Not while the player has yet to choose a save, nor after a slot that could not be read.</summary>
+    public bool MayWriteCloud { get; private set; }
+
     public void Init(GameConfig gameConfig, IReadOnlyList<GameConfig> previousConfigVersions)
     {
         _gameConfig = gameConfig ?? throw new ArgumentNullException(nameof(gameConfig), "Game Config is null");
@@ -69,6 +72,7 @@ public sealed class PersistenceManagerBehaviour : Component
         _loadMechanics = pass;
         _letPlayerChooseLocalVsCloud = letPlayerChooseLocalVsCloud;
         LoadState = LoadState.Loading;
+        MayWriteCloud = false;
         pass.FinishedLoading += (_, _) => OnFinishedLoading(pass);
         pass.CloudConflictDetected += OnCloudConflictDetected;
         if (useCloudLoad)
@@ -89,7 +93,7 @@ public sealed class PersistenceManagerBehaviour : Component
 
     public void ChooseNoData()
     {
-        Announce(nameof(NoData));
+        Settle(nameof(NoData));
         NoData?.Invoke(this, EventArgs.Empty);
     }
 
@@ -173,7 +177,7 @@ public sealed class PersistenceManagerBehaviour : Component
             ChooseNoData();
             return;
         }
-        Announce(nameof(Loaded));
+        Settle(nameof(Loaded));
         Loaded?.Invoke(this, new LoadedDataEventArgs(save));
     }
 
@@ -181,6 +185,12 @@ public sealed class PersistenceManagerBehaviour : Component
     {
         CloudLoadTimeout = null;
         _cloudTimeout?.Stop();
+    }
+
+    private void Settle(string outcome)
+    {
+        MayWriteCloud = _loadMechanics is { UnderstoodCloud: true };
+        Announce(outcome);
     }
 
     private void Announce(string outcome)

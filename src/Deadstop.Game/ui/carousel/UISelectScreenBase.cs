@@ -39,8 +39,7 @@ public abstract class UISelectScreenBase : UIScreen
     protected virtual CarouselBase? Carousel => null;
 
     protected static bool IsCoveredByOfferOrReward =>
-        Manager.DrovilOfferPopup.IsEnabled() || Manager.ThrumbleOfferPopup.IsEnabled()
-            || Manager.RewardRevealPopup.IsEnabled();
+        OfferManager.IsShowingOffer() || Manager.CharacterOfferPopup.IsEnabled();
 
     protected override void OnEnable()
     {

@@ -23,6 +23,7 @@ public sealed partial class UIManager
             MotherMessageSkipLevelControllerPopup, WeaponSelectPopup, PauseMenuPopup, SettingsPopup, GameOverPopup,
             DrovilOfferPopup, ThrumbleOfferPopup, RewardRevealPopup)
         || AdManager.Instance?.IsShowing() == true
+        || IsBugReportFormOpen
         || IsCutsceneRunning();
 
     public bool ShouldPause() => ShouldBlockSliding();
@@ -64,8 +65,9 @@ public sealed partial class UIManager
         TopLayerOutsideTheManager()
         ?? FirstEnabled(
             ControllerDisconnectPopup, GenericPopup, WaitingIconPopup, RatingSelectPopup, GenericBloodTransition,
-            DebugPopup, CreditsPopup, SettingsPopup, RewardRevealPopup, CharacterOfferPopup, DrovilOfferPopup,
-            ThrumbleOfferPopup, PauseMenuPopup, EndGamePopup, CinematicOverlayPopup)
+            DebugPopup, AchievementsPopup, LeaderboardsPopup, CreditsPopup, SettingsPopup, RewardRevealPopup,
+            CharacterOfferPopup, DrovilOfferPopup, ThrumbleOfferPopup, PauseMenuPopup, EndGamePopup,
+            CinematicOverlayPopup)
         ?? TopLayerOfTheMother()
         ?? FirstEnabled(WeaponSelectPopup, GameOverPopup)
         ?? ActiveScreen;

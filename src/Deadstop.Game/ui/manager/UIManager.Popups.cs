@@ -4,6 +4,7 @@ public sealed partial class UIManager
 {
     private readonly List<UIPopup> _uiPopups = [];
 
+    public UIAchievementsPopup AchievementsPopup { get; set; } = null!;
     public UIBonusKillScreen BonusScreen { get; set; } = null!;
     public UICharacterSelectScreen CharacterSelectScreen { get; set; } = null!;
     public UICharacterOfferPopup CharacterOfferPopup { get; set; } = null!;
@@ -19,6 +20,7 @@ public sealed partial class UIManager
     public UIGenericBloodTransition GenericBloodTransition { get; set; } = null!;
     public UIGenericPopup GenericPopup { get; set; } = null!;
     public UIHUDScreen HudScreen { get; set; } = null!;
+    public UILeaderboardsPopup LeaderboardsPopup { get; set; } = null!;
     public UILevelSelectScreen LevelSelectScreen { get; set; } = null!;
     public UIMotherMessagePopup MotherMessagePopup { get; set; } = null!;
     public UIMotherMessageSkipLevelController MotherMessageSkipLevelControllerPopup { get; set; } = null!;
@@ -89,6 +91,8 @@ public sealed partial class UIManager
         new(TitleScreen, PopupType.TitleScreen),
         new(WaitingIconPopup, PopupType.WaitingIconPopup),
         new(WeaponSelectPopup, PopupType.WeaponSelectPopup),
+        new(AchievementsPopup, PopupType.NotSet),
+        new(LeaderboardsPopup, PopupType.NotSet),
     ];
 
     private readonly record struct PopupInitializer(UIPopup Popup, PopupType PopupType);

@@ -51,15 +51,21 @@ public class UISettingsBasePopup : UIPopup, ILocalizable
     {
         base.OnShow();
         InitializeSettingsItems();
-        AchievementsButton?.Interactable = GameState.IsCloudAvailable;
-        LeaderboardsButton?.Interactable = GameState.IsCloudAvailable;
+        AchievementsButton?.Interactable = GameState.SocialLiaison.IsConnected;
+        LeaderboardsButton?.Interactable = GameState.SocialLiaison.IsConnected;
         CloudSyncToggle?.Interactable = GameState.IsCloudAvailable;
         _languageWhenShown = LocalizationManager.GetLanguage();
     }
 
     public void DoLocalization() => InitializeSettingsItems();
 
-    public void RefreshCloudsyncSetting() => InitializeSettingsItem(CloudSyncToggle, GameState.Settings.CloudSyncOn);
+    /// <summary>The row is hidden from a player who has no cloud.</summary>
+    public void RefreshCloudsyncSetting()
+    {
+        InitializeSettingsItem(CloudSyncToggle, GameState.Settings.CloudSyncOn);
+        CloudSyncToggle?.Object.SetActive(
+            GameServicesManager.IsCloudConnected || GameState.DebugSettings.ShowCloudSettingInEditorOn.Value);
+    }
 
     public SceneObject? InstanceListItem(SettingType type) => ListItemPrefabs.GetValueOrDefault(type)?.Instantiate();
 
@@ -146,6 +152,7 @@ public class UISettingsBasePopup : UIPopup, ILocalizable
         InitializeSettingsItem(GoreToggle, settings.GoreOn);
         InitializeSettingsItem(FpsComboBox, settings.FPSLimit);
         InitializeSettingsItem(BugReportButtonVisible, settings.BugReportingButtonVisible);
+        RefreshCloudsyncSetting();
     }
 
     private void OnSettingsGearButtonClick()

@@ -10,10 +10,6 @@ public sealed class UISettingsPopup : UISettingsBasePopup
     private int _selectedTabIndex;
 
     public List<Tab> Tabs { get; set; } = [];
-    public Color SelectedTabBackground { get; set; }
-    public Color UnselectedTabBackground { get; set; }
-    public Color SelectedTabIcon { get; set; }
-    public Color UnselectedTabIcon { get; set; }
 
     public override void Initialize()
     {
@@ -75,14 +71,20 @@ public sealed class UISettingsPopup : UISettingsBasePopup
     private void RefreshTabs()
     {
         foreach (var (index, tab) in Tabs.Index())
-        {
-            var isSelected = index == _selectedTabIndex;
-            tab.Page.SetActive(isSelected);
-            tab.Background.Color = isSelected ? SelectedTabBackground : UnselectedTabBackground;
-            tab.Icon.Color = tab.Caption.Color = isSelected ? SelectedTabIcon : UnselectedTabIcon;
-        }
+            tab.Show(isSelected: index == _selectedTabIndex);
     }
 
     /// <summary>A page of rows and the button that turns to it.</summary>
-    public sealed record Tab(SceneObject Page, Button Button, Image Background, Image Icon, Label Caption);
+    public sealed record Tab(SceneObject Page, Button Button, Image Background, Image Icon, Label Caption)
+    {
+        public (Color Background, Color Icon) Selected { get; init; }
+        public (Color Background, Color Icon) Unselected { get; init; }
+
+        public void Show(bool isSelected)
+        {
+            Page.SetActive(isSelected);
+            (Background.Color, Icon.Color) = isSelected ? Selected : Unselected;
+            Caption.Color = Icon.Color;
+        }
+    }
 }

@@ -17,7 +17,8 @@ public abstract class UIModeScreenBase : UIScreen, ILocalizable
     }
 
     public bool HasFocus() =>
-        IsEnabled() && !IsCoveredByMessage && !Manager.RatingSelectPopup.IsEnabled() && !OfferManager.IsShowingOffer();
+        IsEnabled() && !IsCoveredByMessage && !Manager.RatingSelectPopup.IsEnabled() && !OfferManager.IsShowingOffer()
+        && !Manager.CharacterOfferPopup.IsEnabled();
 
     public abstract void Play();
 

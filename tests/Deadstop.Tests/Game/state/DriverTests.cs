@@ -54,7 +54,7 @@ public sealed class DriverTests : IDisposable
 
         debug.MockDateDay.OnChange("31");
         debug.MockDateMonth.OnChange("4");
-        Assert.Equal("daily_2018_jan31", host.View.DailyLevel.ID);
+        Assert.Equal("daily_2025_mar31", host.View.DailyLevel.ID);
         debug.UseMockDate.OnChange(false);
         Assert.Equal("daily_2025_mar10", host.View.DailyLevel.ID);
     }

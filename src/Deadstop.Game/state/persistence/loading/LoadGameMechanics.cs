@@ -20,6 +20,10 @@ public sealed class LoadGameMechanics(
     public PersistenceOutput? CloudSavedGame { get; private set; }
     public SaveProblem Problem { get; private set; }
 
+    /// <summary>The pass asked the cloud, and found nothing there that it could not read.</summary>
+    public bool UnderstoodCloud => CloudSavedGame is not null
+        || cloudLoader is { Result: FileOperationResult.FileNotFound or FileOperationResult.Pending };
+
     public void StartLoad(bool cloudLoadOnly = false)
     {
         LocalSavedGame = null;

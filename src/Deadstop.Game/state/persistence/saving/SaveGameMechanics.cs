@@ -48,8 +48,12 @@ public sealed class SaveGameMechanics
         var envelope = SavePacking.Pack(_gameModel);
         if (!forceDisableLocalSave)
             _localSaver.Save(_gameModel.SaveGameFilename, envelope, _gameModel.TotalSecondsPlayed);
-        if (!forceDisableCloudSave && IsCloudSyncFeatureEnabled)
+        if (forceDisableCloudSave || !IsCloudSyncFeatureEnabled)
+            return;
+        if (StartGameBehaviour.Current.PersistenceManager.MayWriteCloud)
             CloudSaver.Save(_gameModel.SaveGameFilename, envelope, _gameModel.TotalSecondsPlayed);
+        else
+            Log.Warning("The cloud slot is left as it is: it could not be read, or awaits the player's choice");
     }
 
     private ISaver NewCloudSaver()
