@@ -42,7 +42,8 @@ void main()
     float fromRim = max(vEdge, fieldPerPixel * 0.5);
     paint.a *= clamp((texture(picture, vUv).a - fromRim) / fieldPerPixel + 0.5, 0.0, 1.0);
 #elif defined(IMAGE)
-    paint *= texture(picture, vUv);
+    // The nearest smaller picture would often be coarser than the screen, so lean towards the larger.
+    paint *= texture(picture, vUv, -0.45);
 #endif
     paint.rgb = mix(paint.rgb, dot(paint.rgb, vec3(0.299, 0.587, 0.114)) * vSepia.rgb, vSepia.a);
     result = vec4(paint.rgb * paint.a, paint.a);

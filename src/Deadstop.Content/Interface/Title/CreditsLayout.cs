@@ -32,10 +32,10 @@ internal static class CreditsLayout
     public static UICreditsPopup Build(SceneObject parent)
     {
         var root = parent.Group("Credits").Inactive();
-        root.Stretch("Sky", At(-330, 0, 2400, 970), TitleScenery.Sky, Color.Grey(0.7f)).BlocksPointer = true;
-        var hook = root.Node("Hook", At(-330, 620, 0, 0));
+        root.Stretch("Sky", At(-260, 0, 2300, 970), TitleScenery.Sky, Color.Grey(0.7f)).BlocksPointer = true;
+        var hook = root.Node("Hook", At(-260, 660, 0, 0));
         hook.Stretch("String", At(0, -250, 5, 500), Drapery.Cord, Cream.WithAlpha(0.5f));
-        hook.AddMoonMask(0, -560, 340);
+        hook.AddMoonMask(0, -560, 300);
         hook.Animate(new Clip(6).Looped().Sway("", 1.6f));
         root.Picture("Wheel", At(Bottom, -460, 200, 230, 230), TitleScenery.Wheel).Object
             .Animate(new Clip(50).Looped().Spin(""));

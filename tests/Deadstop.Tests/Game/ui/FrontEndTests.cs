@@ -138,6 +138,28 @@ public sealed class FrontEndTests : ScreenTestBase
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void AnOpeningPlaysClearOfTheBloodAndEscapeSkipsItOnlyIfItMayBeSkipped(bool skippable)
+    {
+        AwaitTitle();
+        Game.View.SetFlag(nameof(GameUIModel.SerializableFlag.HasSeen_RatingSelect), true);
+        Manager.SelectedLevel = Game.View.FindLevel("e01_l01");
+        Manager.StartBloodTransition_LevelIntro(Manager.TransitionWork_UI_To_NextLevel, null);
+        Game.RunUntil(() => !Manager.IsBloodTransitionActive(), 4);
+        Assert.True(Manager.IsCutsceneRunning());
+
+        Manager.ShowCinematicOverlay(skippable);
+        Escape(thenWait: 2);
+        Assert.True(Manager.IsCutsceneRunning());
+        Escape(thenWait: 3);
+
+        Assert.Equal(skippable, !Manager.IsCutsceneRunning());
+        Assert.False(Manager.SettingsPopup.IsEnabled());
+        AwaitScreen(() => Manager.HudScreen);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void TheEndingLeadsThroughTheCreditsToTheEpisodes(bool cutShort)
     {
         AwaitTitle();

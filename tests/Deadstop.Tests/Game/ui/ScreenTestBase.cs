@@ -43,7 +43,7 @@ public abstract class ScreenTestBase : IDisposable
     protected void AwaitSpeech(string key) =>
         Game.RunUntil(() => Mother.IsInRevealIdleState && Mother.MotherMessageText.Text == Translated(key));
 
-    /// <summary>Starts a level, and hears out whatever the mother has to say first.</summary>
+    /// <summary>Starts a level, and waits until its display takes input.</summary>
     protected void Enter(string levelID)
     {
         Player.StartLevel(levelID);
