@@ -54,6 +54,7 @@ internal static class HudLayout
         var root = parent.Layer("Hud");
         var weapon = Captioned(
             root.Pressable("Weapon", At(TopLeft, 66, -62, 104, 104), Stationery.Token(Tone.Black)), HudTexts.Weapon);
+        weapon.Object.Add(new UIPlaneButton { Surface = weapon.Face().Require<Image>(), PressedColor = Parchment });
         var turntable = weapon.Face().Node("Model", At(0, 2, 90, 90));
         turntable.Add<ModelStage>();
         turntable.Animate(new Clip(4).Looped().Turn("Stand", (0, Yaw(-25)), (2, Yaw(25)), (4, Yaw(-25))));

@@ -29,21 +29,22 @@ internal static class CrateLayout
         rays.Animate(new Clip(40).Looped().Spin("Near").Turn("Far", (0, Rest), (40, Roll(360), Ease.Linear)));
         var farRays = rays.Group("Dim", alpha: 0.4f).Picture("Far", Fill(-120), Stationery.Rays, Gilt);
         var nearRays = rays.Group("Bright", alpha: 0.75f).Picture("Near", Fill(), Stationery.Rays, Gilt);
-        var item = prize.Node("Item", At(0, 40, 0, 0));
+        rays.Stretch("Hollow", Sized(620, 620), Stationery.Glow, Night.WithAlpha(0.9f));
+        var item = prize.Node("Item", At(0, 44, 0, 0));
         var captions = prize.Node("Captions", At(0, -186, 640, 110));
         var count = prize.Card("Count", At(TopRight, -110, -140, 150, 48));
         AddClosedCrate(all);
         all.AddValance(84);
         all.Headline(RewardTexts.Heading, At(Top, 0, -40, 900, 64), 46);
-        all.Wash("Flash", Fill(), Cream.WithAlpha(0));
+        all.Stretch("Flash", Sized(1300, 1100), Stationery.Glow, Gilt.Lighter(0.6f).WithAlpha(0));
         var answers = all.Row("Answers", At(0, -298, 900, 68), spacing: 20).Inactive();
 
         return root.Add(new Popup
         {
             UseMenuInteractionAnalytics = true,
             Animator = root.Animate(Controller),
-            ItemRoot = AddStage(item, Rest, 320, Rest),
-            CharacterRoot = AddStage(item, Down(160), 250, Yaw(195)),
+            ItemRoot = AddStage(item, Rest, 355, Rest),
+            CharacterRoot = AddStage(item, Down(166), 265, Yaw(195)),
             ItemRotationSpeed = 55,
             StarBurst = nearRays,
             StarBurst2 = farRays,
@@ -76,20 +77,23 @@ internal static class CrateLayout
         crate.Stretch("Shade", At(0, Floor - 8, 500, 130), Stationery.Glow, Color.Black);
         var box = crate.Node("Drop", At(0, Floor, 0, 0)).Node("Jolt", Sized(0, 0));
         AddStage(box, Rest, CrateScale, Yaw(28)).AddCrate();
-        crate.Headline(RewardTexts.Prompt, At(0, -280, 800, 44), 30).Named("Prompt").Object.Animate(new Clip(1).Looped().Throb("", 1.05f));
+        crate.Headline(RewardTexts.Prompt, At(0, -280, 800, 44), 30).Named("Prompt")
+            .Object.Animate(new Clip(1).Looped().Throb("", 1.05f));
     }
 
     // The popup takes a tap only at rest, so the taps are over at once here, and the last layer plays them out.
     private static AnimatorController Flow(this AnimatorController controller) => controller
         .State("Packed", new Clip(0).Fade("All", (0, 0)))
         .Triggered(Popup.Drop, Dropping()).Then(Popup.Idle)
-        .Triggered(nameof(Popup.State.DailyPuzzleIdle), new Clip(0).Scale("Drop", (0, Size(0.6f))).Fade("Prompt", (0, 0)))
+        .Triggered(
+            nameof(Popup.State.DailyPuzzleIdle), new Clip(0).Scale("Drop", (0, Size(0.6f))).Fade("Prompt", (0, 0)))
         .Triggered(nameof(Popup.State.DailyPuzzleToCenter), fade: 0.3f).Then(Popup.Idle)
         .State(Popup.Idle)
         .To(Opening, Popup.ChangeState, Condition.Is(Popup.DamageState, Popup.DamageStates))
         .To("Struck", Popup.ChangeState).To("Struck", Popup.Tap)
         .State("Struck", new Clip(0.04f)).Then(Popup.Idle)
-        .State(Opening, new Clip(0.3f).Fade("Flash", (0, 0), (0.1f, 0.85f), (0.3f, 0.5f)).Sound(0, Sounds.CrateOpen)).Then(ItemIn)
+        .State(Opening, new Clip(0.3f).Fade("Flash", (0, 0), (0.12f, 1), (0.3f, 0.8f)).Sound(0, Sounds.CrateOpen))
+        .Then(ItemIn)
         .State(ItemIn, ItemArriving(), fade: 0.15f).Then(Popup.ItemIdle)
         .State(Popup.ItemIdle, WithPrize(0.3f).Activate("Answers", (0, true)).PopIn("Answers"))
         .To(Leaving, Popup.ItemTweenOut, Condition.Is(Popup.Complete)).To(ItemOut, Popup.ItemTweenOut)
@@ -102,7 +106,8 @@ internal static class CrateLayout
         controller.Layer();
         for (var stage = 1; stage <= Popup.DamageStates; stage++)
         {
-            controller.State($"Damage{stage}", stage < Popup.DamageStates ? CrateModel.Damaged(stage) : CrateModel.Bursting())
+            controller.State(
+                $"Damage{stage}", stage < Popup.DamageStates ? CrateModel.Damaged(stage) : CrateModel.Bursting())
                 .On(Condition.Is(Popup.DamageState, stage));
         }
 

@@ -1,3 +1,4 @@
+using Deadstop.Content.Weapons;
 using static Deadstop.Content.Interface.Playbill;
 using static Deadstop.Engine.Animation.Keys;
 
@@ -15,24 +16,25 @@ internal static class CrateModel
 
     /// <summary>Faces −z, and stands on its lower edge.</summary>
     private static readonly Mesh Boards = Mesh.Build(mesh => mesh
-        .Repeat(4, (m, i) => m.Box(Up(0.14f + i * 0.24f), new(0.9f, 0.228f, 0.05f), Wood.Darker(0.12f + i % 2 * 0.08f), 0.012f))
+        .Repeat(4, (m, i) =>
+            m.Box(Up(0.14f + i * 0.24f), new(0.9f, 0.228f, 0.05f), Wood.Darker(0.12f + i % 2 * 0.08f), 0.012f))
         .Mirrored(side => side
             .Box(new(0.44f, 0.5f, -0.03f), new(0.14f, 1, 0.06f), Wood, 0.015f)
             .Repeat(2, (m, end) => m.Ball(new(0.44f, 0.07f + end * 0.86f, -0.06f), 0.022f, FadedInk)))
-        .Repeat(2, (m, end) => m.Box(new(0, 0.07f + end * 0.86f, -0.025f), new(0.76f, 0.14f, 0.06f), Wood.Lighter(0.1f), 0.015f)));
+        .Repeat(2, (m, end) =>
+            m.Box(new(0, 0.07f + end * 0.86f, -0.025f), new(0.76f, 0.14f, 0.06f), Wood.Lighter(0.1f), 0.015f)));
 
     private static readonly Mesh Seal = Mesh.Build(mesh => mesh.At(new(0, 0.5f, -0.03f), seal => seal
         .Cylinder(default, 0.27f, 0.02f, Blood, sides: 20, turn: Pitch(90))
-        .Tube([new(-0.085f, 0.07f, -0.01f), new(-0.05f, 0.15f, -0.01f), new(0.04f, 0.16f, -0.01f), new(0.09f, 0.09f, -0.01f), new(0.06f, 0.03f, -0.01f), new(0, -0.01f, -0.01f), new(0, -0.07f, -0.01f)], 0.03f, Cream)
-        .Ball(new(0, -0.15f, -0.01f), 0.036f, Cream)));
+        .At(Back(0.01f), default, 0.01f, query => query
+            .Wire(Cream, 3, -8.5f, 7, -5, 15, 4, 16, 9, 9, 6, 3, 0, -1, 0, -7)
+            .Bead(Down(15), 3.6f, Cream))));
 
     private static readonly Mesh Core = Mesh.Build(mesh => mesh.Glowing(m => m.Box(Up(0.5f), Size(0.86f), Light)));
 
-    private static readonly Mesh Crack = Mesh.Build(mesh => mesh.Glowing(m => m.Extrude(
-        Back(0.06f),
-        [new(-0.04f, 0), new(0.02f, -0.13f), new(-0.07f, -0.24f), new(0.01f, -0.46f), new(-0.02f, -0.25f), new(0.08f, -0.13f), new(0.04f, 0)],
-        0.02f,
-        Light)));
+    private static readonly Mesh Crack =
+        Mesh.Build(mesh => mesh.Glowing(m => m.At(Back(0.06f), default, 0.01f, crack => crack
+            .Sawn(Light, 2, -4, 0, 2, -13, -7, -24, 1, -46, -2, -25, 8, -13, 4, 0))));
 
     private static readonly Mesh Splinter = Mesh.Build(mesh => mesh.Box(default, new(1, 0.25f, 0.15f), Wood, 0));
 
@@ -46,7 +48,8 @@ internal static class CrateModel
             var side = wall.AddModel($"Side{i}", Boards, Back(0.47f));
             side.AddModel("Seal", Seal);
             for (var stage = 2; stage < UIRewardRevealPopup.DamageStates; stage++)
-                side.AddModel($"Crack{i}{stage}", Crack, new(0.3f * (stage - 3), stage == 3 ? 0 : 1, 0)).Tilted(stage == 3 ? 170 : (3 - stage) * 16).Inactive();
+                side.AddModel($"Crack{i}{stage}", Crack, new(0.3f * (stage - 3), stage == 3 ? 0 : 1, 0))
+                    .Tilted(stage == 3 ? 170 : (3 - stage) * 16).Inactive();
         }
 
         parent.AddChild("Lid", Up(1)).AddModel("Boards", Boards, Back(0.5f)).LocalEuler = Pitch(90);
@@ -71,7 +74,8 @@ internal static class CrateModel
     public static Clip Damaged(int stage)
     {
         var looseness = stage - 1;
-        var clip = new Clip(0).Move("Lid", (0, Up(0.035f * looseness))).Turn("Lid", (0, new Vector3(0, 3, 3) * looseness));
+        var clip =
+            new Clip(0).Move("Lid", (0, Up(0.035f * looseness))).Turn("Lid", (0, new Vector3(0, 3, 3) * looseness));
         for (var i = 0; i < Sides; i++)
         {
             clip.Turn($"Side{i}", (0, Pitch(-1.6f * looseness)));
@@ -86,10 +90,12 @@ internal static class CrateModel
     {
         var clip = new Clip(0.5f)
             .Move("Lid", (0, Up(0.1f)), (0.5f, Up(3), Ease.OutQuad)).Turn("Lid", (0, Rest), (0.5f, Roll(200)))
+            .Fade("Prompt", (0, 0))
             .Scale("Core", (0, Whole), (0.2f, Size(0)))
             .Fade("Crate", (0.25f, 1), (0.45f, 0)).Activate("Crate", (0, true), (0.5f, false));
         for (var i = 0; i < Sides; i++)
-            clip.Turn($"Side{i}", (0, Rest), (0.5f, Pitch(-150), Ease.OutQuad)).Move($"Side{i}", (0, Rest), (0.5f, Back(2), Ease.OutQuad));
+            clip.Turn($"Side{i}", (0, Rest), (0.5f, Pitch(-150), Ease.OutQuad))
+                .Move($"Side{i}", (0, Rest), (0.5f, Back(2), Ease.OutQuad));
         return clip;
     }
 }

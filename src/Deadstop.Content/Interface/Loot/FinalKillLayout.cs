@@ -7,7 +7,9 @@ using Emote = Deadstop.Game.UI.UIMotherMessagePopup.Emote;
 
 namespace Deadstop.Content.Interface;
 
-/// <summary>The final-kill screen: a timing bar at the foot of the stage, then the meter before the back cloth.</summary>
+/// <summary>
+/// The final-kill screen: a timing bar at the foot of the stage, then the meter before the back cloth.
+/// </summary>
 internal static class FinalKillLayout
 {
     private static readonly Vector2 BarSize = new(720, 38);
@@ -23,16 +25,17 @@ internal static class FinalKillLayout
         var root = parent.Layer("BonusKill");
         var cloth = root.Group("Cloth").Inactive();
         cloth.Backdrop();
+        cloth.Stretch("Spotlight", At(0, -20, 900, 800), Stationery.Glow, Gilt.WithAlpha(0.22f));
         cloth.AddValance(84);
-        var stand = root.Node("MeterStand");
-        stand.Headline(FinalKillTexts.Bloodlust, At(Top, 0, -40, 900, 64), 46).Named("MeterTitle").Object.Inactive();
-        var meter = MeterLayout.Template.Instantiate(stand.Node("Meter", At(0, 14, 160, 290)), each => each.LocalScale = Size(1.55f));
+        cloth.Headline(FinalKillTexts.Bloodlust, At(Top, 0, -40, 900, 64), 46).Named("MeterTitle").Object.Inactive();
+        var meter = AddMeter(root);
         root.Text(FinalKillTexts.Continue, At(Bottom, 0, 34, 600, 32), 22, Parchment.WithAlpha(0)).Named("Continue");
         var slider = AddSlider(root);
         AddOutcome(root, "Hit", FinalKillTexts.Hit, Blood, 4);
         AddOutcome(root, "Miss", FinalKillTexts.Miss, FadedInk, -4);
 
         var verdict = root.Panel("Verdict", At(0, -20, 680, 470)).Inactive();
+        cloth.Headline(ModeTexts.EndlessHeading, At(Top, 0, -40, 900, 64), 46).Named("VerdictTitle").Object.Inactive();
         verdict.Heading(FinalKillTexts.Kills, At(0, 176, 500, 44), 34);
         verdict.Rule(0, -26, 520);
         verdict.Heading(FinalKillTexts.Verdict, At(0, -62, 500, 30), 22, FadedInk);
@@ -48,7 +51,7 @@ internal static class FinalKillLayout
             Animator = root.Animate(FinalKillMotions.Controller),
             CinematicRoot = parent.Scene.Add("FinalKillStage"),
             BonusSlider = slider,
-            BloodLustMeter = meter.Require<UIBloodLustMeter>(),
+            BloodLustMeter = meter,
             FadeFromBlackTime = 0.6f,
             ColorSettingsBlendTime = 0.3f,
             DelayAfterBloodLustFilled = 1.4f,
@@ -73,14 +76,29 @@ internal static class FinalKillLayout
             ],
             SecondChanceParent = chance,
             EndlessModeSecondChanceIntroText = chanceIntro,
-            SecondChanceLocIdsForAds = [FinalKillTexts.ChanceOfferFuss, FinalKillTexts.ChanceOfferSun, FinalKillTexts.ChanceOfferManager],
+            SecondChanceLocIdsForAds =
+                [FinalKillTexts.ChanceOfferFuss, FinalKillTexts.ChanceOfferSun, FinalKillTexts.ChanceOfferManager],
             SecondChanceLocIdsForIntro =
-                [FinalKillTexts.ChanceIntroPosture, FinalKillTexts.ChanceIntroWatching, FinalKillTexts.ChanceIntroNothing],
+                [FinalKillTexts.ChanceIntroPosture, FinalKillTexts.ChanceIntroWatching,
+                    FinalKillTexts.ChanceIntroNothing],
         });
     }
 
     private static UIBonusKillScreen.EndlessModeScoreLocId Verdict(int score, string key, string sound) =>
         new(score, key, SoundLibrary.Clip(sound));
+
+    private static UIBloodLustMeter AddMeter(SceneObject screen)
+    {
+        var meter = MeterLayout.Template.Instantiate(screen.Node("Meter", At(0, 14, 160, 290)));
+        meter.LocalScale = Size(1.5f);
+
+        // Here the tap is plumbed in from the wings.
+        var pipe = meter.Card("Pipe", At(TopRight, 290, -32, 600, 20), Gilt);
+        pipe.SiblingIndex = 0;
+        for (var joint = 1; joint <= 3; joint++)
+            pipe.Card("Joint", At(LeftSide, joint * 130, 0, 14, 30), Gilt.Lighter(0.25f));
+        return meter.Require<UIBloodLustMeter>();
+    }
 
     private static UIBonusSlider AddSlider(SceneObject screen)
     {

@@ -3,13 +3,16 @@ using State = Deadstop.Game.UI.UIBonusKillScreen.State;
 
 namespace Deadstop.Content.Interface;
 
-/// <summary>How the final-kill screen moves. The screen waits on the first layer; the others hold what stays in view.</summary>
+/// <summary>
+/// How the final-kill screen moves. The screen waits on the first layer; the others hold what stays in view.
+/// </summary>
 internal static class FinalKillMotions
 {
     private const float VerdictSeconds = 3.4f;
     private const float BarTravel = 220;
 
-    public static AnimatorController Controller { get; } = new AnimatorController().Flow().Bar().Cloth().BloodWipe().SongLabel();
+    public static AnimatorController Controller { get; } =
+        new AnimatorController().Flow().Bar().Cloth().BloodWipe().SongLabel();
 
     private static AnimatorController Flow(this AnimatorController controller)
     {
@@ -26,12 +29,16 @@ internal static class FinalKillMotions
 
     private static Clip? ClipOf(State state) => state switch
     {
-        State.HandleHit => Outcome("Hit").Scale("Skull", (0, Size(1.7f)), (0.3f, Whole, Ease.OutBack)).Sound(0.1f, Sounds.Cymbal),
-        State.HandleMiss => Outcome("Miss").Turn("Skull", (0, Roll(50)), (0.7f, Rest, Ease.OutElastic)).Sound(0.2f, Sounds.StingComic),
+        State.HandleHit =>
+            Outcome("Hit").Scale("Skull", (0, Size(1.7f)), (0.3f, Whole, Ease.OutBack)).Sound(0.1f, Sounds.Cymbal),
+        State.HandleMiss =>
+            Outcome("Miss").Turn("Skull", (0, Roll(50)), (0.7f, Rest, Ease.OutElastic)).Sound(0.2f, Sounds.StingComic),
         State.EndlessModeKillCount => new Clip(VerdictSeconds)
             .At<UIBonusKillScreen>(0, screen => screen.EndlessModeCompletePanel.SetActive(true))
-            .Scale("Verdict", (0, Size(0)), (0.28f, Whole, Ease.OutBack), (VerdictSeconds - 0.2f, Whole), (VerdictSeconds, Size(0), Ease.InBack))
+            .Scale("Verdict", (0, Size(0)), (0.28f, Whole, Ease.OutBack), (VerdictSeconds - 0.2f, Whole),
+                (VerdictSeconds, Size(0), Ease.InBack))
             .At<UIBonusKillScreen>(VerdictSeconds, screen => screen.EndlessModeCompletePanel.SetActive(false))
+            .Activate("VerdictTitle", (0, true))
             .Stamp("Score", 0.3f).Stamp("Judgement", 0.8f).Sound(0.94f, Sounds.Stamp),
         State.FillBloodLust => new Clip(0.5f).SlideIn("Meter", Down(640)),
         State.FillDoubleBloodLust => new Clip(0.5f).Throb("Meter", 1.08f),
@@ -46,11 +53,13 @@ internal static class FinalKillMotions
     // The screen switches the bar off as it opens, so the clips switch it by a call and not by a curve.
     private static AnimatorController Bar(this AnimatorController controller) => controller.Layer()
         .State("NoBar", SwitchingBar(new Clip(0), on: false))
-        .On(nameof(State.FillBloodLust)).On(nameof(State.EndlessModeKillCount)).On(nameof(State.EndlessModeSecondChanceOffer))
+        .On(nameof(State.FillBloodLust)).On(nameof(State.EndlessModeKillCount))
+        .On(nameof(State.EndlessModeSecondChanceOffer))
         .To("Bar", nameof(State.SliderTap))
         .State("Bar", SwitchingBar(new Clip(0.4f).SlideIn("Slider", Down(BarTravel)), on: true));
 
-    private static Clip SwitchingBar(Clip clip, bool on) => clip.At<UIBonusKillScreen>(0, screen => screen.BonusSlider.Object.SetActive(on));
+    private static Clip SwitchingBar(Clip clip, bool on) =>
+        clip.At<UIBonusKillScreen>(0, screen => screen.BonusSlider.Object.SetActive(on));
 
     private static AnimatorController Cloth(this AnimatorController controller) => controller.Layer()
         .State("Stage").On(nameof(State.SliderTap))
@@ -66,11 +75,14 @@ internal static class FinalKillMotions
         .State("Dry")
         .Triggered(nameof(State.EndlessModeHitBloodTransition), new Clip(1.05f)
             .Activate("Blood", (0, true))
-            .Move("Blood", (0, Up(BloodTransitionLayout.Travel * 0.85f)), (0.3f, Rest, Ease.InSine), (0.7f, Rest), (1.05f, Down(BloodTransitionLayout.Travel), Ease.InSine))
+            .Move("Blood", (0, Up(BloodTransitionLayout.Travel * 0.85f)), (0.3f, Rest, Ease.InSine), (0.7f, Rest),
+                (1.05f, Down(BloodTransitionLayout.Travel), Ease.InSine))
             .Stamp("Tally", 0.2f)
             .Sound(0, Sounds.BloodWipe)
-            .At<UIBonusKillScreen>(0.65f, screen => screen.OnEnterState_EndlessModeHitBloodTransitionBloodTransitionTrigger())
-            .At<UIBonusKillScreen>(1, screen => screen.OnEnterState_EndlessModeHitBloodTransitionBloodTransitionComplete()))
+            .At<UIBonusKillScreen>(0.65f, screen =>
+                screen.OnEnterState_EndlessModeHitBloodTransitionBloodTransitionTrigger())
+            .At<UIBonusKillScreen>(1, screen =>
+                screen.OnEnterState_EndlessModeHitBloodTransitionBloodTransitionComplete()))
         .Then("Dry");
 
     private static AnimatorController SongLabel(this AnimatorController controller) => controller.Layer()

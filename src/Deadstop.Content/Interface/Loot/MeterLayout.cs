@@ -5,7 +5,9 @@ using static Deadstop.Engine.Animation.Keys;
 
 namespace Deadstop.Content.Interface;
 
-/// <summary>The bloodlust meter: a measuring glass under a brass tap. It is 160 by 290, with the rank below that.</summary>
+/// <summary>
+/// The bloodlust meter: a measuring glass under a brass tap. It is 160 by 290, with the rank below that.
+/// </summary>
 internal static class MeterLayout
 {
     private const float GlassY = -24;
@@ -21,30 +23,37 @@ internal static class MeterLayout
         .Triggered(nameof(UIBloodLustMeter.State.LevelUp), new Clip(1.5f)
             .Scale("Glass", (0, Whole), (0.1f, Squash(0.88f)), (0.25f, Squash(1.1f)), (0.6f, Whole, Ease.OutElastic))
             .Stamp("Rank")
+            .Activate("Glory", (0, true)).Fade("Glory", (0, 0), (0.2f, 1), (1.2f, 1), (1.5f, 0))
             .Activate("PendingReward", (0, true))
-            .Scale("PendingReward", (0.15f, Size(0)), (0.5f, Whole, Ease.OutBack), (1.3f, Whole), (1.5f, Size(0), Ease.InBack))
+            .Scale("PendingReward", (0.15f, Size(0)), (0.5f, Whole, Ease.OutBack), (1.3f, Whole),
+                (1.5f, Size(0), Ease.InBack))
             .Turn("PendingReward", (0.15f, Roll(-40)), (0.9f, Rest, Ease.OutElastic)))
         .Then(nameof(UIBloodLustMeter.State.Idle));
 
     private static readonly Sprite Wave = Sprite.Paint("BloodWave", 480, 48, units: 240, paint: painter => painter.Fill(
-        Shape.Polygon([.. Enumerable.Range(0, 61).Select(i => new Vector2(i * 4, 6 + 3.5f * MathF.Sin(i * 0.42f))), new(240, 24), new(0, 24)]),
+        Shape.Polygon([.. Enumerable.Range(0, 61).Select(i => new Vector2(i * 4, 6 + 3.5f * MathF.Sin(i * 0.42f))),
+            new(240, 24), new(0, 24)]),
         Color.White));
 
     private static readonly Sprite Casing = Sprite.Paint("MeterCasing", 480, 870, units: 160, paint: painter => painter
         .Stroke(Shape.Path("M 38 88 V 196 M 38 210 V 222"), 6, Color.White.WithAlpha(0.3f))
-        .Repeat(9, (scale, i) => scale.Stroke(Shape.Line(i % 2 == 0 ? 108 : 118, 88 + i * 19.5f, 133, 88 + i * 19.5f), 2.2f, Cream.WithAlpha(0.75f)))
+        .Repeat(9, (scale, i) => scale.Stroke(
+            Shape.Line(i % 2 == 0 ? 108 : 118, 88 + i * 19.5f, 133, 88 + i * 19.5f), 2.2f, Cream.WithAlpha(0.75f)))
         .Stroke(Shape.Path("M 17 62 L 24 71 V 268 H 136 V 71 L 143 62"), 10, Ink)
         .Stroke(Shape.Path("M 17 62 L 24 71 V 268 H 136 V 71 L 143 62"), 5, Cream)
         .Fill(Shape.Path("M 14 264 H 146 L 154 286 H 6 Z"), Gilt, 3, Ink)
         .Repeat(5, (foot, i) => foot.Fill(Shape.Star(32 + i * 24, 275.5f, 6, 2.6f), Clot))
         .Fill(Shape.Path("M 150 22 H 92 Q 70 22 70 44 V 52 H 90 V 46 Q 90 42 96 42 H 150 Z"), Gilt, 3, Ink)
-        .Fill(Shape.Box(66, 48, 28, 8, 2) + Shape.Box(146, 14, 10, 36, 3) + Shape.Box(104, 10, 14, 36, 4), Gilt.Lighter(0.25f), 3, Ink));
+        .Fill(Shape.Box(66, 48, 28, 8, 2) + Shape.Box(146, 14, 10, 36, 3) + Shape.Box(104, 10, 14, 36, 4),
+            Gilt.Lighter(0.25f), 3, Ink));
 
     public static Template Template { get; } = new("BloodLustMeter", Build);
 
     private static void Build(SceneObject root)
     {
         root.Add(Sized(160, 290));
+        var glory = root.Picture("Glory", At(0, GlassY, 480, 480), Stationery.Rays, Gilt).Object.Inactive();
+        glory.Animate(new Clip(12).Looped().Spin(""));
         var glass = root.Node("Glass", Sized(160, 290).About(Bottom));
         glass.Wash("Back", At(0, GlassY, GlassSize.X, GlassSize.Y), Color.Hex(0x3B2C3A));
         var stream = AddStream(glass.Node("Fall", Fill(0, 26, 0, 52)).Add<ClipRect>().Object);
@@ -57,9 +66,7 @@ internal static class MeterLayout
         tilt.Wash("Blood", At(0, -136, 240, 240), Blood);
         glass.Stretch("Casing", Fill(), Casing);
         glass.Card("Handle", At(31, 138, 46, 13), Blood);
-        var reward = root.Node("PendingReward", At(0, GlassY, 150, 150));
-        reward.Picture("Rays", Sized(380, 380), Stationery.Rays, Gilt).Object.Animate(new Clip(12).Looped().Spin(""));
-        reward.Picture("Crate", Fill(), PrizeArt.Crate);
+        var reward = root.Picture("PendingReward", At(0, GlassY, 150, 150), PrizeArt.Crate).Object;
 
         root.Add(new UIBloodLustMeter
         {

@@ -55,7 +55,8 @@ internal static class WeaponCards
             EquippedBackground = equipped,
             SelectedBackground = face.Picture("Selected", Fill(-3), Stationery.Frame, Cream).Object.Inactive(),
             TradeEnabledEdge = face.Picture("InTrade", Fill(), Stationery.Frame, Gilt).Object,
-            LockedIcon = face.Picture("Padlock", At(BottomRight, -19, 19, 20, 20), Icons.Lock, FadedInk.Lighter(0.2f)).Object,
+            LockedIcon =
+                face.Picture("Padlock", At(BottomRight, -19, 19, 20, 20), Icons.Lock, FadedInk.Lighter(0.2f)).Object,
             NewItemIndicator = isNew,
             ItemCount = count,
             StackBack = count.Picture("Stack", Fill(), Stationery.Card),

@@ -77,7 +77,8 @@ internal static class WeaponSelectLayout
         page.Add(Sized(PageSize.X, PageSize.Y));
         var grid = page.Node("Grid", Fill(0, 0, 0, 36));
         grid.Add(new GridLayout { CellSize = WeaponCards.CardSize, Spacing = new(8, 10), Columns = Columns });
-        page.Add(new UIWeaponSelectAlbumCoverItem { GridItemRoot = grid, TierText = page.Heading("", Across(Top, -17, 34), 28) });
+        var tier = page.Heading("", Across(Top, -17, 34), 28);
+        page.Add(new UIWeaponSelectAlbumCoverItem { GridItemRoot = grid, TierText = tier });
     }
 
     private static void BuildDot(SceneObject dot)
@@ -103,7 +104,8 @@ internal static class WeaponSelectLayout
         const float Pitch = 170;
         Image[] links = [.. Enumerable.Range(0, 3).Select(i => panel.Picture(
             "Link", At(FirstSlotX + (i + 0.5f) * Pitch, TradeY, 30, 30), i < 2 ? Icons.Plus : Icons.Next))];
-        slots = [.. Enumerable.Range(0, 3).Select(i => panel.Node($"Slot{i + 1}", At(FirstSlotX + i * Pitch, TradeY, 124, 124)))];
+        slots = [.. Enumerable.Range(0, 3)
+            .Select(i => panel.Node($"Slot{i + 1}", At(FirstSlotX + i * Pitch, TradeY, 124, 124)))];
 
         button = panel.Pressable("Trade", At(262, TradeY, 280, 100));
         button.Object.Add<UIWeaponSelectDropHandler>();

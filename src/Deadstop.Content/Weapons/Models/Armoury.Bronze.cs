@@ -25,7 +25,8 @@ internal static partial class Armoury
     private static void Fist(MeshBuilder m) => m
         .Turned(Hex(0xD9A521), 0, -14, 9, -14, 9.5f, -7, 0, -7)
         .Box(P(0, 3), P(21, 19, 13), Beech, 5)
-        .Repeat(4, (hand, i) => hand.Capsule(P(-7.8f + i * 5.2f, 13.5f, -1), P(-7.8f + i * 5.2f, 7, -7), 3.1f, Beech.Lighter(0.12f), 8))
+        .Repeat(4, (hand, i) =>
+            hand.Capsule(P(-7.8f + i * 5.2f, 13.5f, -1), P(-7.8f + i * 5.2f, 7, -7), 3.1f, Beech.Lighter(0.12f), 8))
         .Capsule(P(10, -1, -4), P(1, 1, -9), 3.4f, Beech.Lighter(0.2f), 8);
 
     private static void HedgeShears(MeshBuilder m) => m
@@ -80,7 +81,8 @@ internal static partial class Armoury
         .Turned(Ivory, 0, -7, 3.4f, -5, 3, 4, 1.8f, 11, 0, 11).Shaft(10, 18, 1.3f, Steel)
         .Sawn(Steel, 1.4f, 0, 15, 11, 19, 10, 27, 0, 52, -10, 27, -11, 19)
         .Repeat(4, (cake, layer) => cake.At(P(0, 0, -2 - layer * 2.4f), tier => tier.Extrude(
-            default, [new(-7.5f, 22), new(7.5f, 22), new(0, 43)], 2.4f, layer == 3 ? Pink : layer == 1 ? Red : Hex(0xF3CF7A))))
+            default, [new(-7.5f, 22), new(7.5f, 22), new(0, 43)], 2.4f,
+            layer == 3 ? Pink : layer == 1 ? Red : Hex(0xF3CF7A))))
         .Bead(P(0, 28, -12), 3, Red);
 
     private static void WetMop(MeshBuilder m) => m

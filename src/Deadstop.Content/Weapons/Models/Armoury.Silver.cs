@@ -79,12 +79,14 @@ internal static partial class Armoury
             .Sawn(Iron, 9, -11, -13, 11, -13, 12, 4, 8, 17, 0, 27, -8, 17, -12, 4)
             .At(P(0, 0, 5.4f), sole => sole.Glowing(
                 hot => hot.Sawn(Hex(0xF2703A), 2, -12, -14, 12, -14, 13, 4, 9, 18, 0, 29, -9, 18, -13, 4), 0.5f)))
-        .Wire(Iron, 1.8f, 10, -9, 3, -11, -1, -8, -1, 11, 3, 15, 10, 13).At(P(-1, 0), grip => grip.Shaft(-5, 8, 3.4f, Red));
+        .Wire(Iron, 1.8f, 10, -9, 3, -11, -1, -8, -1, 11, 3, 15, 10, 13)
+        .At(P(-1, 0), grip => grip.Shaft(-5, 8, 3.4f, Red));
 
     private static void IceSkate(MeshBuilder m) => m
         .Sawn(Chalk, 11, -17, 3, 8, 2, 8, 38, 4, 42, -1, 39, -4, 25, -8, 20, -17, 19)
         .Box(P(-17, 11), P(5, 20, 14), Pink, 2).Box(P(9, 22), P(2.6f, 40, 12), Walnut, 1)
-        .Repeat(4, (laces, i) => laces.Box(P(-12 + i * 3.2f, 19 + i * i * 1.1f), P(1.4f, 5, 12), Red, 0.4f, P(0, 0, i * 18)))
+        .Repeat(4, (laces, i) =>
+            laces.Box(P(-12 + i * 3.2f, 19 + i * i * 1.1f), P(1.4f, 5, 12), Red, 0.4f, P(0, 0, i * 18)))
         .Box(P(13, 9), P(7, 4, 1.6f), Steel, 0).Box(P(13, 33), P(7, 4, 1.6f), Steel, 0)
         .Sawn(Steel, 1.6f, 15, -2, 20, -2, 20, 41, 17, 47, 11, 49, 10, 46, 14, 44, 15, 40);
 

@@ -1,6 +1,8 @@
 namespace Deadstop.Content.Weapons;
 
-/// <summary>The paints and cuts of the weapons, meant for <c>using static</c>. Outlines are runs of x, y pairs.</summary>
+/// <summary>
+/// The paints and cuts of the weapons, meant for <c>using static</c>. Outlines are runs of x, y pairs.
+/// </summary>
 internal static class Smithy
 {
     public static readonly Color Ink = Color.Hex(0x2A232E);
@@ -35,7 +37,8 @@ internal static class Smithy
         mesh.Tube([.. Pairs(path).Select(point => new Vector3(point, 0))], radius, color);
 
     /// <summary>A wire along a curve that is given for each value from 0 to 1.</summary>
-    public static MeshBuilder Curl(this MeshBuilder mesh, Color color, float radius, int steps, Func<float, Vector3> curve) =>
+    public static MeshBuilder Curl(
+        this MeshBuilder mesh, Color color, float radius, int steps, Func<float, Vector3> curve) =>
         mesh.Tube([.. Enumerable.Range(0, steps + 1).Select(i => curve((float)i / steps))], radius, color, sides: 5);
 
     public static MeshBuilder Shaft(this MeshBuilder mesh, float from, float to, float radius, Color color) =>
@@ -51,7 +54,8 @@ internal static class Smithy
         mesh.Ball(center, radii, color, sides: 10, turn: P(0, 0, -lean));
 
     /// <summary>A round plate that shows its face on both sides.</summary>
-    public static MeshBuilder Plate(this MeshBuilder mesh, Vector3 center, float radius, float thickness, Color color) =>
+    public static MeshBuilder Plate(
+        this MeshBuilder mesh, Vector3 center, float radius, float thickness, Color color) =>
         mesh.Cone(center, radius, thickness, color, radius, sides: radius < 4 ? 8 : 16, FaceOn);
 
     public static MeshBuilder Loop(this MeshBuilder mesh, Vector3 center, float radius, float thickness, Color color) =>
@@ -66,12 +70,15 @@ internal static class Smithy
         .Ball(near, radius, Chalk, sides: 8)
         .Bead(near + P(0, radius * 0.1f, -radius * 0.65f), radius * 0.55f, Ink));
 
-    public static MeshBuilder Rosette(this MeshBuilder mesh, Vector3 center, Color color) => mesh.At(center, rosette => rosette
-        .Mirrored(side => side.Sawn(color, 1, 0, 0, 4, 0, 7, -12, 4, -10, 2, -13))
-        .Extrude(default, Polygon.Star(10, 7, 5.4f), 2, color)
-        .Plate(default, 3.4f, 3, Brass));
+    public static MeshBuilder Rosette(this MeshBuilder mesh, Vector3 center, Color color) =>
+        mesh.At(center, rosette => rosette
+            .Mirrored(side => side.Sawn(color, 1, 0, 0, 4, 0, 7, -12, 4, -10, 2, -13))
+            .Extrude(default, Polygon.Star(10, 7, 5.4f), 2, color)
+            .Plate(default, 3.4f, 3, Brass));
 
-    /// <summary>The blade of a saw, from its heel at a height up to its toe, bowed to the left by some amount.</summary>
+    /// <summary>
+    /// The blade of a saw, from its heel at a height up to its toe, bowed to the left by some amount.
+    /// </summary>
     public static MeshBuilder SawBlade(this MeshBuilder mesh, Color color, float heel, float toe, float bow)
     {
         const int Teeth = 9;
@@ -79,7 +86,8 @@ internal static class Smithy
         var back = Enumerable.Range(0, Teeth + 1).Select(i => Along(1 - (float)i / Teeth, -8));
         return mesh.Extrude(default, [.. teeth, .. back], 1.6f, color);
 
-        Vector2 Along(float share, float x) => new(x * (1 - 0.4f * share) - bow * share * share, float.Lerp(heel, toe, share));
+        Vector2 Along(float share, float x) =>
+            new(x * (1 - 0.4f * share) - bow * share * share, float.Lerp(heel, toe, share));
     }
 
     public static MeshBuilder SawHandle(this MeshBuilder mesh, Color color) => mesh
@@ -87,5 +95,6 @@ internal static class Smithy
         .Wire(color, 2.6f, -7, 7, -8, -2, -4, -6, 4, -6, 8, -2, 6, 7)
         .Plate(P(-4, 11), 1.5f, 5.5f, Brass).Plate(P(3, 10), 1.5f, 5.5f, Brass);
 
-    private static Vector2[] Pairs(float[] numbers) => [.. numbers.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
+    private static Vector2[] Pairs(float[] numbers) =>
+        [.. numbers.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 }

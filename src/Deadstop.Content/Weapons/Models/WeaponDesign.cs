@@ -1,6 +1,8 @@
 namespace Deadstop.Content.Weapons;
 
-/// <summary>A weapon as it is drawn: in centimetres, from the side, with its grip at the origin and its edge to the right.</summary>
+/// <summary>
+/// A weapon as it is drawn: in centimetres, from the side, with its grip at the origin and its edge to the right.
+/// </summary>
 /// <param name="Foot">Its lowest point.</param>
 /// <param name="Tip">Its highest point.</param>
 internal sealed record WeaponDesign(string ID, float Foot, float Tip, Action<MeshBuilder> Carve)

@@ -59,7 +59,8 @@ public sealed partial class UIBloodLustMeter : ILocalizable
     {
         _swayPhase = (_swayPhase + Time.UnscaledDelta * BloodMovement.HorizontalSpeed) % MathF.Tau;
         _tiltPhase = (_tiltPhase + Time.UnscaledDelta * BloodMovement.AngleChangePerSecond) % MathF.Tau;
-        var (sway, height) = (MaxHorizontalOffset * MathF.Sin(_swayPhase), float.Lerp(BloodMinYValue, BloodMaxYValue, ValueNormalized));
+        var sway = MaxHorizontalOffset * MathF.Sin(_swayPhase);
+        var height = float.Lerp(BloodMinYValue, BloodMaxYValue, ValueNormalized);
         VerticalPosition.LocalPosition = VerticalPosition.LocalPosition with { Y = height };
         HorizontalPosition.LocalPosition = HorizontalPosition.LocalPosition with { X = sway };
         Rotation.LocalEuler = new Vector3(0, 0, MaxAngle * MathF.Sin(_tiltPhase));

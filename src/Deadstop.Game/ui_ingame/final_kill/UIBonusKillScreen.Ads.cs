@@ -12,7 +12,9 @@ public sealed partial class UIBonusKillScreen
     private float _delayLeftAfterMothersAnswer;
     private int _gamesSinceInterstitial;
 
-    /// <summary>The mother's offer of more bloodlust for an ad. The second chance borrows its emote and the answers.</summary>
+    /// <summary>
+    /// The mother's offer of more bloodlust for an ad. The second chance borrows its emote and the answers.
+    /// </summary>
     public required MotherLine AdOffer { get; set; }
 
     public required MotherLine AdOfferConfirm { get; set; }
@@ -25,7 +27,8 @@ public sealed partial class UIBonusKillScreen
 
     private AdType FillAdType => IsEndless ? AdType.EndlessMode : AdType.BonusGame;
 
-    private static void ReportAd(AdType type, AdInteractionType interaction) => GameState.Analytics.AdInteraction(type, interaction);
+    private static void ReportAd(AdType type, AdInteractionType interaction) =>
+        GameState.Analytics.AdInteraction(type, interaction);
 
     private static bool TryShowOffer() =>
         Ads.SecondsSinceLastAdPlayed >= SecondsBetweenAdAndOffer && OfferManager.MaybeShowOffer(false, null);
@@ -47,7 +50,8 @@ public sealed partial class UIBonusKillScreen
             (_, answer) =>
             {
                 mother.ClearQueueAndHide();
-                _stateAfterMothersAnswer = stateAfterAnswer(answer == UIMotherMessagePopup.Message.DismissState.ConfirmClicked);
+                _stateAfterMothersAnswer =
+                    stateAfterAnswer(answer == UIMotherMessagePopup.Message.DismissState.ConfirmClicked);
             });
     }
 

@@ -20,7 +20,8 @@ public sealed partial class UIBonusKillScreen
 
     public int HitStreak { get; private set; }
 
-    public bool IsReadyForTap => CurrentState == State.SliderTap && !_tapPressed && _fadeBlackToUIComplete && _hasBloodCleared;
+    public bool IsReadyForTap =>
+        CurrentState == State.SliderTap && !_tapPressed && _fadeBlackToUIComplete && _hasBloodCleared;
 
     public bool IsCutSceneRunning() => _bonusKillCinematic.Exists();
 
@@ -30,9 +31,11 @@ public sealed partial class UIBonusKillScreen
     {
         try
         {
-            if (Array.Find(_namedVictims, key => key.Equals(victim.FinalVictimText, StringComparison.OrdinalIgnoreCase)) is { } named)
-                GameModel.SetFlag(FlagOf(named), true);
-            if (Array.TrueForAll(_namedVictims, key => GameModel.GetFlag(FlagOf(key)) == true) && !SolutionPlayerBehaviour.IsPlayingHint)
+            var name = victim.FinalVictimText.ToLowerInvariant();
+            if (_namedVictims.Contains(name))
+                GameModel.SetFlag(FlagOf(name), true);
+            if (Array.TrueForAll(_namedVictims, key => GameModel.GetFlag(FlagOf(key)) == true)
+                && !SolutionPlayerBehaviour.IsPlayingHint)
                 GameState.SocialLiaison.ReportUniqueAchievement(AchievementType.Kill3NamedVictims);
         }
         catch (Exception exception)

@@ -6,7 +6,9 @@ public sealed partial class UIBonusKillScreen
 {
     public const string ShowSongInfo = "ShowSongInfo";
 
-    /// <summary>The animator needs a few frames to leave its rest, which would otherwise pass for the verdict's end.</summary>
+    /// <summary>
+    /// The animator needs a few frames to leave its rest, which would otherwise pass for the verdict's end.
+    /// </summary>
     private const int FramesForVerdictToStart = 4;
 
     private readonly ListRandomizer<WeaponUIModel> _weaponRandomizer = new();
@@ -80,7 +82,8 @@ public sealed partial class UIBonusKillScreen
             return;
 
         _secondChanceState = SecondChanceState.Used;
-        EndlessModeSecondChanceIntroText.Text = LocalizationManager.Translate(_secondChanceRandomizer.RandomValue(SecondChanceLocIdsForIntro));
+        EndlessModeSecondChanceIntroText.Text =
+            LocalizationManager.Translate(_secondChanceRandomizer.RandomValue(SecondChanceLocIdsForIntro));
         SecondChanceParent.SetActive(true);
     }
 
@@ -106,7 +109,8 @@ public sealed partial class UIBonusKillScreen
         {
             SetState(State.EndlessModeHitBloodTransition);
         }
-        else if (_secondChanceState == SecondChanceState.NotUsed && HitStreak >= RemoteSettingsService.Instance.EndlessModeMinHitBeforeSecondChance)
+        else if (_secondChanceState == SecondChanceState.NotUsed
+            && HitStreak >= RemoteSettingsService.Instance.EndlessModeMinHitBeforeSecondChance)
         {
             (_secondChanceState, _missStreak) = (SecondChanceState.Offered, 0);
             SetState(State.EndlessModeSecondChanceOffer);

@@ -25,8 +25,8 @@ public sealed partial class UIBonusKillScreen
     public void OnAddValueNowCallback()
     {
         _isWaitingToPour = false;
-        BloodLustMeter.AddValue(
-            _bloodlustFill.NormalizedAfter - _bloodlustFill.NormalizedBefore, shouldEmpty: _bloodlustFill.NormalizedAfter >= 1);
+        var (before, after) = (_bloodlustFill.NormalizedBefore, _bloodlustFill.NormalizedAfter);
+        BloodLustMeter.AddValue(after - before, shouldEmpty: after >= 1);
     }
 
     public void AnimEvent_ShowRewardReveal()
@@ -39,7 +39,8 @@ public sealed partial class UIBonusKillScreen
     {
         if (!IsEndless)
             PlayFinale();
-        var fill = IsEndless ? GameModel.PlayedEndlessMode(HitStreak) : GameModel.FinishBonusKill(BonusSlider.IsSuccesful());
+        var fill =
+            IsEndless ? GameModel.PlayedEndlessMode(HitStreak) : GameModel.FinishBonusKill(BonusSlider.IsSuccesful());
         Log.Info($"Bloodlust rank before : {fill.BloodlustRankBefore}");
         Log.Info($"Bloodlust rank after : {fill.BloodlustRankAfter}");
         _stateAfterFillWithoutLoot = GameModel.ShouldOfferAdNow(IsEndless) ? State.ShowAdChoice : Ending;
@@ -74,7 +75,8 @@ public sealed partial class UIBonusKillScreen
     {
         if (_isWaitingToPour || SecondsInState < SecondsBeforeFillIsSkippable)
             return;
-        var hasSettled = BloodLustMeter.IsComplete() && IsAnimationIdle() && SecondsInState >= DelayAfterBloodLustFilled;
+        var hasSettled =
+            BloodLustMeter.IsComplete() && IsAnimationIdle() && SecondsInState >= DelayAfterBloodLustFilled;
         if (!WasTapped() && !hasSettled)
             return;
 

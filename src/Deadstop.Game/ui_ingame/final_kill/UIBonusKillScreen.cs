@@ -1,6 +1,8 @@
 namespace Deadstop.Game.UI;
 
-/// <summary>The timing game that follows a won level, and the bloodlust that it pays. Endless runs are chains of it.</summary>
+/// <summary>
+/// The timing game that follows a won level, and the bloodlust that it pays. Endless runs are chains of it.
+/// </summary>
 public sealed partial class UIBonusKillScreen : UIScreen
 {
     private readonly Dictionary<State, CallbackState> _states = [];

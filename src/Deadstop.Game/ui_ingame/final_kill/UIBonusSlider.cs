@@ -50,7 +50,9 @@ public sealed class UIBonusSlider : Component
 
     public void Initialize() => (_barSize, _killZoneInitialPosition) = (SliderBar.Size, KillZone.Object.LocalPosition);
 
-    /// <summary>Places a new kill zone, with its width scaled by the modifier, and sets off from the right end.</summary>
+    /// <summary>
+    /// Places a new kill zone, with its width scaled by the modifier, and sets off from the right end.
+    /// </summary>
     public void StartBounce(float modifier)
     {
         KillTween();

@@ -45,7 +45,9 @@ public sealed partial class UIRewardRevealPopup
 
     public bool LastItemDismissed { get; private set; }
 
-    /// <summary>An item stands on show and takes one answer: a second press must not dismiss the next one unseen.</summary>
+    /// <summary>
+    /// An item stands on show and takes one answer: a second press must not dismiss the next one unseen.
+    /// </summary>
     public bool IsAwaitingAnswer => Animator.IsInState(ItemIdle) && HasFocus();
 
     public bool HasItemBeenShown() => _currentItemIndex > 0;
@@ -64,7 +66,8 @@ public sealed partial class UIRewardRevealPopup
         _lootItems.RemoveAt(0);
         _currentItemIndex++;
         Animator.SetBool(Complete, _lootItems.Count == 0);
-        _itemInstance = _currentLoot is WeaponUIModel weapon ? ShowWeapon(weapon) : ShowCharacter((CharacterUIModel)_currentLoot);
+        _itemInstance =
+            _currentLoot is WeaponUIModel weapon ? ShowWeapon(weapon) : ShowCharacter((CharacterUIModel)_currentLoot);
         ShowCaptionsOf(_currentLoot);
     }
 
@@ -109,7 +112,8 @@ public sealed partial class UIRewardRevealPopup
 
     private SceneObject ShowCharacter(CharacterUIModel character)
     {
-        var figure = character.Prefab.Instantiate(CharacterRoot, root => WeaponDisplay.FitForInterface(root, UILayers.UICharacter));
+        var figure = character.Prefab.Instantiate(CharacterRoot, root =>
+            WeaponDisplay.FitForInterface(root, UILayers.UICharacter));
         var animator = figure.GetBelow<Animator>(includeInactive: true)!;
         (animator.Controller, animator.Clock) = (character.AnimatorOverrideController, AnimationClock.Unscaled);
         animator.SetBool(UICharacterSelectAlbumCoverItem.MaskParameter, true);

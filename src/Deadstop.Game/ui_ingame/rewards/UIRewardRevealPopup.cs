@@ -106,7 +106,8 @@ public sealed partial class UIRewardRevealPopup : UIPopup
         _itemInstance.OrNull()?.DestroyNow();
     }
 
-    private bool WasTapped() => (!_waitForTouchUp && (Input.Touches.Count > 0 || Input.PointerPressed)) || WasConfirmPressed();
+    private bool WasTapped() =>
+        (!_waitForTouchUp && (Input.Touches.Count > 0 || Input.PointerPressed)) || WasConfirmPressed();
 
     private void HandleTap()
     {

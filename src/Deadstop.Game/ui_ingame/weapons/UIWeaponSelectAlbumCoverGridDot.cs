@@ -1,6 +1,8 @@
 namespace Deadstop.Game.UI;
 
-/// <summary>A page's dot, in the colour of its tier. It rolls the way the pages turn, and swells while it is selected.</summary>
+/// <summary>
+/// A page's dot, in the colour of its tier. It rolls the way the pages turn, and swells while it is selected.
+/// </summary>
 public sealed class UIWeaponSelectAlbumCoverGridDot : UIAlbumCoverGridDotBase
 {
     private bool _selected;

@@ -1,6 +1,8 @@
 namespace Deadstop.Game.UI;
 
-/// <summary>A drag from a grid item carries a copy of its weapon, or turns the page. One from a slot empties it.</summary>
+/// <summary>
+/// A drag from a grid item carries a copy of its weapon, or turns the page. One from a slot empties it.
+/// </summary>
 public sealed class UIWeaponSelectDragHandler : Component, IDragTarget, IHoverTarget
 {
     private Vector2 _offset;
@@ -33,7 +35,8 @@ public sealed class UIWeaponSelectDragHandler : Component, IDragTarget, IHoverTa
         }
         else if (StartDrag() is { } copy)
         {
-            _offset = copy.Object.LocalPosition.AsVector2() - Canvas.PixelsToLocal(Popup.DragLayer, pointer.PressPosition);
+            _offset =
+                copy.Object.LocalPosition.AsVector2() - Canvas.PixelsToLocal(Popup.DragLayer, pointer.PressPosition);
             copy.Object.LocalScale = new Vector3(Popup.DragSizeScale);
         }
     }
@@ -43,7 +46,8 @@ public sealed class UIWeaponSelectDragHandler : Component, IDragTarget, IHoverTa
         if (_dragIsSwipe)
             Popup.Carousel.ScrollRect.OnDrag(pointer);
         else
-            ItemToDrag?.Object.LocalPosition = new Vector3(Canvas.PixelsToLocal(Popup.DragLayer, pointer.Position) + _offset, 0);
+            ItemToDrag?.Object.LocalPosition =
+                new Vector3(Canvas.PixelsToLocal(Popup.DragLayer, pointer.Position) + _offset, 0);
     }
 
     public void OnEndDrag(PointerEvent pointer)

@@ -60,7 +60,8 @@ public sealed class UIWeaponSelectGridItem : Component
         (Weapon, Page, Object.Name, DragHandler.GridItem, _shown) = (weapon, page, weapon.Name_BabelID, this, null);
         _weaponMesh.OrNull()?.DestroyNow();
         _weaponMesh = WeaponDisplay.Show(weapon, WeaponMeshRoot);
-        _meshInfos = _weaponMesh?.GetAllBelow<MeshRenderer>(includeInactive: true).ConvertAll(mesh => new MeshInfo(mesh, mesh.Material)) ?? [];
+        _meshInfos = _weaponMesh?.GetAllBelow<MeshRenderer>(includeInactive: true)
+            .ConvertAll(mesh => new MeshInfo(mesh, mesh.Material)) ?? [];
         _weaponParticleSystems = _weaponMesh?.GetAllBelow<ParticleSystem>(includeInactive: true)
             .FindAll(particles => particles.Object.Tag != DisabledInWeaponSelectTag) ?? [];
         Equip(false);
@@ -95,10 +96,13 @@ public sealed class UIWeaponSelectGridItem : Component
 
     public void OnRemoveFromTrade() => _tradeCount = Math.Max(_tradeCount - 1, 0);
 
-    /// <summary>Turns a new item into one loose copy of another's weapon: it shows no count, and the pointer passes through it.</summary>
+    /// <summary>
+    /// Turns a new item into one loose copy of another's weapon: it shows no count, and the pointer passes through it.
+    /// </summary>
     public void BecomeCopyOf(UIWeaponSelectGridItem original)
     {
         (DragHandler.GridItem, Group.BlocksPointer, Enabled) = (original, false, false);
+        TradeEnabledEdge.SetActive(true);
         ItemCount.SetActive(false);
         NewItemIndicator.SetActive(false);
     }
@@ -110,18 +114,23 @@ public sealed class UIWeaponSelectGridItem : Component
         if (UIManager.Current.RewardRevealPopup.IsEnabled())
             return;
         if (IsEquipped())
-            WeaponMeshRotator.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(Look.RotationSpeed * Time.UnscaledDelta));
+            Spin(Look.RotationSpeed * Time.UnscaledDelta);
         Refresh();
     }
 
+    private void Spin(float degrees) =>
+        WeaponMeshRotator.LocalRotation *= Quaternion.CreateFromAxisAngle(
+            Vector3.UnitY, float.DegreesToRadians(degrees));
+
     private void Refresh()
     {
-        var now = (FreeCopies, IsEquipped(), Weapon.Locked, IsNew: CanEquip() && !Weapon.HasBeenEquipped && !IsBareHands, _tradeCount > 0);
+        var isNew = CanTrade() && !Weapon.HasBeenEquipped;
+        var now = (FreeCopies, IsEquipped(), Weapon.Locked, isNew, _tradeCount > 0);
         if (_shown == now)
             return;
 
         _shown = now;
-        NewItemIndicator.SetActive(now.IsNew);
+        NewItemIndicator.SetActive(isNew);
         TradeEnabledEdge.SetActive(_tradeCount > 0);
         ShowCount();
         ShowModel();
@@ -141,7 +150,8 @@ public sealed class UIWeaponSelectGridItem : Component
         LockedIcon.SetActive(Weapon.Locked && Look.ShowLockWhenLocked);
         WeaponMeshRoot.SetActive(!Weapon.Locked || Look.ShowItemWhenLocked);
         foreach (var (mesh, material) in _meshInfos)
-            mesh.Material = Weapon.Locked ? Look.LockedMaterial : FreeCopies > 0 ? material : Look.ZeroItemCountMaterial;
+            mesh.Material =
+                Weapon.Locked ? Look.LockedMaterial : FreeCopies > 0 ? material : Look.ZeroItemCountMaterial;
         foreach (var particles in _weaponParticleSystems)
             particles.Object.SetActive(FreeCopies > 0);
     }

@@ -77,15 +77,16 @@ public sealed partial class UIWeaponSelectPopup
             MoveSelectionTo(null);
         else if (_selectedItem is null)
             MoveSelectionTo(_equippedItem);
-        else if (Carousel.HasRecentered && ControllerNavigation.Selection?.Object.GetAbove<UIWeaponSelectGridItem>() is { } item)
+        else if (Carousel.HasRecentered
+            && ControllerNavigation.Selection?.Object.GetAbove<UIWeaponSelectGridItem>() is { } item)
             OnItemSelected(item);
     }
 
     /// <summary>On a new page the selection keeps its place in the grid.</summary>
     private void CarrySelectionTo(UIWeaponSelectAlbumCoverItem page)
     {
-        if (_selectedItem is not null)
-            MoveSelectionTo(page.GridItems[Math.Min(_selectedItem.Page.GridItems.IndexOf(_selectedItem), page.GridItems.Count - 1)]);
+        if (_selectedItem?.Page.GridItems.IndexOf(_selectedItem) is { } place)
+            MoveSelectionTo(page.GridItems[Math.Min(place, page.GridItems.Count - 1)]);
     }
 
     private void MoveSelectionTo(UIWeaponSelectGridItem? item)

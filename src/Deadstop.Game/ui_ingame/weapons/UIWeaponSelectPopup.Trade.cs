@@ -33,7 +33,9 @@ public sealed partial class UIWeaponSelectPopup
 
     public float MaxSecondsForQuickTrade { get; set; }
 
-    /// <summary>The button, the slots and drags act only when idle: until the prize shows, the slots hold spent copies.</summary>
+    /// <summary>
+    /// The button, the slots and drags act only when idle: until the prize shows, the slots hold spent copies.
+    /// </summary>
     public State CurrentState { get; private set; }
 
     public IReadOnlyList<UIWeaponSelectTradeItem> TradeItems => _tradeItems;
@@ -47,7 +49,8 @@ public sealed partial class UIWeaponSelectPopup
         return _itemsForTrade.Count > 0;
     }
 
-    public UIWeaponSelectTradeItem? GetFirstEmptyTradeItem() => Array.Find(_tradeItems, slot => slot.DraggedItem is null);
+    public UIWeaponSelectTradeItem? GetFirstEmptyTradeItem() =>
+        Array.Find(_tradeItems, slot => slot.DraggedItem is null);
 
     public void OnTradeItemButtonClick(UIWeaponSelectTradeItem slot)
     {
@@ -97,7 +100,7 @@ public sealed partial class UIWeaponSelectPopup
     public void RefreshConnectors()
     {
         var isDragging = _dragInProgress > 0;
-        TradeLook.Show(_tradeItems, highlight: isDragging || (InputManager.IsButtonNavigation() && _selectedItem?.CanTrade() == true));
+        TradeLook.Show(_tradeItems, highlight: isDragging || _selectedItem?.CanTrade() == true);
         CompleteTradeButton.ForceReset();
         Carousel.DisableButtonNavigation(isDragging);
     }
@@ -105,7 +108,8 @@ public sealed partial class UIWeaponSelectPopup
     private void InitializeTrade()
     {
         CompleteTradeButton.Clicked += OnCompleteTradeButtonClick;
-        _tradeItems = [.. TradeItemLocators.Select(place => TradeItemTemplate.Instantiate(place).Require<UIWeaponSelectTradeItem>())];
+        _tradeItems = [.. TradeItemLocators.Select(place =>
+            TradeItemTemplate.Instantiate(place).Require<UIWeaponSelectTradeItem>())];
         foreach (var slot in _tradeItems)
             slot.Button.Clicked += () => OnTradeItemButtonClick(slot);
         RefreshConnectors();

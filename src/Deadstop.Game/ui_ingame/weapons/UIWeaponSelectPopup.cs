@@ -31,7 +31,8 @@ public sealed partial class UIWeaponSelectPopup : UIPopup
 
     public IReadOnlyList<UIWeaponSelectGridItem> GridItems => _gridItems;
 
-    public UIWeaponSelectAlbumCoverItem? SelectedAlbumCoverItem => Carousel.SelectedItem as UIWeaponSelectAlbumCoverItem;
+    public UIWeaponSelectAlbumCoverItem? SelectedAlbumCoverItem =>
+        Carousel.SelectedItem as UIWeaponSelectAlbumCoverItem;
 
     public override void Initialize()
     {
@@ -50,7 +51,8 @@ public sealed partial class UIWeaponSelectPopup : UIPopup
         .Any(tier => tier.Value >= DifferentWeaponsWorthATrade);
 
     public bool HasFocus() =>
-        IsEnabled() && !IsCoveredByMessage && !Manager.MotherMessagePopup.IsShowingMessage && CurrentState == State.Idle;
+        IsEnabled() && !IsCoveredByMessage && !Manager.MotherMessagePopup.IsShowingMessage
+            && CurrentState == State.Idle;
 
     public void OnWeaponChanged()
     {
@@ -121,7 +123,8 @@ public sealed partial class UIWeaponSelectPopup : UIPopup
         _gridItems.AddRange(page.GridItems);
     }
 
-    private UIWeaponSelectGridItem SpawnGridItem(WeaponUIModel weapon, UIWeaponSelectAlbumCoverItem page, SceneObject parent)
+    private UIWeaponSelectGridItem SpawnGridItem(
+        WeaponUIModel weapon, UIWeaponSelectAlbumCoverItem page, SceneObject parent)
     {
         var item = GridItemTemplate.Instantiate(parent).Require<UIWeaponSelectGridItem>();
         item.Initialize(weapon, page);
@@ -138,7 +141,8 @@ public sealed partial class UIWeaponSelectPopup : UIPopup
 
     private void MaybeShowTradeTip()
     {
-        const GameUIModel.SerializableFlag HasSeenTip = GameUIModel.SerializableFlag.HasSeen_MotherMessage_WeaponSelect_AutoTrade;
+        const GameUIModel.SerializableFlag HasSeenTip =
+            GameUIModel.SerializableFlag.HasSeen_MotherMessage_WeaponSelect_AutoTrade;
         _didShowMessageCheck = true;
         if (GameModel.GetFlag(HasSeenTip) == true || !CanTrade())
             return;

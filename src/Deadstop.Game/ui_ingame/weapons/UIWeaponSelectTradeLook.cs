@@ -27,7 +27,8 @@ public sealed class UIWeaponSelectTradeLook
         var filled = highlight ? TradeDragActiveConnectorActiveColor : ConnectorActiveColor;
         var empty = highlight ? TradeDragActiveColor : TradeDragInactiveColor;
         for (var i = 0; i < SlotConnectors.Length; i++)
-            SlotConnectors[i].Color = slots[i].DraggedItem is not null && slots[i + 1].DraggedItem is not null ? filled : empty;
+            SlotConnectors[i].Color =
+                slots[i].DraggedItem is not null && slots[i + 1].DraggedItem is not null ? filled : empty;
         foreach (var slot in slots)
             (slot.SelectedEdge.Color, slot.UnselectedEdge.Color, slot.Background.Color) = (filled, empty, empty);
 

@@ -3,7 +3,9 @@ namespace Deadstop.Game.UI;
 /// <summary>Shows weapons inside the interface.</summary>
 public static class WeaponDisplay
 {
-    /// <summary>Builds the weapon in its pose for menus, which fills about one unit round the parent's origin.</summary>
+    /// <summary>
+    /// Builds the weapon in its pose for menus, which fills about one unit round the parent's origin.
+    /// </summary>
     public static SceneObject? Show(WeaponUIModel weapon, SceneObject parent)
     {
         var assets = GameStateBehaviour.Current.GetAssetsForWeapon(weapon.ID);
@@ -16,7 +18,9 @@ public static class WeaponDisplay
         });
     }
 
-    /// <summary>Moves a model to a layer of the interface, where its particles run on while the game is paused.</summary>
+    /// <summary>
+    /// Moves a model to a layer of the interface, where its particles run on while the game is paused.
+    /// </summary>
     public static void FitForInterface(SceneObject model, int layer)
     {
         model.SetLayerRecursively(layer);

@@ -18,7 +18,8 @@ public sealed class CrateTests : ScreenTestBase
         Game.TapCrate(1);
         Game.DoubleClick("RewardReveal/Ok");
         Game.Run(2);
-        Assert.Equal(("2 of 3", Translated("weapon_lobster"), "Gold"), (Crate.ItemNumber.Text, Crate.Title.Text, Crate.TierText.Text));
+        Assert.Equal(("2 of 3", Translated("weapon_lobster"), "Gold"),
+            (Crate.ItemNumber.Text, Crate.Title.Text, Crate.TierText.Text));
 
         Game.Click("RewardReveal/OkAll");
         Game.RunUntil(() => !Crate.IsEnabled());
@@ -27,7 +28,8 @@ public sealed class CrateTests : ScreenTestBase
         Drop("umbrella");
         Assert.False(Crate.LastItemDismissed);
         Game.BreakCrate();
-        Assert.Equal((true, false, false), (Crate.EquipButton.IsLive, Crate.OkAllButton.IsLive, Crate.ItemNumber.IsLive));
+        Assert.Equal(
+            (true, false, false), (Crate.EquipButton.IsLive, Crate.OkAllButton.IsLive, Crate.ItemNumber.IsLive));
     }
 
     [Fact]

@@ -16,18 +16,21 @@ public sealed class EndlessRunTests : FinalKillTestBase
         StartRun();
         Play(attempts);
         Await(Phase.EndlessModeKillCount);
-        Assert.Equal(($"{kills}", Translated(verdict)), (Screen.EndlessModeKillCountValue.Text, Screen.EndlessModeKillCountJudgement.Text));
+        Assert.Equal(($"{kills}", Translated(verdict)),
+            (Screen.EndlessModeKillCountValue.Text, Screen.EndlessModeKillCountJudgement.Text));
 
         var front = Manager.EndlessModeScreen;
         AwaitScreen(() => front);
-        Assert.Equal(($"{kills}", $"{kills}", "1"), (front.BestStreakValue.Text, front.OverallKillsValue.Text, front.TimesPlayedValue.Text));
+        Assert.Equal(($"{kills}", $"{kills}", "1"),
+            (front.BestStreakValue.Text, front.OverallKillsValue.Text, front.TimesPlayedValue.Text));
         Assert.Empty(Game.Errors);
     }
 
     [Fact]
     public void TheZoneNarrowsExceptForEasyAttempts()
     {
-        Prepare(RemoteSettingsFile.FileName, """{"GrindDifficultyModifier":0.9,"GrindOneEasyHitChance":1,"GrindOneEasyHitMinRoundsBeforeActive":3}""");
+        Prepare(RemoteSettingsFile.FileName,
+            """{"GrindDifficultyModifier":0.9,"GrindOneEasyHitChance":1,"GrindOneEasyHitMinRoundsBeforeActive":3}""");
         StartRun();
         var whole = ZoneWidth;
         foreach (var share in new[] { 0.9f, 0.81f, 1 })

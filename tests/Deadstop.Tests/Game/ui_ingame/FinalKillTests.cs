@@ -81,7 +81,8 @@ public sealed class FinalKillTests : FinalKillTestBase
         Game.Strike(hit: true);
         AwaitLevel("e01_l05");
 
-        var last = File.ReadLines(Installation.PathOf(AnalyticsFile.FileName)).Last(line => line.Contains("\"Interstitial\""));
+        var last =
+            File.ReadLines(Installation.PathOf(AnalyticsFile.FileName)).Last(line => line.Contains("\"Interstitial\""));
         Assert.Contains($"\"{report}\"", last);
     }
 
@@ -101,7 +102,14 @@ public sealed class FinalKillTests : FinalKillTestBase
     {
         Win("e01_l04");
         var victim = ((q47LevelAssets)Player.Runner.LevelAssets!).FinalVictimDesign;
-        foreach (var (name, hit, isWon) in new[] { ("FINAL_RINX", true, false), ("final_mavo", false, false), ("final_tulve", true, false), ("final_mavo", true, true) })
+        (string, bool, bool)[] attempts =
+        [
+            ("FINAL_RINX", true, false),
+            ("final_mavo", false, false),
+            ("final_tulve", true, false),
+            ("final_mavo", true, true),
+        ];
+        foreach (var (name, hit, isWon) in attempts)
         {
             victim.FinalVictimText = name;
             Manager.StartBonusKill(victim);
@@ -110,7 +118,8 @@ public sealed class FinalKillTests : FinalKillTestBase
         }
     }
 
-    private void FillMeterTo(int amount) => Game.Model.Loot.AddCurrency(amount - Game.Model.Loot.Currency, null, null, false);
+    private void FillMeterTo(int amount) =>
+        Game.Model.Loot.AddCurrency(amount - Game.Model.Loot.Currency, null, null, false);
 
     private void Win(string levelID)
     {

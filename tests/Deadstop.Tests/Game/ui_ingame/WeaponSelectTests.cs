@@ -5,21 +5,27 @@ namespace Deadstop.Tests.Game.InGame;
 
 public sealed class WeaponSelectTests : ScreenTestBase
 {
-    private const GameUIModel.SerializableFlag HasSeenTip = GameUIModel.SerializableFlag.HasSeen_MotherMessage_WeaponSelect_AutoTrade;
+    private const GameUIModel.SerializableFlag HasSeenTip =
+        GameUIModel.SerializableFlag.HasSeen_MotherMessage_WeaponSelect_AutoTrade;
 
     private static UIWeaponSelectPopup Popup => Manager.WeaponSelectPopup;
 
     private static IEnumerable<string?> Slots => Popup.TradeItems.Select(slot => slot.Weapon?.ID);
 
     [Fact]
-    public void AClickEquipsAnOwnedWeaponAndASecondPutsItAway()
+    public void OwnedWeaponsAreEquippedAndPutAwayByClickOrEquippedByADropOnTheDisplay()
     {
         Open("rolling_pin");
-        foreach (var (clicked, held) in new[] { ("wet_mop", "hedge_shears"), ("rolling_pin", "rolling_pin"), ("rolling_pin", "unarmed") })
+        (string, string)[] clicks =
+            [("wet_mop", "hedge_shears"), ("rolling_pin", "rolling_pin"), ("rolling_pin", "unarmed")];
+        foreach (var (clicked, held) in clicks)
         {
             Game.Click(Card(clicked));
             Assert.Equal((held, true), (Game.View.CurrentWeapon.ID, Card(held).IsEquipped()));
         }
+
+        Game.Drag(Card("rolling_pin").Object, Manager.HudScreen.WeaponSelectButton.Object);
+        Assert.Equal(("rolling_pin", 1), (Game.View.CurrentWeapon.ID, Card("rolling_pin").FreeCopies));
     }
 
     [Fact]
@@ -40,7 +46,8 @@ public sealed class WeaponSelectTests : ScreenTestBase
         Game.EmptyCrate();
         Game.RunUntil(Popup.HasFocus);
 
-        Assert.Equal([1, 1, 1, 1], new[] { "rolling_pin", "oven_mitt", "cake_slice", "wedding_cake" }.Select(id => Card(id).FreeCopies));
+        Assert.Equal([1, 1, 1, 1],
+            new[] { "rolling_pin", "oven_mitt", "cake_slice", "wedding_cake" }.Select(id => Card(id).FreeCopies));
         Assert.Equal([null, null, null], Slots);
         Assert.Equal(WeaponTier.Tier2, Popup.SelectedAlbumCoverItem!.WeaponTier);
         Assert.True(HasWon(AchievementType.QuickTrade));
@@ -78,7 +85,8 @@ public sealed class WeaponSelectTests : ScreenTestBase
         DragToSlot("rolling_pin", 0);
         Game.Drag("weapon_hedge_shears", new Vector2(-200, 10));
 
-        Assert.Equal((WeaponTier.Tier2, 1), (Popup.SelectedAlbumCoverItem!.WeaponTier, Card("hedge_shears").FreeCopies));
+        Assert.Equal(
+            (WeaponTier.Tier2, 1), (Popup.SelectedAlbumCoverItem!.WeaponTier, Card("hedge_shears").FreeCopies));
         Escape();
         Escape();
         Assert.False(Popup.IsEnabled() || Manager.PauseMenuPopup.IsEnabled());
@@ -101,7 +109,8 @@ public sealed class WeaponSelectTests : ScreenTestBase
         }
     }
 
-    private static UIWeaponSelectGridItem Card(string weaponID) => Popup.GridItems.Single(item => item.Weapon.ID == weaponID);
+    private static UIWeaponSelectGridItem Card(string weaponID) =>
+        Popup.GridItems.Single(item => item.Weapon.ID == weaponID);
 
     private void Open(params string[] weaponsWon)
     {
@@ -112,5 +121,6 @@ public sealed class WeaponSelectTests : ScreenTestBase
         Game.Click(Manager.HudScreen.WeaponSelectButton);
     }
 
-    private void DragToSlot(string weaponID, int slot) => Game.Drag(Card(weaponID).Object, Popup.TradeItems[slot].Object);
+    private void DragToSlot(string weaponID, int slot) =>
+        Game.Drag(Card(weaponID).Object, Popup.TradeItems[slot].Object);
 }

@@ -6,11 +6,14 @@ namespace Deadstop.Tools.Tour;
 /// <summary>The final kill and what it pays, the endless run, and the weapon popup.</summary>
 internal sealed class LootStops : ITourLeg
 {
+    private const string OneVictim = "|K  .  v |\n|.  E  . |";
+
     public IEnumerable<TourStop> Stops =>
     [
         new("loot-final-kill", FinalKill),
+        new("loot-second-helping", SecondHelping),
         new("loot-endless", Endless),
-        new("loot-streak", Streak),
+        new("loot-prizes", Prizes),
         new("loot-weapons", Weapons),
     ];
 
@@ -22,7 +25,7 @@ internal sealed class LootStops : ITourLeg
     {
         using var player = new LevelPlayer(host);
         Model.Loot.AddCurrency(55, null, null, allowCurrencyRollover: false);
-        player.StartSketch("|K  .  v |\n|.  E  . |").Play("rd");
+        player.StartSketch(OneVictim).Play("rd");
         host.RunUntil(() => Manager.BonusScreen.IsReadyForTap);
         host.PhotographAfter(0.2f, "timing");
         host.Strike(hit: true);
@@ -32,8 +35,17 @@ internal sealed class LootStops : ITourLeg
         host.PhotographAfter(1.5f, "level-up");
         host.TapCrate(7);
         host.PhotographAfter(0.25f, "crate");
-        host.BreakCrate();
-        host.PhotographAfter(0.4f, "prize");
+        host.TapCrate(5);
+        host.PhotographAfter(0.22f, "burst");
+        host.PhotographAfter(0.9f, "prize");
+    }
+
+    private static void SecondHelping(TourHost host)
+    {
+        using var player = new LevelPlayer(host).StartSketch(OneVictim).Play("rd");
+        host.Strike(hit: true);
+        Await(host, State.ShowAdChoice);
+        host.PhotographAfter(2);
     }
 
     private static void Endless(TourHost host)
@@ -59,13 +71,19 @@ internal sealed class LootStops : ITourLeg
         host.Strike(hit: false);
         Await(host, State.EndlessModeKillCount);
         host.PhotographAfter(1.5f, "verdict");
+        host.RunUntil(() => Manager.ActiveScreen == Manager.EndlessModeScreen
+            || Manager.MotherMessagePopup.IsShowingMessage);
+        if (Manager.MotherMessagePopup.IsShowingMessage)
+            host.Click(Manager.MotherMessagePopup.CancelButton.Button);
+        host.PhotographAfter(3, "records");
     }
 
-    private static void Streak(TourHost host)
+    private static void Prizes(TourHost host)
     {
         using var player = new LevelPlayer(host);
         var game = GameStateBehaviour.Current.UIGameModel;
-        Manager.RewardRevealPopup.ShowRewardDrop([game.NextUnlockableDailyPuzzleCharacter!, game.FindWeapon("lobster")!]);
+        Manager.RewardRevealPopup.ShowRewardDrop(
+            [game.NextUnlockableDailyPuzzleCharacter!, game.FindWeapon("lobster")!]);
         host.BreakCrate();
         host.PhotographAfter(0.5f, "character");
         host.Click(Manager.RewardRevealPopup.OkButton);
@@ -92,7 +110,14 @@ internal sealed class LootStops : ITourLeg
         }
 
         host.PhotographAfter(0.5f, "trade");
+        var card = host.PointOf("weapon_lobster");
+        host.MovePointer(card);
+        host.SetButton(true);
+        host.Step();
+        host.MovePointer(card + new Vector2(60, -110));
+        host.PhotographAfter(0.2f, "dragging");
     }
 
-    private static void Await(TourHost host, State state) => host.RunUntil(() => Manager.BonusScreen.CurrentState == state);
+    private static void Await(TourHost host, State state) =>
+        host.RunUntil(() => Manager.BonusScreen.CurrentState == state);
 }

@@ -26,7 +26,8 @@ public sealed class UIWeaponAnimationHelper : Component
         CinematicManager.Instance?.AbortCinematic();
         if (PreviewMode == Mode.KillScene)
         {
-            CinematicManager.Instance?.PlayCinematic(CinematicManager.CinematicType.None, animation, null, victim, weapon, false);
+            CinematicManager.Instance?.PlayCinematic(
+                CinematicManager.CinematicType.None, animation, null, victim, weapon, false);
             return;
         }
 
@@ -44,7 +45,8 @@ public sealed class UIWeaponAnimationHelper : Component
         yield return Wait.Until(() => GameStateBehaviour.Instance?.WeaponAssets is not null);
         Log.Info("Game State Loaded");
         Log.Info("Loading assets...");
-        GameStateBehaviour.Current.AssetsLoader.LoadEpisodeAssets(UIEndlessModeScreen.GetEpisode().EpisodePlayAssetsLocation, loaded =>
+        var location = UIEndlessModeScreen.GetEpisode().EpisodePlayAssetsLocation;
+        GameStateBehaviour.Current.AssetsLoader.LoadEpisodeAssets(location, loaded =>
         {
             _episodeAssets = loaded.Container!.Assets;
             Log.Info("ASSETS READY");

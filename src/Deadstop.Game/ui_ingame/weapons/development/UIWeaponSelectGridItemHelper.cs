@@ -21,15 +21,18 @@ public sealed class UIWeaponSelectGridItemHelper : Component
         var assets = GameStateBehaviour.Current.GetAssetsForWeapon(weapon.ID);
         Item.Initialize(weapon, Item.Page);
         Item.ItemCountValue.Text = weapon.ID;
-        (Position, Rotation, Scale) = (assets.UIPresentationPosition, assets.UIPresentationRotation, assets.UIPresentationScale.X);
+        (Position, Rotation, Scale) =
+            (assets.UIPresentationPosition, assets.UIPresentationRotation, assets.UIPresentationScale.X);
     }
 
-    protected override void OnFirstFrame() => SwitchWeapon(Array.IndexOf(GameStateBehaviour.Current.UIGameModel.Weapons, Item.Weapon));
+    protected override void OnFirstFrame() =>
+        SwitchWeapon(Array.IndexOf(GameStateBehaviour.Current.UIGameModel.Weapons, Item.Weapon));
 
     protected override void Update()
     {
         foreach (var model in Item.WeaponMeshRoot.Children)
             (model.LocalPosition, model.LocalEuler, model.LocalScale) = (Position, Rotation, new Vector3(Scale));
-        Item.WeaponMeshRotator.LocalEuler = new Vector3(0, AutoRotate ? (float)(Time.Real * RotationSpeed % 360) : 0, 0);
+        Item.WeaponMeshRotator.LocalEuler =
+            new Vector3(0, AutoRotate ? (float)(Time.Real * RotationSpeed % 360) : 0, 0);
     }
 }
