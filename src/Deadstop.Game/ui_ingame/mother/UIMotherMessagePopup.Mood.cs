@@ -5,6 +5,7 @@ public sealed partial class UIMotherMessagePopup
     public const string RevealHelpPrompt = "RevealHelpPrompt";
     public const string DismissHelpPrompt = "DismissHelpPrompt";
 
+    private bool _isEmoteOwed;
     private float _secondsRemainingBeforeSleep;
     private double _helpRevealTime;
 
@@ -41,6 +42,7 @@ public sealed partial class UIMotherMessagePopup
         MrsBrannickAnimator.ResetTrigger(CurrentEmote.ToString());
         MrsBrannickAnimator.SetTrigger(emote.ToString());
         (CurrentEmote, _secondsRemainingBeforeSleep) = (emote, SecondsIdleBeforeSleep);
+        _isEmoteOwed = IsShowingMessage && !MrsBrannickAnimator.Object.IsActive;
     }
 
     public void ShowHelpPrompt()
@@ -57,6 +59,13 @@ public sealed partial class UIMotherMessagePopup
         IsHelpPromptRevealed = false;
         PopupAnimator.ResetTrigger(RevealHelpPrompt);
         PopupAnimator.SetTrigger(DismissHelpPrompt);
+    }
+
+    // A message can be revealed in the very frame that brings her back, before her portrait takes triggers.
+    private void ShowOwedEmote()
+    {
+        if (_isEmoteOwed)
+            SetEmote(CurrentEmote);
     }
 
     private void UpdateSleep()

@@ -120,6 +120,7 @@ public sealed partial class UIMotherMessagePopup : UIPopup, ILocalizable
     {
         UpdateTimedMessage();
         TakeUpNextMessage();
+        ShowOwedEmote();
         UpdateSleep();
         UpdateHelpPrompt();
         if (WasDismissPressed())

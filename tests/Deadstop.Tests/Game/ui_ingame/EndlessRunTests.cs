@@ -57,6 +57,21 @@ public sealed class EndlessRunTests : FinalKillTestBase
     }
 
     [Fact]
+    public void WithGoreOffEveryKillIsMadeByHand()
+    {
+        Game.Driver.Settings.GoreOn.OnChange(false);
+        Game.Driver.Settings.Apply(false);
+        StartRun();
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Await(Phase.SliderTap);
+            Assert.NotNull(Screen.CinematicRoot.FindBelow("hand"));
+            Assert.Null(Screen.CinematicRoot.FindBelow("hedge_shears"));
+            Play("+");
+        }
+    }
+
+    [Fact]
     public void EveryWeaponHasAKillOfItsOwnToBeDrawnWith() =>
         Assert.All(Game.Driver.WeaponAssets!, weapon => Assert.NotEmpty(weapon.BonusKillAnimations));
 

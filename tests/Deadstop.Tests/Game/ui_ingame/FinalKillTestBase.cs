@@ -14,6 +14,7 @@ public abstract class FinalKillTestBase : ScreenTestBase
     protected void AnswerMother(bool accept)
     {
         Game.RunUntil(() => Mother.IsInRevealIdleState);
+        Assert.StartsWith($"{Mother.CurrentEmote}", Mother.MrsBrannickAnimator.CurrentState());
         Game.Click((accept ? Mother.ConfirmButton : Mother.CancelButton).Button);
     }
 }

@@ -15,17 +15,17 @@ public sealed class WeaponSelectTests : ScreenTestBase
     [Fact]
     public void OwnedWeaponsAreEquippedAndPutAwayByClickOrEquippedByADropOnTheDisplay()
     {
-        Open("rolling_pin");
+        Open("oven_mitt");
         (string, string)[] clicks =
-            [("wet_mop", "hedge_shears"), ("rolling_pin", "rolling_pin"), ("rolling_pin", "unarmed")];
+            [("wet_mop", "hedge_shears"), ("oven_mitt", "oven_mitt"), ("oven_mitt", "unarmed")];
         foreach (var (clicked, held) in clicks)
         {
             Game.Click(Card(clicked));
             Assert.Equal((held, true), (Game.View.CurrentWeapon.ID, Card(held).IsEquipped()));
         }
 
-        Game.Drag(Card("rolling_pin").Object, Manager.HudScreen.WeaponSelectButton.Object);
-        Assert.Equal(("rolling_pin", 1), (Game.View.CurrentWeapon.ID, Card("rolling_pin").FreeCopies));
+        Game.Drag(Card("oven_mitt").Object, Manager.HudScreen.WeaponSelectButton.Object);
+        Assert.Equal(("oven_mitt", 1), (Game.View.CurrentWeapon.ID, Card("oven_mitt").FreeCopies));
     }
 
     [Fact]
