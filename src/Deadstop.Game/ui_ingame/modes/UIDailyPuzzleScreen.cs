@@ -66,8 +66,7 @@ public sealed class UIDailyPuzzleScreen : UIModeScreenBase
             SetState(State.RewardRevealWaitingForDrop);
         }
 
-        ShowFrontendPlayButton = GameModel.IsDailyPuzzleLevelAvailable;
-        Manager.FrontendPlayButton.Object.SetActive(ShowFrontendPlayButton);
+        OfferPlay(GameModel.IsDailyPuzzleLevelAvailable);
     }
 
     public override void DoLocalization()
@@ -124,7 +123,7 @@ public sealed class UIDailyPuzzleScreen : UIModeScreenBase
             SetState(State.Idle);
     }
 
-    protected override void OnPlayButtonClicked()
+    public override void OnFrontendPlayButtonClick()
     {
         if (!GameModel.IsDailyPuzzleLevelAvailable)
         {
@@ -137,7 +136,7 @@ public sealed class UIDailyPuzzleScreen : UIModeScreenBase
         }
     }
 
-    protected override void OnBackButtonClicked()
+    public override void OnFrontendBackButtonClick()
     {
         if (IsBusy)
             return;

@@ -57,7 +57,7 @@ public sealed class UIEndlessModeScreen : UIModeScreenBase
         Manager.FrontendMusic.Hide();
     }
 
-    protected override void OnPlayButtonClicked()
+    public override void OnFrontendPlayButtonClick()
     {
         if (Manager.IsBloodTransitionActive())
             return;
@@ -69,7 +69,7 @@ public sealed class UIEndlessModeScreen : UIModeScreenBase
             Play();
     }
 
-    protected override void OnBackButtonClicked()
+    public override void OnFrontendBackButtonClick()
     {
         if (Manager.IsBloodTransitionActive())
             return;

@@ -1,7 +1,7 @@
 namespace Deadstop.Game.UI;
 
-/// <summary>The front screen of a side mode: it shows the bloodlust meter and answers the shared buttons.</summary>
-public abstract class UIModeScreenBase : UIScreen, ILocalizable
+/// <summary>The front screen of a side mode, which shows the bloodlust meter.</summary>
+public abstract class UIModeScreenBase : UISelectScreenBase, ILocalizable
 {
     private UIBloodLustMeter _bloodLustMeter = null!;
 
@@ -16,9 +16,8 @@ public abstract class UIModeScreenBase : UIScreen, ILocalizable
         _bloodLustMeter.HideRankText();
     }
 
-    public bool HasFocus() =>
-        IsEnabled() && !IsCoveredByMessage && !Manager.RatingSelectPopup.IsEnabled() && !OfferManager.IsShowingOffer()
-        && !Manager.CharacterOfferPopup.IsEnabled();
+    public override bool HasFocus() =>
+        base.HasFocus() && !Manager.RatingSelectPopup.IsEnabled() && !IsCoveredByOfferOrReward;
 
     public abstract void Play();
 
@@ -27,32 +26,6 @@ public abstract class UIModeScreenBase : UIScreen, ILocalizable
     public void ShowRatingSelectPopup() => Manager.ShowRatingSelectPopup(OnRatingSelectChoice);
 
     public void OnRatingSelectChoice(bool showGore) => Play();
-
-    protected abstract void OnPlayButtonClicked();
-
-    protected abstract void OnBackButtonClicked();
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Manager.FrontendBackButtonClicked += OnBackButtonClicked;
-        Manager.FrontendPlayButtonClicked += OnPlayButtonClicked;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        UIManager.Instance?.FrontendBackButtonClicked -= OnBackButtonClicked;
-        UIManager.Instance?.FrontendPlayButtonClicked -= OnPlayButtonClicked;
-    }
-
-    protected override void Update()
-    {
-        if (WasConfirmPressed() && HasFocus())
-            OnPlayButtonClicked();
-        else if (WasDismissPressed() && HasFocus())
-            OnBackButtonClicked();
-    }
 
     protected void RefreshBloodlust()
     {
