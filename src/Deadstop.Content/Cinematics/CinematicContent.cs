@@ -7,7 +7,8 @@ namespace Deadstop.Content.Cinematics;
 public static class CinematicContent
 {
     /// <summary>The tense look of a final kill, until the blow lands.</summary>
-    private static readonly ColorGrade _suspense = new() { Saturation = 0.6f, Contrast = 1.12f, Tint = Color.Hex(0xFFE2DC) };
+    private static readonly ColorGrade _suspense =
+        new() { Saturation = 0.75f, Contrast = 1.12f, Tint = Color.Hex(0xFFE2DC) };
 
     /// <summary>In the order of the episodes.</summary>
     public static IReadOnlyList<Template> Openings { get; } = [.. Act.All.Select(act =>
@@ -19,7 +20,8 @@ public static class CinematicContent
 
     public static ILookup<WeaponType, Template> KillScenes { get; } = Enum.GetValues<WeaponType>()
         .SelectMany(KillSketches.For, (weapon, sketch) => (weapon, sketch))
-        .ToLookup(each => each.weapon, each => Scene($"{each.sketch.Name} ({each.weapon})", () => Theatre.KitInPlay, each.sketch.Write));
+        .ToLookup(each => each.weapon,
+            each => Scene($"{each.sketch.Name} ({each.weapon})", () => Theatre.KitInPlay, each.sketch.Write));
 
     public static ILookup<WeaponType, Template> FinalKills { get; } = Enum.GetValues<WeaponType>()
         .SelectMany(weapon => (Blow[])[new(weapon, false), new(weapon, true)])
@@ -64,6 +66,7 @@ public static class CinematicContent
             Theatre.Build(root, Theatre.KitInPlay).Object.Add(new ColorGrading { Grade = _suspense });
             var idle = scripts.Value.Idle.SetOut(root, "Idle");
             var victimMark = root.Find(Script.VictimMark)!;
+            var standIn = new VictimDesigner(Act.All[0].Boss).DesignVictim();
             root.Add(new BonusKillCinematic
             {
                 Idle = idle,
@@ -71,7 +74,7 @@ public static class CinematicContent
                 Miss = scripts.Value.Miss.SetOut(root, "Miss"),
                 Animate = victimMark,
                 DefaultRusko = Resources.Instantiate(Killers.Folder + "rusko", root.Find(Script.KillerMark)),
-                DefaultVictim = Casting.SpawnVictim(new VictimDesigner(Act.All[0].Boss).DesignVictim(), "Victim", victimMark).Object,
+                DefaultVictim = Casting.SpawnVictim(standIn, "Victim", victimMark).Object,
             });
         });
     }

@@ -9,7 +9,9 @@ internal sealed record Blow(WeaponType Weapon, bool IsSecond)
     /// <summary>Bare hands leave only stars: theirs are the final kills that are shown with gore off.</summary>
     private bool IsGory => Weapon != WeaponType.Unarmed;
 
-    /// <summary>Directs a swing that lands at <paramref name="time"/>. The victim falls its own way, unless given one.</summary>
+    /// <summary>
+    /// Directs a swing that lands at <paramref name="time"/>. The victim falls its own way, unless given one.
+    /// </summary>
     public void Strike(Script script, float time, Puppet killer, Puppet victim, Clip? fall = null)
     {
         var (sound, word, flash, first, second) = Impact.Of(Weapon);

@@ -17,13 +17,14 @@ internal sealed record FinalKill(Script Idle, Script Hit, Script Miss)
 
     private static Script Write(float seconds, Blow blow, Action<Script, Blow, Puppet, Puppet> direct) =>
         Script.Write(seconds, script => direct(
-            script.Cut(0, Framing(blow)), blow, script.Killer(Left(0.5f)), script.Victim(Right(0.5f), Puppet.ToHouse - 25)));
+            script.Cut(0, Framing(blow)), blow, script.Killer(Left(0.5f)),
+            script.Victim(Right(0.5f), Puppet.ToHouse - 25)));
 
     private static void Wait(Script script, Blow blow, Puppet killer, Puppet victim)
     {
         killer.Do(0, Mime.Itch());
         victim.Do(0, Moves.LookAbout(), blow.IsSecond ? FaceType.Happy : FaceType.Nervous);
-        script.Lights(0, 0, 0.7f)
+        script.Lights(0, 0, 0.9f)
             .Pan(0, IdleSeconds / 2, Framing(blow).Nearer(0.2f)).Pan(IdleSeconds / 2, IdleSeconds, Framing(blow))
             .Timeline.Looped();
     }
@@ -32,7 +33,8 @@ internal sealed record FinalKill(Script Idle, Script Hit, Script Miss)
     {
         victim.Turn(0, 0.12f, Yaw(Puppet.ToLeft)).Do(0, Moves.Surrender(), FaceType.Terrified);
         blow.Strike(script, Moves.BlowTime, killer, victim);
-        script.Pan(Moves.BlowTime, 0.4f, Shot.Close(0.1f, Framing(blow).Angles.Y, blow.IsSecond ? 5 : -5), Ease.OutCubic);
+        script.Pan(Moves.BlowTime, 0.4f, Shot.Close(0.1f, Framing(blow).Angles.Y, blow.IsSecond ? 5 : -5),
+            Ease.OutCubic);
         killer.Face(0.7f, Puppet.ToHouse - 20).Do(0.8f, Moves.Cheer());
     }
 
@@ -43,6 +45,7 @@ internal sealed record FinalKill(Script Idle, Script Hit, Script Miss)
         victim.Do(0, Mime.PickUp(), FaceType.Happy).Do(0.9f, Moves.Walk().Lasting(0.4f)).Face(0.8f, Puppet.ToRight)
             .Move(0.85f, OutcomeSeconds, Right(1.5f), Ease.InSine);
         script.Sound(0, Sounds.Miss).Sound(0.4f, Sounds.Coin).Effect(0.4f, new(0.7f, -0.4f, -0.4f), Effects.Twinkle)
-            .Sound(0.72f, Sounds.BodyFall, Sounds.StingComic).Jolt(0.72f).Effect(0.72f, Down(0.4f) + Left(0.4f), Effects.Stars);
+            .Sound(0.72f, Sounds.BodyFall, Sounds.StingComic).Jolt(0.72f)
+            .Effect(0.72f, Down(0.4f) + Left(0.4f), Effects.Stars);
     }
 }

@@ -40,7 +40,8 @@ internal static class KillSketches
         script.Cut(0, Shot.Close(0.3f, yaw: -10)).SlideIn(killer, 0.5f, Left(0.45f)).Gasp(0.5f)
             .Pan(1.1f, 1.5f, Shot.Medium(0.2f).Nearer(0.8f), Ease.OutCubic);
         blow.Strike(script, 1.1f, killer, victim, Moves.Run());
-        victim.Move(1.1f, 1.6f, new(1, Theatre.Flies, 0), Ease.Linear).Turn(1.1f, 1.6f, new(-300, Puppet.ToLeft, 0), Ease.Linear);
+        victim.Move(1.1f, 1.6f, new(1, Theatre.Flies, 0), Ease.Linear)
+            .Turn(1.1f, 1.6f, new(-300, Puppet.ToLeft, 0), Ease.Linear);
         killer.Do(1.6f, Mime.Listen());
 
         (CopyMaterial.Type Limb, float X, float Lands)[] parts =
@@ -66,8 +67,10 @@ internal static class KillSketches
         var victim = script.Victim(Right(1.5f), Puppet.ToRight).Do(0, Moves.Walk(), FaceType.Nervous)
             .Move(0, 1, Right(0.45f), Ease.Linear).Do(1, Moves.Breathe(), FaceType.Happy)
             .Face(1.25f, Puppet.ToLeft).Do(1.4f, Moves.Surrender(), FaceType.Terrified);
-        var killer = script.Killer(Left(0.55f) + Up(2.6f)).Do(0, Mime.Itch()).Move(0.2f, 1.1f, Left(0.55f) + Up(0.12f), Ease.OutBack);
-        var rope = script.Prop("Rope", StageProps.Rope, new(-0.68f, 3.3f, 0.15f)).Move(0.2f, 1.1f, new(-0.68f, 0.82f, 0.15f), Ease.OutBack);
+        var killer = script.Killer(Left(0.55f) + Up(2.6f)).Do(0, Mime.Itch())
+            .Move(0.2f, 1.1f, Left(0.55f) + Up(0.12f), Ease.OutBack);
+        var rope = script.Prop("Rope", StageProps.Rope, new(-0.68f, 3.3f, 0.15f))
+            .Move(0.2f, 1.1f, new(-0.68f, 0.82f, 0.15f), Ease.OutBack);
         script.Cut(0, Shot.Close(0.7f, yaw: 12)).Pan(0, 1.2f, Shot.Close(0, yaw: 4)).Lights(0, 0, 0.55f)
             .Sound(0.2f, Sounds.Creak, Sounds.StingSuspense).Gasp(1.4f).Lights(1.9f, 1.95f, 1.1f)
             .Pan(1.9f, 2.05f, Shot.Close(0.1f, 4, 6), Ease.OutCubic).Sound(2.6f, Sounds.Whoosh);

@@ -1,6 +1,8 @@
 namespace Deadstop.Content.Cinematics;
 
-/// <summary>A value that rests, and now and then goes somewhere else. Its journeys are added in order of time.</summary>
+/// <summary>
+/// A value that rests, and now and then goes somewhere else. Its journeys are added in order of time.
+/// </summary>
 internal sealed class Glide(Vector3 start)
 {
     private readonly List<Keyframe<Vector3>> _keys = [new(0, start)];

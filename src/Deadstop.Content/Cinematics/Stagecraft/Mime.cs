@@ -14,9 +14,11 @@ internal static class Mime
 
     /// <summary>Looks up, with its head on one side.</summary>
     public static Clip Listen() => Rock(2.4f,
-        Moves.Armed with { Neck = Pitch(-12) + Roll(9) }, Moves.Armed with { Neck = Pitch(-14) + Roll(13), Stretch = 0.03f });
+        Moves.Armed with { Neck = Pitch(-12) + Roll(9) },
+        Moves.Armed with { Neck = Pitch(-14) + Roll(13), Stretch = 0.03f });
 
-    public static Clip Nod() => Rock(0.3f, Moves.Armed with { Neck = Pitch(-10) }, Moves.Armed with { Neck = Pitch(16) });
+    public static Clip Nod() =>
+        Rock(0.3f, Moves.Armed with { Neck = Pitch(-10) }, Moves.Armed with { Neck = Pitch(16) });
 
     /// <summary>Shows off what it has brought.</summary>
     public static Clip Present() => Rock(0.6f,
@@ -24,7 +26,8 @@ internal static class Mime
         Stand with { LeftArm = Roll(-110), RightArm = Roll(70), Neck = Pitch(-14) + Roll(6), Stretch = 0.06f });
 
     public static Clip Droop() => Perform(
-        (0, Moves.Armed), (0.6f, Stand with { Waist = Pitch(16), Neck = Pitch(20), Stretch = -0.1f, Wrist = Pitch(55) }));
+        (0, Moves.Armed),
+        (0.6f, Stand with { Waist = Pitch(16), Neck = Pitch(20), Stretch = -0.1f, Wrist = Pitch(55) }));
 
     public static Clip Swagger() => Rock(1.6f,
         Stand with { Arms = Roll(28) + Pitch(20), Waist = Pitch(-8), Neck = Pitch(-8) },
@@ -36,7 +39,8 @@ internal static class Mime
     /// <summary>Holds the weapon high, and can hardly wait.</summary>
     public static Clip Itch() => Rock(0.6f, Poised, Poised with { Stretch = 0.12f, Wrist = Pitch(22), Neck = Roll(6) });
 
-    public static Clip Tap() => Rock(0.2f, Moves.Armed with { LeftArm = Pitch(-105) }, Moves.Armed with { LeftArm = Pitch(-80) });
+    public static Clip Tap() =>
+        Rock(0.2f, Moves.Armed with { LeftArm = Pitch(-105) }, Moves.Armed with { LeftArm = Pitch(-80) });
 
     /// <summary>Bends down for something on the floor, and comes up pleased with it.</summary>
     public static Clip PickUp() => Perform(
@@ -49,7 +53,8 @@ internal static class Mime
     {
         var prone = Stand with { Tilt = Yaw(-720) + Pitch(86), Shift = Up(0.2f) + Back(0.7f), Arms = Roll(140) };
         return Perform(
-            (0, Poised), (0.5f, Stand with { Tilt = Yaw(-720) + Pitch(12), Arms = Roll(85), LeftLeg = Pitch(50) }, Ease.OutSine),
+            (0, Poised),
+            (0.5f, Stand with { Tilt = Yaw(-720) + Pitch(12), Arms = Roll(85), LeftLeg = Pitch(50) }, Ease.OutSine),
             (0.72f, prone, Ease.InQuad), (0.82f, prone with { Legs = Pitch(55) }), (1, prone));
     }
 }

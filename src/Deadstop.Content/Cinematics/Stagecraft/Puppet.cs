@@ -81,7 +81,8 @@ internal sealed class Puppet(Timeline timeline, string name, Vector3 place, floa
     }
 
     public void WriteTracks() => timeline
-        .Track(name, (0, new Clip(timeline.Seconds).Move("", _place.Offsets).Turn("", _turn.Offsets).Scale("", _size.Values)))
+        .Track(name,
+            (0, new Clip(timeline.Seconds).Move("", _place.Offsets).Turn("", _turn.Offsets).Scale("", _size.Values)))
         .Track(name, [.. _clips]);
 
     private Puppet Send(Glide glide, float from, float until, Vector3 to, Ease ease)

@@ -25,8 +25,10 @@ internal sealed partial class Script
     public Script Jolt(float time)
     {
         var shake = new Clip(0.3f).Move("",
-            (0, Rest), (0.03f, Down(0.09f) + Left(0.04f)), (0.1f, Up(0.06f) + Right(0.03f)), (0.18f, Down(0.03f)), (0.3f, Rest));
-        Timeline.Track(Theatre.Eye, (time, shake)).Add(time, 0.1f, new TriggerHapticClip { HapticType = HapticType.ImpactHeavy });
+            (0, Rest), (0.03f, Down(0.09f) + Left(0.04f)), (0.1f, Up(0.06f) + Right(0.03f)), (0.18f, Down(0.03f)),
+            (0.3f, Rest));
+        Timeline.Track(Theatre.Eye, (time, shake))
+            .Add(time, 0.1f, new TriggerHapticClip { HapticType = HapticType.ImpactHeavy });
         return this;
     }
 
@@ -52,7 +54,8 @@ internal sealed partial class Script
         return Sound(time, Sounds.CurtainClose);
     }
 
-    private Puppet[] Curtains() => _curtains ??= [Bring(Theatre.LeftCurtain, default), Bring(Theatre.RightCurtain, default)];
+    private Puppet[] Curtains() =>
+        _curtains ??= [Bring(Theatre.LeftCurtain, default), Bring(Theatre.RightCurtain, default)];
 
     private void WriteLighting()
     {

@@ -16,10 +16,12 @@ internal sealed partial class Script
 
     /// <summary>Both sexes scream, and the mixer lets the victim's through.</summary>
     public Script Scream(float time) =>
-        Play(time, MixerGroups.MaleVoice, Sounds.MaleScreams.Any).Play(time, MixerGroups.FemaleVoice, Sounds.FemaleScreams.Any);
+        Play(time, MixerGroups.MaleVoice, Sounds.MaleScreams.Any)
+            .Play(time, MixerGroups.FemaleVoice, Sounds.FemaleScreams.Any);
 
     public Script Gasp(float time) =>
-        Play(time, MixerGroups.MaleVoice, Sounds.MaleGasps.Any).Play(time, MixerGroups.FemaleVoice, Sounds.FemaleGasps.Any);
+        Play(time, MixerGroups.MaleVoice, Sounds.MaleGasps.Any)
+            .Play(time, MixerGroups.FemaleVoice, Sounds.FemaleGasps.Any);
 
     /// <summary>Subtitles a line, under the name of who says it.</summary>
     public Script Say(float from, float until, string speaker, string line)
@@ -30,7 +32,8 @@ internal sealed partial class Script
 
     private Script Play(float time, string group, Func<string> sound)
     {
-        Timeline.At<AudioSource>(time, Theatre.Speaker(group), speaker => speaker.PlayOneShot(SoundLibrary.Clip(sound())));
+        Timeline.At<AudioSource>(time, Theatre.Speaker(group),
+            speaker => speaker.PlayOneShot(SoundLibrary.Clip(sound())));
         return this;
     }
 }

@@ -61,12 +61,14 @@ internal sealed partial class Script
 
     /// <summary>Red paint or sawdust, as the gore setting has it.</summary>
     public Script Mess(float time, Vector3 place) =>
-        Effect(time, place, ActorEffects.DeathBlood, ActorEffects.DeathBloodSplats, ActorEffects.DeathChunks, Effects.Stars);
+        Effect(time, place, ActorEffects.DeathBlood, ActorEffects.DeathBloodSplats, ActorEffects.DeathChunks,
+            Effects.Stars);
 
     /// <summary>Pops a comic sound word up.</summary>
     public Script Word(float time, string key, Vector3 place)
     {
-        Bring($"{key} at {time}", place, mark => mark.Add(Balloons.SoundWord(0.4f)).Text = LocalizationManager.Translate(key))
+        Bring($"{key} at {time}", place,
+            mark => mark.Add(Balloons.SoundWord(0.4f)).Text = LocalizationManager.Translate(key))
             .Show(time, time + 0.95f)
             .Turn(0, 0, Keys.Roll(8))
             .Resize(0, 0, Keys.Size(0.2f))

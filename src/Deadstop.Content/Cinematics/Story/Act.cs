@@ -3,11 +3,13 @@ using Deadstop.Content.Scenery;
 
 namespace Deadstop.Content.Cinematics;
 
-/// <summary>One episode's share of the story: something that Mother wants for her tea, and someone in the way.</summary>
+/// <summary>
+/// One episode's share of the story: something that Mother wants for her tea, and someone in the way.
+/// </summary>
 /// <param name="Downfall">What the lever in the closing scene does to the boss.</param>
 internal sealed record Act(int Number, int BossID, Downfall Downfall)
 {
-    /// <summary>The power station's boss level is won against the apprentice, who has the first guest's number.</summary>
+    /// <summary>The power station's scripted ending wants victim 100 for its boss.</summary>
     public static IReadOnlyList<Act> All { get; } =
     [
         new(1, 3001, Downfalls.Dropped(kit => kit.Obstacles[1], 1.5f)),

@@ -37,11 +37,13 @@ internal static partial class Closing
             .Do(0, new Clip(ClockStops)
                 .Turn("Minutes", (Start, Roll(20)), (ClockStops, Roll(13 * 360), Ease.InQuad))
                 .Turn("Hours", (Start, Roll(-148)), (ClockStops, Roll(240), Ease.InQuad)));
-        killer.Face(Aftermath, 70).Do(Aftermath, Mime.Listen()).Do(ClockStops, Moves.Startle()).Do(ClockStops + 0.5f, Moves.Lurk());
+        killer.Face(Aftermath, 70).Do(Aftermath, Mime.Listen()).Do(ClockStops, Moves.Startle())
+            .Do(ClockStops + 0.5f, Moves.Lurk());
 
         script.Pan(Aftermath - 0.3f, ClockStops, Shot.Medium(0.5f) with { Target = new(0.5f, 1.2f, 0) })
             .Sound(Start, Sounds.Rewinds[1]).Sound(ClockStops - 1.5f, Sounds.DrumRoll)
-            .Jolt(ClockStops).Effect(ClockStops, place + new Vector3(0, -0.5f, -0.3f), Effects.Twinkle, ActorEffects.SpawnSparks);
+            .Jolt(ClockStops)
+            .Effect(ClockStops, place + new Vector3(0, -0.5f, -0.3f), Effects.Twinkle, ActorEffects.SpawnSparks);
         for (var chime = 0; chime < 4; chime++)
             script.Sound(ClockStops + chime * 0.7f, Sounds.Bell);
 
@@ -65,18 +67,22 @@ internal static partial class Closing
             .Sound(Praise - 1.4f, Sounds.DrumRoll)
             .MotherSays(mother, Praise, Joy, StoryTexts.Praise, Eyes.Beaming, Mouth.Smile, Sounds.MotherHappy)
             .Lights(Joy - 0.6f, Joy, 1.1f).Pan(Joy - 0.6f, Joy + 0.3f, Shot.Medium(-0.8f))
-            .Sound(Joy - 0.6f, Sounds.FanfareBig).Effect(Joy - 0.6f, killer.Place + Up(0.4f), Effects.Stars, Effects.Twinkle)
+            .Sound(Joy - 0.6f, Sounds.FanfareBig)
+            .Effect(Joy - 0.6f, killer.Place + Up(0.4f), Effects.Stars, Effects.Twinkle)
             .MotherSays(mother, Joy + 1, Company, StoryTexts.CurtainCall, Eyes.Beaming, Mouth.Grin, Sounds.MotherLaugh);
-        killer.Face(Tea - 1, Puppet.ToLeft - 25).Do(Tea - 1, Mime.Present()).Do(Sip, Moves.Tremble()).Do(Joy - 0.6f, Moves.Cheer());
+        killer.Face(Tea - 1, Puppet.ToLeft - 25).Do(Tea - 1, Mime.Present()).Do(Sip, Moves.Tremble())
+            .Do(Joy - 0.6f, Moves.Cheer());
 
         table.Move(Company - 0.4f, Company + 0.6f, Left(Theatre.Wings), Ease.InCubic);
-        mother.Do(Sip, Mother.Sipping()).Do(Company, Mother.Doting()).Move(Company - 0.4f, Company + 1, new(-0.85f, 1.85f, 1));
+        mother.Do(Sip, Mother.Sipping()).Do(Company, Mother.Doting())
+            .Move(Company - 0.4f, Company + 1, new(-0.85f, 1.85f, 1));
     }
 
     private static void CallTheCompany(Script script, Puppet killer)
     {
         script.Pan(Company - 0.6f, Company + 1, Shot.Wide).Pan(Company + 1, LastCurtain - 0.3f, Shot.Wide.Nearer(1.2f))
-            .Music(Company, Sounds.OpeningMusic).Sound(Bows - 0.5f, Sounds.Applause).Sound(Bows + 2.5f, Sounds.Applause);
+            .Music(Company, Sounds.OpeningMusic).Sound(Bows - 0.5f, Sounds.Applause)
+            .Sound(Bows + 2.5f, Sounds.Applause);
         TakeBows(killer.Move(Company - 0.4f, Company + 0.4f, Back(0.6f)).Face(Company - 0.4f, Puppet.ToHouse), 0);
 
         foreach (var act in Act.All)
@@ -85,7 +91,8 @@ internal static partial class Closing
             var place = new Vector3(side * (0.72f + rank * 0.42f), 0, rank % 2 * 0.7f - 0.25f);
             var entrance = Company + 0.6f + act.Number * 0.14f;
             var player = script.Extra($"Boss {act.Number}", act.Boss, place, Puppet.ToHouse).Show(entrance)
-                .Do(entrance, Moves.Appear()).Pull(entrance + 0.1f, act.Number % 3 == 0 ? FaceType.Laughing : FaceType.Happy);
+                .Do(entrance, Moves.Appear())
+                .Pull(entrance + 0.1f, act.Number % 3 == 0 ? FaceType.Laughing : FaceType.Happy);
             TakeBows(player, (rank + 1) * 0.09f);
             script.Sound(entrance, Sounds.Pop).Effect(Bows + act.Number * 0.35f, place + Up(1.5f), Effects.Stars);
         }

@@ -1,6 +1,7 @@
 using Deadstop.Content.Figures;
-using Deadstop.Content.Interface;
 using static Deadstop.Engine.Animation.Keys;
+using Eyes = Deadstop.Content.Interface.BrannickArt.Eyes;
+using Mouth = Deadstop.Content.Interface.BrannickArt.Mouth;
 
 namespace Deadstop.Content.Cinematics;
 
@@ -19,8 +20,10 @@ internal static class Opening
         var crowd = VictimCast.Random(act.Number);
         Puppet[] guests =
         [
-            script.Extra("Guest", crowd[act.Number % crowd.Length], new(0.25f, 0, 1.1f), Puppet.ToHouse - 25).Do(0, Moves.Jig(), FaceType.Happy),
-            script.Extra("Other guest", crowd[(act.Number + 1) % crowd.Length], new(2.85f, 0, 0.75f), Puppet.ToLeft - 20).Do(0, Moves.LookAbout()),
+            script.Extra("Guest", crowd[act.Number % crowd.Length], new(0.25f, 0, 1.1f), Puppet.ToHouse - 25)
+                .Do(0, Moves.Jig(), FaceType.Happy),
+            script.Extra("Other guest", crowd[(act.Number + 1) % crowd.Length], new(2.85f, 0, 0.75f),
+                Puppet.ToLeft - 20).Do(0, Moves.LookAbout()),
         ];
         script.ShowPrize(act, new(2, 0, -0.1f));
 
@@ -50,17 +53,18 @@ internal static class Opening
             .Face(Refusal - 0.3f, Puppet.ToRight + 22).Do(Refusal - 0.3f, Moves.Lurk());
 
         var mother = script.LowerMother(Errand - 0.5f, new(-2.1f, 1.35f, 0));
-        script.MotherSays(
-            mother, Errand, Refusal - 0.2f, act.Errand, BrannickArt.Eyes.Lidded, BrannickArt.Mouth.Smile, Sounds.MotherNeutral);
+        script.MotherSays(mother, Errand, Refusal - 0.2f, act.Errand, Eyes.Lidded, Mouth.Smile, Sounds.MotherNeutral);
         mother.Move(Refusal, Refusal + 0.8f, mother.Place + Up(Theatre.Flies), Ease.InBack);
     }
 
     private static void TakeItBadly(Script script, Puppet killer, Puppet boss, Puppet[] guests)
     {
         const float Fright = Menace + 0.7f;
-        script.Cut(Menace, Shot.Close(-0.7f, yaw: -16, roll: 5)).Pan(Menace, Fright, Shot.Close(-0.8f, -16, 8).Nearer(0.7f))
+        script.Cut(Menace, Shot.Close(-0.7f, yaw: -16, roll: 5))
+            .Pan(Menace, Fright, Shot.Close(-0.8f, -16, 8).Nearer(0.7f))
             .Lights(Menace, Menace + 0.15f, 0.4f).Sound(Menace, Sounds.Spotlight, Sounds.StingSuspense)
-            .Cut(Fright, Shot.Medium(0.5f)).Lights(Fright, Fright + 0.05f, 1.6f).Lights(Fright + 0.1f, Fright + 0.5f, 0.75f)
+            .Cut(Fright, Shot.Medium(0.5f)).Lights(Fright, Fright + 0.05f, 1.6f)
+            .Lights(Fright + 0.1f, Fright + 0.5f, 0.75f)
             .Sound(Fright, Sounds.Thunder, Sounds.KillerRage, Sounds.FemaleScreams[1]).Jolt(Fright);
         killer.Do(Menace, Mime.Loom()).Do(Fright, Moves.Rage()).Do(Blood - 0.1f, Moves.Charge())
             .Face(Blood - 0.2f, Puppet.ToRight)

@@ -9,12 +9,12 @@ internal static class TeaTable
     private const float Height = 0.5f;
 
     private static readonly Color _china = Color.Hex(0x3D6FC4);
+    private static readonly Color _copper = Color.Hex(0xD9763A);
     private static readonly Color _fur = Color.Hex(0xC9884A);
 
     /// <summary>In the order of the episodes. Each stands on its origin, and is about 0.3 across.</summary>
     public static Mesh[] Things { get; } =
-        [.. ((Action<MeshBuilder>[])[Jam, Sugar, Book, Teapot, Kipper, Telephone, Bear, Star, Kettle, Token, Gramophone])
-            .Select(carve => Mesh.Build(carve))];
+        Carve(Jam, Sugar, Book, Teapot, Kipper, Telephone, Bear, Star, Kettle, Token, Gramophone);
 
     /// <summary>The table with the first so many things on it.</summary>
     public static Mesh LaidWith(int count) => Mesh.Build(m => m
@@ -30,13 +30,16 @@ internal static class TeaTable
         ? new(0.75f - thing * 0.3f, Height, -0.23f)
         : new(0.66f - (thing - 6) * 0.33f, Height, 0.2f);
 
+    private static Mesh[] Carve(params Action<MeshBuilder>[] things) => [.. things.Select(thing => Mesh.Build(thing))];
+
     private static void Jam(MeshBuilder m) => m
         .Cylinder(new(0, 0.11f, 0), 0.11f, 0.22f, Color.Hex(0x9BB82E), 0.03f)
         .Hoop(new(0, 0.1f, 0), 0.113f, 0.09f, Paper).Spot(new(0, 0.1f, -0.117f), 0.03f, Leaf)
         .Striped(default, [new(0.14f, 0.19f), new(0.1f, 0.26f), new(0, 0.27f)], Red, Paper);
 
     private static void Sugar(MeshBuilder m) => m
-        .Lathe(default, [new(0.07f, 0), new(0.05f, 0.03f), new(0.13f, 0.09f), new(0.135f, 0.15f), new(0, 0.14f)], Color.Hex(0xF08BA8))
+        .Lathe(default, [new(0.07f, 0), new(0.05f, 0.03f), new(0.13f, 0.09f), new(0.135f, 0.15f), new(0, 0.14f)],
+            Color.Hex(0xF08BA8))
         .Around(4, (lumps, i) => lumps.Box(new(0.06f, 0.17f, 0), new(0.07f), Color.White, 0.008f, new(i * 20, 0, 15)))
         .Box(new(0, 0.23f, 0), new(0.07f), Color.White, 0.008f, new(10, 30, 20));
 
@@ -57,7 +60,8 @@ internal static class TeaTable
             .Ball(new(-0.08f, 0.015f, -0.022f), 0.026f, Color.White).Ball(new(-0.083f, 0.015f, -0.043f), 0.012f, Ink));
 
     private static void Telephone(MeshBuilder m) => m
-        .Cone(new(0, 0.075f, 0), 0.13f, 0.15f, Red, 0.07f).Cylinder(new(0, 0.08f, -0.1f), 0.05f, 0.02f, Paper, 0, turn: new(-68, 0, 0))
+        .Cone(new(0, 0.075f, 0), 0.13f, 0.15f, Red, 0.07f)
+        .Cylinder(new(0, 0.08f, -0.1f), 0.05f, 0.02f, Paper, 0, turn: new(-68, 0, 0))
         .Capsule(new(-0.09f, 0.21f, 0), new(0.09f, 0.21f, 0), 0.026f, Red)
         .Mirrored(end => end.Dome(new(0.1f, 0.15f, 0), new Vector3(0.052f, 0.07f, 0.052f), Red));
 
@@ -71,11 +75,13 @@ internal static class TeaTable
 
     private static void Star(MeshBuilder m) => m
         .Lathe(default, [new(0.09f, 0), new(0.02f, 0.05f), new(0.015f, 0.32f)], Brass)
-        .Glowing(star => star.Extrude(new(0, 0.4f, 0), Polygon.Star(5, 0.16f, 0.075f), 0.05f, Color.Hex(0xFFE066), 0.01f));
+        .Glowing(star => star.Extrude(new(0, 0.4f, 0), Polygon.Star(5, 0.16f, 0.075f), 0.05f, Color.Hex(0xFFE066),
+            0.01f));
 
-    private static void Kettle(MeshBuilder m) => m.At(default, default, 1.2f, kettle => Pot(kettle, Color.Hex(0xD9763A), Ink)
+    private static void Kettle(MeshBuilder m) => m.At(default, default, 1.2f, kettle => Pot(kettle, _copper, Ink)
         .Torus(new(0, 0.22f, 0), 0.1f, 0.014f, Ink, 12, Joinery.Facing)
-        .Repeat(3, (steam, i) => steam.Ball(new(-0.19f + i * 0.015f, 0.26f + i * 0.06f, 0), 0.02f + i * 0.01f, Color.White)));
+        .Repeat(3,
+            (steam, i) => steam.Ball(new(-0.19f + i * 0.015f, 0.26f + i * 0.06f, 0), 0.02f + i * 0.01f, Color.White)));
 
     private static void Token(MeshBuilder m) => m
         .Cone(new(0, 0.09f, 0), 0.08f, 0.18f, Color.Hex(0xE02F9B), 0.03f)
@@ -85,7 +91,8 @@ internal static class TeaTable
     private static void Gramophone(MeshBuilder m) => m
         .Block(default, new(0.24f, 0.13f, 0.22f), Walnut).Cylinder(new(0, 0.14f, 0), 0.11f, 0.012f, Ink, 0)
         .Tube([new(0, 0.1f, 0.1f), new(0, 0.28f, 0.12f), new(0, 0.34f, 0.07f)], 0.02f, Brass)
-        .Lathe(new(0, 0.33f, 0.08f), [new(0.02f, 0), new(0.06f, 0.13f), new(0.17f, 0.22f), new(0, 0.12f)], Brass, 10, new(-55, -25, 0));
+        .Lathe(new(0, 0.33f, 0.08f), [new(0.02f, 0), new(0.06f, 0.13f), new(0.17f, 0.22f), new(0, 0.12f)], Brass, 10,
+            new(-55, -25, 0));
 
     private static MeshBuilder Pot(MeshBuilder m, Color body, Color knob) => m
         .Ball(new(0, 0.11f, 0), new Vector3(0.12f, 0.11f, 0.12f), body).Ball(new(0, 0.23f, 0), 0.026f, knob)

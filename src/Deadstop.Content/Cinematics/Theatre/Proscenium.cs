@@ -48,7 +48,8 @@ internal static class Proscenium
         void Cloth(float top, float bottom, Color color) => m.Painted(
             (point, paint) => paint.Darker(0.22f + point.Z * 3.2f),
             cloth => cloth.Sheet(Folds * 6, 1, (u, v) =>
-                new(left + u * CurtainWidth, float.Lerp(top, bottom, v), MathF.Sin(u * Folds * MathF.Tau) * 0.06f), color));
+                new(left + u * CurtainWidth, float.Lerp(top, bottom, v), MathF.Sin(u * Folds * MathF.Tau) * 0.06f),
+                color));
     }
 
     private static void Pillar(MeshBuilder m) => m
@@ -79,7 +80,8 @@ internal static class Proscenium
         .Block(new(0, -2.1f, Front + 0.1f), new(14, 2, 0.1f), _lacquer, 0)
         .Block(new(0, -0.11f, Front), new(14, 0.07f, 0.1f), Brass.Darker(0.2f), 0.02f)
         .Repeat(28, (boards, i) =>
-            boards.Block(new((i - 13.5f) * 0.5f, -0.08f, Front + 0.325f), new(0.49f, 0.08f, 0.65f), Oak.Darker(i % 3 * 0.07f), 0))
+            boards.Block(new((i - 13.5f) * 0.5f, -0.08f, Front + 0.325f), new(0.49f, 0.08f, 0.65f),
+                Oak.Darker(i % 3 * 0.07f), 0))
         .Repeat(Footlights, (lamps, i) => lamps
             .Dome(Footlight(i), new Vector3(0.1f, 0.1f, 0.04f), Brass.Darker(0.25f), 8)
             .Bulb(Footlight(i) + new Vector3(0, 0.075f, 0.07f), 0.042f, BulbGlass));

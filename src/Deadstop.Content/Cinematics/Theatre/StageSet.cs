@@ -18,7 +18,8 @@ internal static class StageSet
     private static readonly Color _shade = Color.Hex(0xB4A8C4);
 
     private static readonly float[] _landmarkPlaces = [0.9f, -1.25f, 2.9f, -3.05f, 4.7f, -4.8f];
-    private static readonly Vector3[] _wingPlaces = [new(-3.1f, 0, 1.45f), new(3.45f, 0, 1.55f), new(-4.3f, 0, 1), new(4.6f, 0, 1)];
+    private static readonly Vector3[] _wingPlaces =
+        [new(-3.1f, 0, 1.45f), new(3.45f, 0, 1.55f), new(-4.3f, 0, 1), new(4.6f, 0, 1)];
     private static readonly ConcurrentDictionary<SceneryKit, (Mesh Ground, Mesh Sky)> _meshes = new();
 
     public static void BuildUnder(SceneObject root, SceneryKit kit)
@@ -57,7 +58,8 @@ internal static class StageSet
             for (var row = 0; row < Rows; row++)
             {
                 var color = (column + row) % 2 == 0 ? palette.LightCell : palette.DarkCell;
-                m.At(new(x, 0, BackWall - 0.5f - row), cell => kit.MarkCell(cell.Flat(default, Vector2.One, color), color, rng));
+                m.At(new(x, 0, BackWall - 0.5f - row),
+                    cell => kit.MarkCell(cell.Flat(default, Vector2.One, color), color, rng));
             }
 
             m.At(new(x, 0, BackWall), default, new Vector3(1, WallScale, 1), wall => kit.DressBackWall(

@@ -2,7 +2,9 @@ using Deadstop.Content.Scenery;
 
 namespace Deadstop.Content.Cinematics;
 
-/// <summary>The toy theatre in which every cinematic plays: a world of its own, with camera, lights and speakers.</summary>
+/// <summary>
+/// The toy theatre in which every cinematic plays: a world of its own, with camera, lights and speakers.
+/// </summary>
 /// <remarks>Figures act along z = 0, between x = -3 and 3. The house is towards -z.</remarks>
 internal static class Theatre
 {
@@ -19,8 +21,12 @@ internal static class Theatre
     private const string KeyLight = "Key light";
     private const string FillLight = "Fill light";
 
+    private static readonly string[] _speakers =
+        [MixerGroups.Effects, MixerGroups.Music, MixerGroups.MaleVoice, MixerGroups.FemaleVoice];
+
     /// <summary>The lights that a script can dim, with their full strengths.</summary>
-    public static (string Name, float Strength)[] HouseLights { get; } = [(SkyLight, 0.5f), (KeyLight, 0.46f), (FillLight, 0.24f)];
+    public static (string Name, float Strength)[] HouseLights { get; } =
+        [(SkyLight, 0.5f), (KeyLight, 0.46f), (FillLight, 0.24f)];
 
     /// <summary>The scale at which a curtain reaches the middle.</summary>
     public static Vector3 CurtainClosed => new((Proscenium.HalfWidth + 0.15f) / Proscenium.CurtainWidth, 1, 1);
@@ -40,7 +46,7 @@ internal static class Theatre
         Proscenium.BuildUnder(root);
         StageSet.BuildUnder(root, kit);
         HangLights(root, kit.Atmosphere);
-        foreach (var group in (string[])[MixerGroups.Effects, MixerGroups.Music, MixerGroups.MaleVoice, MixerGroups.FemaleVoice])
+        foreach (var group in _speakers)
             root.AddChild(Speaker(group)).Add(new AudioSource { Group = group });
 
         var eye = root.AddChild(Dolly).AddChild(Lens).AddChild(Eye);
@@ -57,7 +63,8 @@ internal static class Theatre
         {
             Kind = LightKind.Ambient, Color = atmosphere.Ambient, GroundColor = Color.Hex(0xF0B890),
         });
-        Hang(KeyLight, new(36, 24, 0), new Light { Kind = LightKind.Directional, Color = atmosphere.Key, CastsShadows = true });
+        Hang(KeyLight, new(36, 24, 0),
+            new Light { Kind = LightKind.Directional, Color = atmosphere.Key, CastsShadows = true });
         Hang(FillLight, new(10, -70, 0), new Light { Kind = LightKind.Directional, Color = atmosphere.Fill });
         Hang("Spotlight", new(42, 0, 0), new Light
         {

@@ -7,14 +7,18 @@ internal sealed record Impact(string Sound, string Word, string Flash, Death Fir
 {
     public static Impact Of(WeaponType weapon) => weapon switch
     {
-        WeaponType.Blade => new(Sounds.HitBlade, SoundWordTexts.Slice, ActorEffects.Slice, Death.LoseHead, Death.Topple),
-        WeaponType.Blunt => new(Sounds.HitBlunt, SoundWordTexts.Bonk, ActorEffects.Smash, Death.Flatten, Death.Pirouette),
+        WeaponType.Blade =>
+            new(Sounds.HitBlade, SoundWordTexts.Slice, ActorEffects.Slice, Death.LoseHead, Death.Topple),
+        WeaponType.Blunt =>
+            new(Sounds.HitBlunt, SoundWordTexts.Bonk, ActorEffects.Smash, Death.Flatten, Death.Pirouette),
         WeaponType.FistWeapon =>
             new(Sounds.HitFist, SoundWordTexts.Whack, ActorEffects.Smash, Death.Pirouette, Death.Launch),
         WeaponType.SmallWeapon =>
             new(Sounds.HitSmallWeapon, SoundWordTexts.Jab, ActorEffects.WhiteSlice, Death.Topple, Death.Flatten),
-        WeaponType.Spear => new(Sounds.HitSpear, SoundWordTexts.Jab, ActorEffects.WhiteSlice, Death.Topple, Death.Launch),
-        WeaponType.Unique => new(Sounds.HitUnique, SoundWordTexts.Whack, ActorEffects.Slice, Death.Pirouette, Death.LoseHead),
+        WeaponType.Spear =>
+            new(Sounds.HitSpear, SoundWordTexts.Jab, ActorEffects.WhiteSlice, Death.Topple, Death.Launch),
+        WeaponType.Unique =>
+            new(Sounds.HitUnique, SoundWordTexts.Whack, ActorEffects.Slice, Death.Pirouette, Death.LoseHead),
         _ => new(Sounds.HitUnarmed, SoundWordTexts.Whack, ActorEffects.Smash, Death.Topple, Death.Launch),
     };
 }

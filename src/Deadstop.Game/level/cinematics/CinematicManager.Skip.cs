@@ -45,16 +45,20 @@ public sealed partial class CinematicManager
                 screens.StartBloodTransition_Blank(TransitionWork_EpisodeEndCinematic_To_UI, OnBloodTransitionComplete);
                 break;
             case CinematicType.KillScene:
-                screens.StartBloodTransition_SkipCinematic(TransitionWork_KillScene_To_Level, OnBloodTransitionComplete);
+                screens.StartBloodTransition_SkipCinematic(TransitionWork_KillScene_To_Level,
+                    OnBloodTransitionComplete);
                 break;
         }
     }
 
-    /// <summary>Ends an opening. The blood, with or without the level's title, stays until the level has started.</summary>
+    /// <summary>
+    /// Ends an opening. The blood, with or without the level's title, stays until the level has started.
+    /// </summary>
     public void StartLevelUnderBlood(bool showText, Action? onBloodOnScreen = null)
     {
         if (showText)
-            UIManager.Current.StartBloodTransition_LevelIntro(TransitionWork_LevelPreCinematic_To_Level, onBloodOnScreen);
+            UIManager.Current.StartBloodTransition_LevelIntro(TransitionWork_LevelPreCinematic_To_Level,
+                onBloodOnScreen);
         else
             UIManager.Current.StartBloodTransition_Blank(TransitionWork_LevelPreCinematic_To_Level, onBloodOnScreen);
     }

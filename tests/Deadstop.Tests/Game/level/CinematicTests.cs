@@ -68,7 +68,8 @@ public sealed class CinematicTests : IDisposable
     {
         Driver.Settings.GoreOn.Value = true;
         var document = Deadstop.Tools.Levels.LevelSketch.ToDocument("|K  .  v\n|v  E  .");
-        _player.StartDocument(document with { Actors = [.. document.Actors.Select(actor => actor with { SpecialKillId = 1 })] });
+        _player.StartDocument(
+            document with { Actors = [.. document.Actors.Select(actor => actor with { SpecialKillId = 1 })] });
 
         _player.Swipe(Direction.Right);
         Host.RunUntil(Cinema.IsCutsceneRunning, seconds: 2);
@@ -99,7 +100,8 @@ public sealed class CinematicTests : IDisposable
 
                 var isArmed = weapon.Type != WeaponType.Unarmed;
                 Assert.Equal(isArmed ? 1 : 0, scene.Object.GetBelow<CharacterBehaviour>()!.WeaponParent.Children.Count);
-                Assert.Equal(isArmed, scene.Object.SelfAndDescendants().Any(part => Gore.AmountFor(part.Name) is not null));
+                Assert.Equal(isArmed,
+                    scene.Object.SelfAndDescendants().Any(part => Gore.AmountFor(part.Name) is not null));
                 scene.Object.DestroyNow();
             }
         }
@@ -117,7 +119,8 @@ public sealed class CinematicTests : IDisposable
         var gore = UIManager.FindObjectsWithTagRecursively(Cinema.Object, Cinematic.GoreTag);
 
         Assert.Equal(isGoreOn, Host.TryRunUntil(
-            () => gore.Exists(effect => effect.GetAllBelow<ParticleSystem>().Exists(system => system.ParticleCount > 0)), 9));
+            () => gore.Exists(
+                effect => effect.GetAllBelow<ParticleSystem>().Exists(system => system.ParticleCount > 0)), 9));
     }
 
     [Theory]
@@ -228,7 +231,8 @@ public sealed class CinematicTests : IDisposable
 
     private static VictimDesign Design() => new VictimDesigner(VictimCast.Random(1)[0]).DesignVictim();
 
-    private static void ForgoRatingQuestion() => View.SetFlag(nameof(GameUIModel.SerializableFlag.HasSeen_RatingSelect), true);
+    private static void ForgoRatingQuestion() =>
+        View.SetFlag(nameof(GameUIModel.SerializableFlag.HasSeen_RatingSelect), true);
 
     private void StartOpening(int episode)
     {

@@ -64,7 +64,8 @@ public sealed class LevelEventTests
         using var player = new LevelPlayer(30).StartLevel("e01_l13");
         var model = SpareModel();
         var cooling = Fire(
-            player, new DialogWithCooldownGameEventBehaviour { CooldownInSeconds = 3, DialogText_BabelID = "lesson_cat" }, model);
+            player, new DialogWithCooldownGameEventBehaviour { CooldownInSeconds = 3,
+                DialogText_BabelID = "lesson_cat" }, model);
 
         Hear(player, "lesson_cat");
         Assert.True(model.HasFired);
@@ -99,7 +100,8 @@ public sealed class LevelEventTests
     [InlineData("e09_l13", true)]
     public void TheBackslashWinsAScriptedEndingOnlyInDevelopmentMode(string level, bool isDevelopment)
     {
-        using var player = new LevelPlayer(30, launch: new LaunchOptions { DevelopmentMode = isDevelopment }).StartLevel(level);
+        using var player = new LevelPlayer(30, launch: new LaunchOptions { DevelopmentMode = isDevelopment })
+            .StartLevel(level);
 
         player.Host.Press(Key.Backslash);
 
@@ -109,7 +111,8 @@ public sealed class LevelEventTests
     [Fact]
     public void AnEndingWithoutItsActorsLogsOnceAndDoesNothing()
     {
-        using var player = new LevelPlayer(30, launch: new LaunchOptions { DevelopmentMode = true }).StartLevel("e01_l13");
+        using var player = new LevelPlayer(30, launch: new LaunchOptions { DevelopmentMode = true })
+            .StartLevel("e01_l13");
         var model = SpareModel();
         Fire(player, new Ep8KillLastVictimBehaviour(), model);
         Fire(player, new Ep9DoubleElectrocutionBehaviour(), model);

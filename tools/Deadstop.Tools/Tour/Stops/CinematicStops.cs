@@ -48,7 +48,8 @@ internal sealed class CinematicStops : ITourLeg
     {
         using var player = Start(host, episode);
         var weapon = View.FindWeapon(weaponID ?? "hedge_shears");
-        Instance!.PlayCinematic(type, scene, null, victimID is { } id ? Design(episode, id) : null, weapon, stopMusic: true);
+        Instance!.PlayCinematic(type, scene, null, victimID is { } id ? Design(episode, id) : null, weapon,
+            stopMusic: true);
         Photograph(host, "", times);
     }
 

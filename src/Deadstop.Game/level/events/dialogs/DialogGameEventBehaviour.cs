@@ -23,7 +23,8 @@ public class DialogGameEventBehaviour : GameEventBehaviourBase
     /// <summary>A dialogue that may not show now is dropped, not put off.</summary>
     public virtual void ShowDialog()
     {
-        var isSilenced = GameStateBehaviour.Development?.DisableTutorialMessages == true || UIManager.IsFinalKillRunning;
+        var isSilenced = GameStateBehaviour.Development?.DisableTutorialMessages == true
+            || UIManager.IsFinalKillRunning;
         if (isSilenced || GetMessage() is not { Length: > 0 } message)
             return;
 

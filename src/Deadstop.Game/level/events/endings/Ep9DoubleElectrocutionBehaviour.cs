@@ -1,6 +1,8 @@
 namespace Deadstop.Game.Level;
 
-/// <summary>The power station's ending: both marksmen have turned to the telephone, and the killer is in place.</summary>
+/// <summary>
+/// The power station's ending: both marksmen have turned to the telephone, and the killer is in place.
+/// </summary>
 public sealed class Ep9DoubleElectrocutionBehaviour : ScriptedEndingBehaviour
 {
     private ActorBehaviour? _victim;
