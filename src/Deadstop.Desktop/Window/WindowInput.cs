@@ -45,7 +45,6 @@ internal sealed class WindowInput
         if (_buttonEvents is not null)
             return;
         _snapshot.LeftButton = Raylib.IsMouseButtonDown(MouseButton.Left);
-        _snapshot.RightButton = Raylib.IsMouseButtonDown(MouseButton.Right);
     }
 
     /// <summary>The pointer gets to where a button changed one frame before the button does.</summary>
@@ -58,10 +57,7 @@ internal sealed class WindowInput
             return;
 
         events.Dequeue();
-        if (next.Button == MouseButton.Left)
-            _snapshot.LeftButton = next.IsDown;
-        else
-            _snapshot.RightButton = next.IsDown;
+        _snapshot.LeftButton = next.IsDown;
     }
 
     private Vector2 FromBottom(Vector2 point) => point with { Y = _snapshot.ScreenSize.Y - point.Y };

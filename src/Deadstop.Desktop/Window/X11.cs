@@ -4,7 +4,7 @@ using MouseButton = Raylib_cs.MouseButton;
 namespace Deadstop.Desktop;
 
 /// <summary>A mouse button going down or up, at a point in pixels from the window's top left.</summary>
-internal readonly record struct ButtonEvent(MouseButton Button, bool IsDown, Vector2 Point);
+internal readonly record struct ButtonEvent(bool IsDown, Vector2 Point);
 
 /// <summary>Two things that the window library can't do on Linux, asked of the display directly.</summary>
 internal static unsafe partial class X11
@@ -41,11 +41,8 @@ internal static unsafe partial class X11
     private static int Overhear(nint display, NativeButtonEvent* decoded, nint wire)
     {
         var result = _decode(display, decoded, wire);
-        if (decoded->Button is 1 or 3)
-        {
-            _buttonEvents.Enqueue(new ButtonEvent(decoded->Button == 1 ? MouseButton.Left : MouseButton.Right,
-                decoded->Type == ButtonPress, new Vector2(decoded->X, decoded->Y)));
-        }
+        if (decoded->Button == 1)
+            _buttonEvents.Enqueue(new ButtonEvent(decoded->Type == ButtonPress, new Vector2(decoded->X, decoded->Y)));
         return result;
     }
 

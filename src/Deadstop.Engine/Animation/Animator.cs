@@ -57,14 +57,6 @@ public sealed partial class Animator : Component
         _playheads[layer].Go(state, fade: false);
     }
 
-    /// <summary>Looks for the clips' parts again, after objects under the animator have been replaced.</summary>
-    public void Rebind()
-    {
-        _pose?.Commit();
-        _pose = null;
-        Wake();
-    }
-
     /// <summary>Moves the animation on by hand, on top of what its own clock does.</summary>
     public void Advance(float seconds)
     {
@@ -130,6 +122,10 @@ public sealed partial class Animator : Component
 
             if (!isAnyChosen)
                 return;
+
+            // A long frame can run a clip out unseen, and its fields would keep an earlier value.
+            if (Array.Exists(_playheads, playhead => playhead.Chosen is { WaitsForEnd: true }))
+                ApplyPose();
 
             Wake();
             TakeChosenTransitions();

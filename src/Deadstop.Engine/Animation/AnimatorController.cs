@@ -9,13 +9,6 @@ public sealed class AnimatorController
 {
     private AnimatorState? _described;
 
-    /// <summary>The names of all triggers that some transition answers.</summary>
-    public IEnumerable<string> Triggers => Transitions
-        .SelectMany(way => way.Transition.Conditions)
-        .Where(condition => condition.IsTrigger)
-        .Select(condition => condition.Parameter)
-        .Distinct();
-
     /// <summary>The names of its states, and of the parameters that its transitions test.</summary>
     public IEnumerable<string> Names => Transitions
         .SelectMany(way => way.Transition.Conditions)

@@ -28,8 +28,6 @@ public readonly struct Condition
 
     public static Condition AtLeast(string parameter, float value) => Between(parameter, value, float.MaxValue);
 
-    public static Condition AtMost(string parameter, float value) => Between(parameter, float.MinValue, value);
-
     public static Condition Between(string parameter, float min, float max) => new(parameter, min, max);
 
     internal bool Accepts(float value) => value >= _min && value <= _max;

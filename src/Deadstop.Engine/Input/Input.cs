@@ -15,10 +15,6 @@ public static class Input
 
     public static bool PointerReleased => State is { Now.LeftButton: false, Before.LeftButton: true };
 
-    public static bool RightButtonHeld => State.Now.RightButton;
-
-    public static bool RightButtonPressed => State is { Now.RightButton: true, Before.RightButton: false };
-
     public static float Wheel => State.Now.Wheel;
 
     public static string TypedText => State.Now.TypedText;
@@ -31,7 +27,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => State.Now.IsDown(key) && !State.Before.IsDown(key);
 
-    public static bool WasReleased(Key key) => !State.Now.IsDown(key) && State.Before.IsDown(key);
 }
 
 internal sealed class InputState

@@ -34,8 +34,6 @@ public sealed class InputSnapshot
 
     public bool LeftButton { get; set; }
 
-    public bool RightButton { get; set; }
-
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
     public float Wheel { get; set; }
 
@@ -58,7 +56,7 @@ public sealed class InputSnapshot
 
     internal void CopyFrom(InputSnapshot other)
     {
-        (Pointer, LeftButton, RightButton, Wheel) = (other.Pointer, other.LeftButton, other.RightButton, other.Wheel);
+        (Pointer, LeftButton, Wheel) = (other.Pointer, other.LeftButton, other.Wheel);
         (_keys, TypedText) = (other._keys, other.TypedText);
         (ScreenSize, HasFocus, IsPaused) = (other.ScreenSize, other.HasFocus, other.IsPaused);
         Touches.Clear();

@@ -117,8 +117,6 @@ public sealed partial class SceneObject
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
-    public void LookAt(Vector3 point) => Rotation = Rotations.Facing(point - Position);
-
     private void InvalidatePose()
     {
         if (!_worldMatrixValid)

@@ -7,7 +7,7 @@ public sealed class SoundLibraryTests
 {
     private static readonly string[] _loops =
     [
-        Sounds.MenuMusic, Sounds.CreditsMusic, Sounds.FireLoop, Sounds.FenceHum, Sounds.Wind,
+        Sounds.MenuMusic, Sounds.CreditsMusic, Sounds.FireLoop, Sounds.FenceHum,
         .. Sounds.LevelMusic.Names, .. Sounds.FinalKillMusic.Names,
     ];
 

@@ -31,6 +31,18 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void AFieldGetsItsLastValueEvenIfItsClipRunsOutWithinAFrame()
+    {
+        var dim = new Clip(0.2f).Set<Light>("", (light, level) => light.Intensity = level, (0, 5), (0.2f, 2));
+        var animator = Animate(new AnimatorController().State("Dimming", dim).Then("Dim").State("Dim"));
+        var lamp = animator.Object.Add<Light>();
+
+        animator.Advance(0.5f);
+
+        Assert.Equal(2, lamp.Intensity);
+    }
+
+    [Fact]
     public void CrossFadesMixTwoStatesAndLaterLayersWin()
     {
         var animator = Animate(new AnimatorController()

@@ -27,14 +27,11 @@ internal static class BoardSounds
             shelf.Soft(Sounds.Rewinds[number], Rewind(380 + 70 * number));
         shelf.Soft(Sounds.Running,
             Sound.Series(8, 0.062f, i => Knock(i % 2 == 0 ? 640 : 800, 0.05f)).Shaped(1, 1, 0.4f));
-        shelf.Faint(Sounds.Footstep, Knock(430, 0.06f));
         shelf.Soft(Sounds.Hop, Blip(260, 620, 0.12f));
         shelf.Soft(Sounds.Land, Thud(120, 0.14f) + Knock(310, 0.08f) * 0.6f);
         shelf.Plain(Sounds.Spawn,
             Swish(0.35f, 200, 900) + (Thud(85) + Phrase(Pizzicato, 0.1f, "D,+A,+F")).After(0.28f));
-        shelf.Soft(Sounds.Vanish, Swish(0.3f, 2200, 500) + Blip(700, 180, 0.25f) * 0.5f);
         shelf.Plain(Sounds.BlockSlide, Scrape(0.4f, 300));
-        shelf.Plain(Sounds.Pickup, Knock(600) * 0.5f + Phrase(Xylophone, 0.06f, "d f# b"));
     }
 
     /// <summary>A clockwork key wound backwards.</summary>
@@ -46,9 +43,6 @@ internal static class BoardSounds
     {
         shelf.Plain(Sounds.Bump, Knock(220, 0.15f) + Thud(100, 0.15f) * 0.7f);
         shelf.Plain(Sounds.BumpWood, Knock(310, 0.16f) + Knock(340, 0.08f).After(0.08f) * 0.35f);
-        shelf.Plain(Sounds.BumpMetal, Clang(290, 0.5f) + Thud(110, 0.12f) * 0.6f);
-        shelf.Plain(Sounds.BumpGlass, Ping(1480, 0.35f) * 0.6f + Knock(340, 0.08f));
-        shelf.Soft(Sounds.BumpHedge, Hiss(0.3f, 3000, 1900).Fluttering(31, 0.6f).Decaying() + Thud(110, 0.1f) * 0.4f);
         shelf.Plain(Sounds.LightHit, Knock(470, 0.1f) + Snap(1900) * 0.5f);
     }
 
@@ -70,7 +64,6 @@ internal static class BoardSounds
             Thud(80) * 0.7f + Squelch(0.5f) + Bubbling(5, 0.35f, 420).After(0.35f) * 0.5f);
         shelf.Plain(Sounds.Crunch, Crackle(16, 0.16f) + Clatter(6, 0.14f, 520));
         shelf.Plain(Sounds.BodyFall, Thud(92) + Clatter(7, 0.36f, 400));
-        shelf.Plain(Sounds.Poof, Hiss(0.35f, 1300, 400).Decaying() + Blip(190, 90) * 0.5f);
         shelf.Soft(Sounds.Stars, Phrase(MusicBox, 0.07f, "e' c#' a e' c#' a"));
         shelf.Plain(Sounds.Boing, Spring(170, 0.55f));
         shelf.Plain(Sounds.Pop, Blip(300, 1000, 0.05f) + Snap(1500, 0.015f) * 0.5f);
@@ -87,7 +80,5 @@ internal static class BoardSounds
         shelf.Plain(Sounds.GunCock, (Snap(2600) + Clang(900, 0.05f)).Then(Snap(1900) + Clang(640, 0.08f), 0.07f));
         shelf.Loud(Sounds.Gunshot,
             Snap(1800, 0.1f) + Thud(120) + Blip(260, 900, 0.04f) + Rumble(0.45f, 1400, 300).Decaying());
-        shelf.Plain(Sounds.Laser, Sound.Tone(Waveform.Square, 0.3f, [1900, 800, 420, 240]).Shaped(1, 0.7f, 0));
-        shelf.Plain(Sounds.Alert, Phrase(Xylophone, 0.07f, "a d#'+a"));
     }
 }

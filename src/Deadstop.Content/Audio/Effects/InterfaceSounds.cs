@@ -18,16 +18,12 @@ internal static class InterfaceSounds
     {
         shelf.Soft(Sounds.Click, Knock(720, 0.07f) + Knock(1080, 0.06f).After(0.035f) * 0.6f);
         shelf.Soft(Sounds.ClickFailed, Knock(210) + Knock(175, 0.16f).After(0.1f));
-        shelf.Faint(Sounds.Hover, Knock(1250, 0.035f));
         shelf.Soft(Sounds.Select, Phrase(Marimba, 0.06f, "e a"));
         shelf.Soft(Sounds.SelectFail, Phrase(Clarinet, 0.1f, "Eb D -"));
         shelf.Soft(Sounds.Swipe, Swish(0.2f, 900, 2600, 1800));
-        shelf.Soft(Sounds.Toggle, Snap(2400, 0.02f) + Knock(900, 0.05f).After(0.04f));
         shelf.Faint(Sounds.Tick, Knock(1600, 0.03f));
-        shelf.Faint(Sounds.Type, Snap(2100, 0.02f) + Knock(620, 0.035f));
         shelf.Soft(Sounds.Whoosh, Swish(0.4f, 350, 1700, 600));
         shelf.Soft(Sounds.PopupOpen, Swish(0.16f, 600, 2200) * 0.6f + Blip(330, 660).After(0.09f));
-        shelf.Soft(Sounds.PopupClose, Blip(590, 300) + Swish(0.16f, 1900, 500) * 0.6f);
         shelf.Soft(Sounds.ZoomIn, Swish(0.3f, 500, 1800) + Whistle(0.28f, 420, 740) * 0.5f);
         shelf.Soft(Sounds.ZoomOut, Swish(0.3f, 1800, 500) + Whistle(0.28f, 740, 420) * 0.5f);
         shelf.Plain(Sounds.VolumeCheck, Knock(330) + Phrase(Marimba, 0.08f, "A e") * 2);
@@ -41,8 +37,6 @@ internal static class InterfaceSounds
         shelf.Plain(Sounds.Unlock,
             Clang(1300, 0.1f).Repeated(2, 0.09f) * 0.6f + Phrase(MusicBox, 0.08f, ". . . d a d' f#'"));
         shelf.Plain(Sounds.Complete, Thud(105) + Phrase(Bells, 0.11f, ". A d f# a+d'"));
-        shelf.Plain(Sounds.Achievement,
-            Phrase(MusicBox, 0.09f, "g b d' . b g'") + Phrase(Harp, 0.09f, "G . . . . G+d"));
         shelf.Plain(Sounds.Secret, Phrase(MusicBox, 0.1f, "e bb f# c' g# d' e'"));
         shelf.Soft(Sounds.Coin, Clang(2100, 0.25f) + Clang(2350, 0.35f).After(0.08f) * 0.6f);
         shelf.Soft(Sounds.Coins, Sound.Scatter(14, 0.6f, size => Clang(1800 + 900 * size, 0.2f)));
@@ -64,6 +58,5 @@ internal static class InterfaceSounds
         shelf.Soft(Sounds.TradeRemove, Knock(360) + Blip(620, 380) * 0.6f);
         shelf.Plain(Sounds.TradeDone,
             Clang(620, 0.3f).Repeated(3, 0.17f) + Phrase(MusicBox, 0.07f, "a c#' e' a'").After(0.5f));
-        shelf.Plain(Sounds.Equip, Swish(0.16f, 2500, 5000) + Clang(1500, 0.45f).After(0.1f) * 0.6f);
     }
 }

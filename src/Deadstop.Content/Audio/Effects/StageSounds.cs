@@ -19,8 +19,6 @@ internal static class StageSounds
         shelf.Plain(Sounds.FanfareSmall, Phrase(Trumpet, 0.1f, "A d . F#+A+f# - - -"));
         shelf.Loud(Sounds.FanfareBig, Phrase(Trumpet, 0.12f, "A . d e F+Bb+f - d G+c+g - e A+d+f#+a - - - - - -")
             + Phrase(Tuba, 0.12f, "D, - - - Bb,, - - C, - - D, - - - - - -") + Crash(1.4f).After(1.2f) * 0.35f);
-        shelf.Plain(Sounds.LevelWon,
-            Phrase(Xylophone, 0.1f, "d f a g# a . f#+d'") + Phrase(Pizzicato, 0.2f, "D A, A, D+A"));
         shelf.Plain(Sounds.LevelLost,
             Phrase(Clarinet, 0.17f, "A F G# E F D - - -") + Phrase(Tuba, 0.17f, "D, . E, . A,, D, - - -"));
         shelf.Plain(Sounds.JudgementPoor, Phrase(Tuba, 0.2f, "A, . Eb, - -") + Knock(700).After(1.1f) * 0.4f);
@@ -35,7 +33,6 @@ internal static class StageSounds
         shelf.Plain(Sounds.KillerTheme, Phrase(MusicBox, 0.22f, "d f a g# - e f d")
             + Phrase(MusicalSaw, 0.22f, "A - - B - - A - -") * 0.4f
             + Phrase(DoubleBass, 0.22f, "D, - - E, - - . D,"));
-        shelf.Loud(Sounds.StingShock, Phrase(Organ, 0.9f, "D,+D+G#+B+f") + Thud(70, 0.5f) + Crash(1) * 0.3f);
         shelf.Plain(Sounds.StingSuspense,
             Phrase(Strings, 1.8f, "D,+A+Bb+e").Fluttering(11, 0.6f).Shaped(0.2f, 0.6f, 1, 0));
         shelf.Plain(Sounds.StingComic, Phrase(Xylophone, 0.09f, "g e f d . G") + Spring(200, 0.4f).After(0.55f) * 0.5f);
@@ -54,11 +51,8 @@ internal static class StageSounds
         shelf.Plain(Sounds.Spotlight, Clang(240, 0.3f) + Thud(90) + Buzz(0.6f, 100).LowPass(600).Decaying() * 0.4f);
         shelf.Plain(Sounds.Thunder, Hiss(0.4f, 1800, 500).Decaying() * 0.6f
             + Rumble(3.2f, 700, 240, 330, 130).Fluttering(6.3f, 0.35f).Shaped(0.6f, 1, 0.5f, 0.7f, 0.3f, 0.15f, 0));
-        shelf.Ambience(Sounds.Wind, Sound.Noise(7).BandPass([320, 560, 400, 760, 480, 320], 5));
         shelf.Faint(Sounds.Crickets, Glide(0.13f, 3900).Fluttering(31).Edged(0.01f, 0.03f).Repeated(5, 0.42f));
-        shelf.Soft(Sounds.Owl, Whistle(0.2f, 390, 420, 380).Then(Whistle(0.55f, 380, 410, 390, 340), 0.14f));
         shelf.Plain(Sounds.Heartbeat, (Thud(72, 0.16f) + Knock(150) * 0.4f).Repeated(2, 0.2f).Shaped(1, 0.7f));
-        shelf.Soft(Sounds.ClockTick, Knock(1150, 0.05f) + Knock(860, 0.06f).After(0.5f));
         shelf.Plain(Sounds.Bell, Phrase(Bells, 1, "D") + Clang(349, 2.4f) * 0.2f);
     }
 

@@ -28,7 +28,6 @@ internal static class TrapSounds
         shelf.Plain(Sounds.Spikes, Swish(0.1f, 2500, 5500) + (Clang(1650, 0.3f) * 0.6f + Knock(280)).After(0.07f));
         shelf.Plain(Sounds.Sticky,
             Squelch(0.2f) + Creaking(0.3f, 170, 70).After(0.1f) * 0.5f + Blip(200, 520).After(0.36f));
-        shelf.Soft(Sounds.MineBeep, Beep(1320, 0.05f).Repeated(2, 0.1f));
         shelf.Loud(Sounds.Explosion, Thud(58, 0.6f) + Rumble(1.3f, 2600, 700, 300, 150).Decaying() * 2
             + Clatter(12, 0.8f, 520).After(0.25f) * 0.4f);
     }
@@ -44,9 +43,7 @@ internal static class TrapSounds
         shelf.Plain(Sounds.PowerUp, Buzz(0.7f, 50, 120, 200, 240).LowPass(300, 1800).Shaped(0.2f, 1, 0.9f, 0));
         shelf.Plain(Sounds.Teleport, Glide(0.5f, 280, 520, 1500).Fluttering(26).Swelling()
             + Phrase(MusicBox, 0.05f, ". . . . c' d' e' f#' g#'") * 0.6f);
-        shelf.Plain(Sounds.Switch, Snap(2800, 0.015f).Then(Knock(820, 0.05f), 0.03f));
         shelf.Plain(Sounds.Lever, Sound.Series(4, 0.045f, i => Clang(700 + i * 60, 0.05f) * 0.5f).Then(Knock(210)));
-        shelf.Plain(Sounds.Plate, Scrape(0.09f, 380).Then(Knock(250)));
         shelf.Plain(Sounds.Alarm, Clang(930, 0.25f).Repeated(20, 0.05f));
         shelf.Plain(Sounds.Phone,
             Sound.Series(10, 0.042f, i => Ping(i % 2 == 0 ? 1245 : 1480, 0.28f)).Repeated(2, 0.62f));
@@ -56,10 +53,7 @@ internal static class TrapSounds
     private static void AddWoodwork(Shelf shelf)
     {
         shelf.Plain(Sounds.DoorOpen, Clang(950, 0.05f).Then(Creaking(0.42f, 60, 150, 120)));
-        shelf.Plain(Sounds.DoorClose,
-            Swish(0.12f, 300, 600).Then(Thud(95) + Knock(190) + Clang(950, 0.06f).After(0.05f) * 0.4f));
         shelf.Plain(Sounds.DoorLocked, (Knock(240, 0.07f) + Clang(820, 0.06f) * 0.6f).Repeated(3, 0.09f));
-        shelf.Plain(Sounds.GlassBreak, Snap(4200, 0.14f) + Tinkle(22, 0.55f, 2100));
         shelf.Loud(Sounds.WoodBreak, Crackle(12, 0.09f) + Knock(190, 0.2f) + Clatter(9, 0.4f, 480).After(0.06f));
         shelf.Soft(Sounds.Creak, Creaking(0.6f, 35, 80, 55, 95));
         shelf.Plain(Sounds.FurnitureWobble,

@@ -72,23 +72,13 @@ internal static class VoiceSounds
         shelf.Plain(Sounds.CopShouts[3], Cop.Say("a a ua", 0.13f, 1.2f, 1.3f, 1.8f, 1.3f));
         shelf.Plain(Sounds.KidScream, Child.Cry("iaaa", 1, 1.3f, 1.8f, 1.7f, 1.2f)
             + Child.Cry("eeia", 0.9f, 1.6f, 2.1f, 1.9f, 1.5f).After(0.12f) * 0.7f);
-        shelf.Plain(Sounds.KillerGrunt, Killer.Cry("mum", 0.3f, 1.2f, 1.3f, 0.9f));
-        shelf.Plain(Sounds.KillerLaugh, Killer.Say("mo mo mo moa", 0.2f, 1.6f, 1.45f, 1.3f, 1.2f, 0.9f));
         shelf.Plain(Sounds.KillerRage, Killer.Cry("moaao", 0.95f, 1, 1.6f, 1.8f, 1.7f, 1).Fluttering(29, 0.55f));
         shelf.Soft(Sounds.Mumble, Man.Say("me mo ma mu", 0.12f, 1.1f, 1.3f, 1, 1.25f, 1));
         shelf.Soft(Sounds.Gulp, Blip(330, 130, 0.08f).Then(Blip(150, 380), 0.03f));
-        shelf.Soft(Sounds.Snore,
-            Killer.Cry("oa", 0.7f, 0.7f, 0.9f).Fluttering(23).Then(Whistle(0.6f, 1100, 700) * 0.2f, 0.1f));
-        shelf.Soft(Sounds.GhostWail, (Woman with { Quaver = 0.05f }).Cry("uuou", 1.4f, 1, 1.6f, 1.3f, 1.7f, 0.9f));
-        shelf.Plain(Sounds.Boo,
-            Sound.Series(6, 0.06f, i => Man.Cry("muuu", 1.2f, 0.7f + i * 0.11f, 0.62f + i * 0.09f)));
     }
 
     private static void AddCat(Shelf shelf)
     {
         shelf.Plain(Sounds.CatScreech, Cat.Cry("ieaau", 0.65f, 1.1f, 1.9f, 1.7f, 1.8f, 0.9f).Fluttering(47, 0.5f));
-        shelf.Soft(Sounds.CatMeow, Cat.Cry("miaou", 0.55f, 0.9f, 1.25f, 1.2f, 0.8f));
-        shelf.Faint(Sounds.CatPurr, Rumble(1.4f, 380).Fluttering(25).Shaped(0, 1, 0.8f, 0.2f, 0.8f, 0.6f, 0));
-        shelf.Soft(Sounds.CatHiss, Hiss(0.5f, 3200, 4500).Shaped(0.6f, 1, 0.7f, 0));
     }
 }

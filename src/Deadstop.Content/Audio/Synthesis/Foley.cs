@@ -25,9 +25,6 @@ internal static class Foley
     public static Sound Blip(float from, float to, float seconds = 0.09f) =>
         Glide(seconds, from, to).Shaped(0.8f, 1, 0.5f, 0);
 
-    public static Sound Beep(float hertz, float seconds = 0.08f) =>
-        Tone(Waveform.Square, seconds, [hertz]).Edged(0.004f, 0.02f) * 0.6f;
-
     public static Sound Buzz(float seconds, params float[] hertz) =>
         Tone(Waveform.Saw, seconds, hertz).LowPass(2600) * 0.6f;
 

@@ -1,3 +1,4 @@
+using Deadstop.Content.Audio;
 using static Deadstop.Content.Figures.Carving;
 
 namespace Deadstop.Content.Figures;
@@ -28,6 +29,11 @@ internal static class Remains
         skull.LocalEuler = V(-35, 165, 14);
         Tween.MoveLocal(skull, Above(0.75f), 0.22f).Eased(Ease.OutQuad);
         root.Add<SkullDropIn>();
+        root.Add(new AudioSource { Group = MixerGroups.Effects });
+        root.Add(new RandomSoundEffectBehaviour
+        {
+            Sounds = [SoundLibrary.Clip(Sounds.Pop), SoundLibrary.Clip(Sounds.Boing)], PitchMin = 0.9f, PitchMax = 1.2f,
+        });
         Tween.Delay(root, 1, root.Destroy);
     });
 

@@ -83,7 +83,8 @@ internal static class BoardStates
             .Effect(0, Effects.Twinkle).Sound(0, Sounds.Teleport))
         .Then("Still")
         .Triggered(DoCantExit, new Clip(0.45f)
-            .Turn(Rig.ScalePart, (0, Rest), (0.1f, Yaw(22)), (0.22f, Yaw(-22)), (0.34f, Yaw(12)), (0.45f, Rest)))
+            .Turn(Rig.ScalePart, (0, Rest), (0.1f, Yaw(22)), (0.22f, Yaw(-22)), (0.34f, Yaw(12)), (0.45f, Rest))
+            .Sound(0, Sounds.DoorLocked))
         .Then("Still");
 
     private static Clip TurnAndRun(Clip clip) => clip

@@ -50,10 +50,8 @@ public static class Motions
     /// <summary>Plays one of <see cref="Sounds"/> as an interface sound, without holding up a button's click.</summary>
     public static Clip Sound(this Clip clip, float at, string sound) => clip.At<Animator>(at, animator =>
     {
-        var source = animator.Object.Get<AudioSource>() ?? animator.Object.Add(new AudioSource
-        {
-            Group = MixerGroups.Interface,
-        });
-        source.PlayOneShot(SoundLibrary.Clip(sound));
+        var bank = animator.Object.GetOrAdd<UISoundEffectBank>();
+        bank.AudioClipDictionary.Dictionary[sound] = new([new(SoundLibrary.Clip(sound))]);
+        bank.AnimEvent_PlaySFX(sound);
     });
 }

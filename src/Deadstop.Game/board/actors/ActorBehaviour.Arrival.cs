@@ -40,10 +40,6 @@ public sealed partial class ActorBehaviour
         if (!step.Portal && !step.FromUndo && Map.InBounds(step.X, step.Y))
             TriggerTrapsAt(step.X, step.Y, isFeint: step.Instant && !IsAt(step.X, step.Y));
         FinishStep(step.X, step.Y, step.IgnoreHoles, step.FromUndo);
-
-        // Asking loses the level if a trap has taken a victim that had to die by a weapon.
-        if (IsDead && RequiredWeapon is not null)
-            IsOnTrap(out _);
     }
 
     /// <summary>Fires the first trap of the cell that acts on the actor.</summary>

@@ -40,6 +40,8 @@ public sealed partial class ActorBehaviour
         else
             MournedBy(GetActorsThatWillMove(), attacker);
 
+        if (RequiredWeapon is not null && attacker is not ActorBehaviour)
+            Map.OnLoseLevel(MapBehaviour.DeathType.WrongWeapon);
         if (IsSpecial || IsSlow)
             Map.After(SpecialDeathPause, static () => { });
         SetAim(false);

@@ -21,21 +21,16 @@ public static class Sounds
     // Interface
     public const string Click = "ui-click";
     public const string ClickFailed = "ui-click-failed";
-    public const string Hover = "ui-hover";
     public const string Select = "ui-select";
     public const string SelectFail = "ui-select-fail";
     public const string Swipe = "ui-swipe";
-    public const string Toggle = "ui-toggle";
     public const string Tick = "ui-tick";
     public const string Whoosh = "ui-whoosh";
     public const string PopupOpen = "ui-popup-open";
-    public const string PopupClose = "ui-popup-close";
     public const string Stamp = "ui-stamp";
-    public const string Type = "ui-type";
     public const string BloodWipe = "ui-blood-wipe";
     public const string Unlock = "ui-unlock";
     public const string Complete = "ui-complete";
-    public const string Achievement = "ui-achievement";
     public const string Secret = "ui-secret";
     public const string Coin = "ui-coin";
     public const string Coins = "ui-coins";
@@ -53,21 +48,17 @@ public static class Sounds
     public const string TradeAdd = "trade-add";
     public const string TradeRemove = "trade-remove";
     public const string TradeDone = "trade-done";
-    public const string Equip = "equip";
 
     // Fanfares and stings
     public const string FanfareSmall = "fanfare-small";
     public const string FanfareBig = "fanfare-big";
-    public const string LevelWon = "level-won";
     public const string LevelLost = "level-lost";
-    public const string StingShock = "sting-shock";
     public const string StingSuspense = "sting-suspense";
     public const string StingComic = "sting-comic";
     public const string StingTitle = "sting-title";
     public const string DrumRoll = "drum-roll";
     public const string Cymbal = "cymbal";
     public const string Applause = "applause";
-    public const string Boo = "boo";
     public const string JudgementPoor = "judgement-poor";
     public const string JudgementFair = "judgement-fair";
     public const string JudgementGreat = "judgement-great";
@@ -81,30 +72,19 @@ public static class Sounds
     public const string MotherLaugh = "mother-laugh";
 
     // Figures
-    public const string Footstep = "footstep";
     public const string Hop = "hop";
     public const string Land = "land";
     public const string Spawn = "spawn";
-    public const string Vanish = "vanish";
     public const string Gulp = "gulp";
-    public const string Snore = "snore";
     public const string Mumble = "mumble";
-    public const string KillerGrunt = "killer-grunt";
-    public const string KillerLaugh = "killer-laugh";
     public const string KillerRage = "killer-rage";
-    public const string CatMeow = "cat-meow";
-    public const string CatPurr = "cat-purr";
-    public const string CatHiss = "cat-hiss";
     public const string PoliceWhistle = "police-whistle";
     public const string Siren = "siren";
     public const string Handcuffs = "handcuffs";
     public const string GunCock = "gun-cock";
     public const string Gunshot = "gunshot";
-    public const string Laser = "laser";
-    public const string Alert = "alert";
-    public const string GhostWail = "ghost-wail";
 
-    // Blows. The squishes are the gory ones; the poof and the stars stand in for them with gore off
+    // Blows. The squishes are the gory ones; the stars stand in for them with gore off
     public const string Swing = "swing";
     public const string SwingHeavy = "swing-heavy";
     public const string HitBlade = "hit-blade";
@@ -119,7 +99,6 @@ public static class Sounds
     public const string BloodSquishBig = "bloodsquish2";
     public const string Crunch = "crunch";
     public const string BodyFall = "body-fall";
-    public const string Poof = "poof";
     public const string Stars = "stars";
     public const string Boing = "boing";
     public const string Pop = "pop";
@@ -133,45 +112,33 @@ public static class Sounds
     public const string BearTrap = "bear-trap";
     public const string Spikes = "spikes";
     public const string Sticky = "sticky";
-    public const string MineBeep = "mine-beep";
     public const string Explosion = "explosion";
     public const string Zap = "zap";
     public const string FenceHum = "fence-hum";
     public const string PowerDown = "power-down";
     public const string PowerUp = "power-up";
     public const string Teleport = "teleport";
-    public const string Switch = "switch";
     public const string Lever = "lever";
-    public const string Plate = "plate";
     public const string Alarm = "alarm";
     public const string PhonePickUp = "phone-pick-up";
     public const string DoorOpen = "door-open";
-    public const string DoorClose = "door-close";
     public const string DoorLocked = "door-locked";
-    public const string GlassBreak = "glass-break";
     public const string WoodBreak = "wood-break";
     public const string Creak = "creak";
     public const string FurnitureWobble = "furniture-wobble";
     public const string FurnitureCrash = "furniture-crash";
     public const string BlockSlide = "block-slide";
-    public const string Pickup = "pickup";
     public const string ExitOpen = "exit-open";
     public const string ExitTaken = "exit-taken";
     public const string BumpWood = "bump-wood";
-    public const string BumpMetal = "bump-metal";
-    public const string BumpGlass = "bump-glass";
-    public const string BumpHedge = "bump-hedge";
 
     // Stage
     public const string CurtainOpen = "curtain-open";
     public const string CurtainClose = "curtain-close";
     public const string Spotlight = "spotlight";
     public const string Thunder = "thunder";
-    public const string Wind = "wind";
     public const string Crickets = "crickets";
-    public const string Owl = "owl";
     public const string Heartbeat = "heartbeat";
-    public const string ClockTick = "clock-tick";
     public const string Bell = "bell";
 
     // Music

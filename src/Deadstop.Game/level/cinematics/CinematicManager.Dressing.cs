@@ -10,7 +10,10 @@ public sealed partial class CinematicManager
     {
         var scene = cinematic.Object;
         if (cinematic.RuskoRoot is not null)
-            SpawnArmedKiller(cinematic, weapon);
+        {
+            SpawnRusko(cinematic);
+            SpawnWeapon(cinematic, weapon);
+        }
 
         cinematic.VictimInstance?.DestroyNow();
         if (victimDesign is not null)
@@ -21,10 +24,14 @@ public sealed partial class CinematicManager
         Casting.UseUnscaledTime(scene);
     }
 
-    private static void SpawnArmedKiller(Cinematic cinematic, WeaponUIModel? weapon)
+    private static void SpawnRusko(Cinematic cinematic)
     {
         cinematic.RuskoInstance?.DestroyNow();
         Casting.SpawnKiller(KillerName, cinematic.RuskoRoot);
+    }
+
+    private static void SpawnWeapon(Cinematic cinematic, WeaponUIModel? weapon)
+    {
         if (cinematic.RemoveExistingWeapons)
             Casting.EmptyWeaponSlots(cinematic.Object);
         if (cinematic.SpawnCurrentWeapon)

@@ -3,6 +3,8 @@ namespace Deadstop.Game.Level;
 /// <summary>A scripted level event, created under the board when its trigger fires.</summary>
 public abstract class GameEventBehaviourBase : Component
 {
+    public bool IsSetup => GameEventModel is not null;
+
     protected GameEventModel? GameEventModel { get; private set; }
 
     public void Setup(GameEventModel gameEventModel) => GameEventModel =
@@ -10,12 +12,12 @@ public abstract class GameEventBehaviourBase : Component
 
     public void DoGameEvent()
     {
-        if (GameEventModel is null)
+        if (!IsSetup)
         {
             Log.Error("Cannot run game event because it has not been setup yet");
             return;
         }
-        GameEventModel.Fire();
+        GameEventModel!.Fire();
         Run();
     }
 

@@ -52,6 +52,7 @@ public sealed partial class UIBonusKillScreen
         SpawnCinematic(ChooseWeapon());
         BonusSlider.StartBounce(_oneEasyHit ? 1 : _difficultyModifier);
         _bonusKillCinematic!.PlayIdle();
+        DeviceLightingManager.OnBonusKillIdle();
     }
 
     /// <summary>None with gore off, when every kill is made by hand.</summary>
@@ -95,6 +96,7 @@ public sealed partial class UIBonusKillScreen
     private void PlayHit()
     {
         _bonusKillCinematic!.PlayHit();
+        DeviceLightingManager.OnBonusKillHit();
         if (GameState.Settings.ColorFiltersOn.Value)
             _bonusKillCinematic.BlendColorModeToNormal(ColorSettingsNormal, ColorSettingsBlendTime);
         HitStreak++;
@@ -106,6 +108,7 @@ public sealed partial class UIBonusKillScreen
     {
         _missStreak++;
         _bonusKillCinematic!.PlayMiss();
+        DeviceLightingManager.OnBonusKillMiss();
     }
 
     private void AwaitEndOfBlow()

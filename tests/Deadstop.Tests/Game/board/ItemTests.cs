@@ -91,6 +91,8 @@ public sealed class ItemTests
     [InlineData(Machete, "|K  .  . /|E", "turn 1 open: K1,1 v2,1x")]
     [InlineData(Slash, "|K  .  . /|E", "turn 1 WrongWeapon: K1,1 v2,1x")]
     [InlineData(Machete, "|K  @  .  F /|E", "turn 1 WrongWeapon: K1,1 v3,1x")]
+    [InlineData(Machete, "|K  @  .  * /|E", "turn 1 WrongWeapon: K1,1 v3,1x")]
+    [InlineData(Machete, "|K  @  .  0 /|E", "turn 1 WrongWeapon: K1,1 v3,1x")]
     public void AVictimWhoRequiresAWeaponMustDieByIt(ItemType carried, string sketch, string expected)
     {
         var victim = new ActorPlacement(2, 1, ActorType.Victim1) { RequiredWeapon = Machete };

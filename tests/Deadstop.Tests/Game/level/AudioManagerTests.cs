@@ -154,6 +154,7 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void ABankPlaysOnlyTheKeysThatHaveTakes()
     {
+        Audio.UISoundEffectBankAudioSource.Stop();
         var bank = new SceneObject("Bank").Add<UISoundEffectBank>();
         bank.AudioClipDictionary.Dictionary["empty"] = new();
         bank.AudioClipDictionary.Dictionary["thud"] = new([new(SoundLibrary.Clip(Sounds.Stamp), 1.4f, 1.6f)]);
