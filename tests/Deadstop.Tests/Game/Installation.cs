@@ -16,7 +16,8 @@ public sealed class Installation : IDisposable
     public string PathOf(string fileName) => Path.Combine(Folder, fileName);
 
     /// <summary>Writes the services file, for the next launch to read.</summary>
-    public void Configure(object sections) => File.WriteAllText(PathOf(ServicesFile.FileName), SaveJson.Write(sections));
+    public void Configure(object sections) =>
+        File.WriteAllText(PathOf(ServicesFile.FileName), SaveJson.Write(sections));
 
     /// <summary>Closes the running game as its window would, and starts a new one without playing a frame.</summary>
     public GameHost Open(LaunchOptions? launch = null)

@@ -31,7 +31,8 @@ internal static class OfferPosters
         .Stroke(Shape.Path("M -2 45 Q 50 37 102 45"), 3, Color.Hex(0x6E9B3C))
         .Repeat(26, (_, i) => painter.Fill(Shape.Ellipse(i * 37 % 100, 52 + i * 23 % 47, 2, 1.2f), Soil.Darker(0.3f)))
         .Fill(Shape.Box(33, 42, 34, 32), Stone, 1, Ink)
-        .Stroke(Shape.Path("M 33 50 H 67 M 33 58 H 67 M 33 66 H 67 M 40 42 V 50 M 60 42 V 50 M 38 58 V 66 M 62 58 V 66"),
+        .Stroke(
+            Shape.Path("M 33 50 H 67 M 33 58 H 67 M 33 66 H 67 M 40 42 V 50 M 60 42 V 50 M 38 58 V 66 M 62 58 V 66"),
             0.5f, Stone.Darker(0.4f))
         .Fill(Shape.Polygon(29, 74, 71, 74, 50, 97), Blood, 1, Ink)
         .Fill(Shape.Path("M 45 53 H 55 V 63 C 55 71 45 71 45 63 Z"), Gilt, 1, Ink)

@@ -5,7 +5,7 @@ namespace Deadstop.Content.Interface;
 
 public static partial class Widgets
 {
-    /// <summary>A list that scrolls up and down, with its bar just outside on the right. Answers the rows' parent.</summary>
+    /// <summary>A list that scrolls, with its bar just outside on the right. Answers the rows' parent.</summary>
     public static SceneObject ScrollingList(this SceneObject parent, AnchoredRect place, LayoutGroup layout)
     {
         var list = parent.Node("List", place);
