@@ -26,12 +26,11 @@ internal static partial class Hairdos
     public static Mesh Bun { get; } = Hair(m => m.Ball(V(0, 0.3f, -0.1f), 0.115f, _dyed, 10)
         .Slot(1).Torus(V(0, 0.245f, -0.08f), 0.085f, 0.028f, _dyed, 10, TippedBack(20)));
 
-    public static Mesh Pigtails { get; } = Hair(m => m.Fringe(3).Mirrored(side => side
-        .Slot(0).Ball(V(0.33f, 0.02f, -0.05f), V(0.08f, 0.135f, 0.08f), _dyed, 8, V(0, 0, 22))
-        .Slot(1).Ball(V(0.26f, 0.13f, -0.04f), 0.05f, _dyed, 6)));
+    public static Mesh Beehive { get; } = Hair(m => m.Ball(V(0, 0.27f, -0.05f), V(0.18f, 0.2f, 0.18f), _dyed, 10)
+        .Slot(2).Mirrored(side => side.Ball(V(0.255f, -0.1f, 0.03f), 0.035f, Brass, 6)));
 
-    public static Mesh Bow { get; } = Hair(m => m.Lengths().Slot(1)
-        .At(V(0.08f, 0.28f, 0.03f), V(0, 0, -15), 1.9f, top => top.BowTie(default, _dyed)));
+    public static Mesh SundayHat { get; } = Hair(m => m.Lengths().Slot(1)
+        .Hat(hat => hat.Brimmed(_dyed, 0.35f, 0.11f).Slot(2).Ball(V(0.15f, 0.09f, 0.15f), 0.06f, Chalk, 6)));
 
     public static Mesh BobbleHat { get; } = Hatted(hat => hat
         .Dome(default, V(0.235f, 0.2f, 0.235f), _dyed, 12).Torus(Above(0.01f), 0.225f, 0.04f, Color.Grey(0.8f), 12)

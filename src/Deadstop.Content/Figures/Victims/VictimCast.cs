@@ -35,7 +35,7 @@ public static partial class VictimCast
             Townsfolk(id + "_man", Gender.Male, crowd, [VictimBodies.Slim, VictimBodies.Stout],
                 [Crop, Quiff, Curls, Balding, FlatCap]),
             Townsfolk(id + "_woman", Gender.Female, crowd, [VictimBodies.Skirted, VictimBodies.Slim],
-                [Bob, Bun, Pigtails, Bow, Curls]),
+                [Bob, Bun, Beehive, SundayHat, Curls]),
         ];
     }
 
@@ -50,7 +50,7 @@ public static partial class VictimCast
         Bodies = bodies,
         SkinMaterials = _skins,
         Outfits = Outfits(crowd),
-        Faces = [Face(_hair[..3], glasses: 20, stubble: gender == Gender.Male ? 25 : -1)],
+        Faces = [Face(_hair[..3], glasses: 35, stubble: gender == Gender.Male ? 60 : -1)],
         Hairstyles =
         [
             new()

@@ -44,6 +44,13 @@ public static class Dressing
             : actor).ToList();
         var guests = Enumerable.Range(0, actors.Count).Where(i => actors[i] is { Type: ActorType.Victim1, IsBoss: false }).ToList();
 
+        // The power station's ending needs victim 100 for its boss, so the place's own notable is a guest there.
+        if (slot.Plan.Ending == Ending.DoubleElectrocution)
+        {
+            var notable = guests.First(guest => actors[guest].VictimId != 101);
+            actors[notable] = actors[notable] with { VictimId = FirstBossId + slot.Episode - 1 };
+        }
+
         if (slot.Number % 3 == 2)
             Change(guest => guest with { SpecialKillId = 1 });
         if (rng.Chance(0.6f))
