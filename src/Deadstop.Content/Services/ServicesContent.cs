@@ -40,6 +40,7 @@ public static class ServicesContent
     public static NotificationSchedulerBehaviour Notifications() => new()
     {
         NotificationTitle = NotificationTexts.Title,
+        PlatformStyle = new(Icon: "moon-mask", Sound: "default", Vibrate: false),
         DailyNotifications =
         [
             Daily(NotificationTexts.DailyTry, DailyPuzzleNeverPlayed),

@@ -58,7 +58,7 @@ public sealed class CanvasDrawList : IGlyphSink
         Vertex(new Vector2(place.X, place.Max.Y), uv.Min);
     }
 
-    internal void Vertex(Vector2 point, Vector2 uv)
+    private void Vertex(Vector2 point, Vector2 uv)
     {
         _vertices.Add(_ink with { Position = Vector2.Transform(point, _toPixels), Uv = uv });
         CollectionsMarshal.AsSpan(_batches)[^1].Count++;

@@ -14,10 +14,8 @@ public sealed class Image : Graphic
     /// <summary>Canvas units per sprite pixel, in borders and tiles.</summary>
     public float PixelSize { get; set; } = 1;
 
-    /// <summary>How much of it shows, 0 to 1.</summary>
+    /// <summary>How much of it shows from the left, 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
-
-    public FillDirection FillDirection { get; set; }
 
     internal override void Draw(CanvasDrawList list)
     {
@@ -27,9 +25,7 @@ public sealed class Image : Graphic
             return;
 
         list.Use(sprite.Texture, isText: false);
-        if (FillDirection == FillDirection.Clockwise && FillAmount < 1)
-            DrawSector(list, rect, uv);
-        else if (Mode == ImageMode.Stretched && sprite.Border != default)
+        if (Mode == ImageMode.Stretched && sprite.Border != default)
             DrawSlices(list, rect, sprite);
         else
             DrawWithin(list, FilledPart(rect), rect, uv);
@@ -51,7 +47,6 @@ public sealed class Image : Graphic
         return Mode switch
         {
             ImageMode.Fitted => (Resized(rect, sprite.PixelSize * MathF.Min(ratio.X, ratio.Y)), sprite.Uv),
-            ImageMode.Cropped => (rect, Resized(sprite.Uv, sprite.Uv.Size * ratio / MathF.Max(ratio.X, ratio.Y))),
             ImageMode.Tiled => (rect, new Rect(Vector2.Zero, ratio / PixelSize)),
             _ => (rect, sprite.Uv),
         };
@@ -59,17 +54,7 @@ public sealed class Image : Graphic
         static Rect Resized(Rect rect, Vector2 size) => new(rect.Center - size / 2, size);
     }
 
-    private Rect FilledPart(Rect rect)
-    {
-        var size = rect.Size * Maths.Clamp01(FillAmount);
-        return FillDirection switch
-        {
-            FillDirection.Rightwards => rect with { Width = size.X },
-            FillDirection.Leftwards => rect with { X = rect.Max.X - size.X, Width = size.X },
-            FillDirection.Upwards => rect with { Height = size.Y },
-            _ => rect with { Y = rect.Max.Y - size.Y, Height = size.Y },
-        };
-    }
+    private Rect FilledPart(Rect rect) => rect with { Width = rect.Width * Maths.Clamp01(FillAmount) };
 
     private void DrawSlices(CanvasDrawList list, Rect rect, Sprite sprite)
     {
@@ -90,23 +75,5 @@ public sealed class Image : Graphic
 
         static Rect Slice(ReadOnlySpan<Vector2> cuts, int x, int y) =>
             Rect.Between(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(cuts[x + 1].X, cuts[y + 1].Y));
-    }
-
-    // Eighths of a turn end on the corners and the middles of the sides.
-    private void DrawSector(CanvasDrawList list, Rect rect, Rect uv)
-    {
-        for (var turn = 0f; turn < FillAmount; turn += 0.125f)
-        {
-            var (from, to) = (Rim(turn), Rim(MathF.Min(turn + 0.125f, FillAmount)));
-            list.Vertex(rect.Center, uv.Center);
-            list.Vertex(to, UvAt(to, rect, uv));
-            list.Vertex(from, UvAt(from, rect, uv));
-        }
-
-        Vector2 Rim(float turn)
-        {
-            var (x, y) = MathF.SinCos(turn * MathF.Tau);
-            return rect.Center + new Vector2(x, y) / MathF.Max(MathF.Abs(x), MathF.Abs(y)) * rect.Size / 2;
-        }
     }
 }

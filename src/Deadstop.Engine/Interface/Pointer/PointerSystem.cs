@@ -19,9 +19,6 @@ public sealed class PointerSystem : FrameSystem
     /// <summary>How many pixels a press must move to become a drag.</summary>
     public int DragThreshold { get; set; } = 10;
 
-    /// <summary>Whether the pointer was over anything that blocks it when this frame began.</summary>
-    public bool IsOverInterface => _pointer.Hit is not null;
-
     /// <summary>The control that was last pressed, or given the focus.</summary>
     public Control? Selected
     {

@@ -63,7 +63,7 @@ public sealed partial class MapBehaviour
         DeviceLightingManager.OnGameplayFinalVictim();
 
         var music = config.GetRandomBonusKillMusic();
-        ui?.BonusScreen.BonusKillMusic = music;
+        ui?.BonusScreen.SetBonusKillMusic(music);
         BoardMusic.StartFinalKill(music.Ongoing);
         Stairs?.SetStairs(Player.CanGoToNextLevel);
     }

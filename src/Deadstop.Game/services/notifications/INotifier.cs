@@ -1,14 +1,19 @@
 namespace Deadstop.Game.Services;
 
-/// <summary>Hands notifications that have been set up to a platform.</summary>
+/// <summary>Hands notifications to a platform. One whose time has passed is skipped, not moved on a day.</summary>
 public interface INotifier
 {
     bool RequiresPermission { get; }
 
     void AskForPermission(Action<bool> callback);
 
-    /// <summary>One whose time has passed is skipped, and not moved to a later day.</summary>
-    void SetNotification(NotificationBase notification);
+    void SetDailyNotification(DailyNotification notification);
+
+    void SetReminderNotification(ReminderNotification notification);
+
+    void SetCalendarNotification(CalendarNotification notification);
+
+    void SetPersistentReminderNotification(PersistentReminderNotification notification);
 
     void CancelNotifiation(int notificationID);
 

@@ -9,10 +9,20 @@ public sealed class MockNotifierBehaviour : Component, INotifier
 
     public void AskForPermission(Action<bool> callback) => callback(GrantPermission);
 
-    public void SetNotification(NotificationBase notification) =>
-        Log.Info($"{notification.Type} [{notification.GetNextNotificationDate()}]: {notification.LocalizedMessage}");
+    public void SetDailyNotification(DailyNotification notification) =>
+        Log.Info($"{notification.Type}: {notification.LocalizedMessage}");
+
+    public void SetReminderNotification(ReminderNotification notification) => Describe(notification);
+
+    public void SetCalendarNotification(CalendarNotification notification) => Describe(notification);
+
+    public void SetPersistentReminderNotification(PersistentReminderNotification notification) =>
+        Describe(notification);
 
     public void CancelNotifiation(int notificationID) { }
 
     public void CancelAllNotifications() { }
+
+    private static void Describe(NotificationBase notification) =>
+        Log.Info($"{notification.Type} [{notification.GetNextNotificationDate()}]: {notification.LocalizedMessage}");
 }

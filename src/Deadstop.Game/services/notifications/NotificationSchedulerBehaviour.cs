@@ -6,10 +6,12 @@ namespace Deadstop.Game.Services;
 public sealed class NotificationSchedulerBehaviour : Component
 {
     private readonly List<string> _activeNotificationsDebugDisplay = [];
-    private INotifier? _notifier;
+    private PlatformNotifier? _notifier;
     private GameModel _gameModel = null!;
 
     public required string NotificationTitle { get; set; }
+    public required PlatformNotificationStyle PlatformStyle { get; set; }
+
     public List<DailyNotification> DailyNotifications { get; set; } = [];
     public List<ReminderNotification> ReminderNotifications { get; set; } = [];
     public List<CalendarNotification> CalendarNotifications { get; set; } = [];
@@ -52,12 +54,12 @@ public sealed class NotificationSchedulerBehaviour : Component
     public void Init(GameModel gameModel, Action<string> onNotificationClickedHandler)
     {
         _gameModel = gameModel ?? throw new ArgumentNullException(nameof(gameModel), "GameModel is null");
-        _notifier = new PlatformNotifier(onNotificationClickedHandler);
+        _notifier = new PlatformNotifier(PlatformStyle, onNotificationClickedHandler);
     }
 
     public void ScheduleNotifications()
     {
-        if (!IsInitialized)
+        if (_notifier is null)
             return;
         if (LocalizationManager.Instance is null)
         {
@@ -75,8 +77,10 @@ public sealed class NotificationSchedulerBehaviour : Component
             .GroupBy(notification => (notification.GetNextNotificationDate() - Today).Days)
             .SelectMany(day => day.OrderBy(notification => notification.Priority).Take(IsTesting ? 2 : 1))
             .Concat(DailyNotifications.Where(IsWanted).Where(TrySetUp));
+        Log.Info($"Notifications Enabled: {_notifier.IsEnabled}");
         foreach (var notification in kept.OrderBy(notification => notification.GetNextNotificationDate()))
-            ScheduleNotification(notification);
+            ScheduleNotification(_notifier, notification);
+        Log.Info($"Notifications Enabled: {_notifier.IsEnabled}");
     }
 
     public void AskPermission(Action<bool> callback)
@@ -143,18 +147,24 @@ public sealed class NotificationSchedulerBehaviour : Component
         }
     }
 
-    private void ScheduleNotification(NotificationBase notification)
+    private void ScheduleNotification(INotifier notifier, NotificationBase notification)
     {
-        var kind = notification.Type switch
+        var label = notification switch
         {
-            NotificationType.Daily => "Daily",
-            NotificationType.Reminder => "Reminder",
-            NotificationType.Calendar => "Calender",
-            NotificationType.PersistentReminder => "Persistent Reminder",
-            var other => throw new InvalidOperationException($"No handler for notification type {other}"),
+            DailyNotification daily => Hand(notifier.SetDailyNotification, daily, "Daily"),
+            ReminderNotification reminder => Hand(notifier.SetReminderNotification, reminder, "Reminder"),
+            CalendarNotification dated => Hand(notifier.SetCalendarNotification, dated, "Calender"),
+            PersistentReminderNotification persistent =>
+                Hand(notifier.SetPersistentReminderNotification, persistent, "Persistent Reminder"),
+            _ => throw new InvalidOperationException($"No handler for notification type {notification.Type}"),
         };
-        _notifier!.SetNotification(notification);
         _activeNotificationsDebugDisplay.Add(
-            $"{kind} Notification [{notification.GetNextNotificationDate()}]: {notification.LocalizedMessage}");
+            $"{label} Notification [{notification.GetNextNotificationDate()}]: {notification.LocalizedMessage}");
+
+        static string Hand<T>(Action<T> set, T notification, string label)
+        {
+            set(notification);
+            return label;
+        }
     }
 }

@@ -9,6 +9,9 @@ public sealed class OfferSettings
     /// <summary>The store's address, to which the game's identifier is added for a review.</summary>
     public string ReviewAddress { get; init; } = "";
 
+    /// <summary>The game's own page, which a notification's second button leads to.</summary>
+    public string WebPage { get; init; } = "";
+
     public static OfferSettings Read() => ServicesFile.Read<OfferSettings>("offers");
 }
 

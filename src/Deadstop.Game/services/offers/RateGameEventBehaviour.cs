@@ -40,7 +40,7 @@ public sealed class RateGameEventBehaviour : GameEventBehaviourBase
     {
         if (dismissState != Message.DismissState.ConfirmClicked)
             return;
-        StoreAppReview.RequestReview(
+        new StoreAppReview().RequestReview(
             LocalizationManager.Translate(ReviewPopupTitle_BabelID),
             LocalizationManager.Translate(ReviewPopupMessage_BabelID),
             OnReviewed);

@@ -1,11 +1,11 @@
 namespace Deadstop.Game.Services;
 
 /// <summary>The rate dialog: a message whose yes opens the game's page in the store.</summary>
-public static class StoreAppReview
+public sealed class StoreAppReview : AppReviewBase
 {
     private const string ApplicationIdentifier = "deadstop";
 
-    public static void RequestReview(string title, string message, Action<AppRatingChoice> requestCallback)
+    public override void RequestReview(string title, string message, Action<AppRatingChoice> requestCallback)
     {
         if (requestCallback is null)
             throw new ArgumentNullException(nameof(requestCallback), "Request callback for app review is null");

@@ -108,7 +108,7 @@ public sealed partial class GameStateBehaviour : IDevelopment
             Log.Warning($"Could not find character model for ID: {character.ID}");
     }
 
-    public void RefreshWeaponFromConfig(WeaponConfig weapon, Vector3 position, Vector3 rotation, Vector3 scale) { }
+    public void RefreshWeaponFromConfig(WeaponUIModel weapon, Vector3 position, Vector3 rotation, Vector3 scale) { }
 
     public void DeleteSaveGame()
     {

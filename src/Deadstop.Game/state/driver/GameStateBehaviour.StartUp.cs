@@ -11,15 +11,6 @@ public sealed partial class GameStateBehaviour
     public bool UseMockAchievements { get; set; }
     public bool DisableUIWorkFlow { get; set; }
 
-    /// <summary>For a platform that asks before it lets the game notify. Only the first answer is recorded.</summary>
-    public void OnNotificationPermissionAnswered(bool granted)
-    {
-        if (granted)
-            Notifications?.ScheduleNotifications();
-        if (GameModel.Flags.TryAdd("allowedNotifications", granted))
-            Analytics.AllowedNotifications(granted);
-    }
-
     protected override void OnFirstFrame() => StartRoutine(StartUp());
 
     private IEnumerator<Wait> StartUp()

@@ -11,7 +11,7 @@ public interface IDevelopment
     ContentFile? DailyPuzzleTestMap { get; }
 
     /// <summary>Where a preview tool reports a weapon's pose. The running game takes no notice.</summary>
-    void RefreshWeaponFromConfig(WeaponConfig weapon, Vector3 position, Vector3 rotation, Vector3 scale);
+    void RefreshWeaponFromConfig(WeaponUIModel weapon, Vector3 position, Vector3 rotation, Vector3 scale);
 
     /// <summary>Deletes the save file, and keeps a dated copy.</summary>
     void DeleteSaveGame();

@@ -42,8 +42,7 @@ public sealed partial class UIBonusKillScreen : UIScreen
 
     public float FadeFromBlackTime { get; set; } = 1;
 
-    /// <summary>Set by the board as the final kill begins.</summary>
-    public FinalKillConfig.BonusKillMusic? BonusKillMusic { get; set; }
+    public FinalKillConfig.BonusKillMusic? BonusKillMusic { get; private set; }
 
     public Mode CurrentMode { get; private set; }
 
@@ -52,6 +51,10 @@ public sealed partial class UIBonusKillScreen : UIScreen
     private bool IsEndless => CurrentMode == Mode.EndlessMode;
 
     private float SecondsInState => _stateMachine.GetCurrentStateFrameTime();
+
+    public static EpisodeUIModel GetEpisode() => UIEndlessModeScreen.GetEpisode();
+
+    public static string GetEpisodeID() => GetEpisode().ID;
 
     public override void Initialize()
     {
@@ -70,6 +73,9 @@ public sealed partial class UIBonusKillScreen : UIScreen
         _victimDesign = victimDesign;
         Show();
     }
+
+    /// <summary>The board names the music as the final kill begins.</summary>
+    public void SetBonusKillMusic(FinalKillConfig.BonusKillMusic? music) => BonusKillMusic = music;
 
     public void SetMode(Mode mode)
     {

@@ -27,13 +27,8 @@ public sealed class UIWeaponSelectDragHandler : Component, IDragTarget, IHoverTa
         if (Popup.CurrentState != UIWeaponSelectPopup.State.Idle)
             return;
 
-        _dragIsSwipe = GridItem is not null && Popup.IsSwipe(pointer);
-        if (_dragIsSwipe)
-        {
-            Popup.Carousel.OnBeginDrag(pointer);
-            Popup.Carousel.ScrollRect.OnBeginDrag(pointer);
-        }
-        else if (StartDrag() is { } copy)
+        _dragIsSwipe = GridItem is not null && Popup.OnBeginDrag(pointer);
+        if (!_dragIsSwipe && StartDrag() is { } copy)
         {
             _offset =
                 copy.Object.LocalPosition.AsVector2() - Canvas.PixelsToLocal(Popup.DragLayer, pointer.PressPosition);

@@ -96,6 +96,8 @@ public sealed class UIWeaponSelectGridItem : Component
 
     public void OnRemoveFromTrade() => _tradeCount = Math.Max(_tradeCount - 1, 0);
 
+    public void OnItemTraded() => _tradeCount = 0;
+
     /// <summary>
     /// Turns a new item into one loose copy of another's weapon: it shows no count, and the pointer passes through it.
     /// </summary>

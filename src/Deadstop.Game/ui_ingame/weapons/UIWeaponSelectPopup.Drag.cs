@@ -12,10 +12,16 @@ public sealed partial class UIWeaponSelectPopup
     /// <summary>A drag within this many degrees of level turns the page.</summary>
     public float AngleThresholdForSwipe { get; set; }
 
-    public bool IsSwipe(PointerEvent pointer)
+    /// <summary>Answers whether the drag turns the page, and if so hands it to the carousel.</summary>
+    public bool OnBeginDrag(PointerEvent pointer)
     {
         var way = Vector2.Abs(pointer.Position - pointer.PressPosition);
-        return float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) <= AngleThresholdForSwipe;
+        if (float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) > AngleThresholdForSwipe)
+            return false;
+
+        Carousel.OnBeginDrag(pointer);
+        Carousel.ScrollRect.OnBeginDrag(pointer);
+        return true;
     }
 
     /// <summary>Takes one copy of an item's weapon out of the grid.</summary>
@@ -24,10 +30,15 @@ public sealed partial class UIWeaponSelectPopup
         var copy = SpawnGridItem(item.Weapon, item.Page, DragLayer);
         copy.BecomeCopyOf(item);
         copy.Object.Position = item.Object.Position;
-        _dragInProgress++;
-        item.OnAddToTrade();
-        RefreshConnectors();
+        OnDrag(copy.DragHandler);
         return copy.DragHandler;
+    }
+
+    public void OnDrag(UIWeaponSelectDragHandler copy)
+    {
+        _dragInProgress++;
+        copy.GridItem!.OnAddToTrade();
+        RefreshConnectors();
     }
 
     /// <summary>Puts a copy into a slot or, without one, back into the grid.</summary>

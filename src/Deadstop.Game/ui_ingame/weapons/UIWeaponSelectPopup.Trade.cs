@@ -42,6 +42,8 @@ public sealed partial class UIWeaponSelectPopup
 
     private bool IsTradeFull => _itemsForTrade.Count == _tradeItems.Length;
 
+    public void SetState(State state) => CurrentState = state;
+
     /// <summary>Answers whether any slot is filled, and the tier of the first weapon put in.</summary>
     public bool GetTradeTier(out WeaponTier tier)
     {
@@ -84,7 +86,7 @@ public sealed partial class UIWeaponSelectPopup
         offer.ForEach(weapon => Log.Info(weapon.Name_BabelID));
         Log.Info($"Received: {_tradeReward.Name_BabelID}");
         Manager.RewardRevealPopup.ShowRewardDrop([_tradeReward]);
-        CurrentState = State.RewardReveal_WaitForReveal;
+        SetState(State.RewardReveal_WaitForReveal);
         GameState.Analytics.WeaponSelect_TradeComplete(offer[0], offer[1], offer[2], _tradeReward);
     }
 
@@ -149,12 +151,12 @@ public sealed partial class UIWeaponSelectPopup
         {
             ResetTrade();
             ShowWeaponPage(_tradeReward!);
-            CurrentState = State.RewardReveal_WaitForComplete;
+            SetState(State.RewardReveal_WaitForComplete);
         }
         else if (CurrentState == State.RewardReveal_WaitForComplete && reveal.IsComplete())
         {
             reveal.Hide();
-            CurrentState = State.Idle;
+            SetState(State.Idle);
         }
     }
 }

@@ -38,13 +38,7 @@ internal sealed class ToolkitStops : ITourLeg
             Put(card, 0, 0, 350, 110, new Label { Text = text, Color = Color.Black, Align = TextAlign.Left });
         }
 
-        foreach (var way in Enum.GetValues<FillDirection>())
-            Put(canvas, 540, 170 - (int)way * 110, 100, 100, new Image
-            {
-                Sprite = _frame,
-                FillAmount = 0.7f,
-                FillDirection = way,
-            });
+        Put(canvas, 540, 170, 100, 100, new Image { Sprite = _frame, FillAmount = 0.7f });
         ShowClippedModel(Put(canvas, 350, -200, 200, 200, new Image { Color = _red }));
         host.Step();
         host.Photograph();

@@ -42,6 +42,8 @@ public sealed class MockCloudSyncBehaviour : Component, ILoader, ISaver
     {
         if (string.IsNullOrEmpty(filename))
             throw new ArgumentException("Filename is null or empty");
+        if (versionedSaveFile is null)
+            throw new ArgumentNullException(nameof(versionedSaveFile), "Save File is null");
         if (totalPlaySeconds < 0)
             throw new ArgumentException("Total Play Seconds is negative");
 

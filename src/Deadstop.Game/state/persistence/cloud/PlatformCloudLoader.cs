@@ -58,27 +58,57 @@ public sealed class PlatformCloudLoader(string filename, bool showLog = false) :
 
     private void Fetch()
     {
+        var titles = LoadAvailableSavedGames();
+        Trace($"Game Services fetch list complete, result: {titles is not null}");
+        if (titles is null)
+        {
+            Result = FileOperationResult.Error;
+            return;
+        }
+
+        Trace($"Game Services cloud load, using filename: {Filename}");
+        if (titles.Contains(Filename))
+        {
+            LoadSnapshot();
+            return;
+        }
+
+        Trace("Game Services cloud load, File Not Found");
+        Result = FileOperationResult.FileNotFound;
+    }
+
+    private static IReadOnlyList<string>? LoadAvailableSavedGames()
+    {
         try
         {
-            Trace($"Game Services cloud load, using filename: {Filename}");
-            if (!Service.ListTitles().Contains(Filename))
-            {
-                Trace("Game Services cloud load, File Not Found");
-                Result = FileOperationResult.FileNotFound;
-                return;
-            }
+            return Service.ListTitles();
+        }
+        catch (Exception error) when (error.IsUnreadableData())
+        {
+            Log.Warning($"Exception caught in LoadAvailableSavedGames, ex: {error.Message}");
+            return null;
+        }
+    }
 
-            Trace("Game Services cloud load, loading snapshot");
-            (var save, _conflict) = Service.Load(Filename);
-            if (_conflict is null)
-                SetOutput(MapSnapshotToMetadata(save, "cloud"), save);
-            Trace("Game Services cloud load, finished cloud load");
+    private void LoadSnapshot()
+    {
+        Trace("Game Services cloud load, loading snapshot");
+        CloudSave? save = null;
+        try
+        {
+            (save, _conflict) = Service.Load(Filename);
         }
         catch (Exception error) when (error.IsUnreadableData())
         {
             Log.Warning($"Game Services cloud load failed: {error.Message}");
-            Result = FileOperationResult.Error;
         }
+
+        Trace($"Game Services cloud load, finished loading snapshot, result: {save is not null}");
+        if (save is null)
+            Result = FileOperationResult.Error;
+        else if (_conflict is null)
+            SetOutput(MapSnapshotToMetadata(save, "cloud"), save);
+        Trace("Game Services cloud load, finished cloud load");
     }
 
     private void SetOutput(SaveGameMetadata metadata, CloudSave save) =>

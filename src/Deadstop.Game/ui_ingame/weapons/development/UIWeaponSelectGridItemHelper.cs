@@ -25,6 +25,10 @@ public sealed class UIWeaponSelectGridItemHelper : Component
             (assets.UIPresentationPosition, assets.UIPresentationRotation, assets.UIPresentationScale.X);
     }
 
+    /// <summary>Hands the pose, as it has been edited, to the development commands.</summary>
+    public void ReportPose() =>
+        GameStateBehaviour.Development?.RefreshWeaponFromConfig(Item.Weapon, Position, Rotation, new Vector3(Scale));
+
     protected override void OnFirstFrame() =>
         SwitchWeapon(Array.IndexOf(GameStateBehaviour.Current.UIGameModel.Weapons, Item.Weapon));
 
