@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
-# Builds everything and runs the tests. Arguments go to dotnet test, as in ./test.sh --filter Board.
+# Builds everything, runs the tests and checks the content. With arguments, as in ./test.sh --filter Board, it only
+# runs dotnet test with them.
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 need_packages "${window_packages[@]}" "${font_packages[@]}" "${virtual_display_packages[@]}" xdotool xz-utils
 build Deadstop.slnx
 dotnet test "$root/Deadstop.slnx" -c Release --no-build "$@"
+(($#)) || "$root/tools.sh" check

@@ -37,6 +37,12 @@ public sealed class LevelDesignTests
         level => Assert.Contains(level.Document.Settings.Hint, Hints.TrueOf(level.Rules, level.Win)));
 
     [Fact]
+    public void The_configuration_gives_each_level_the_hint_of_its_document() => Assert.Equal(
+        _levels.Where(level => !level.Slot.IsDaily).Select(level => (level.Slot.Id, level.Document.Settings.Hint)),
+        GameContent.Config.Series[0].Episodes.SelectMany(episode => episode.Levels)
+            .Select(level => (level.InternalID, (string?)level.Hint_BabelID)));
+
+    [Fact]
     public void Dailies_fit_their_ground() => Assert.All(_levels.Where(level => level.Slot.IsDaily), level =>
         Assert.True(level is { Layout: { Width: >= 6 and <= 9, Height: >= 5 and <= 10 }, Win.Length: >= 7 and <= 16 }));
 

@@ -52,8 +52,7 @@ public sealed class LevelMaker(string contentFolder)
         if (keepLayouts && File.Exists(slot.PathIn(contentFolder)))
             return slot.Load(contentFolder).ToLayout();
 
-        var seed = slot.Seed + plan.Take * MaxSearches;
-        return Search(plan.Recipe, seed, choices: slot.IsDaily ? 1 : 3, slot.Episode == 1 ? 1 : MaxRandomWins)?.Layout;
+        return Search(plan.Recipe, slot.Seed, choices: slot.IsDaily ? 1 : 3, slot.Episode == 1 ? 1 : MaxRandomWins)?.Layout;
     }
 
     // A level's hint depends on those before it, so an episode is gone through again once all its layouts stand.

@@ -8,9 +8,6 @@ public sealed record LevelPlan
 
     public Recipe? Recipe { get; init; }
 
-    /// <summary>Raise it to have the search find another level for the same recipe.</summary>
-    public int Take { get; init; }
-
     /// <summary>The key of a hint chosen by hand.</summary>
     public string? Hint { get; init; }
 
