@@ -33,8 +33,13 @@ need_packages() {
     apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project or the solution, and speaks only when that fails.
-build() {
+# Runs a command, and speaks only when it fails.
+quietly() {
   local output
-  output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
+  output=$("$@" 2>&1) || { echo "$output" >&2; exit 1; }
+}
+
+# Builds a project or the solution.
+build() {
+  quietly dotnet build "$root/$1" -c Release -v quiet
 }

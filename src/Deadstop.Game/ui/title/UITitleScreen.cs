@@ -29,6 +29,8 @@ public sealed class UITitleScreen : UITitleScreenBase
     public void OnTitleScreenIdle()
     {
         var isLeaving = CurrentState == State.TweenOut;
+        if (CurrentState == State.TweenInFromBoot)
+            Log.Info("The title is up");
         CurrentState = State.Idle;
         if (isLeaving)
             _openSelection?.Invoke();
