@@ -35,6 +35,10 @@ public sealed partial class World : IDisposable
     /// <summary>The number of scene objects alive.</summary>
     public int ObjectCount { get; internal set; }
 
+    public int TweenCount => Tweens.Count;
+
+    public int RoutineCount => Routines.Count;
+
     /// <summary>Grows whenever an object is activated, deactivated, moved in the hierarchy or destroyed.</summary>
     public int HierarchyVersion { get; internal set; }
 

@@ -60,6 +60,8 @@ internal sealed class RoutineRunner
 {
     private readonly List<Routine> _routines = [];
 
+    public int Count => _routines.Count;
+
     public void Start(Routine routine)
     {
         routine.Resume(checkWait: false);

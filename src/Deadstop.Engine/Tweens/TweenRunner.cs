@@ -7,6 +7,8 @@ internal sealed class TweenRunner
     private readonly List<(Tween Step, Tween Before)> _held = [];
     private long _made;
 
+    public int Count => _tweens.Count;
+
     public void Add(Tween tween)
     {
         tween.Number = _made++;

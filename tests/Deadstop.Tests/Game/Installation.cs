@@ -11,7 +11,8 @@ public sealed class Installation : IDisposable
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2025, 3, 10, 12, 0, 0, TimeSpan.Zero));
     public string Language { get; set; } = "en";
-    public string Folder => _folder.Path;
+    public int Seed { get; set; } = 1;
+    public string Folder { get => field ?? _folder.Path; set; }
 
     public string PathOf(string fileName) => Path.Combine(Folder, fileName);
 
@@ -23,8 +24,8 @@ public sealed class Installation : IDisposable
     public GameHost Open(LaunchOptions? launch = null)
     {
         Close();
-        return _running =
-            new GameHost(new WorldOptions { DataFolder = Folder, Clock = Clock, Language = Language }, launch);
+        var options = new WorldOptions { DataFolder = Folder, Clock = Clock, Language = Language, Seed = Seed };
+        return _running = new GameHost(options, launch);
     }
 
     public GameHost Launch(LaunchOptions? launch = null) => Open(launch).Boot();

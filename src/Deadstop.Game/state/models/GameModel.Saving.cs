@@ -74,7 +74,7 @@ public sealed partial class GameModel
         var rating = (AppRatingChoice)record.AppRatingChoice;
         AppRatingChoice = Enum.IsDefined(rating) ? rating : AppRatingChoice.Pending;
         _playTimer = new TimeTracker(record.TotalSecondsPlayed);
-        TotalMotherHelpClicks = record.TotalMotherHelpClicks;
+        TotalMotherHelpClicks = SavedCount(record.TotalMotherHelpClicks, nameof(TotalMotherHelpClicks));
         if (PlayingLevel is { Locked: true })
             PlayingLevel = AllEpisodicLevels[0];
     }

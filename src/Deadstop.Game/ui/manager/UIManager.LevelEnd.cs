@@ -73,6 +73,8 @@ public sealed partial class UIManager
         }
         else if (GameModel.PlayingLevel is { LevelType: LevelType.Daily })
         {
+            // No next level replaces this board, whose fires and fences would be heard all through the menus.
+            SceneLoader.UnloadScene(SceneLoader.MainScene);
             transition.Continue();
             DailyPuzzleScreen.ShowFromEndOFDailyPuzzleLevel();
         }
