@@ -25,7 +25,9 @@ public enum TouchPhase
 
 public readonly record struct Touch(int Finger, TouchPhase Phase, Vector2 Position, Vector2 Delta);
 
-/// <summary>What a host knows of the devices and the window at one frame. Points are pixels from the bottom left.</summary>
+/// <summary>
+/// What a host knows of the devices and the window at one frame. Points are pixels from the bottom left.
+/// </summary>
 public sealed class InputSnapshot
 {
     private ulong _keys;

@@ -9,7 +9,8 @@ public static class Maths
     public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
 
     /// <summary>How far the value lies from one bound to the other, between 0 and 1.</summary>
-    public static float Unlerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float Unlerp(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
 
     /// <summary>The remainder from 0 up to the length, for negative values too.</summary>
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
@@ -21,7 +22,9 @@ public static class Maths
         Vector3.Distance(from, to) <= step ? to : from + (to - from).Unit() * step;
 
     /// <summary>The vector at length 1, or zero if it has no direction.</summary>
-    public static Vector3 Unit(this Vector3 vector) => vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : default;
+    public static Vector3 Unit(this Vector3 vector) =>
+        vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : default;
 
-    public static Vector2 Unit(this Vector2 vector) => vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : default;
+    public static Vector2 Unit(this Vector2 vector) =>
+        vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : default;
 }

@@ -1,6 +1,8 @@
 namespace Deadstop.Engine;
 
-/// <summary>A seeded generator. Its sequence must never change: it fixes which daily level falls on which day.</summary>
+/// <summary>
+/// A seeded generator. Its sequence must never change: it fixes which daily level falls on which day.
+/// </summary>
 public sealed class Rng(int seed)
 {
     private static readonly PerWorld<Rng> _shared = new(() => new Rng(World.Current.Options.Seed));
@@ -16,7 +18,8 @@ public sealed class Rng(int seed)
     public float Fraction() => (Next() >> 8) / (float)0xFFFFFF;
 
     /// <summary>Includes the lower bound and excludes the upper; an empty range gives the lower.</summary>
-    public int Range(int min, int max) => max <= min ? min : (int)(min + (long)((Next() * (ulong)((long)max - min)) >> 32));
+    public int Range(int min, int max) =>
+        max <= min ? min : (int)(min + (long)((Next() * (ulong)((long)max - min)) >> 32));
 
     /// <summary>Includes both bounds.</summary>
     public float Range(float min, float max) => min + (max - min) * Fraction();

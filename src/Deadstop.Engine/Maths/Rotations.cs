@@ -34,7 +34,8 @@ public static class Rotations
     public static Quaternion Facing(Vector3 direction)
     {
         var level = new Vector2(direction.X, direction.Z).Length();
-        return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, level), 0);
+        return Quaternion.CreateFromYawPitchRoll(
+            MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, level), 0);
     }
 
     /// <summary>The short way from one angle to another, from -180 up to 180.</summary>

@@ -13,7 +13,9 @@ public abstract partial class Component
 
     internal bool HadFirstFrame { get; private set; }
 
-    /// <summary>Changes at every enable and disable, which voids the component's old places in the call lists.</summary>
+    /// <summary>
+    /// Changes at every enable and disable, which voids the component's old places in the call lists.
+    /// </summary>
     internal int Stint { get; private set; }
 
     internal void EnsureCreated()
@@ -99,9 +101,10 @@ public abstract partial class Component
             | IfOverridden(nameof(StepAnimation), Callback.Animate)
             | IfOverridden(nameof(LateUpdate), Callback.LateUpdate);
 
-        Callback IfOverridden(string method, Callback callback) =>
-            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Component)
-                ? Callback.None
-                : callback;
+        Callback IfOverridden(string name, Callback callback)
+        {
+            var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, []);
+            return method?.DeclaringType == typeof(Component) ? Callback.None : callback;
+        }
     }
 }

@@ -16,7 +16,9 @@ public sealed class Scene
 
     internal bool IsClosing { get; set; }
 
-    /// <summary>Adds a root object. While the scene is being built, it stays dormant until the whole scene stands.</summary>
+    /// <summary>
+    /// Adds a root object. While the scene is being built, it stays dormant until the whole scene stands.
+    /// </summary>
     public SceneObject Add(string name) => new(name, null, this, underConstruction: !IsLoaded);
 }
 

@@ -30,7 +30,8 @@ public static class Scenes
 
     /// <summary>The first active object of that name. This walks every scene.</summary>
     public static SceneObject? FindObject(string name) =>
-        Roots.SelectMany(root => root.SelfAndDescendants()).FirstOrDefault(found => found.IsActive && found.Name == name);
+        Roots.SelectMany(root => root.SelfAndDescendants())
+            .FirstOrDefault(found => found.IsActive && found.Name == name);
 
     /// <summary>Every component of a type. This walks every scene.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Deadstop.Engine;
 
-/// <summary>Small named values kept between runs, outside the save. Written on <see cref="Save"/> and at quit.</summary>
+/// <summary>
+/// Small named values kept between runs, outside the save. Written on <see cref="Save"/> and at quit.
+/// </summary>
 public static class KeyValueStore
 {
     public const string FileName = "values.json";

@@ -59,7 +59,8 @@ public static class Log
             return;
         }
 
-        _file.Value?.TryAppend($"{Time.LocalNow:yyyy-MM-dd HH:mm:ss} {entry.Level}: {entry.StackTrace ?? entry.Message}");
+        _file.Value?.TryAppend(
+            $"{Time.LocalNow:yyyy-MM-dd HH:mm:ss} {entry.Level}: {entry.StackTrace ?? entry.Message}");
         _written.Value?.Invoke(entry);
     }
 }

@@ -1,6 +1,8 @@
 namespace Deadstop.Engine;
 
-/// <summary>What a routine yields. Every wait but <see cref="EndOfFrame"/> lasts at least until the next frame.</summary>
+/// <summary>
+/// What a routine yields. Every wait but <see cref="EndOfFrame"/> lasts at least until the next frame.
+/// </summary>
 public readonly struct Wait
 {
     private readonly Kind _kind;

@@ -3,7 +3,8 @@ namespace Deadstop.Engine;
 public sealed partial class Tween
 {
     /// <summary>Calls back after that much game time; after 0 s, on the next frame.</summary>
-    public static Tween Delay(SceneObject owner, float seconds, Action? call) => new Tween(owner, seconds, null).Then(call);
+    public static Tween Delay(SceneObject owner, float seconds, Action? call) =>
+        new Tween(owner, seconds, null).Then(call);
 
     public static Tween Value(SceneObject owner, float from, float to, float seconds, Action<float> set) =>
         Between(owner, () => from, to, seconds, float.Lerp, set);
@@ -55,7 +56,8 @@ public sealed partial class Tween
     public static TweenSequence Sequence(SceneObject owner) => new(owner);
 
     /// <summary>Cancels all of an object's tweens and delayed calls.</summary>
-    public static void CancelAll(SceneObject owner, bool complete = false) => owner.World.Tweens.Cancel(owner, complete);
+    public static void CancelAll(SceneObject owner, bool complete = false) =>
+        owner.World.Tweens.Cancel(owner, complete);
 
     public static bool IsTweening(SceneObject owner) => owner.World.Tweens.Any(owner);
 }

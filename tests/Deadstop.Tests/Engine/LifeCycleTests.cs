@@ -133,7 +133,8 @@ public sealed class LifeCycleTests : IDisposable
     public void A_new_parent_keeps_either_the_world_pose_or_the_local_one()
     {
         var parent = new SceneObject("parent") { Position = new(1, 0, 0), Euler = new(0, 90, 0), LocalScale = new(2) };
-        var (kept, carried) = (new SceneObject("kept") { Position = Vector3.UnitZ }, new SceneObject("carried") { Position = Vector3.UnitZ });
+        var (kept, carried) = (new SceneObject("kept") { Position = Vector3.UnitZ },
+            new SceneObject("carried") { Position = Vector3.UnitZ });
 
         kept.SetParent(parent);
         carried.SetParent(parent, keepWorldPose: false);

@@ -4,7 +4,9 @@ using static Deadstop.Tools.Levels.Happenings;
 
 namespace Deadstop.Tests.Tools;
 
-/// <summary>What the shipped documents must be like. That the real board agrees is for the check command to show.</summary>
+/// <summary>
+/// What the shipped documents must be like. That the real board agrees is for the check command to show.
+/// </summary>
 public sealed class LevelDesignTests
 {
     private static readonly List<Solved> _levels = [.. LevelSlot.All.Select(Solved.Load)];
@@ -20,7 +22,8 @@ public sealed class LevelDesignTests
 
     [Fact]
     public void No_level_repeats_or_mirrors_another() =>
-        Assert.Empty(_levels.GroupBy(level => Tidiness.Fingerprint(level.Layout)).Where(same => same.Count() > 1).SelectMany(same => same));
+        Assert.Empty(_levels.GroupBy(level => Tidiness.Fingerprint(level.Layout)).Where(same => same.Count() > 1)
+            .SelectMany(same => same));
 
     [Fact]
     public void Only_finales_have_a_boss_and_he_can_only_die_last() => Assert.All(_levels, level =>
@@ -54,8 +57,10 @@ public sealed class LevelDesignTests
 
         Assert.Equal(Feats, campaign.Aggregate(None, (all, level) => all | level.Win.Happenings) & Feats);
         Assert.Contains(TrapsUsedFor(Crush), trap => trap.Model == (int)TrapTippableType.Outhouse);
-        Assert.Equal(3, TrapsUsedFor(VictimLured).Select(trap => trap.Type).Distinct().Count(type => $"{type}".Contains("Phone")));
-        Assert.Equal(3, TrapsUsedFor(KillerTeleports).Select(trap => trap.Type).Distinct().Count(type => $"{type}".Contains("Teleport")));
+        Assert.Equal(3, TrapsUsedFor(VictimLured).Select(trap => trap.Type).Distinct()
+            .Count(type => $"{type}".Contains("Phone")));
+        Assert.Equal(3, TrapsUsedFor(KillerTeleports).Select(trap => trap.Type).Distinct()
+            .Count(type => $"{type}".Contains("Teleport")));
 
         IEnumerable<TrapPlacement> TrapsUsedFor(Happenings what) =>
             campaign.Where(level => level.Win.Happenings.HasFlag(what)).SelectMany(level => level.Document.Traps);

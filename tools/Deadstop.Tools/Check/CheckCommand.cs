@@ -15,7 +15,10 @@ public static class CheckCommand
             Description = "Also win at 30 and 144 frames a second, watch each solution played back, "
                 + "and compare the solver's model with the board on random swipes.",
         };
-        var check = new Command("check", "Find broken references in the content, and win every level.") { selection, thorough };
+        var check = new Command("check", "Find broken references in the content, and win every level.")
+        {
+            selection, thorough,
+        };
         check.SetAction(parsed => Run(LevelsCommand.Select(parsed.GetValue(selection)), parsed.GetValue(thorough)));
         return check;
     }
@@ -24,7 +27,8 @@ public static class CheckCommand
     {
         var clock = Stopwatch.StartNew();
         var broken = Report(TextCheck.Faults().Concat(ReferenceCheck.Faults()));
-        var failed = Report(levels.AsParallel().AsOrdered().Select(level => LevelCheck.Fault(level, thorough)).OfType<string>());
+        var failed = Report(levels.AsParallel().AsOrdered().Select(level => LevelCheck.Fault(level, thorough))
+            .OfType<string>());
 
         Console.WriteLine($"{broken} broken references; {levels.Count - failed} of {levels.Count} levels won");
         Console.Error.WriteLine($"Checked in {clock.Elapsed.TotalSeconds:0} s");

@@ -45,7 +45,9 @@ public sealed class LevelCheck
     }
 
     private static string Describe(Outcome outcome, bool isDark, IEnumerable<(int X, int Y)> living) =>
-        outcome == Outcome.Playing ? $"{string.Join(' ', living.Order())}{(isDark ? " in the dark" : "")}" : $"{outcome}";
+        outcome == Outcome.Playing
+            ? $"{string.Join(' ', living.Order())}{(isDark ? " in the dark" : "")}"
+            : $"{outcome}";
 
     private void InGame(int framesPerSecond, Action<LevelPlayer> play)
     {
@@ -87,7 +89,8 @@ public sealed class LevelCheck
         player.Settle();
 
         if (kills == 0 || player.Map.CurrTurn != 0)
-            throw new MismatchException($"the playback made {kills} kills, and left the board at turn {player.Map.CurrTurn}");
+            throw new MismatchException(
+                $"the playback made {kills} kills, and left the board at turn {player.Map.CurrTurn}");
         Win(player);
     }
 
@@ -122,12 +125,14 @@ public sealed class LevelCheck
     {
         var cells = Enumerable.Range(0, _rules.Actors.Count).Select(turn.After.CellOf).Where(cell => cell != 0);
         var expected = Describe(turn.Outcome, turn.After.IsDark, cells.Select(Terrain.Place));
-        var living = player.Map.Actors.Where(actor => !actor.IsDead).Select(actor => (actor.LogicalGridX, actor.LogicalGridY));
+        var living = player.Map.Actors.Where(actor => !actor.IsDead)
+            .Select(actor => (actor.LogicalGridX, actor.LogicalGridY));
         var actual = Describe(player.Outcome, !player.Map.Power, living);
         if (expected != actual)
         {
             throw new MismatchException(
-                $"after {moves} at {1 / player.Host.FrameSeconds:0} frames a second the board has {actual} and the model {expected}");
+                $"after {moves} at {1 / player.Host.FrameSeconds:0} frames a second "
+                + $"the board has {actual} and the model {expected}");
         }
     }
 

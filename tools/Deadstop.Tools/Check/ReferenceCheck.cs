@@ -6,7 +6,9 @@ using Deadstop.Tools.Play;
 
 namespace Deadstop.Tools.Check;
 
-/// <summary>Builds every template and scene, and follows every name that they, the configuration and the code use.</summary>
+/// <summary>
+/// Builds every template and scene, and follows every name that they, the configuration and the code use.
+/// </summary>
 public sealed partial class ReferenceCheck
 {
     private readonly Catalog _catalog = GameContent.Catalog;
@@ -47,7 +49,8 @@ public sealed partial class ReferenceCheck
     {
         Follow("Texts", "text", TextCheck.English.ContainsKey);
         Follow("Templates", "template", name => !name.Trim('/').Contains('/') || _catalog.Has<Template>(name));
-        Follow("Effects", "effect", name => name == ActorEffects.Folder || _catalog.Has<Template>(ActorEffects.Folder + name));
+        Follow("Effects", "effect", name =>
+            name == ActorEffects.Folder || _catalog.Has<Template>(ActorEffects.Folder + name));
         Follow("Sounds", "sound", name => name == Sounds.Folder || _catalog.Has<AudioClip>($"{Sounds.Folder}/{name}"));
         Follow("Animation", "trigger, parameter or state", _animatorNames.Contains);
 
@@ -58,7 +61,8 @@ public sealed partial class ReferenceCheck
             .. Enum.GetValues<ActorType>().Select(BoardTemplates.Actor),
             .. Enum.GetValues<Direction>().Select(way => BoardTemplates.Wall(default, way, isBlockingSight: true)),
         ];
-        _faults.AddRange(pieces.Where(path => !_catalog.Has<Template>(path)).Select(path => $"The board: no template \"{path}\""));
+        _faults.AddRange(pieces.Where(path => !_catalog.Has<Template>(path))
+            .Select(path => $"The board: no template \"{path}\""));
 
         void Follow(string classSuffix, string what, Func<string, bool> exists) => _faults.AddRange(
             from constant in Constants.InClassesEndingWith(classSuffix)
@@ -117,7 +121,8 @@ public sealed partial class ReferenceCheck
         var isConfiguration = thing.GetType().Namespace == typeof(ConfigBase).Namespace;
         foreach (var property in thing.GetType().GetProperties(BindingFlags.Instance | BindingFlags.Public))
         {
-            if (property.GetIndexParameters().Length > 0 || !(isConfiguration || property.SetMethod is { IsPublic: true }))
+            if (property.GetIndexParameters().Length > 0
+                || !(isConfiguration || property.SetMethod is { IsPublic: true }))
                 continue;
             if (property.PropertyType != typeof(string))
                 Try(where, () => property.PropertyType.IsValueType ? null : property.GetValue(thing));

@@ -3,7 +3,9 @@ using Deadstop.Content;
 
 namespace Deadstop.Tools.Check;
 
-/// <summary>Every language has every text, with the same places for values, in letters that the fonts can show.</summary>
+/// <summary>
+/// Every language has every text, with the same places for values, in letters that the fonts can show.
+/// </summary>
 public static partial class TextCheck
 {
     public static IReadOnlyDictionary<string, string> English => TableOf(Languages.english)!.Texts;
@@ -12,7 +14,8 @@ public static partial class TextCheck
         (TableOf(language) is { } table ? Faults(table.Texts, English) : ["there is no table"])
         .Select(fault => $"{language}: {fault}"));
 
-    public static IEnumerable<string> Faults(IReadOnlyDictionary<string, string> texts, IReadOnlyDictionary<string, string> english)
+    public static IEnumerable<string> Faults(
+        IReadOnlyDictionary<string, string> texts, IReadOnlyDictionary<string, string> english)
     {
         foreach (var key in english.Keys.Except(texts.Keys))
             yield return $"{key} is missing";
@@ -24,15 +27,18 @@ public static partial class TextCheck
             else if (Placeholders(text) != Placeholders(original))
                 yield return $"{key} should have the placeholders [{Placeholders(original)}]";
 
-            foreach (var letter in (text + text.ToUpperInvariant()).Where(c => !Typeface.Title.CanShow(c) || !Typeface.Body.CanShow(c)))
+            foreach (var letter in (text + text.ToUpperInvariant())
+                .Where(c => !Typeface.Title.CanShow(c) || !Typeface.Body.CanShow(c)))
                 yield return $"{key} needs a glyph for U+{(int)letter:X4}";
         }
     }
 
-    private static TextTable? TableOf(Languages language) => GameContent.Catalog.Find<TextTable>(TextTable.PathOf($"{language}"));
+    private static TextTable? TableOf(Languages language) =>
+        GameContent.Catalog.Find<TextTable>(TextTable.PathOf($"{language}"));
 
     private static string Placeholders(string text) =>
-        string.Join(' ', Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+        string.Join(' ', Placeholder().Matches(text).Select(match => match.Value).Distinct()
+            .Order(StringComparer.Ordinal));
 
     [GeneratedRegex(@"\{\d+[^{}]*\}|[{}]")]
     private static partial Regex Placeholder();

@@ -94,7 +94,8 @@ public static class LayoutDocuments
         .. level.Walls.Select(wall => wall.Allows is { } way
             ? new Piece(PieceKind.OneWay, wall.X, wall.Y, way)
             : new Piece(wall.IsBlockingSight ? PieceKind.Wall : PieceKind.ShortWall, wall.X, wall.Y, wall.Edge)),
-        .. level.WallExits.Select(way => new Piece(way.IsWindow ? PieceKind.Window : PieceKind.Door, way.X, way.Y, way.Side)),
+        .. level.WallExits.Select(way =>
+            new Piece(way.IsWindow ? PieceKind.Window : PieceKind.Door, way.X, way.Y, way.Side)),
     ]);
 
     private static Piece Trap(PieceKind kind, Direction direction = Direction.Up, ColorType color = default) =>

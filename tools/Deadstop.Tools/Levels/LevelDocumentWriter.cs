@@ -12,7 +12,8 @@ public sealed class LevelDocumentWriter
     private LevelDocumentWriter(LevelDocument level) => _level = level;
 
     public static string Write(LevelDocument level) =>
-        $"<?xml version=\"1.0\" encoding=\"UTF-8\"?>\n{new LevelDocumentWriter(level).Map()}\n".ReplaceLineEndings("\n");
+        $"<?xml version=\"1.0\" encoding=\"UTF-8\"?>\n{new LevelDocumentWriter(level).Map()}\n"
+            .ReplaceLineEndings("\n");
 
     private static XElement Element(string name, (string Name, object Value)[] attributes, params object?[] content) =>
         new(name, attributes.Select(attribute => new XAttribute(attribute.Name, attribute.Value)), content);
@@ -21,7 +22,8 @@ public sealed class LevelDocumentWriter
     private static XElement? Properties(params (string Name, object? Value)[] settings)
     {
         var given = settings.Where(setting => setting.Value is not (null or 0 or false or ""))
-            .Select(setting => Element("property", [("name", setting.Name), ("value", setting.Value is true ? 1 : setting.Value!)]))
+            .Select(setting =>
+                Element("property", [("name", setting.Name), ("value", setting.Value is true ? 1 : setting.Value!)]))
             .ToList();
         return given.Count == 0 ? null : new XElement("properties", given);
     }
@@ -35,7 +37,8 @@ public sealed class LevelDocumentWriter
     private static int WallNumber(WallPlacement wall) =>
         wall.Allows is { } way ? 2 + (int)way : (wall.IsBlockingSight ? 0 : 10) + (int)wall.Edge;
 
-    private static int WallNumber(WallExitPlacement exit) => (exit.IsWindow ? 8 : 6) + (exit.Side == Direction.Up ? 0 : 1);
+    private static int WallNumber(WallExitPlacement exit) =>
+        (exit.IsWindow ? 8 : 6) + (exit.Side == Direction.Up ? 0 : 1);
 
     private XElement Map()
     {
@@ -48,7 +51,8 @@ public sealed class LevelDocumentWriter
                 ("tilewidth", Tileset.TileSize), ("tileheight", Tileset.TileSize), ("nextobjectid", _nextObjectId),
             ],
             Tileset.All.Where(set => _used.Contains(set) || set.FirstGid <= Tileset.Walls.FirstGid)
-                .Select(set => Element("tileset", [("firstgid", set.FirstGid), ("source", $"../../tilesets/{set.Kind}.tsx")])),
+                .Select(set =>
+                    Element("tileset", [("firstgid", set.FirstGid), ("source", $"../../tilesets/{set.Kind}.tsx")])),
             layers);
     }
 
@@ -62,18 +66,21 @@ public sealed class LevelDocumentWriter
             [("name", "map"), ("width", _level.Width), ("height", _level.Height)],
             Properties(
                 ("name", settings.LevelName), ("hint", settings.Hint), ("solution", settings.Solution),
-                ("turns", settings.Turns), ("wallTiles", (int)settings.WallTileset), ("levelMusic", settings.LevelMusic),
-                ("levelText", settings.LevelText), ("actText", settings.ActText)),
+                ("turns", settings.Turns), ("wallTiles", (int)settings.WallTileset),
+                ("levelMusic", settings.LevelMusic), ("levelText", settings.LevelText), ("actText", settings.ActText)),
             new XElement("data", tiles));
     }
 
     private IEnumerable<XElement?> Groups()
     {
         yield return OptionalGroup("walls", _level.Walls
-            .Select(wall => Object(Tileset.Walls, WallNumber(wall), wall.X, wall.Y, Properties(("bumpSound", wall.BumpSound))))
+            .Select(wall =>
+                Object(Tileset.Walls, WallNumber(wall), wall.X, wall.Y, Properties(("bumpSound", wall.BumpSound))))
             .Concat(_level.WallExits.Select(exit => Object(Tileset.Walls, WallNumber(exit), exit.X, exit.Y))));
-        yield return OptionalGroup("rails", _level.Rails.Select(rail => Object(Tileset.Rails, (int)rail.Color, rail.X, rail.Y)));
-        yield return OptionalGroup("blocks", _level.Blocks.Select(block => Object(Tileset.Blocks, (int)block.Type, block.X, block.Y)));
+        yield return OptionalGroup(
+            "rails", _level.Rails.Select(rail => Object(Tileset.Rails, (int)rail.Color, rail.X, rail.Y)));
+        yield return OptionalGroup(
+            "blocks", _level.Blocks.Select(block => Object(Tileset.Blocks, (int)block.Type, block.X, block.Y)));
         yield return Group("traps", _level.Traps.Select(Trap));
         yield return Group("actors", _level.Actors.Select(Actor));
         yield return Group("facing", _level.Actors.Select(actor => (actor.X, actor.Y, actor.Facing))
@@ -83,7 +90,8 @@ public sealed class LevelDocumentWriter
             .Select(placed => Object(Tileset.Facing, (int)placed.Facing!, placed.X, placed.Y)));
 
         // These two only count, so they stand in rows under the map.
-        yield return Group("starting gear", _level.StartingGear.Select((item, x) => Object(Tileset.Items, (int)item, x, -1)));
+        yield return Group(
+            "starting gear", _level.StartingGear.Select((item, x) => Object(Tileset.Items, (int)item, x, -1)));
         if (_level.StartingHp is { } health)
             yield return Group("hp", Enumerable.Range(0, health).Select(x => Object(Tileset.Attributes, 0, x, -2)));
     }
@@ -91,12 +99,15 @@ public sealed class LevelDocumentWriter
     private XElement Trap(TrapPlacement trap) => Object(Tileset.Traps, (int)trap.Type, trap.X, trap.Y, Properties(
         ("open", trap.AlreadyActivated), ("model", trap.Model), ("specialTrigger", trap.SpecialTriggerId)));
 
-    private XElement Actor(ActorPlacement actor) => Object(Tileset.Actors, (int)actor.Type, actor.X, actor.Y, Properties(
+    private XElement Actor(ActorPlacement actor) =>
+        Object(Tileset.Actors, (int)actor.Type, actor.X, actor.Y, SettingsOf(actor));
+
+    private static XElement? SettingsOf(ActorPlacement actor) => Properties(
         ("victimId", actor.VictimId), ("specialKillId", actor.SpecialKillId), ("special", actor.IsSpecial),
         ("trapCutscene", actor.IsTrapCutscene), ("boss", actor.IsBoss), ("slow", actor.IsSlow),
         ("stache", actor.StacheColor), ("face", actor.Face), ("idle", actor.Idle?.ToString()), ("bubble", actor.Bubble),
         ("heads", actor.Heads is null ? null : string.Join(',', actor.Heads)),
-        ("requiredWeapon", actor.RequiredWeapon?.ToString())));
+        ("requiredWeapon", actor.RequiredWeapon?.ToString()));
 
     private XElement Object(Tileset set, int number, int x, int y, XElement? properties = null)
     {

@@ -134,7 +134,7 @@ public static class LevelSketch
             .FirstOrDefault();
 
     private static string DrawCell(Layout layout, int x, int y) =>
-        layout.Pieces.Where(piece => piece.Cell == (x, y) && !piece.IsEdge).OrderBy(piece => piece.IsActor).ToList() switch
+        layout.Pieces.Where(p => p.Cell == (x, y) && !p.IsEdge).OrderBy(p => p.IsActor).ToList() switch
         {
             [] => ". ",
             [var only] => $"{CellLetters[(int)only.Kind]}{Detail(only)}",

@@ -18,10 +18,13 @@ public static class LevelsCommand
     public static Argument<string[]> Selection() =>
         new("levels") { Description = "Beginnings of level identifiers, such as e03, e03_l07 or daily. All, if none." };
 
-    public static List<LevelSlot> Select(string[]? prefixes) =>
-        LevelSlot.All.Where(slot => prefixes is null or [] || prefixes.Any(slot.Id.StartsWith)).ToList() is { Count: > 0 } slots
+    public static List<LevelSlot> Select(string[]? prefixes)
+    {
+        var slots = LevelSlot.All.Where(slot => prefixes is null or [] || prefixes.Any(slot.Id.StartsWith)).ToList();
+        return slots.Count > 0
             ? slots
             : throw new BadInputException($"No level's identifier begins with {string.Join(" or ", prefixes!)}");
+    }
 
     private static Command Show()
     {
@@ -33,9 +36,13 @@ public static class LevelsCommand
             var wanted = parsed.GetValue(selection) ?? [];
             var levels = wanted.Length > 0 && wanted.All(File.Exists)
                 ? wanted.Select(file => (Name: file, File: file, Ending: Ending.Ordinary))
-                : Select(wanted).Select(slot => (Name: slot.Id, File: slot.PathIn(Repository.Content), slot.Plan.Ending));
+                : Select(wanted)
+                    .Select(slot => (Name: slot.Id, File: slot.PathIn(Repository.Content), slot.Plan.Ending));
             var solved = levels.Select(level => RefusingBadInput(() =>
-                Print(level.Name, LevelDocument.Parse(File.ReadAllText(level.File), level.Name).ToLayout(), level.Ending))).ToList();
+            {
+                var document = LevelDocument.Parse(File.ReadAllText(level.File), level.Name);
+                return Print(level.Name, document.ToLayout(), level.Ending);
+            })).ToList();
             return solved.Contains(false) ? ExitCode.Failed : ExitCode.Ok;
         });
         return show;
@@ -44,11 +51,12 @@ public static class LevelsCommand
     private static Command Make()
     {
         var selection = Selection();
-        var keep = new Option<bool>("--keep") { Description = "Keep the layouts that exist, and only dress them again." };
+        var keep = new Option<bool>("--keep") { Description = "Only dress again the layouts that exist." };
         var make = new Command("make", "Write the documents of planned levels.") { selection, keep };
         make.SetAction(parsed =>
         {
-            var failed = new LevelMaker(Repository.Content).Make(Select(parsed.GetValue(selection)), parsed.GetValue(keep));
+            var failed = new LevelMaker(Repository.Content)
+                .Make(Select(parsed.GetValue(selection)), parsed.GetValue(keep));
             foreach (var slot in failed)
                 Console.WriteLine($"{slot}: no level fits its plan");
             return failed.Count == 0 ? ExitCode.Ok : ExitCode.Failed;
@@ -58,21 +66,29 @@ public static class LevelsCommand
 
     private static Command Try()
     {
-        var (width, height, moves) = (new Argument<int>("width"), new Argument<int>("height"), new Argument<int>("moves"));
+        var (width, height, moves) =
+            (new Argument<int>("width"), new Argument<int>("height"), new Argument<int>("moves"));
         var pieces = new Argument<string>("pieces") { Description = "A letter each, as in vvvFD." };
         var seed = new Option<int>("--seed");
-        var command = new Command("try", "Search for one level from a recipe, and draw it.") { width, height, moves, pieces, seed };
+        var command = new Command("try", "Search for one level from a recipe, and draw it.")
+        {
+            width, height, moves, pieces, seed,
+        };
         command.SetAction(parsed =>
         {
-            var recipe = new Recipe(parsed.GetValue(width), parsed.GetValue(height), parsed.GetValue(moves), parsed.GetValue(pieces)!);
-            if (recipe is not { Width: > 2 and <= Terrain.MaxSize, Height: > 2 and <= Terrain.MaxSize, Moves: > 0 and < 100 })
+            var recipe = new Recipe(
+                parsed.GetValue(width), parsed.GetValue(height), parsed.GetValue(moves), parsed.GetValue(pieces)!);
+            if (!Fits(recipe.Width) || !Fits(recipe.Height) || recipe.Moves is < 1 or > 99)
                 throw new BadInputException($"A recipe takes 3 to {Terrain.MaxSize} cells a side, and 1 to 99 moves");
 
-            var found = RefusingBadInput(() => LevelMaker.Search(recipe, parsed.GetValue(seed), choices: 1, maxRandomWins: 1));
+            var found = RefusingBadInput(() =>
+                LevelMaker.Search(recipe, parsed.GetValue(seed), choices: 1, maxRandomWins: 1));
             Console.Error.WriteLine(found is null ? "No level fits the recipe" : $"Score {found.Score:0.0}");
             return found is not null && Print("found", found.Layout, Ending.Ordinary) ? ExitCode.Ok : ExitCode.Failed;
         });
         return command;
+
+        static bool Fits(int side) => side is > 2 and <= Terrain.MaxSize;
     }
 
     private static bool Print(string name, Layout layout, Ending ending)
@@ -89,7 +105,8 @@ public static class LevelsCommand
 
     private static void PrintTable()
     {
-        Console.WriteLine($"{"episode",-8}{"shortest solutions",-41}{"mean",6}{"positions",11}{"by chance",11}{"victims",9}");
+        Console.WriteLine(
+            $"{"episode",-8}{"shortest solutions",-41}{"mean",6}{"positions",11}{"by chance",11}{"victims",9}");
         var solver = new Solver();
         foreach (var episode in LevelSlot.All.GroupBy(slot => slot.Episode))
         {
@@ -104,9 +121,9 @@ public static class LevelsCommand
             var lengths = episode.Key == 0
                 ? $"{levels.Min(level => level.Length),2} to {levels.Max(level => level.Length)}"
                 : string.Join(' ', levels.Select(level => $"{level.Length,2}"));
-            Console.WriteLine($"{(episode.Key == 0 ? "daily" : episode.Key),-8}{lengths,-41}{levels.Average(level => level.Length),6:0.0}"
-                + $"{levels.Average(level => level.Positions),11:0}{levels.Average(level => level.Chance),11:0.0%}"
-                + $"{levels.Sum(level => level.Victims),9}");
+            Console.WriteLine($"{(episode.Key == 0 ? "daily" : episode.Key),-8}{lengths,-41}"
+                + $"{levels.Average(level => level.Length),6:0.0}{levels.Average(level => level.Positions),11:0}"
+                + $"{levels.Average(level => level.Chance),11:0.0%}{levels.Sum(level => level.Victims),9}");
         }
     }
 

@@ -61,5 +61,6 @@ public readonly record struct Piece(PieceKind Kind, int X, int Y, Direction Dire
 
     /// <summary>Both are the two ends of one phone line or teleport.</summary>
     public bool IsPartnerOf(Piece other) =>
-        Kind is PieceKind.Phone or PieceKind.Teleport && (Kind, Variant) == (other.Kind, other.Variant) && this != other;
+        Kind is PieceKind.Phone or PieceKind.Teleport && (Kind, Variant) == (other.Kind, other.Variant)
+            && this != other;
 }

@@ -130,7 +130,7 @@ internal static class MotherLayout
             HintCardRoot = card,
             GetHintButton = AddChoice(choices, "Hint", MotherTexts.CardHint, Icons.Bulb, Tone.Paper),
             GetSolutionButton = AddChoice(choices, "Solution", MotherTexts.CardSolution, Icons.Route, Tone.Red),
-            SkipLevelButton = AddChoice(choices, "SkipLevel", MotherTexts.CardSkip, Icons.Skip, Tone.Black),
+            SkipLevelButton = AddChoice(choices, "SkipLevel", MotherTexts.CardSkipLabel, Icons.Skip, Tone.Black),
             CancelButton = card.IconButton("Close", At(TopRight, -8, -8, 60, 60), Icons.Close),
         });
     }

@@ -15,7 +15,8 @@ public abstract partial class LevelRunnerBase
         Require(CanStart, "LevelRunner state must be ReadyToPlay or Died to start play");
         Require(
             LevelID == GameModel.PlayingLevel?.ID,
-            "LevelRunner level does not match the game model's CurrentLevel. Use LevelRunner.SetLevel() when changing levels.");
+            "LevelRunner level does not match the game model's CurrentLevel. "
+                + "Use LevelRunner.SetLevel() when changing levels.");
 
         // The loader answers at once when it still holds the right set, as it does from level to level of an episode.
         if (RunningLevel!.Episode is { } episode)
@@ -73,7 +74,9 @@ public abstract partial class LevelRunnerBase
         BeginPlay();
 
         static ContentFile? DevelopmentMap() =>
-            GameStateBehaviour.Development is { IsDevelopmentMode: true } development ? development.DailyPuzzleTestMap : null;
+            GameStateBehaviour.Development is { IsDevelopmentMode: true } development
+                ? development.DailyPuzzleTestMap
+                : null;
     }
 
     private void BeginPlay()

@@ -42,7 +42,8 @@ public sealed class ScreenShake : Component
         if (ShakeIntensity > 0)
         {
             Object.LocalPosition = OriginalPos + Rng.Shared.InBall() * ShakeIntensity * Strength;
-            Object.LocalRotation = Quaternion.Normalize(OriginalRot + new Quaternion(Twist(), Twist(), Twist(), Twist()));
+            Object.LocalRotation =
+                Quaternion.Normalize(OriginalRot + new Quaternion(Twist(), Twist(), Twist(), Twist()));
             ShakeIntensity -= ShakeDecay;
         }
         else if (Shaking)

@@ -23,5 +23,5 @@ public static class MotherTexts
     public const string WeaponOk = "mother_weapon_ok";
     public const string CardHint = "mother_card_hint";
     public const string CardSolution = "mother_card_solution";
-    public const string CardSkip = "mother_card_skip";
+    public const string CardSkipLabel = "mother_card_skip";
 }

@@ -23,7 +23,7 @@ public sealed class Critic(Recipe recipe, IReadOnlyList<Piece> frame)
         if (rules.StartsInSight || _solver.Analyse(rules) is not { } analysis)
             return new Rating(layout, null, Hopeless, 1);
         if (analysis.Length == 0)
-            return new Rating(layout, analysis, -150 - 8 * analysis.FewestQuarryLeft + 2 * Math.Log(analysis.Positions), 1);
+            return new Rating(layout, analysis, Promise(analysis), 1);
 
         var missing = BitOperations.PopCount((uint)(recipe.Needs & ~analysis.Happenings));
         var unsound = analysis.Solution.Count(turn => turn.Has(Happenings.Unsound));
@@ -59,11 +59,16 @@ public sealed class Critic(Recipe recipe, IReadOnlyList<Piece> frame)
 
     private static Piece? PlainerThan(Piece piece) => piece.Kind switch
     {
-        PieceKind.ShortWall or PieceKind.OneWay or PieceKind.Fence => new Piece(PieceKind.Wall, piece.X, piece.Y, piece.Side),
+        PieceKind.ShortWall or PieceKind.OneWay or PieceKind.Fence =>
+            new Piece(PieceKind.Wall, piece.X, piece.Y, piece.Side),
         PieceKind.Furniture or PieceKind.Phone or PieceKind.Cat or PieceKind.Watchman or PieceKind.Marksman =>
             new Piece(PieceKind.Block, piece.X, piece.Y),
         _ => null,
     };
+
+    // A layout without a win ranks below any with one, and by how near it comes.
+    private static double Promise(Analysis analysis) =>
+        -150 - 8 * analysis.FewestQuarryLeft + 2 * Math.Log(analysis.Positions);
 
     private static double Dislike(int count, double weight) => count == 0 ? 0 : weight + weight / 4 * Math.Log2(count);
 
@@ -73,7 +78,8 @@ public sealed class Critic(Recipe recipe, IReadOnlyList<Piece> frame)
         var placed = layout.Pieces.Skip(frame.Count).ToList();
         var wanted = (layout.Width * layout.Height - frame.Count) / 11;
         return 1.6 * Math.Abs(placed.Count(IsScenery) - wanted)
-            + 0.7 * placed.Count(piece => piece.Kind is >= PieceKind.Wall and <= PieceKind.Fence && Tidiness.IsLoose(piece, layout));
+            + 0.7 * placed.Count(piece =>
+                piece.Kind is >= PieceKind.Wall and <= PieceKind.Fence && Tidiness.IsLoose(piece, layout));
     }
 
     // A good level has one best way among many wrong ones, wins by herding more than by walking, uses its whole
@@ -83,9 +89,11 @@ public sealed class Critic(Recipe recipe, IReadOnlyList<Piece> frame)
         var turns = analysis.Solution;
         var cunning = turns.Count(turn => turn.Has(Cunning));
         var walkOut = turns.Count(turn => rules.QuarryLeft(turn.After) == 0) - 1;
-        var stops = turns.Select(turn => Terrain.Place(turn.After.CellOf(0))).Concat(rules.Actors.Select(actor => actor.Cell)).ToList();
+        var stops = turns.Select(turn => Terrain.Place(turn.After.CellOf(0)))
+            .Concat(rules.Actors.Select(actor => actor.Cell)).ToList();
         var unusedRoom = recipe.Width + recipe.Height - 2
-            - (stops.Max(stop => stop.X) - stops.Min(stop => stop.X)) - (stops.Max(stop => stop.Y) - stops.Min(stop => stop.Y));
+            - (stops.Max(stop => stop.X) - stops.Min(stop => stop.X))
+            - (stops.Max(stop => stop.Y) - stops.Min(stop => stop.Y));
 
         return 1.8 * Math.Min(cunning, (turns.Count + 1) / 2)
             + 1.5 * Math.Log2(Math.Min(analysis.Positions, recipe.Moves * recipe.Moves + 10))

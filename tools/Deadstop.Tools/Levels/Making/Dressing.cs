@@ -30,9 +30,7 @@ public static class Dressing
                 Solution = win.Moves,
                 Turns = slot.Plan.SpareTurns + win.Length ?? 0,
                 WallTileset = look.Walls,
-
-                // An episode has its own tune, and borrows another for a few levels in the middle.
-                LevelMusic = slot.IsDaily ? null : $"bgm{(slot.Episode - 1 + (slot.Number is > 5 and < 10 ? 6 : 0)) % MusicTracks + 1:00}",
+                LevelMusic = slot.IsDaily ? null : Tune(slot),
             },
         };
     }
@@ -42,7 +40,8 @@ public static class Dressing
         var actors = bare.Select(actor => actor is { IsBoss: true, VictimId: 0 }
             ? actor with { VictimId = FirstBossId + slot.Episode - 1 }
             : actor).ToList();
-        var guests = Enumerable.Range(0, actors.Count).Where(i => actors[i] is { Type: ActorType.Victim1, IsBoss: false }).ToList();
+        var guests = Enumerable.Range(0, actors.Count)
+            .Where(i => actors[i] is { Type: ActorType.Victim1, IsBoss: false }).ToList();
 
         // The power station's ending needs victim 100 for its boss, so the place's own notable is a guest there.
         if (slot.Plan.Ending == Ending.DoubleElectrocution)
@@ -66,6 +65,11 @@ public static class Dressing
         }
     }
 
-    private static string Bubble(Rng rng) =>
-        $"{rng.Range(0, 2)}:{rng.Range(2, 5)}:{rng.Range(7, 13)}-{rng.Range(0, BubblePictures)}:1.4|{rng.Range(0, BubblePictures)}:1.4";
+    // An episode has its own tune, and borrows another for a few levels in the middle.
+    private static string Tune(LevelSlot slot) =>
+        $"bgm{(slot.Episode - 1 + (slot.Number is > 5 and < 10 ? 6 : 0)) % MusicTracks + 1:00}";
+
+    // Speech or thought, the pauses before and after, then two pictures.
+    private static string Bubble(Rng rng) => $"{rng.Range(0, 2)}:{rng.Range(2, 5)}:{rng.Range(7, 13)}"
+        + $"-{rng.Range(0, BubblePictures)}:1.4|{rng.Range(0, BubblePictures)}:1.4";
 }

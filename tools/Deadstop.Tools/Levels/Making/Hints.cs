@@ -34,8 +34,10 @@ public static class Hints
         ("hint_fall", Fall, null),
         ("hint_drowning", Drowning, null),
         ("hint_burning", Burning, null),
-        ("hint_nearest_last", Kill, (rules, win) => DeathsByDistance(rules, win) is [var first, _, ..] all && first == all.Max()),
-        ("hint_farthest_first", Kill, (rules, win) => DeathsByDistance(rules, win) is [.., _, var last] all && last == all.Min()),
+        ("hint_nearest_last", Kill, (rules, win) =>
+            DeathsByDistance(rules, win) is [var first, _, ..] all && first == all.Max()),
+        ("hint_farthest_first", Kill, (rules, win) =>
+            DeathsByDistance(rules, win) is [.., _, var last] all && last == all.Min()),
         ("hint_long_chase", Fright, (rules, win) => Quarry(rules).Any(actor => Runs(rules, win, actor) > 2)),
         ("hint_corpse", CorpseFright, null),
         ("hint_fright_first", Fright, (_, win) => Before(win, Fright, Kill)),
@@ -43,7 +45,8 @@ public static class Hints
     ];
 
     public static IEnumerable<string> TrueOf(RuleModel rules, Analysis win) =>
-        _all.Where(hint => (win.Happenings & hint.About) != 0 && (hint.Also?.Invoke(rules, win) ?? true)).Select(hint => hint.Key);
+        _all.Where(hint => (win.Happenings & hint.About) != 0 && (hint.Also?.Invoke(rules, win) ?? true))
+            .Select(hint => hint.Key);
 
     /// <summary>Whether it tells of the solution, as against explaining a rule.</summary>
     public static bool IsClaim(string key) => _all.Any(hint => hint.Key == key);
@@ -60,7 +63,8 @@ public static class Hints
 
     private static int Runs(RuleModel rules, Analysis win, int actor)
     {
-        List<int> cells = [rules.Start.CellOf(actor), .. win.Solution.Select(turn => turn.After.CellOf(actor)).Where(cell => cell != 0)];
+        var cells = win.Solution.Select(turn => turn.After.CellOf(actor)).Where(cell => cell != 0)
+            .Prepend(rules.Start.CellOf(actor)).ToList();
         return cells.Zip(cells.Skip(1)).Count(move => move.First != move.Second);
     }
 
@@ -71,7 +75,8 @@ public static class Hints
         var victims = Quarry(rules).Select(actor => (
             Distance: Math.Abs(rules.Actors[actor].X - killer.X) + Math.Abs(rules.Actors[actor].Y - killer.Y),
             Death: win.Solution.Count(turn => turn.After.CellOf(actor) != 0))).Order().ToList();
-        var isClear = victims.DistinctBy(v => v.Distance).Count() == victims.Count && victims.DistinctBy(v => v.Death).Count() == victims.Count;
+        var isClear = victims.DistinctBy(v => v.Distance).Count() == victims.Count
+            && victims.DistinctBy(v => v.Death).Count() == victims.Count;
         return isClear ? [.. victims.Select(victim => victim.Death)] : [];
     }
 }

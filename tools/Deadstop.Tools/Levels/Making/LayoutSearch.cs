@@ -71,7 +71,9 @@ public sealed class LayoutSearch
             {
                 var (x, y) = (i % across, i / across);
                 yield return new Piece(
-                    PieceKind.Block, corner % 2 == 0 ? x : _recipe.Width - 1 - x, corner < 2 ? y : _recipe.Height - 1 - y);
+                    PieceKind.Block,
+                    corner % 2 == 0 ? x : _recipe.Width - 1 - x,
+                    corner < 2 ? y : _recipe.Height - 1 - y);
             }
         }
     }

@@ -6,7 +6,9 @@ public sealed class LevelMaker(string contentFolder)
     private const int ChangesPerMove = 1200;
     private const int MaxSearches = 40;
 
-    /// <summary>After the first episode, a generated level that random swipes win more often than this is refused.</summary>
+    /// <summary>
+    /// After the first episode, a generated level that random swipes win more often than this is refused.
+    /// </summary>
     private const double MaxRandomWins = 0.02;
 
     /// <summary>How many random swipes stand for a player who isn't thinking.</summary>
@@ -52,14 +54,16 @@ public sealed class LevelMaker(string contentFolder)
         if (keepLayouts && File.Exists(slot.PathIn(contentFolder)))
             return slot.Load(contentFolder).ToLayout();
 
-        return Search(plan.Recipe, slot.Seed, choices: slot.IsDaily ? 1 : 3, slot.Episode == 1 ? 1 : MaxRandomWins)?.Layout;
+        var maxRandomWins = slot.Episode == 1 ? 1 : MaxRandomWins;
+        return Search(plan.Recipe, slot.Seed, choices: slot.IsDaily ? 1 : 3, maxRandomWins)?.Layout;
     }
 
     // A level's hint depends on those before it, so an episode is gone through again once all its layouts stand.
     private void SpreadHints(int episode)
     {
         var used = new List<string>();
-        foreach (var slot in LevelSlot.InCampaign.Where(slot => slot.Episode == episode && File.Exists(slot.PathIn(contentFolder))))
+        var slots = LevelSlot.InCampaign.Where(slot => slot.Episode == episode);
+        foreach (var slot in slots.Where(slot => File.Exists(slot.PathIn(contentFolder))))
             TryWrite(slot, slot.Load(contentFolder).ToLayout(), used);
     }
 
@@ -71,7 +75,8 @@ public sealed class LevelMaker(string contentFolder)
 
         var hint = slot.Plan.Hint ?? Hints.Choose(rules, win, hintsUsed);
         hintsUsed.Add(hint);
-        AtomicFile.Write(slot.PathIn(contentFolder), LevelDocumentWriter.Write(Dressing.Dress(slot, layout, win, hint)));
+        AtomicFile.Write(
+            slot.PathIn(contentFolder), LevelDocumentWriter.Write(Dressing.Dress(slot, layout, win, hint)));
         return true;
     }
 }

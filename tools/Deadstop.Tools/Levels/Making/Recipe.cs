@@ -41,7 +41,9 @@ public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Hap
 
     public Ending Ending { get; init; }
 
-    /// <summary>The pieces to place, not yet in any place. Pairs take their colours in turn from the first given.</summary>
+    /// <summary>
+    /// The pieces to place, not yet in any place. Pairs take their colours in turn from the first given.
+    /// </summary>
     public IEnumerable<Piece> LoosePieces(int firstColor)
     {
         yield return new Piece(PieceKind.Killer, 0, 0);

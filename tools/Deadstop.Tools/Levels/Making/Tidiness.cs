@@ -55,7 +55,9 @@ public static class Tidiness
     private static bool Clash(Piece a, Piece b)
     {
         if (a.Cell == b.Cell)
-            return a.IsEdge == b.IsEdge ? !a.IsEdge || a.Side == b.Side : a.Kind == PieceKind.Switch && a.Direction == b.Side;
+            return a.IsEdge == b.IsEdge
+                ? !a.IsEdge || a.Side == b.Side
+                : a.Kind == PieceKind.Switch && a.Direction == b.Side;
 
         // Someone who starts beside the killer would not flee, and a pair side by side reads as one piece.
         var distance = Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
@@ -72,7 +74,8 @@ public static class Tidiness
             PieceKind.Door or PieceKind.Window => isOnRim && terrain.KindAt(cell) is null,
             PieceKind.Switch => isOnRim,
             PieceKind.Watchman or PieceKind.Marksman =>
-                !terrain.IsSolid(Terrain.Next(cell, piece.Direction)) && !terrain.Has(cell, piece.Direction, Edge.StopsSight),
+                !terrain.IsSolid(Terrain.Next(cell, piece.Direction))
+                    && !terrain.Has(cell, piece.Direction, Edge.StopsSight),
             _ when piece.IsEdge => !terrain.IsSolid(cell) && !terrain.IsSolid(Terrain.Next(cell, piece.Side)),
             _ => true,
         };
@@ -94,13 +97,17 @@ public static class Tidiness
             var kind = terrain.KindAt(cell);
             if (kind == PieceKind.Teleport)
                 frontier.Push(terrain.LinkAt(cell));
-            for (var way = Direction.Up; way <= Direction.Left && kind is not (>= PieceKind.Pit and <= PieceKind.Hole); way++)
+            if (kind is >= PieceKind.Pit and <= PieceKind.Hole)
+                continue;
+
+            for (var way = Direction.Up; way <= Direction.Left; way++)
             {
                 if (!terrain.Has(cell, way, Edge.StopsFeet))
                     frontier.Push(Terrain.Next(cell, way));
             }
         }
 
-        return count == layout.Width * layout.Height - layout.Pieces.Count(piece => piece.Kind is PieceKind.Block or PieceKind.Phone);
+        return count == layout.Width * layout.Height
+            - layout.Pieces.Count(piece => piece.Kind is PieceKind.Block or PieceKind.Phone);
     }
 }

@@ -33,5 +33,6 @@ public static class Dailies
     }
 
     // One of each family at most: hazards play alike, and teleports work oddly in the dark.
-    private static char Family(char piece) => "F~O*x!".Contains(piece) ? 'F' : piece switch { 'L' => 'X', 'W' => 'D', _ => piece };
+    private static char Family(char piece) =>
+        "F~O*x!".Contains(piece) ? 'F' : piece switch { 'L' => 'X', 'W' => 'D', _ => piece };
 }

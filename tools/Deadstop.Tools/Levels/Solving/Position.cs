@@ -24,8 +24,11 @@ public readonly record struct Position(ulong Cells, uint Traps, ushort Facings, 
 
     public Position WithTrapState(int trap, int state) => this with { Traps = Traps | ((uint)state << (trap * 2)) };
 
-    public override int GetHashCode() =>
-        (int)(((Cells ^ ((ulong)Traps << 29) ^ ((ulong)Facings << 47) ^ (IsDark ? 0x55UL << 56 : 0)) * 0x9E3779B97F4A7C15) >> 32);
+    public override int GetHashCode()
+    {
+        var bits = Cells ^ ((ulong)Traps << 29) ^ ((ulong)Facings << 47) ^ (IsDark ? 0x55UL << 56 : 0);
+        return (int)((bits * 0x9E3779B97F4A7C15) >> 32);
+    }
 }
 
 public enum Outcome
@@ -74,10 +77,14 @@ public enum Happenings
     OneWayCrossing = 1 << 25,
     Shielded = 1 << 26,
 
-    /// <summary>The rules allow it, but no player would think of it: a bump on the spot that frightens someone.</summary>
+    /// <summary>
+    /// The rules allow it, but no player would think of it: a bump on the spot that frightens someone.
+    /// </summary>
     Obscure = 1 << 27,
 
-    /// <summary>The real outcome hangs on animation timing or an odd corner of the rules. The model only guesses.</summary>
+    /// <summary>
+    /// The real outcome hangs on animation timing or an odd corner of the rules. The model only guesses.
+    /// </summary>
     Race = 1 << 28,
 
     /// <summary>The boss died before the others, or not by the killer's hand.</summary>

@@ -86,7 +86,9 @@ public sealed partial class RuleModel
         Tread(_now.CellOf(actor), actor);
         var stop = Slide(actor, direction);
         if (_now != before)
-            Note(_actors[actor].Kind == PieceKind.Cat ? Happenings.CatRuns | (flight.Why & Happenings.Obscure) : flight.Why);
+            Note(_actors[actor].Kind == PieceKind.Cat
+                ? Happenings.CatRuns | (flight.Why & Happenings.Obscure)
+                : flight.Why);
 
         var cell = _now.CellOf(actor);
         if (cell == Dead || _outcome == Outcome.Lost)
@@ -116,7 +118,8 @@ public sealed partial class RuleModel
     }
 
     private bool IsPhoneAhead(int cell, Direction direction) =>
-        _terrain.KindAt(Terrain.Next(cell, direction)) == PieceKind.Phone && !_terrain.Has(cell, direction, Edge.StopsFeet);
+        _terrain.KindAt(Terrain.Next(cell, direction)) == PieceKind.Phone
+            && !_terrain.Has(cell, direction, Edge.StopsFeet);
 
     private void BumpPhone(int caller, Direction direction, Stop stop)
     {

@@ -139,7 +139,8 @@ public sealed partial class RuleModel
 
     private PieceKind? LiveKindAt(int cell) => _terrain.KindAt(cell) switch
     {
-        PieceKind.Mine or PieceKind.BearTrap or PieceKind.Furniture when _now.TrapState(_terrain.LinkAt(cell)) != 0 => null,
+        PieceKind.Mine or PieceKind.BearTrap or PieceKind.Furniture
+            when _now.TrapState(_terrain.LinkAt(cell)) != 0 => null,
         var kind => kind,
     };
 

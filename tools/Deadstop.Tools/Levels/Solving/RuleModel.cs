@@ -105,7 +105,8 @@ public sealed partial class RuleModel
     private void Attack(int target)
     {
         var kind = _actors[target].Kind;
-        var facesKiller = _actors[target].IsPolice && Terrain.Next(_now.CellOf(target), _now.FacingOf(target)) == KillerCell;
+        var facesKiller = _actors[target].IsPolice
+            && Terrain.Next(_now.CellOf(target), _now.FacingOf(target)) == KillerCell;
         if (kind == PieceKind.Marksman ? !_now.IsDark || facesKiller : facesKiller && !_now.IsDark)
         {
             Note(_now.IsDark ? Happenings.Race : Happenings.None);

@@ -66,8 +66,10 @@ public sealed class Solver(int positionLimit = 200_000)
         Reset(rules.Start);
         Node? win = null;
         var (bossFaults, fewestLeft) = (0, int.MaxValue);
-        for (var from = 0; from < _nodes.Count && _nodes[from].Depth < within && !(stopAtWin && win is not null); from++)
+        for (var from = 0; from < _nodes.Count; from++)
         {
+            if (_nodes[from].Depth >= within || (stopAtWin && win is not null))
+                break;
             if (_nodes.Count > positionLimit)
                 return null;
 
@@ -84,7 +86,8 @@ public sealed class Solver(int positionLimit = 200_000)
                     bossFaults++;
                 else if (turn.Outcome == Outcome.Won)
                     win = win is { } known ? known.AlsoReachedBy(reached) : reached;
-                _successors.Add(turn.Outcome switch { Outcome.Playing => Visit(reached), Outcome.Won => Won, _ => Lost });
+                _successors.Add(
+                    turn.Outcome switch { Outcome.Playing => Visit(reached), Outcome.Won => Won, _ => Lost });
             }
         }
 
