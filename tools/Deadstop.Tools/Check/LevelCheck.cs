@@ -77,7 +77,7 @@ public sealed class LevelCheck
     {
         var solutionPlayer = SolutionPlayerBehaviour.Instance!;
         var kills = 0;
-        solutionPlayer.PlayTurn();
+        AskForSolution(player.Host);
         player.Host.RunUntil(
             () =>
             {
@@ -92,6 +92,20 @@ public sealed class LevelCheck
             throw new MismatchException(
                 $"the playback made {kills} kills, and left the board at turn {player.Map.CurrTurn}");
         Win(player);
+    }
+
+    // Mother offers no solution for a daily, or where the hint is free.
+    private void AskForSolution(HeadlessHost host)
+    {
+        if (_slot.IsDaily || GameStateBehaviour.Current.UIGameModel.PlayingLevel!.FreeHint)
+        {
+            SolutionPlayerBehaviour.Instance!.PlayTurn();
+            return;
+        }
+
+        foreach (var button in (string[])["Mother/Ask", "Mother/Confirm", "HelpCard/Solution", "Mother/Confirm"])
+            host.Click(button);
+        host.RunUntil(() => SolutionPlayerBehaviour.IsPlayingHint);
     }
 
     // Keeps clear of turns that the model is unsure of, and takes back those that lose or use up the countdown.
