@@ -8,6 +8,7 @@ namespace Deadstop.Desktop;
 internal static unsafe class Gl
 {
     public const uint Texture2D = 0x0DE1;
+    public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
     public const int LinearNearestMipmap = 0x2701;
     public const int Repeat = 0x2901;
@@ -25,6 +26,7 @@ internal static unsafe class Gl
     private const uint Anticlockwise = 0x0901;
     private const uint PolygonOffsetFill = 0x8037;
     private const uint DepthBufferBit = 0x0100;
+    private const uint ColorBufferBit = 0x4000;
     private const uint RendererName = 0x1F01;
 
     private static readonly nint _library = NativeLibrary.Load(
@@ -53,7 +55,7 @@ internal static unsafe class Gl
     public static void SetSampling(int minify, int wrap)
     {
         _texParameter(Texture2D, MinifyFilter, minify);
-        _texParameter(Texture2D, MagnifyFilter, Linear);
+        _texParameter(Texture2D, MagnifyFilter, minify == Nearest ? Nearest : Linear);
         _texParameter(Texture2D, WrapS, wrap);
         _texParameter(Texture2D, WrapT, wrap);
     }
@@ -78,6 +80,13 @@ internal static unsafe class Gl
     }
 
     public static void ClearDepth() => _clear(DepthBufferBit);
+
+    public static void ClearColor(Color color)
+    {
+        var packed = color.Packed;
+        Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+        _clear(ColorBufferBit);
+    }
 
     private static nint Export(string name) => NativeLibrary.GetExport(_library, name);
 

@@ -6,16 +6,19 @@ namespace Deadstop.Desktop;
 internal sealed unsafe class GpuTarget(bool depthOnly = false) : IDisposable
 {
     private uint _framebuffer;
+    private bool _blends;
 
     public uint Texture { get; private set; }
     public Vector2 Size { get; private set; }
 
     /// <summary>Directs drawing here, making the picture anew if its size has changed.</summary>
-    public void Bind(Vector2 size)
+    /// <param name="size">In pixels.</param>
+    /// <param name="blends">Whether reading between its pixels blends them, or takes the nearest.</param>
+    public void Bind(Vector2 size, bool blends)
     {
-        if (size != Size)
-            Create((int)size.X, (int)size.Y);
-        Size = size;
+        if (size != Size || blends != _blends)
+            Create((int)size.X, (int)size.Y, blends);
+        (Size, _blends) = (size, blends);
         Rlgl.EnableFramebuffer(_framebuffer);
     }
 
@@ -31,7 +34,7 @@ internal sealed unsafe class GpuTarget(bool depthOnly = false) : IDisposable
         _framebuffer = 0;
     }
 
-    private void Create(int width, int height)
+    private void Create(int width, int height, bool blends)
     {
         Dispose();
         _framebuffer = Rlgl.LoadFramebuffer();
@@ -41,7 +44,7 @@ internal sealed unsafe class GpuTarget(bool depthOnly = false) : IDisposable
 
         Texture = depthOnly ? depth : Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         Rlgl.EnableTexture(Texture);
-        Gl.SetSampling(Gl.Linear, Gl.ClampToEdge);
+        Gl.SetSampling(blends ? Gl.Linear : Gl.Nearest, Gl.ClampToEdge);
         if (depthOnly)
             Gl.CompareDepths();
         else

@@ -13,6 +13,10 @@ internal readonly record struct Finish(Rect Viewport, FinishOptions Options)
 
     public bool CoversAll => Top.A >= 1 && Bottom.A >= 1;
 
+    /// <summary>Round an empty picture it would show one colour and nothing else.</summary>
+    public bool IsOneColor => CoversAll && Top == Bottom && Glow == default && Options == FinishOptions.Plain
+        && Vignette == 0 && Grade.IsIdentity;
+
     public static Finish Of(Camera camera)
     {
         var grading = camera.Effect<ColorGrading>();

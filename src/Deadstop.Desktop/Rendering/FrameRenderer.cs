@@ -34,13 +34,16 @@ public sealed class FrameRenderer : IDisposable
         _models.Oversamples = hasTimeToSpare && App.ScreenSize.Y <= TallestOversampled;
         Statistics.Reset();
         GpuState.Reset();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
 
+        // Whatever lies behind the last camera that hides the whole screen is left undrawn.
         Camera.CollectAll(_cameras);
-        foreach (var camera in _cameras)
+        var first = _cameras.FindLastIndex(static camera => camera.HidesScreen);
+        if (first < 0)
+            Gl.ClearColor(Color.Black);
+        for (var i = Math.Max(first, 0); i < _cameras.Count; i++)
         {
-            _models.Draw(camera);
-            _interface.Draw(camera);
+            _models.Draw(_cameras[i]);
+            _interface.Draw(_cameras[i]);
         }
 
         _interface.Draw(null);

@@ -84,6 +84,13 @@ public sealed class ModelRenderer : IDisposable
         clip = clip.Intersect(finish.Viewport);
         if (clip.IsEmpty || (_list.Calls.IsEmpty && !finish.CoversAll))
             return;
+        if (_list.Calls.IsEmpty && finish.IsOneColor)
+        {
+            GpuState.Reset();
+            GpuState.ClipTo(clip);
+            Gl.ClearColor(finish.Top);
+            return;
+        }
 
         _surfaces.Draw(_list, _lighting, shadows, _picture, finish.Viewport, Grown(clip).Intersect(Screen));
         if (Oversamples)

@@ -39,7 +39,7 @@ internal sealed class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameS
         if (_worldToShadow is { } worldToShadow)
             DrawShadowMap(list, worldToShadow);
 
-        target.Bind(App.ScreenSize * Density);
+        target.Bind(App.ScreenSize * Density, blends: Density > 1);
         GpuState.SetViewport(new Rect(viewport.Min * Density, viewport.Size * Density));
         GpuState.ClipTo(new Rect(clip.Min * Density, clip.Size * Density));
         GpuState.Clear();
@@ -65,7 +65,7 @@ internal sealed class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameS
 
     private void DrawShadowMap(DrawList list, in Matrix4x4 worldToShadow)
     {
-        _shadowMap.Bind(new Vector2(ShadowMapSize));
+        _shadowMap.Bind(new Vector2(ShadowMapSize), blends: true);
         GpuState.SetViewport(new Rect(default, _shadowMap.Size));
         GpuState.SetDepth(tests: true, writes: true);
         Rlgl.DisableScissorTest();
@@ -114,27 +114,22 @@ internal sealed class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameS
         if (_worldToShadow is not { } toShadow)
             return;
         program.Set("worldToShadow", toShadow);
-        program.Set("shadowSoftness", 0.7f / ShadowMapSize);
         var worldWidth = 2 / new Vector3(toShadow.M11, toShadow.M21, toShadow.M31).Length();
         program.Set("shadowTexel", 1.5f * worldWidth / ShadowMapSize);
     }
 
     private static void SetLamps(GpuProgram program, IReadOnlyList<Lamp> lamps)
     {
-        Span<Vector4> places = stackalloc Vector4[Lighting.MostLamps];
-        Span<Vector4> colors = stackalloc Vector4[Lighting.MostLamps];
-        Span<Vector4> aims = stackalloc Vector4[Lighting.MostLamps];
+        Span<Vector4> values = stackalloc Vector4[3 * Lighting.MostLamps];
         for (var i = 0; i < lamps.Count; i++)
         {
             var lamp = lamps[i];
             var coneSharpness = 2.5f / (1 - lamp.ConeCosine);
-            places[i] = new Vector4(lamp.Position, 1 / (lamp.Range * lamp.Range));
-            colors[i] = new Vector4(lamp.Color, coneSharpness);
-            aims[i] = new Vector4(lamp.Aim, lamp.ConeCosine);
+            values[3 * i] = new Vector4(lamp.Position, 1 / (lamp.Range * lamp.Range));
+            values[3 * i + 1] = new Vector4(lamp.Color, coneSharpness);
+            values[3 * i + 2] = new Vector4(lamp.Aim, lamp.ConeCosine);
         }
-        program.Set("lampPlaces", places);
-        program.Set("lampColors", colors);
-        program.Set("lampAims", aims);
+        program.Set("lamps", values);
     }
 
     private void SetSurface(GpuProgram program, in Surface surface)

@@ -7,7 +7,7 @@
 #endif
 
 flat PASSED vec4 vColor, vSepia;
-flat PASSED float vEdge;
+flat PASSED float vEdge, vFieldPerUv;
 PASSED vec2 vUv;
 
 #ifdef VERTEX
@@ -17,6 +17,7 @@ layout(location = 2) in vec4 color;
 layout(location = 3) in vec4 sepia;
 layout(location = 4) in float edge;
 uniform vec2 screenSize;
+uniform float fieldPerUv;
 
 void main()
 {
@@ -25,12 +26,12 @@ void main()
     vColor = color;
     vSepia = sepia;
     vEdge = edge;
+    vFieldPerUv = fieldPerUv;
 }
 #endif
 
 #ifdef FRAGMENT
 uniform sampler2D picture;
-uniform float fieldPerUv;
 out vec4 result;
 
 void main()
@@ -38,7 +39,7 @@ void main()
     vec4 paint = vColor;
 #if defined(TEXT)
     // The field's own slope vanishes in the middle of a thin stroke; that of the coordinates does not.
-    float fieldPerPixel = (length(dFdx(vUv)) + length(dFdy(vUv))) * 0.5 * fieldPerUv;
+    float fieldPerPixel = (length(dFdx(vUv)) + length(dFdy(vUv))) * 0.5 * vFieldPerUv;
     float fromRim = max(vEdge, fieldPerPixel * 0.5);
     paint.a *= clamp((texture(picture, vUv).a - fromRim) / fieldPerPixel + 0.5, 0.0, 1.0);
 #elif defined(IMAGE)

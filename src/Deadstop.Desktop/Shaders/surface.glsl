@@ -1,8 +1,13 @@
 // Every surface in the world. Colours leave multiplied by their alpha.
 // A software renderer pays for each step at every pixel, so only shadows and lamps are worked out there.
+// It also fetches a uniform anew for every few pixels, so the lamps come by way of the corners.
 
-#if defined(FOURLAMPS) || defined(TWOLAMPS) || defined(ONELAMP)
-#define LAMPS
+#if defined(FOURLAMPS)
+#define LAMPS 4
+#elif defined(TWOLAMPS)
+#define LAMPS 2
+#elif defined(ONELAMP)
+#define LAMPS 1
 #endif
 
 #ifdef VERTEX
@@ -22,6 +27,7 @@ PASSED vec3 vKeyLit, vInShadowMap;
 #endif
 #ifdef LAMPS
 PASSED vec3 vPaint, vFacing, vPosition;
+flat PASSED vec4 vLamps[3 * LAMPS];
 #endif
 
 #ifdef VERTEX
@@ -31,7 +37,7 @@ layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
 layout(location = 4) in float glow;
 uniform mat4 placement, normalPlacement, worldToClip, worldToShadow;
-uniform vec4 tint, textureMapping;
+uniform vec4 tint, textureMapping, lamps[12];
 uniform vec3 towardsKey, keyColor, towardsFill, fillColor, sky, ground, shineAxis;
 uniform float extraGlow, shadowTexel;
 
@@ -60,6 +66,8 @@ void light(vec3 world)
     vPaint = paint;
     vFacing = facing;
     vPosition = world;
+    for (int i = 0; i < 3 * LAMPS; i++)
+        vLamps[i] = lamps[i];
 #endif
 }
 #endif
@@ -85,14 +93,14 @@ void main() {}
 #elif defined(FRAGMENT)
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
-uniform vec4 lampPlaces[4], lampColors[4], lampAims[4], sepia;
-uniform float edge, covers, shadowSoftness;
+uniform vec4 sepia;
+uniform float edge, covers;
 out vec4 result;
 
 #ifdef SHADOWED
 float unshadowed()
 {
-    vec3 apart = vec3(0.8, 0.6, 0.0) * shadowSoftness;
+    const vec3 apart = vec3(0.00055, 0.00041, 0.0);
     float open = texture(shadowMap, vInShadowMap + apart) + texture(shadowMap, vInShadowMap - apart);
     vec2 fromMiddle = abs(vInShadowMap.xy - 0.5);
     return max(fromMiddle.x, fromMiddle.y) > 0.495 ? 1.0 : open * 0.5;
@@ -110,8 +118,8 @@ vec3 lamp(vec4 place, vec4 color, vec4 aim)
     return color.rgb * (reach * reach * cone * max(dot(vFacing, towards) * 0.7 + 0.3, 0.0));
 }
 
-// Written out, since a loop over uniforms costs a software renderer more than the lamps do.
-#define LAMP(i) lamp(lampPlaces[i], lampColors[i], lampAims[i])
+// Written out, since a loop costs a software renderer more than the lamps do.
+#define LAMP(i) lamp(vLamps[3 * i], vLamps[3 * i + 1], vLamps[3 * i + 2])
 #if defined(FOURLAMPS)
 #define LAMPLIGHT (LAMP(0) + LAMP(1) + LAMP(2) + LAMP(3))
 #elif defined(TWOLAMPS)

@@ -62,6 +62,8 @@ public sealed class Camera : Component
 
     public Rect PixelRect => new(Viewport.Min * App.ScreenSize, Viewport.Size * App.ScreenSize);
 
+    public bool HidesScreen => Clear == ClearMode.Background && Viewport == new Rect(0, 0, 1, 1);
+
     public float Aspect => PixelRect.Width / MathF.Max(PixelRect.Height, 1);
 
     public Viewpoint Viewpoint
