@@ -119,6 +119,8 @@ public sealed partial class CinematicManager : Component
         var ownsTime = _playingCinematicType is CinematicType.PreCinematic or CinematicType.PostCinematic;
         if (ownsTime)
             Time.Scale = 1;
+        if (_playingCinematicType != CinematicType.None)
+            UIManager.Instance?.CloseLevelMenus();
 
         var director = cinematic.PlayableDirector;
         director.Clock = ownsTime ? AnimationClock.Scaled : AnimationClock.Unscaled;

@@ -58,6 +58,8 @@ public sealed partial class q47LevelRunnerBehaviour : LevelRunnerBase
 
     protected override void OnWinLevel()
     {
+        // A level that is won in the frame of a pause is never resumed.
+        Time.Scale = 1;
         _inGameCharacter = null;
         GameModel.TriggerSaveGame();
         ReportLevelFinished(Ending.Won);

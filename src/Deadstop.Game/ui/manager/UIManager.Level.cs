@@ -32,8 +32,19 @@ public sealed partial class UIManager
             return;
         ActiveScreen = null;
         MotherMessagePopup.Hide();
-        WeaponSelectPopup.Hide();
+        CloseLevelMenus();
         HudScreen.OnHide();
+    }
+
+    /// <summary>
+    /// A pause stops time only from the next frame, so a win or a cinematic can still begin under these. Quitting
+    /// from there would leave a level that is already over.
+    /// </summary>
+    public void CloseLevelMenus()
+    {
+        PauseMenuPopup.Hide();
+        SettingsPopup.Hide();
+        WeaponSelectPopup.Hide();
     }
 
     public void HideInGameUI()
@@ -43,9 +54,7 @@ public sealed partial class UIManager
         MotherMessagePopup.SnapHide();
         MotherMessageSkipLevelControllerPopup.Abandon();
         HudScreen.OnHide();
-        PauseMenuPopup.Hide();
-        SettingsPopup.Hide();
-        WeaponSelectPopup.Hide();
+        CloseLevelMenus();
         SettingGear.Object.SetActive(false);
     }
 

@@ -190,6 +190,44 @@ internal sealed partial class Monkey
         }
     }
 
+    /// <summary>
+    /// Interrupts and carries on, every few frames, until the game turns a corner: some press lands on the very
+    /// frame of a win, a loss or a cinematic.
+    /// </summary>
+    private void Hammer()
+    {
+        var target = _random.Pick(["Pause", "Weapon", "Ask", "Restart", "Escape", "focus"]);
+        var point = Named(Widgets(), target) is { } widget ? Middle(widget) : (Vector2?)null;
+        Write($"hammer {target}");
+        for (var blows = 0; blows < 200 && Runner.State is LevelState.InPlay or LevelState.Paused; blows++)
+        {
+            var before = Phase();
+            if (Manager.TopLayer is UIPauseMenuPopup or UIWeaponSelectPopup or UISettingsBasePopup)
+                _game.Press(Key.Escape);
+            _game.Step(_random.Range(0, 2));
+            if (point is not null)
+            {
+                _game.Click(point.Value);
+            }
+            else if (target == "focus")
+            {
+                _game.SetFocus(false);
+                _game.SetFocus(true);
+            }
+            else
+            {
+                PressEscape();
+            }
+
+            if (Phase() != before && _random.Chance(0.6f))
+                return;
+        }
+
+        static (bool, bool, bool, bool, bool) Phase() => (
+            Manager.IsCutsceneRunning(), UIManager.IsFinalKillRunning, Manager.IsBloodTransitionActive(),
+            Manager.MotherMessagePopup.IsShowingMessage, Manager.HudScreen.IsEnabled());
+    }
+
     private void MakeSecretGesture()
     {
         if (Manager.TopLayer != Manager.SettingsPopup)

@@ -114,7 +114,10 @@ internal sealed partial class Monkey
     /// <summary>A flurry of mischief, at some moment of what has just been set going.</summary>
     private void Pounce(float within)
     {
-        _game.Run(_random.Range(0f, within));
+        if (_random.Chance(0.4f))
+            Hammer();
+        else
+            _game.Run(_random.Range(0f, within));
         do
             MakeMischief();
         while (_random.Chance(0.75f));

@@ -58,6 +58,17 @@ internal sealed partial class Monkey
             ClickAt(_game.Input.ScreenSize / 2);
     }
 
+    /// <summary>One screen at most; and only a level that is still being played has menus, or stops time.</summary>
+    private bool AreLayersSound()
+    {
+        var hasLevelMenu = Manager.PauseMenuPopup.IsLive || Manager.WeaponSelectPopup.IsLive
+            || Manager.GameOverPopup.IsLive || Manager.MotherMessageSkipLevelControllerPopup.IsEnabled();
+        var hasLevel = Runner.State is LevelState.InPlay or LevelState.Paused or LevelState.Failed;
+        return _popups.Count(popup => popup is UIScreen { IsLive: true }) <= 1
+            && (Time.Scale > 0 || hasLevel || Manager.IsBloodTransitionActive())
+            && (!hasLevelMenu || Manager.IsBloodTransitionActive() || (hasLevel && !Manager.IsCutsceneRunning()));
+    }
+
     /// <summary>Nothing is left over from wherever the monkey has been.</summary>
     private void AssertInOrder(bool onBoard)
     {

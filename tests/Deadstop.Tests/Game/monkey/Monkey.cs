@@ -36,8 +36,10 @@ internal sealed partial class Monkey : IDisposable
     /// <summary>Holds a save already, unless this is a new player.</summary>
     public Installation Installation { get; } = new();
 
-    /// <summary>Which logged errors are called for. An exception never is.</summary>
-    public Predicate<string> Expects { get; init; } = _ => false;
+    /// <summary>Which logged errors are called for. The debug popup's dates may lie before the first daily level.</summary>
+    public Predicate<string> Expects { get; init; } = error =>
+        error.StartsWith("Failed to get daily", StringComparison.Ordinal)
+        && GameStateBehaviour.Current.GameModel.Daily.Date is MockDate;
 
     private static UIManager Manager => UIManager.Current;
 
@@ -133,6 +135,8 @@ internal sealed partial class Monkey : IDisposable
             _census.Watch(board);
         if (_sights.Look(_popups) is [_, ..] news)
             Write($"   -> {string.Join(", ", news)} ({Runner.LevelID})");
+        if (!AreLayersSound())
+            Assert.Fail($"layers clash at {Whereabouts()}");
     }
 
     private void Write(string line)

@@ -100,6 +100,17 @@ public sealed class HudTests : ScreenTestBase
     }
 
     [Fact]
+    public void AWinInTheFrameOfAPauseClosesTheMenuAndLetsTimeRun()
+    {
+        Player.StartSketch(Hazards);
+        Escape();
+        Player.Map.LevelFinish();
+        Game.Step();
+
+        Assert.Equal((Manager.BonusScreen, 1f), (Manager.TopLayer, Time.Scale));
+    }
+
+    [Fact]
     public void TheFinalVictimIsAnnouncedUntilTheKillIsUndone()
     {
         Player.StartSketch("|K  .  v\n|E  .  .").Play("r");
