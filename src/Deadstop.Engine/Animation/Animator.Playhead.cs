@@ -11,6 +11,7 @@ public sealed partial class Animator
         private int _visit;
         private float _time;
         private bool _hasPlayedThrough;
+        private bool _owesLastValues;
         private int _passes;
         private int _nextEvent;
         private Clip? _fading;
@@ -58,6 +59,8 @@ public sealed partial class Animator
             if (!layer.States.TryGetValue(name, out var next))
                 throw new InvalidOperationException($"The animator of '{animator.Object.Name}' has no state '{name}'");
 
+            PayLastValues();
+
             // A state that only chooses the next one hands on the clip that it was fading out.
             var (clip, time) = State.Clip is null && IsFading ? (_fading, _fadingTime) : (State.Clip, _time);
             var (visit, hooks) = (_visit, _hooks);
@@ -78,6 +81,7 @@ public sealed partial class Animator
             var visit = _visit;
             _fadeLeft -= seconds;
             _time += seconds * (State.SpeedParameter is { } name ? animator._values.GetValueOrDefault(name, 1) : 1);
+            _owesLastValues |= !_hasPlayedThrough && _time >= Seconds;
             _hasPlayedThrough |= _time >= Seconds;
             FireDueEvents(visit);
             while (visit == _visit && State.Clip is { Loops: true } && _time >= Seconds)
@@ -117,8 +121,18 @@ public sealed partial class Animator
             }
         }
 
-        public void AddTo(Pose pose) =>
+        public void AddTo(Pose pose)
+        {
+            _owesLastValues = false;
             pose.AddLayer(State.Clip, _time, IsFading ? 1 - _fadeLeft / State.Fade : 1, _fading, _fadingTime);
+        }
+
+        // A field keeps what was last written to it, so a clip that is left in the frame of its end writes that end.
+        private void PayLastValues()
+        {
+            if (_owesLastValues && State.Clip is { Loops: false } clip)
+                animator.BoundPose.WriteFields(clip, clip.Seconds);
+        }
 
         private void Rewind(AnimatorState state)
         {
@@ -126,7 +140,7 @@ public sealed partial class Animator
             Chosen = null;
             _visit++;
             _hooks = [];
-            _hasEntered = _hasPlayedThrough = false;
+            _hasEntered = _hasPlayedThrough = _owesLastValues = false;
             _time = _fadeLeft = 0;
             _passes = _nextEvent = 0;
         }

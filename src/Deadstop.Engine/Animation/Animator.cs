@@ -33,6 +33,8 @@ public sealed partial class Animator : Component
 
     public bool IsInitialized => Controller is not null && this.Exists() && Object.IsActive;
 
+    private Pose BoundPose => _pose ??= new Pose(Object);
+
     public bool HasState(string name, int layer = 0) => Layer(layer)?.Layer.States.ContainsKey(name) ?? false;
 
     public string? CurrentState(int layer = 0) => Layer(layer)?.State.Name;
@@ -157,10 +159,9 @@ public sealed partial class Animator : Component
         }
 
         _isPoseStale = false;
-        _pose ??= new Pose(Object);
         foreach (var playhead in _playheads)
-            playhead.AddTo(_pose);
+            playhead.AddTo(BoundPose);
 
-        _pose.Commit();
+        BoundPose.Commit();
     }
 }

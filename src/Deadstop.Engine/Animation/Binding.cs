@@ -86,7 +86,13 @@ internal sealed class Binding
         _wasDriven = _isDriven;
         _isDriven = false;
         _below = _value = _rest;
-        if (isDue && _target.Exists())
+        if (isDue)
+            Write(value);
+    }
+
+    public void Write(Vector4 value)
+    {
+        if (_target.Exists())
             _write(value);
     }
 }

@@ -28,14 +28,29 @@ internal sealed class Pose(SceneObject root)
             _bindings[i].Commit();
     }
 
+    /// <summary>Writes a clip's field channels at once, outside the mix.</summary>
+    public void WriteFields(Clip clip, float time)
+    {
+        for (var i = 0; i < clip.Curves.Count; i++)
+        {
+            if (clip.Curves[i].Channel.Property == Property.Field)
+                BindingsOf(clip)[i]?.Write(clip.Curves[i].Sample(time));
+        }
+    }
+
     private void Mix(Clip clip, float time, float weight, bool isFadingOut)
     {
-        if (!_byClip.TryGetValue(clip, out var bindings))
-            _byClip[clip] = bindings = Bind(clip);
-
+        var bindings = BindingsOf(clip);
         time = clip.Wrap(time);
         for (var i = 0; i < bindings.Length; i++)
             bindings[i]?.Mix(clip.Curves[i].Sample(time), weight, isFadingOut);
+    }
+
+    private Binding?[] BindingsOf(Clip clip)
+    {
+        if (!_byClip.TryGetValue(clip, out var bindings))
+            _byClip[clip] = bindings = Bind(clip);
+        return bindings;
     }
 
     private Binding?[] Bind(Clip clip) => [.. clip.Curves.Select(curve => Bind(curve.Channel))];

@@ -47,6 +47,35 @@ internal sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, tool.ExitCode);
     }
 
+    /// <summary>Asks a window to close, as its close button does where there is a window manager.</summary>
+    public void CloseWindow(string title)
+    {
+        using var search = Process.Start(new ProcessStartInfo("xdotool", ["search", "--name", title])
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+        })!;
+        CloseRequest.Send(Name, long.Parse(search.StandardOutput.ReadLine()!));
+    }
+
+    /// <summary>Repeats the commands, that many seconds apart, until they have had their effect.</summary>
+    public void DoUntil(string commands, double seconds, string what, Func<Screenshot, bool> isSo)
+    {
+        Stopwatch? sinceDone = null;
+        WaitFor(what, picture =>
+        {
+            if (isSo(picture))
+                return true;
+            if (sinceDone is null || sinceDone.Elapsed.TotalSeconds > seconds)
+            {
+                Do(commands);
+                sinceDone = Stopwatch.StartNew();
+            }
+
+            return false;
+        });
+    }
+
     public Screenshot WaitFor(string what, Func<Screenshot, bool> isSo)
     {
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < _patience; Thread.Sleep(50))

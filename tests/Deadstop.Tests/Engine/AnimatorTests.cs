@@ -43,6 +43,20 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void AFieldGetsItsLastValueThoughItsStateEndsWithinOneFrame()
+    {
+        var dim = new Clip(1).Set<Light>("", (light, value) => light.Intensity = value, (0, 1), (1, 0.25f));
+        var animator = Animate(new AnimatorController().State("Idle").Triggered("Dim", dim).Then("Idle"));
+        var light = animator.Object.Add<Light>();
+
+        animator.SetTrigger("Dim");
+        animator.Advance(0.1f);
+        animator.Advance(2);
+
+        Assert.Equal(("Idle", 0.25f), (animator.CurrentState(), light.Intensity));
+    }
+
+    [Fact]
     public void CrossFadesMixTwoStatesAndLaterLayersWin()
     {
         var animator = Animate(new AnimatorController()

@@ -77,7 +77,7 @@ public sealed partial class LevelPlayer : IDisposable
     {
         Host.Step();
         if (!Host.TryRunUntil(HasSettled))
-            throw new TimeoutException($"The board has not settled after a minute; it waits for {WhatHoldsPlayUp()}");
+            throw new TimeoutException($"The board has not settled after a minute; it waits for {WhatHoldsUp(Map)}");
     }
 
     public void Dispose()
@@ -94,6 +94,22 @@ public sealed partial class LevelPlayer : IDisposable
         return (camera.WorldToScreen(direction.ToDelta().ToWorldVector3()) - camera.WorldToScreen(Vector3.Zero)).Unit();
     }
 
+    /// <summary>None when the board is at rest, and either lost or ready for a swipe.</summary>
+    public static string? WhatHoldsUp(MapBehaviour map)
+    {
+        if ((map.WhatIsMoving() ?? map.Actors.Find(actor => actor.ActionQueue.Count > 0)) is { } moving)
+            return moving is Component piece ? piece.Object.Name : "a delayed reaction";
+        if (map.EndingMove || !map.IsQueueEmpty)
+            return "the end of the turn";
+        if (map.IsUndoing || map.IsRewindingLevel || SolutionPlayerBehaviour.IsPlayingHint)
+            return "an undo or a replay";
+        if (map.IsGameOver)
+            return GameStateBehaviour.Current.LevelRunner.State == LevelState.Failed ? null : "the loss to be reported";
+        return HandleInputBehaviour.Instance is { IsLive: true, IsReadyForSwipe: true } input && input.CanProcessInput()
+            ? null
+            : "input to be accepted";
+    }
+
     private static void DismissMother()
     {
         if (UIManager.Current.MotherMessagePopup is { IsShowingMessage: true, IsInRevealIdleState: true } mother)
@@ -103,21 +119,6 @@ public sealed partial class LevelPlayer : IDisposable
     private bool HasSettled()
     {
         DismissMother();
-        return Outcome == Outcome.Won || WhatHoldsPlayUp() is null;
-    }
-
-    private string? WhatHoldsPlayUp()
-    {
-        if ((Map.WhatIsMoving() ?? Map.Actors.Find(actor => actor.ActionQueue.Count > 0)) is { } moving)
-            return moving is Component piece ? piece.Object.Name : "a delayed reaction";
-        if (Map.EndingMove || !Map.IsQueueEmpty)
-            return "the end of the turn";
-        if (Map.IsUndoing || Map.IsRewindingLevel || SolutionPlayerBehaviour.IsPlayingHint)
-            return "an undo or a replay";
-        if (Map.IsGameOver)
-            return Runner.State == LevelState.Failed ? null : "the loss to be reported";
-        return HandleInputBehaviour.Instance is { IsLive: true, IsReadyForSwipe: true } input && input.CanProcessInput()
-            ? null
-            : "input to be accepted";
+        return Outcome == Outcome.Won || WhatHoldsUp(Map) is null;
     }
 }

@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using Deadstop.Desktop;
+using Deadstop.Tests.Game;
+
+namespace Deadstop.Tests.Desktop;
+
+/// <summary>The real program in a real window, known only by its picture and worked only by the pointer.</summary>
+public sealed class FirstLevelTests : IDisposable
+{
+    private static readonly Spot _story = new(540, 640);
+    private static readonly Spot _play = new(1225, 672);
+    private static readonly Spot _lateShow = new(800, 350);
+    private static readonly Spot[] _ratingSheet = [new(275, 400), new(640, 400), new(1005, 400)];
+    private static readonly Spot _mothersAnswer = new(930, 664);
+    private static readonly Spot _mothersBubble = new(1020, 694);
+    private static readonly Spot _timingPanel = new(930, 668);
+
+    private readonly VirtualDisplay _display = new();
+    private readonly Installation _installation = new();
+    private Process? _game;
+
+    public void Dispose()
+    {
+        _game?.Kill();
+        _game?.Dispose();
+        _display.Dispose();
+        _installation.Dispose();
+    }
+
+    [Fact]
+    public void AWinOutlastsClosingTheWindowAndTheNextLaunchGoesOnFromIt()
+    {
+        LaunchIntoStory();
+        ClickUntil(_play, "the question of gore", AsksAboutGore);
+        ClickUntil(_lateShow, "the opening again", picture => !AsksAboutGore(picture));
+        HearMotherOut();
+        DragUntil(760, 395, "praise for the kill", _mothersBubble.IsPaper);
+        HearMotherOut();
+        DragUntil(595, 480, "the final kill", _timingPanel.IsPaper);
+        CloseWindow();
+        Assert.Equal([(true, true), (false, false)], FirstTwoLevels());
+
+        LaunchIntoStory();
+        ClickUntil(_play, "the second level's lesson", _mothersBubble.IsPaper);
+        CloseWindow();
+        Assert.Equal([(true, true), (true, false)], FirstTwoLevels());
+    }
+
+    private static bool AsksAboutGore(Screenshot picture) => _ratingSheet.All(spot => spot.IsPaper(picture));
+
+    private void LaunchIntoStory()
+    {
+        _game?.Dispose();
+        _game = _display.Start("dotnet", typeof(GameWindow).Assembly.Location, "--data-dir", _installation.Folder);
+        _display.WaitFor("the title", picture => _story.IsRed(picture) && !_play.IsRed(picture));
+        ClickUntil(_story, "the episodes", picture => !_story.IsRed(picture) && _play.IsRed(picture));
+    }
+
+    private void HearMotherOut()
+    {
+        _display.WaitFor("the mother", _mothersBubble.IsPaper);
+        ClickUntil(_mothersAnswer, "the board", picture => !_mothersBubble.IsPaper(picture));
+    }
+
+    private void ClickUntil(Spot spot, string what, Func<Screenshot, bool> isSo) =>
+        _display.DoUntil($"mousemove {spot.X} {spot.Y} click 1", 0.5, what, isSo);
+
+    private void DragUntil(int x, int y, string what, Func<Screenshot, bool> isSo) => _display.DoUntil(
+        $"mousemove 640 360 sleep 0.2 mousedown 1 sleep 0.3 mousemove {x} {y} sleep 0.3 mouseup 1", 6, what, isSo);
+
+    private void CloseWindow()
+    {
+        _display.CloseWindow("Deadstop");
+        Assert.True(_game!.WaitForExit(TimeSpan.FromMinutes(1)));
+        Assert.Equal(0, _game.ExitCode);
+        Assert.DoesNotContain(File.ReadLines(_installation.PathOf("deadstop.log")), line => line.Contains(" Error: "));
+    }
+
+    private List<(bool Started, bool Completed)> FirstTwoLevels()
+    {
+        var levels = _installation.Launch().Model.AllEpisodicLevels.Take(2);
+        var states = levels.Select(level => (level.Started, level.Completed)).ToList();
+        _installation.Crash();
+        return states;
+    }
+
+    private sealed record Spot(int X, int Y)
+    {
+        public bool IsRed(Screenshot picture) => picture[X, Y] is { R: > 0.5f, G: < 0.25f };
+
+        public bool IsPaper(Screenshot picture) => picture[X, Y] is { R: > 0.85f, G: > 0.8f, B: > 0.65f };
+    }
+}
