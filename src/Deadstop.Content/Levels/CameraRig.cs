@@ -47,7 +47,8 @@ internal static class CameraRig
     public static CameraBehaviour Build(SceneObject root)
     {
         var swing = root.AddChild("Swing");
-        var shaker = swing.AddChild("Shaker");
+        var lift = swing.AddChild("Lift");
+        var shaker = lift.AddChild("Shaker");
         shaker.Add(new ScreenShake { Strength = 0.2f });
         var boom = shaker.AddChild("Boom", Back(BoomLength));
 
@@ -61,6 +62,7 @@ internal static class CameraRig
         return swing.Add(new CameraBehaviour
         {
             CameraRoot = root,
+            Lift = lift,
             Boom = boom,
             Animator = swing.Add(new Animator { Controller = _controller }),
             LevelCamera = level,

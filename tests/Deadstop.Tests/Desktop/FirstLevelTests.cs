@@ -7,8 +7,8 @@ namespace Deadstop.Tests.Desktop;
 /// <summary>The real program in a real window, known only by its picture and worked only by the pointer.</summary>
 public sealed class FirstLevelTests : IDisposable
 {
-    private static readonly Spot _story = new(540, 640);
-    private static readonly Spot _play = new(1225, 672);
+    private static readonly Spot _story = new(575, 625);
+    private static readonly Spot _play = new(1212, 682);
     private static readonly Spot _lateShow = new(800, 350);
     private static readonly Spot[] _ratingSheet = [new(275, 400), new(640, 400), new(1005, 400)];
     private static readonly Spot _mothersAnswer = new(930, 664);

@@ -40,9 +40,12 @@ public sealed partial class CameraBehaviour : Component
     /// <summary>The three cameras share one zoom.</summary>
     private float Size
     {
-        get => LevelCamera.OrthographicSize;
-        set => LevelCamera.OrthographicSize =
-            LevelCamera_UI3D.OrthographicSize = CharacterCamera.OrthographicSize = value;
+        get;
+        set
+        {
+            field = value;
+            ApplySize();
+        }
     }
 
     /// <summary>Plays the opening move. Only the latest call-back hears that it has ended.</summary>
@@ -86,13 +89,18 @@ public sealed partial class CameraBehaviour : Component
 
     public void SetAa() => Antialiasing?.Enabled = false;
 
-    protected override void OnCreate() => _instance.Value = this;
+    protected override void OnCreate()
+    {
+        _instance.Value = this;
+        Size = LevelCamera.OrthographicSize;
+    }
 
     protected override void OnFirstFrame() => StartCameraView();
 
     protected override void Update()
     {
         MaybeHandleIntroComplete();
+        MakeWayForSpeech();
 
         if (DebugTriggerFadeToBlackAndWhite)
             BlendCharacterCamToBw(FadeTime);

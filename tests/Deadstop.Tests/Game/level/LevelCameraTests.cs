@@ -37,4 +37,25 @@ public sealed class LevelCameraTests
             Assert.InRange(Math.Max(most.X - least.X, most.Y - least.Y), 0.6f, 1);
         }
     }
+
+    [Fact]
+    public void The_board_draws_clear_of_the_mothers_bubble_and_comes_back()
+    {
+        using var player = new LevelPlayer().StartLevel("e03_l11");
+        var mother = UIManager.Current.MotherMessagePopup;
+        var nearCorner = Enumerable.Range(0, player.Map.Height)
+            .Select(y => InMapBehaviour.GridToWorld(player.Map.Width - 1, y)).MinBy(OnScreenY);
+        var atRest = OnScreenY(nearCorner);
+
+        mother.ShowBloodLustTutorial();
+        player.Host.Run(1);
+        var bubble = Canvas.PixelsOf(player.Host.FindWidget("Mother/Bubble")!);
+        Assert.True(OnScreenY(nearCorner) > bubble.Center.Y + bubble.Size.Y / 2);
+
+        player.Host.Click(mother.ConfirmButton.Button);
+        player.Host.Run(1);
+        Assert.Equal(atRest, OnScreenY(nearCorner), 0.1f);
+
+        static float OnScreenY(Vector3 point) => CameraBehaviour.Instance!.LevelCamera.WorldToScreen(point).Y;
+    }
 }
