@@ -7,6 +7,8 @@ namespace Deadstop.Tests.Desktop;
 /// <summary>The real program in a real window, known only by its picture and worked only by the pointer.</summary>
 public sealed class FirstLevelTests : IDisposable
 {
+    private static readonly Spot _titleMask = new(640, 190);
+    private static readonly Spot _episodeCover = new(900, 585);
     private static readonly Spot _story = new(575, 625);
     private static readonly Spot _play = new(1212, 682);
     private static readonly Spot _lateShow = new(800, 350);
@@ -52,8 +54,8 @@ public sealed class FirstLevelTests : IDisposable
     {
         _game?.Dispose();
         _game = _display.Start("dotnet", typeof(GameWindow).Assembly.Location, "--data-dir", _installation.Folder);
-        _display.WaitFor("the title", picture => _story.IsRed(picture) && !_play.IsRed(picture));
-        ClickUntil(_story, "the episodes", picture => !_story.IsRed(picture) && _play.IsRed(picture));
+        _display.WaitFor("the title", picture => _titleMask.IsPaper(picture) && _story.IsRed(picture));
+        ClickUntil(_story, "the episodes", _episodeCover.IsPaper);
     }
 
     private void HearMotherOut()
