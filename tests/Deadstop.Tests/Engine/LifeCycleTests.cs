@@ -13,7 +13,7 @@ public sealed class LifeCycleTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void A_scene_is_created_whole_before_anything_in_it_runs()
+    public void ASceneIsCreatedWholeBeforeAnythingInItRuns()
     {
         _catalog.AddScene("stage", scene =>
         {
@@ -34,7 +34,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void Activation_reaches_descendants_at_once_and_only_on_a_real_change()
+    public void ActivationReachesDescendantsAtOnceAndOnlyOnARealChange()
     {
         var parent = new Template("a", root =>
         {
@@ -56,7 +56,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_component_enabled_during_the_update_pass_waits_for_the_next_frame()
+    public void AComponentEnabledDuringTheUpdatePassWaitsForTheNextFrame()
     {
         var opener = new SceneObject("a").Add(NewProbe());
         var opened = new SceneObject("b").Add(NewProbe());
@@ -72,7 +72,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void Destruction_waits_for_the_end_of_the_frame_and_leaves_references_absent()
+    public void DestructionWaitsForTheEndOfTheFrameAndLeavesReferencesAbsent()
     {
         var parent = new SceneObject("a");
         var probe = _instance.Value = parent.AddChild("b").Add(NewProbe());
@@ -88,7 +88,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_reloaded_scene_never_meets_its_old_objects_or_their_delayed_calls()
+    public void AReloadedSceneNeverMeetsItsOldObjectsOrTheirDelayedCalls()
     {
         _catalog.AddScene("stage", scene => scene.Add("a").Add(NewProbe()));
         Scenes.Load("stage");
@@ -104,7 +104,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void An_exception_is_logged_lets_the_frame_finish_and_fails_the_headless_run()
+    public void AnExceptionIsLoggedLetsTheFrameFinishAndFailsTheHeadlessRun()
     {
         new SceneObject("a").Add(NewProbe()).WhenUpdated = () => throw new InvalidDataException("broken");
         new SceneObject("b").Add(NewProbe());
@@ -116,7 +116,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_copy_points_at_its_own_parts()
+    public void ACopyPointsAtItsOwnParts()
     {
         var original = new SceneObject("a");
         var outsider = new SceneObject("outsider");
@@ -130,7 +130,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_new_parent_keeps_either_the_world_pose_or_the_local_one()
+    public void ANewParentKeepsEitherTheWorldPoseOrTheLocalOne()
     {
         var parent = new SceneObject("parent") { Position = new(1, 0, 0), Euler = new(0, 90, 0), LocalScale = new(2) };
         var (kept, carried) = (new SceneObject("kept") { Position = Vector3.UnitZ },
@@ -144,7 +144,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void Quit_is_heard_once()
+    public void QuitIsHeardOnce()
     {
         new SceneObject("a").Add(NewProbe());
         App.Quit();

@@ -7,7 +7,7 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void Stored_values_outlive_a_quit_and_a_damaged_file_only_loses_them()
+    public void StoredValuesOutliveAQuitAndADamagedFileOnlyLosesThem()
     {
         using (var first = Launch())
         {
@@ -24,7 +24,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void The_log_stays_within_its_bound_and_keeps_the_latest_lines()
+    public void TheLogStaysWithinItsBoundAndKeepsTheLatestLines()
     {
         using (Launch())
         {

@@ -9,7 +9,7 @@ public sealed class TimingTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void A_routine_runs_to_its_first_wait_at_once_and_ends_with_its_object()
+    public void ARoutineRunsToItsFirstWaitAtOnceAndEndsWithItsObject()
     {
         _thing.Add<Runner>().StartRoutine(Steps());
         Assert.Equal(["began"], _calls);
@@ -37,7 +37,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void Calls_due_in_one_frame_run_by_due_time_then_by_age_even_on_an_inactive_object()
+    public void CallsDueInOneFrameRunByDueTimeThenByAgeEvenOnAnInactiveObject()
     {
         foreach (var (name, seconds) in new[] { ("c", 0.2f), ("a", 0.1f), ("b", 0.1f) })
             Tween.Delay(_thing, seconds, () => _calls.Add(name));
@@ -53,7 +53,7 @@ public sealed class TimingTests : IDisposable
     [InlineData(30, 0.37f)]
     [InlineData(144, 0.37f)]
     [InlineData(60, 0)]
-    public void A_tween_lands_exactly_on_its_target(int framesPerSecond, float seconds)
+    public void ATweenLandsExactlyOnItsTarget(int framesPerSecond, float seconds)
     {
         _host.FrameSeconds = 1f / framesPerSecond;
         _thing.SetParent(new SceneObject("tilted") { Position = new(0.1f, 0, 0.7f), Euler = new(0, 33, 0) });
@@ -73,7 +73,7 @@ public sealed class TimingTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_cancelled_tween_completes_only_when_asked(bool complete)
+    public void ACancelledTweenCompletesOnlyWhenAsked(bool complete)
     {
         Tween.MoveLocal(_thing, Vector3.UnitX, 1).Then(() => _calls.Add("done"));
         _host.Run(0.5f);
@@ -86,7 +86,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void A_sequence_sets_each_step_out_from_where_the_last_ended()
+    public void ASequenceSetsEachStepOutFromWhereTheLastEnded()
     {
         Tween.Sequence(_thing)
             .Append(Tween.MoveLocal(_thing, new Vector3(2, 0, 0), 0.5f))
@@ -101,7 +101,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void An_idle_frame_allocates_nothing()
+    public void AnIdleFrameAllocatesNothing()
     {
         _thing.Add<Runner>().StartRoutine(ForEver());
         Tween.Scale(_thing, new Vector3(2), 1).PingPong();
@@ -120,7 +120,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void The_generator_keeps_its_sequence()
+    public void TheGeneratorKeepsItsSequence()
     {
         var rng = new Rng(1);
 

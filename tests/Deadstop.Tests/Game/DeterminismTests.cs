@@ -5,7 +5,7 @@ namespace Deadstop.Tests.Game;
 public sealed class DeterminismTests
 {
     [Fact]
-    public void The_same_seed_and_input_give_the_same_frames()
+    public void TheSameSeedAndInputGiveTheSameFrames()
     {
         var frames = FramesOfPlay(seed: 5);
 

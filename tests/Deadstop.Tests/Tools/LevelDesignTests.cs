@@ -12,7 +12,7 @@ public sealed class LevelDesignTests
     private static readonly List<Solved> _levels = [.. LevelSlot.All.Select(Solved.Load)];
 
     [Fact]
-    public void Every_stored_solution_is_a_shortest_one_and_leans_on_no_quirk() => Assert.All(_levels, level =>
+    public void EveryStoredSolutionIsAShortestOneAndLeansOnNoQuirk() => Assert.All(_levels, level =>
     {
         var (solution, turns) = (level.Document.Settings.Solution!, level.Document.Settings.Turns);
         Assert.Equal(level.Win.Moves, solution);
@@ -21,12 +21,12 @@ public sealed class LevelDesignTests
     });
 
     [Fact]
-    public void No_level_repeats_or_mirrors_another() =>
+    public void NoLevelRepeatsOrMirrorsAnother() =>
         Assert.Empty(_levels.GroupBy(level => Tidiness.Fingerprint(level.Layout)).Where(same => same.Count() > 1)
             .SelectMany(same => same));
 
     [Fact]
-    public void Only_finales_have_a_boss_and_he_can_only_die_last() => Assert.All(_levels, level =>
+    public void OnlyFinalesHaveABossAndHeCanOnlyDieLast() => Assert.All(_levels, level =>
     {
         var bosses = level.Document.Actors.Where(actor => actor.IsBoss).ToList();
         Assert.Equal(level.Slot is { IsDaily: false, Number: 13 } ? 1 : 0, bosses.Count);
@@ -35,22 +35,22 @@ public sealed class LevelDesignTests
     });
 
     [Fact]
-    public void Hints_are_true() => Assert.All(
+    public void HintsAreTrue() => Assert.All(
         _levels.Where(level => Hints.IsClaim(level.Document.Settings.Hint!)),
         level => Assert.Contains(level.Document.Settings.Hint, Hints.TrueOf(level.Rules, level.Win)));
 
     [Fact]
-    public void The_configuration_gives_each_level_the_hint_of_its_document() => Assert.Equal(
+    public void TheConfigurationGivesEachLevelTheHintOfItsDocument() => Assert.Equal(
         _levels.Where(level => !level.Slot.IsDaily).Select(level => (level.Slot.Id, level.Document.Settings.Hint)),
         GameContent.Config.Series[0].Episodes.SelectMany(episode => episode.Levels)
             .Select(level => (level.InternalID, (string?)level.Hint_BabelID)));
 
     [Fact]
-    public void Dailies_fit_their_ground() => Assert.All(_levels.Where(level => level.Slot.IsDaily), level =>
+    public void DailiesFitTheirGround() => Assert.All(_levels.Where(level => level.Slot.IsDaily), level =>
         Assert.True(level is { Layout: { Width: >= 6 and <= 9, Height: >= 5 and <= 10 }, Win.Length: >= 7 and <= 16 }));
 
     [Fact]
-    public void The_campaign_gives_every_feat_its_chance()
+    public void TheCampaignGivesEveryFeatItsChance()
     {
         const Happenings Feats = Burning | Drowning | Fall | Blast | Snare | Shock | WatchmanDies | MarksmanDies;
         var campaign = _levels.Where(level => !level.Slot.IsDaily).ToList();
@@ -67,7 +67,7 @@ public sealed class LevelDesignTests
     }
 
     [Fact]
-    public void A_sketch_survives_being_written_as_a_document()
+    public void ASketchSurvivesBeingWrittenAsADocument()
     {
         const string Sketch = """
             +   DD    WW
@@ -85,7 +85,7 @@ public sealed class LevelDesignTests
     }
 
     [Fact]
-    public void The_search_follows_its_recipe_and_its_seed()
+    public void TheSearchFollowsItsRecipeAndItsSeed()
     {
         var recipe = new Recipe(5, 5, 6, "vvF", Burning);
 

@@ -13,7 +13,7 @@ public sealed class ReplayCommandTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void Prints_a_line_for_each_move_of_a_loss_an_undo_and_a_win()
+    public void PrintsALineForEachMoveOfALossAnUndoAndAWin()
     {
         File.WriteAllText(Document, LevelSketch.ToXml("|K  .  v\n|F  E  ."));
         var output = new StringWriter();
@@ -35,7 +35,7 @@ public sealed class ReplayCommandTests : IDisposable
     [InlineData(null, "r", "no level document")]
     [InlineData("not a map", "r", "level.tmx")]
     [InlineData("", "rx", "moves")]
-    public void Refuses_bad_input_in_one_line(string? text, string moves, string reason)
+    public void RefusesBadInputInOneLine(string? text, string moves, string reason)
     {
         if (text is not null)
             File.WriteAllText(Document, text);

@@ -10,7 +10,7 @@ public sealed class TextCheckTests
     [InlineData("level = Level {0}", "placeholders")]
     [InlineData("level = Level {0} von {1", "placeholders")]
     [InlineData("level = {0} \uE123 {1}", "U+E123")]
-    public void A_translation_is_held_to_the_English(string line, string? fault)
+    public void ATranslationIsHeldToTheEnglish(string line, string? fault)
     {
         var faults = TextCheck.Faults(new TextTable([line]).Texts, new TextTable(["level = Level {0} of {1}"]).Texts);
 

@@ -14,7 +14,7 @@ public sealed class AssetLoadingTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void One_set_stays_loaded_and_answers_at_once_until_another_replaces_it()
+    public void OneSetStaysLoadedAndAnswersAtOnceUntilAnotherReplacesIt()
     {
         AskForEpisode("Episode01Assets");
         _host.Step(4);
@@ -32,7 +32,7 @@ public sealed class AssetLoadingTests : IDisposable
     [Theory]
     [InlineData("Episode01Assets")]
     [InlineData("Episode02Assets")]
-    public void Of_overlapping_requests_only_the_latest_is_answered(string earlier)
+    public void OfOverlappingRequestsOnlyTheLatestIsAnswered(string earlier)
     {
         AskForEpisode(earlier);
         _host.Step();

@@ -8,7 +8,7 @@ public sealed class LevelCameraTests
     [InlineData(5, 5)]
     [InlineData(12, 3)]
     [InlineData(4, 11)]
-    public void Any_board_fills_most_of_any_window_in_both_views(int width, int height)
+    public void AnyBoardFillsMostOfAnyWindowInBothViews(int width, int height)
     {
         var row = "|" + string.Concat(Enumerable.Repeat(".  ", width)) + "\n";
         var sketch = "|K  E  v" + row[8..] + string.Concat(Enumerable.Repeat(row, height - 1));

@@ -22,7 +22,7 @@ public sealed class LevelRunnerTests : IDisposable
     }
 
     [Fact]
-    public void A_win_counts_its_bodies_once_readies_the_next_level_and_is_saved()
+    public void AWinCountsItsBodiesOnceReadiesTheNextLevelAndIsSaved()
     {
         var player = Launch().StartLevel("e01_l02");
         player.Play(player.Map.Settings.Solution!);
@@ -39,7 +39,7 @@ public sealed class LevelRunnerTests : IDisposable
     }
 
     [Fact]
-    public void Another_episode_can_follow_a_win()
+    public void AnotherEpisodeCanFollowAWin()
     {
         var player = Launch().StartLevel("e01_l02");
         player.Runner.WinLevel();
@@ -53,7 +53,7 @@ public sealed class LevelRunnerTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_last_level_ends_its_episode_and_is_saved_without_a_closing_cinematic(bool won)
+    public void TheLastLevelEndsItsEpisodeAndIsSavedWithoutAClosingCinematic(bool won)
     {
         var player = Launch();
         var last = Model.AllEpisodes[0].Levels[^1].ID;
@@ -72,7 +72,7 @@ public sealed class LevelRunnerTests : IDisposable
     }
 
     [Fact]
-    public void Operations_out_of_turn_are_refused_and_change_nothing()
+    public void OperationsOutOfTurnAreRefusedAndChangeNothing()
     {
         var player = Launch();
         var runner = player.Runner;
@@ -102,7 +102,7 @@ public sealed class LevelRunnerTests : IDisposable
     }
 
     [Fact]
-    public void A_restart_after_a_loss_opens_one_fresh_board_with_the_same_victims()
+    public void ARestartAfterALossOpensOneFreshBoardWithTheSameVictims()
     {
         var player = Launch().StartSketch(OneVictim).Play("d");
         var (victim, time) = (player.Map.Actors[1].VictimDesign, player.Runner.LevelTime);
@@ -118,7 +118,7 @@ public sealed class LevelRunnerTests : IDisposable
     }
 
     [Fact]
-    public void Play_events_tell_the_story_of_a_level()
+    public void PlayEventsTellTheStoryOfALevel()
     {
         var player = Launch();
         Model.CurrentCharacter.AddToBodyCount(40);
@@ -139,7 +139,7 @@ public sealed class LevelRunnerTests : IDisposable
     }
 
     [Fact]
-    public void A_document_from_the_command_line_is_played_again_and_again_and_earns_no_daily_streak()
+    public void ADocumentFromTheCommandLineIsPlayedAgainAndAgainAndEarnsNoDailyStreak()
     {
         var file = _installation.PathOf("level.tmx");
         File.WriteAllText(file, LevelSketch.ToXml(OneVictim));
@@ -153,11 +153,11 @@ public sealed class LevelRunnerTests : IDisposable
     }
 
     [Fact]
-    public void A_boss_outside_his_episode_wins_the_level_by_dying() =>
+    public void ABossOutsideHisEpisodeWinsTheLevelByDying() =>
         Assert.Equal(Outcome.Won, Launch().StartSketch("|K  .  B\n|.  E  .").Play("r").Outcome);
 
     [Fact]
-    public void A_bad_document_leads_back_to_the_front_end()
+    public void ABadDocumentLeadsBackToTheFrontEnd()
     {
         var player = Launch();
         File.WriteAllText(_installation.PathOf("torn.tmx"), "<map");

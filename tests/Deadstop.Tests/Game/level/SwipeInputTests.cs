@@ -32,7 +32,7 @@ public sealed class SwipeInputTests : IDisposable
     [InlineData(true, -30, 40, 2, 4)]
     [InlineData(true, 30, 30, 2, 4)]
     [InlineData(true, 31, 30, 4, 2)]
-    public void A_drag_moves_the_killer_along_the_board_as_the_view_shows_it(bool overhead, int dx, int dy, int x,
+    public void ADragMovesTheKillerAlongTheBoardAsTheViewShowsIt(bool overhead, int dx, int dy, int x,
         int y)
     {
         Host.Scroll(overhead ? 1 : 0);
@@ -49,7 +49,7 @@ public sealed class SwipeInputTests : IDisposable
     }
 
     [Fact]
-    public void Of_swipes_made_during_a_slide_the_latest_is_played_afterwards()
+    public void OfSwipesMadeDuringASlideTheLatestIsPlayedAfterwards()
     {
         _player.Play("l");
         _player.Swipe(Direction.Right);
@@ -61,7 +61,7 @@ public sealed class SwipeInputTests : IDisposable
     }
 
     [Fact]
-    public void A_held_drag_turns_the_killer_and_is_forgotten_when_the_game_is_paused()
+    public void AHeldDragTurnsTheKillerAndIsForgottenWhenTheGameIsPaused()
     {
         Host.MovePointer(_middle);
         Host.SetButton(true);
@@ -80,7 +80,7 @@ public sealed class SwipeInputTests : IDisposable
     }
 
     [Fact]
-    public void One_finger_swipes_and_two_pinch()
+    public void OneFingerSwipesAndTwoPinch()
     {
         Touch(new Touch(0, TouchPhase.Began, _middle, default));
         Touch(new Touch(0, TouchPhase.Ended, _middle + new Vector2(90, 0), default));
@@ -106,7 +106,7 @@ public sealed class SwipeInputTests : IDisposable
     [Theory]
     [InlineData(false, Outcome.Playing)]
     [InlineData(true, Outcome.Won)]
-    public void Backslash_wins_only_for_developers(bool development, Outcome outcome)
+    public void BackslashWinsOnlyForDevelopers(bool development, Outcome outcome)
     {
         GameStateBehaviour.Current.DevelopmentMode = development;
         Host.Press(Key.Backslash);
@@ -116,7 +116,7 @@ public sealed class SwipeInputTests : IDisposable
     [Theory]
     [InlineData(40, true)]
     [InlineData(50, false)]
-    public void The_last_eight_drags_spell_a_code_once(float degreesOff, bool matches)
+    public void TheLastEightDragsSpellACodeOnce(float degreesOff, bool matches)
     {
         InputManager.DragDirection[] code = [Left, Down, Right, Up, Left, Down, Right, Up];
         var skew = Matrix3x2.CreateRotation(float.DegreesToRadians(degreesOff));
