@@ -1,4 +1,5 @@
 using static Deadstop.Content.Figures.Carving;
+using static Deadstop.Content.Shorthand;
 
 namespace Deadstop.Content.Figures;
 
@@ -7,7 +8,7 @@ internal static class Actors
 {
     private static readonly Template _shadow = new(ActorTemplates.Shadow, root =>
     {
-        (root.LocalPosition, root.LocalEuler, root.LocalScale) = (Above(0.012f), Frontwards, new Vector3(0.85f));
+        (root.LocalPosition, root.LocalEuler, root.LocalScale) = (Above(0.012f), FaceOn, new Vector3(0.85f));
         root.Add(new SpriteRenderer { Sprite = Sprite.SoftSpot, Color = Color.Black.WithAlpha(0.4f) });
     });
 
@@ -57,7 +58,7 @@ internal static class Actors
     public static SceneObject AddModel(SceneObject root, AnimatorController controller)
     {
         var model = root.AddChild(ActorTemplates.Model);
-        model.Add(new Animator { Controller = controller });
+        model.AddAnimator(controller);
         model.Add<AnimationBehaviour>();
         return model;
     }
@@ -121,7 +122,7 @@ internal static class Actors
     {
         Prop(root, _block);
         var lid = root.Find("sprite")!;
-        (lid.LocalPosition, lid.LocalEuler, lid.LocalScale) = (Above(0.505f), Frontwards, new Vector3(0.66f));
+        (lid.LocalPosition, lid.LocalEuler, lid.LocalScale) = (Above(0.505f), FaceOn, new Vector3(0.66f));
         root.AddChild("motes", Above(0.5f)).Add(new ParticleSystem
         {
             IsLooping = true, Rate = 5, Area = V(0.6f, 0, 0.6f), StartSpeed = 0.3f, StartSize = 0.12f,

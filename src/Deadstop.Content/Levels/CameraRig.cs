@@ -64,7 +64,7 @@ internal static class CameraRig
             CameraRoot = root,
             Lift = lift,
             Boom = boom,
-            Animator = swing.Add(new Animator { Controller = _controller }),
+            Animator = swing.AddAnimator(_controller),
             LevelCamera = level,
             LevelCamera_UI3D = AddCamera(boom, "LevelCamera_UI3D", CameraInstance.Type.Level_UI3D, OverlayLayers),
             CharacterCamera = figures,

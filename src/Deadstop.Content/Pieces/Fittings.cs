@@ -1,11 +1,10 @@
+using static Deadstop.Content.Shorthand;
+
 namespace Deadstop.Content.Pieces;
 
 /// <summary>Parts that many pieces share.</summary>
 internal static class Fittings
 {
-    /// <summary>Lays an upright outline or sprite on the floor.</summary>
-    public static readonly Vector3 Flat = new(90, 0, 0);
-
     private static readonly Mesh _pool =
         Mesh.Build(m => m.Disc(default, 1, Color.White, 20, rim: Color.White.WithAlpha(0)));
 
@@ -14,12 +13,6 @@ internal static class Fittings
     {
         obj.LocalPosition += side.ToDelta().ToWorldVector3() / 2;
         obj.LocalEuler = new Vector3(0, 90 * (int)side, 0);
-        return obj;
-    }
-
-    public static SceneObject Hidden(this SceneObject obj)
-    {
-        obj.SetActive(false);
         return obj;
     }
 
@@ -45,19 +38,14 @@ internal static class Fittings
         this SceneObject parent, string name, Sprite? sprite = null, float height = 0.012f)
     {
         var marking = parent.AddChild(name, new Vector3(0, height, 0));
-        marking.LocalEuler = Flat;
+        marking.LocalEuler = Lying;
         marking.Add(new SpriteRenderer { Sprite = sprite, CastsShadows = false });
         return marking;
     }
 
-    public static AnimatorController Playing(Clip clip) => new AnimatorController().State("Playing", clip);
-
-    public static void Animate(this SceneObject obj, AnimatorController controller) =>
-        obj.Add(new Animator { Controller = controller });
-
     /// <summary>A floor arrow with an inked edge, pointing along +z.</summary>
     public static MeshBuilder FloorArrow(this MeshBuilder m, Vector3 center, float width, Color color) => m
-        .Patch(center + new Vector3(0, 0.011f, -0.008f), Paints.Chevron(width), Paints.Ink)
-        .Patch(center + new Vector3(0, 0.011f, -0.035f), Paints.Chevron(width), Paints.Ink)
-        .Glowing(glow => glow.Patch(center + new Vector3(0, 0.016f, 0), Paints.Chevron(width), color), 0.6f);
+        .Patch(center + new Vector3(0, 0.011f, -0.008f), Outlines.Chevron(width), Paints.Ink)
+        .Patch(center + new Vector3(0, 0.011f, -0.035f), Outlines.Chevron(width), Paints.Ink)
+        .Glowing(glow => glow.Patch(center + new Vector3(0, 0.016f, 0), Outlines.Chevron(width), color), 0.6f);
 }

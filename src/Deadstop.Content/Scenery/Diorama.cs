@@ -69,7 +69,7 @@ internal sealed partial class Diorama
         {
             var mount = parent.AddChild("Mount", placed.Position);
             mount.LocalEuler = new Vector3(0, placed.Yaw, 0);
-            mount.AddModel("Moving part", part.Mesh, part.Pivot).Add(new Animator { Controller = part.Motion });
+            mount.AddModel("Moving part", part.Mesh, part.Pivot).AddAnimator(part.Motion);
         }
     }
 

@@ -9,9 +9,6 @@ internal static class Joinery
     /// <summary>Lays a cylinder along x.</summary>
     public static readonly Vector3 Sideways = new(0, 0, 90);
 
-    /// <summary>Lays an extruded outline on its back.</summary>
-    public static readonly Vector3 Lying = new(90, 0, 0);
-
     /// <summary>How far paint stands off the floor, so as not to flicker through it.</summary>
     public const float Coat = 0.002f;
 

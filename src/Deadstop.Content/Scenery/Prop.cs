@@ -30,5 +30,5 @@ internal sealed record MovingPart(Vector3 Pivot, Mesh Mesh, AnimatorController M
             .Turn("", (0f, -degrees), (seconds / 2, degrees, Ease.InOutSine), (seconds, -degrees, Ease.InOutSine)));
 
     private static MovingPart Playing(Vector3 pivot, Action<MeshBuilder> carve, Clip clip) =>
-        new(pivot, Mesh.Build(carve), new AnimatorController().State("Moving", clip.Looped()));
+        new(pivot, Mesh.Build(carve), Authoring.Playing(clip.Looped()));
 }

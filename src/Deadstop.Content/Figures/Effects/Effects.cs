@@ -1,4 +1,5 @@
 using static Deadstop.Content.Figures.Carving;
+using static Deadstop.Content.Shorthand;
 
 namespace Deadstop.Content.Figures;
 
@@ -116,6 +117,6 @@ public static partial class Effects
         root.Add(Puffs(_dust, 6, 0.25f)).Duration = 0.7f;
         root.AddModel("left", _jaw).LocalEuler = V(0, 180, 0);
         root.AddModel("right", _jaw);
-        root.Add(new Animator { Controller = _snapping });
+        root.AddAnimator(_snapping);
     }
 }

@@ -1,5 +1,6 @@
 using Deadstop.Content.Audio;
 using static Deadstop.Content.Figures.Carving;
+using static Deadstop.Content.Shorthand;
 
 namespace Deadstop.Content.Figures;
 

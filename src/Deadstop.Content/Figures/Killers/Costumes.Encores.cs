@@ -1,4 +1,5 @@
 using static Deadstop.Content.Figures.Carving;
+using static Deadstop.Content.Shorthand;
 
 namespace Deadstop.Content.Figures;
 
@@ -90,7 +91,7 @@ internal static partial class Costumes
                     .Hoop(-0.15f, 0.04f, 0.218f, china, topRadius: 0.252f)
                     .Tube([V(-0.22f, -0.08f, 0), V(-0.36f, -0.02f, 0), V(-0.4f, 0.11f, 0), V(-0.47f, 0.17f, 0)], 0.075f,
                         china, 0.03f, 8)
-                    .Torus(V(0.32f, 0.01f, 0), 0.11f, 0.03f, china, 12, Frontwards);
+                    .Torus(V(0.32f, 0.01f, 0), 0.11f, 0.03f, china, 12, FaceOn);
                 new Brushwork(m, belly).Pair(side => side.Oval(0.1f, 0.04f, 0.072f, 0.082f, china))
                     .EyeHoles(size: 0.048f)
                     .Line(-0.05f, -0.08f, 0.05f, -0.08f, 0.018f, china, -0.02f);

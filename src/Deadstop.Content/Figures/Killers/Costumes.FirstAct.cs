@@ -1,4 +1,5 @@
 using static Deadstop.Content.Figures.Carving;
+using static Deadstop.Content.Shorthand;
 
 namespace Deadstop.Content.Figures;
 
@@ -104,8 +105,8 @@ internal static partial class Costumes
             m =>
             {
                 m.Ball(default, 0.29f, copper).Cylinder(Above(0.3f), 0.05f, 0.07f, Brass, sides: 8)
-                    .Cylinder(V(0, 0, 0.22f), 0.18f, 0.14f, Hex(0x12333B), 0, 16, Frontwards)
-                    .Torus(V(0, 0, 0.285f), 0.18f, 0.032f, Brass, turn: Frontwards)
+                    .Cylinder(V(0, 0, 0.22f), 0.18f, 0.14f, Hex(0x12333B), 0, 16, FaceOn)
+                    .Torus(V(0, 0, 0.285f), 0.18f, 0.032f, Brass, turn: FaceOn)
                     .Mirrored(side => side.Cylinder(V(0.27f, 0, 0), 0.09f, 0.07f, Brass, sides: 10, turn: V(0, 0, 90)))
                     .Glowing(_ => Brushwork.OnPlate(m, 0.29f)
                         .Pair(side => side.Oval(0.062f, 0.01f, 0.034f, 0.045f, Hex(0xB9F5DC))));
@@ -130,7 +131,7 @@ internal static partial class Costumes
                     dial.Dot(cos * 0.195f, sin * 0.195f, 0.045f, Chalk);
                 }
             },
-            m => m.Torus(default, 0.285f, 0.022f, Steel, 12, Frontwards, sweep: 190)
+            m => m.Torus(default, 0.285f, 0.022f, Steel, 12, FaceOn, sweep: 190)
                 .Mirrored(side => side.Cylinder(V(0.28f, 0, 0), 0.1f, 0.09f, navy, sides: 10, turn: V(0, 0, 90))));
     }
 }

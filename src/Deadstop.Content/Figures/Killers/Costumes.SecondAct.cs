@@ -1,4 +1,5 @@
 using static Deadstop.Content.Figures.Carving;
+using static Deadstop.Content.Shorthand;
 
 namespace Deadstop.Content.Figures;
 
@@ -12,14 +13,14 @@ internal static partial class Costumes
             m => m.Block(Above(0.16f), V(0.4f, 0.33f, 0.34f), red, 0.04f)
                 .Block(Above(-0.02f), V(0.42f, 0.19f, 0.36f), blue, 0.04f)
                 .Mirrored(side => side.Buttons(3, V(0.14f, 0.43f, 0.17f), V(0.14f, 0.22f, 0.17f), tin, 0.018f)
-                    .Torus(V(0.11f, 0.32f, -0.36f), 0.085f, 0.03f, Brass, 10, Frontwards))
-                .Cylinder(V(0, 0.32f, 0.17f), 0.07f, 0.03f, Brass, turn: Frontwards)
+                    .Torus(V(0.11f, 0.32f, -0.36f), 0.085f, 0.03f, Brass, 10, FaceOn))
+                .Cylinder(V(0, 0.32f, 0.17f), 0.07f, 0.03f, Brass, turn: FaceOn)
                 .Rod(V(0, 0.32f, -0.15f), V(0, 0.32f, -0.38f), 0.032f, Brass),
             Sleeve(blue, tin, red), Trousers(blue, red),
             m =>
             {
                 m.Box(default, V(0.48f, 0.44f, 0.44f), tin, 0.05f).Cone(Above(0.28f), 0.09f, 0.13f, red, sides: 10)
-                    .Cone(V(0, -0.03f, 0.25f), 0.04f, 0.08f, red, sides: 8, turn: Frontwards)
+                    .Cone(V(0, -0.03f, 0.25f), 0.04f, 0.08f, red, sides: 8, turn: FaceOn)
                     .Mirrored(side => side.Cylinder(V(0.255f, 0, 0), 0.07f, 0.05f, Brass, sides: 6, turn: V(0, 0, 90)));
                 Brushwork.OnPlate(m, 0.22f).EyeHoles(0.065f).Pair(side => side.Dot(0.14f, -0.06f, 0.045f, Blush))
                     .Zigzag(0.018f, Ink, [-0.08f, -0.11f, -0.04f, -0.14f, 0, -0.11f, 0.04f, -0.14f, 0.08f, -0.11f],
@@ -75,7 +76,7 @@ internal static partial class Costumes
             m =>
             {
                 m.FlatMask(Brass, 0.3f).EyeHoles(0.06f).Line(-0.12f, -0.11f, 0.12f, -0.11f, 0.045f, Ink);
-                m.Torus(V(0, 0, 0.23f), 0.27f, 0.022f, Brass.Lighter(0.3f), 20, Frontwards)
+                m.Torus(V(0, 0, 0.23f), 0.27f, 0.022f, Brass.Lighter(0.3f), 20, FaceOn)
                     .Extrude(V(0, 0.185f, 0.235f), Polygon.Star(5, 0.05f, 0.022f), 0.02f, Brass.Darker(0.3f));
             },
             m => m.At(V(0, 0.08f, -0.04f), TippedBack(28), cap => cap
@@ -112,7 +113,7 @@ internal static partial class Costumes
         return new Costume(
             m => m.Jacket(brown).ShirtFront(Cream).Collar(Cream)
                 .Rod(V(0, 0.44f, 0.24f), V(0.03f, 0.14f, 0.245f), 0.012f, Brass, sides: 6)
-                .Cylinder(V(0.033f, 0.11f, 0.24f), 0.065f, 0.03f, Brass, turn: Frontwards)
+                .Cylinder(V(0.033f, 0.11f, 0.24f), 0.065f, 0.03f, Brass, turn: FaceOn)
                 .Mirrored(side => side.Box(V(0.08f, -0.05f, -0.21f), V(0.13f, 0.28f, 0.04f), brown, 0.02f,
                     V(14, 0, 6))),
             Sleeve(brown, Chalk, Cream), Trousers(Hex(0x8A8171)),
@@ -123,7 +124,7 @@ internal static partial class Costumes
                         0.38f, walnut, 0.015f)
                     .Mirrored(side => side.Box(V(0.15f, 0.27f, 0), V(0.44f, 0.05f, 0.44f), roof, 0.015f, V(0, 0, -42)))
                     .Ball(V(0, 0.24f, 0.25f), 0.052f, Hex(0x4FA8DC))
-                    .Cone(V(0, 0.24f, 0.32f), 0.022f, 0.06f, Brass, sides: 6, turn: Frontwards);
+                    .Cone(V(0, 0.24f, 0.32f), 0.022f, 0.06f, Brass, sides: 6, turn: FaceOn);
                 Brushwork.OnPlate(m, 0.19f).Dot(0, -0.02f, 0.175f, Cream).Dot(0, 0.24f, 0.065f, Ink)
                     .EyeHoles(0.03f, 0.036f, 0.075f)
                     .Zigzag(0.02f, Ink, [-0.11f, -0.11f, 0, -0.05f, 0.085f, -0.1f], coat: 2);

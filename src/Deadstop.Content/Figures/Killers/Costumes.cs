@@ -1,4 +1,5 @@
 using static Deadstop.Content.Figures.Carving;
+using static Deadstop.Content.Shorthand;
 
 namespace Deadstop.Content.Figures;
 
@@ -47,7 +48,7 @@ internal static partial class Costumes
     /// <summary>The back of Rusko's head with a flat mask strapped to it. Returns the brush for the mask.</summary>
     private static Brushwork FlatMask(this MeshBuilder mesh, Color color, float radius = 0.29f)
     {
-        mesh.BackOfHead().Cylinder(V(0, 0, 0.18f), radius, 0.1f, color, sides: 20, turn: Frontwards);
+        mesh.BackOfHead().Cylinder(V(0, 0, 0.18f), radius, 0.1f, color, sides: 20, turn: FaceOn);
         return Brushwork.OnPlate(mesh, 0.23f);
     }
 

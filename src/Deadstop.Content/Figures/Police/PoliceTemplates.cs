@@ -1,5 +1,6 @@
 using Deadstop.Content.Audio;
 using static Deadstop.Content.Figures.Carving;
+using static Deadstop.Content.Shorthand;
 
 namespace Deadstop.Content.Figures;
 
@@ -28,7 +29,7 @@ internal static class PoliceTemplates
 
     private static readonly Mesh _laser = Mesh.Build(m => m
         .Box(V(0, 0, 0.5f), V(0.028f, 0.028f, 1), _danger.Lighter(0.15f), bevel: 0)
-        .Quad(V(0, 0.02f - GunHeight, 0.5f), new Vector2(0.12f, 1), _danger.WithAlpha(0.28f), Frontwards));
+        .Quad(V(0, 0.02f - GunHeight, 0.5f), new Vector2(0.12f, 1), _danger.WithAlpha(0.28f), FaceOn));
 
     private static readonly Mesh _strings = Mesh.Build(m => m
         .Mirrored(side => side.Rod(V(0.24f, 0.55f, 0), V(0.2f, 9, 0), 0.008f, Cream, sides: 4)));
@@ -37,7 +38,7 @@ internal static class PoliceTemplates
     {
         var (actor, model) = Officer(root, PoliceControllers.Watchman, _pool, ItemType.Slash);
         var uniforms = model.AddChild("uniforms");
-        actor.FaceControl = uniforms.Add(new Animator { Controller = Faces.Controller });
+        actor.FaceControl = uniforms.AddAnimator(Faces.Controller);
         actor.CurrFace = nameof(FaceType.Squint);
 
         // As a part of the aim mark, the beam is out in the dark and never shines through a wall.
@@ -81,7 +82,7 @@ internal static class PoliceTemplates
             var officer = root.AddModel($"Officer {i}", _strings, V(i * 1.9f - 3.3f, 1.7f + i % 2 * 0.5f, 0));
             (officer.LocalEuler, officer.LocalScale) = (V(0, 130 + i * 22, 0), new Vector3(1.25f));
             Police.Marksman(officer);
-            officer.Add(new Animator { Controller = dangling });
+            officer.AddAnimator(dangling);
             officer.Add(new SwatCopBehaviour { DropInTime = 0.7f + i * 0.1f });
         }
     }

@@ -1,3 +1,5 @@
+using static Deadstop.Content.Shorthand;
+
 namespace Deadstop.Content.Figures;
 
 /// <summary>The paints and cuts that all figures share, meant for <c>using static</c>.</summary>
@@ -12,13 +14,6 @@ internal static class Carving
     public static readonly Color Pine = Color.Hex(0xE3BC80);
     public static readonly Color RedPaint = Color.Hex(0xC81E25);
     public static readonly Color Blush = Color.Hex(0xEE8A7C);
-
-    /// <summary>A turn that lays a ring, a disc or a lathe's axis along z, to be seen from the front.</summary>
-    public static readonly Vector3 Frontwards = new(90, 0, 0);
-
-    public static Vector3 V(float x, float y, float z) => new(x, y, z);
-
-    public static Color Hex(int rgb) => Color.Hex(rgb);
 
     public static Vector3 Above(float height) => new(0, height, 0);
 

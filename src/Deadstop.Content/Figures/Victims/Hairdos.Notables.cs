@@ -1,4 +1,5 @@
 using static Deadstop.Content.Figures.Carving;
+using static Deadstop.Content.Shorthand;
 
 namespace Deadstop.Content.Figures;
 
@@ -38,7 +39,7 @@ internal static partial class Hairdos
             .Slot(2).Glowing(top => top.Extrude(Above(0.52f), Polygon.Star(5, 0.1f, 0.045f), 0.03f, Brass))));
 
     public static Mesh LampHelmet { get; } = Whiskered(hat => hat.Slot(2).Helmet(Chalk)
-        .Glowing(lamp => lamp.Cylinder(V(0, 0.1f, 0.23f), 0.06f, 0.06f, Hex(0xFFE98A), sides: 10, turn: Frontwards)));
+        .Glowing(lamp => lamp.Cylinder(V(0, 0.1f, 0.23f), 0.06f, 0.06f, Hex(0xFFE98A), sides: 10, turn: FaceOn)));
 
     public static Mesh PaperCrown { get; } = Hair(m => m.Fringe(3).Slot(2).Hat(hat => hat.Hoop(0.08f, 0.1f, 0.2f, Brass)
         .Around(6, (point, _) => point.Cone(V(0, 0.18f, 0.17f), 0.06f, 0.13f, Brass, sides: 4))));

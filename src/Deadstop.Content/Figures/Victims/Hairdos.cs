@@ -1,4 +1,5 @@
 using static Deadstop.Content.Figures.Carving;
+using static Deadstop.Content.Shorthand;
 
 namespace Deadstop.Content.Figures;
 
@@ -95,7 +96,7 @@ internal static partial class Hairdos
         .Ball(Above(0.06f), V(0.04f, 0.165f, 0.235f), color.Darker(0.1f), 8);
 
     private static MeshBuilder Earphones(this MeshBuilder mesh) => mesh
-        .Torus(default, 0.28f, 0.02f, Ink, 10, Frontwards, sweep: 190)
+        .Torus(default, 0.28f, 0.02f, Ink, 10, FaceOn, sweep: 190)
         .Mirrored(side => side.Cylinder(V(0.265f, 0, 0), 0.085f, 0.07f, Ink, sides: 8, turn: V(0, 0, 90)))
         .Tube([V(0.27f, -0.04f, 0.03f), V(0.22f, -0.13f, 0.18f), V(0.11f, -0.14f, 0.25f)], 0.012f, Steel);
 

@@ -1,4 +1,5 @@
 using static Deadstop.Content.Figures.Carving;
+using static Deadstop.Content.Shorthand;
 
 namespace Deadstop.Content.Figures;
 
@@ -59,7 +60,7 @@ internal static class VictimBodies
     private static void Assemble(SceneObject root, Rig rig, Mesh print)
     {
         var hair = rig.Head.AddChild("hair").Add<MeshRenderer>();
-        root.Add(new Animator { Controller = VictimControllers.Person });
+        root.AddAnimator(VictimControllers.Person);
         root.Add<AnimationBehaviour>();
         root.Add(new VictimSetupBehaviour
         {
@@ -98,7 +99,7 @@ internal static class VictimBodies
             GlassesMeshRenderer = glasses,
             StubbleMeshRenderer = stubble,
             Stache = stache,
-            FaceControl = head.Add(new Animator { Controller = Faces.Controller }),
+            FaceControl = head.AddAnimator(Faces.Controller),
         });
     }
 }

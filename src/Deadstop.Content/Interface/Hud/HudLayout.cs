@@ -141,6 +141,6 @@ internal static class HudLayout
             FacesCamera = true,
             AlwaysOnTop = true,
         }),
-        Animator = root.Add(new Animator { Controller = Marker }),
+        Animator = root.AddAnimator(Marker),
     });
 }

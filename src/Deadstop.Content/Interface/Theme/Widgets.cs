@@ -140,8 +140,7 @@ public static partial class Widgets
         target.Add(new Animator { Controller = controller, Clock = AnimationClock.Unscaled });
 
     /// <summary>Plays one clip whenever the object becomes active.</summary>
-    public static Animator Animate(this SceneObject target, Clip clip) =>
-        target.Animate(new AnimatorController().State("Play", clip));
+    public static Animator Animate(this SceneObject target, Clip clip) => target.Animate(Authoring.Playing(clip));
 
     /// <summary>Markers for a panel that drops in from above, askew, and leaves the same way.</summary>
     public static UITweenTransformInOutSettings DropsIn(this SceneObject panel) => new()
@@ -150,12 +149,6 @@ public static partial class Widgets
         InTransform = panel.Parent!.AddChild("In", panel.LocalPosition),
         OutTransform = panel.Parent.AddChild("Out", panel.LocalPosition + new Vector3(0, 760, 0)).Tilted(8),
     };
-
-    public static SceneObject Inactive(this SceneObject target)
-    {
-        target.SetActive(false);
-        return target;
-    }
 
     /// <summary>Turns it anticlockwise.</summary>
     public static SceneObject Tilted(this SceneObject target, float degrees)

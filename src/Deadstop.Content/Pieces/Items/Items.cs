@@ -15,7 +15,7 @@ internal static class Items
                 var item = root.Add(Describe(type));
                 item.Type = type;
                 if (!item.NoTarget)
-                    root.AddDecal(ItemBehaviour.ProjectileChild, _dart).Hidden();
+                    root.AddDecal(ItemBehaviour.ProjectileChild, _dart).Inactive();
             });
         }
     }

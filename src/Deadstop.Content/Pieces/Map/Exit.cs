@@ -1,5 +1,7 @@
 using Deadstop.Content.Figures;
+using static Deadstop.Content.Pieces.Outlines;
 using static Deadstop.Content.Pieces.Paints;
+using static Deadstop.Content.Shorthand;
 using static Deadstop.Engine.Animation.Keys;
 
 namespace Deadstop.Content.Pieces;
@@ -24,7 +26,7 @@ internal static class Exit
     private static readonly Mesh _litBulbs = Bulbs(Lamplight, glow: 1);
 
     private static readonly Mesh _padlock = Mesh.Build(m => m.At(new(0, 0.1f, -0.05f), Pitch(70), 1.15f, part => part
-        .Torus(new(0, 0.1f, 0), 0.075f, 0.024f, Steel, 12, Fittings.Flat)
+        .Torus(new(0, 0.1f, 0), 0.075f, 0.024f, Steel, 12, Lying)
         .Box(default, new(0.26f, 0.2f, 0.08f), Brass, 0.025f)
         .Ball(new(0, 0.015f, -0.035f), new Vector3(0.03f, 0.03f, 0.012f), Ink, 8)
         .Box(new(0, -0.03f, -0.04f), new(0.025f, 0.07f, 0.01f), Ink, 0)));
@@ -75,7 +77,7 @@ internal static class Exit
         shut.AddDecal("leaves", _leaves);
         var stripes = shut.AddMarking("stripes", _stripes, 0.03f);
 
-        var open = BuildOpen(root.AddChild(BoardTemplates.ExitOn).Hidden());
+        var open = BuildOpen(root.AddChild(BoardTemplates.ExitOn).Inactive());
         tile.FinalVictimParent = open.AddChild("victim");
         tile.FinalVictimParent.LocalEuler = Yaw(170);
 
@@ -100,7 +102,7 @@ internal static class Exit
         open.AddChild("lamp", new(0.2f, 1.1f, -0.6f))
             .Add(new Light { Color = Lamplight, Range = 2.4f, Intensity = 0.45f });
         open.Add<TrapAnimationBehaviour>();
-        open.Animate(_opening);
+        open.AddAnimator(_opening);
         return open;
     }
 

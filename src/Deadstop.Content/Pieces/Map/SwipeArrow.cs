@@ -22,6 +22,6 @@ internal static class SwipeArrow
         var onTop = Material.Translucent.Copy();
         onTop.AlwaysOnTop = true;
         root.AddMarking("arrow", _arrow).Require<SpriteRenderer>().Material = onTop;
-        root.Animate(_controller);
+        root.AddAnimator(_controller);
     });
 }

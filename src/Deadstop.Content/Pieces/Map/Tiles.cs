@@ -1,3 +1,4 @@
+using static Deadstop.Content.Pieces.Outlines;
 using static Deadstop.Content.Pieces.Paints;
 
 namespace Deadstop.Content.Pieces;

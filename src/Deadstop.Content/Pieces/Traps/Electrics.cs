@@ -1,3 +1,4 @@
+using static Deadstop.Content.Pieces.Outlines;
 using static Deadstop.Content.Pieces.Paints;
 using static Deadstop.Engine.Animation.Keys;
 
@@ -38,7 +39,7 @@ internal static class Electrics
         [.. Enumerable.Range(0, 9).Select(k => new Vector3(-0.45f + k * 0.1125f, (i - 1) * 0.16f, 0) + Jolt(k, i))],
         0.02f, Spark.Lighter(i % 2 * 0.6f), sides: 4))));
 
-    private static readonly AnimatorController _crackling = Fittings.Playing(new Clip(0.36f).Looped()
+    private static readonly AnimatorController _crackling = Authoring.Playing(new Clip(0.36f).Looped()
         .Turn("arcs", (0, Rest), (0.09f, Rest), (0.09f, Yaw(180)), (0.18f, Yaw(180)), (0.18f, Pitch(180)),
             (0.27f, Pitch(180)), (0.27f, Roll(180)))
         .Scale("glow", (0, Whole), (0.1f, Size(1.12f)), (0.36f, Whole)));
@@ -66,7 +67,7 @@ internal static class Electrics
     {
         root.AddDecal("mat", _switchMat).OnEdge(side);
         Stand("model", _switchBox);
-        Stand(BoardTemplates.PowerOff, _switchOff).Hidden();
+        Stand(BoardTemplates.PowerOff, _switchOff).Inactive();
         Stand(BoardTemplates.PowerOn, _switchOn)
             .AddHalo("halo", new(0, 0.98f, -0.06f), 0.9f, Lamplight.WithAlpha(0.4f));
 
@@ -82,12 +83,12 @@ internal static class Electrics
     private static void Fence(SceneObject root, Direction side)
     {
         root.AddModel("model", _fence).OnEdge(side).AddChild("sparks", Up(0.35f)).Add(Puffs.Sparks(Spark));
-        root.AddModel(BoardTemplates.PowerOff, _slackWires).OnEdge(side).Hidden();
+        root.AddModel(BoardTemplates.PowerOff, _slackWires).OnEdge(side).Inactive();
 
         var live = root.AddChild(BoardTemplates.PowerOn).OnEdge(side);
         live.AddDecal("arcs", _arcs).LocalPosition = Up(0.34f);
         live.AddGlow(0.6f, Spark.WithAlpha(0.35f));
-        live.Animate(_crackling);
+        live.AddAnimator(_crackling);
         Ambience.AddOnce(root, live, Sounds.FenceHum);
     }
 }

@@ -42,7 +42,7 @@ internal static class Furniture
         pivot.AddDecal("arrows", _arrows);
         root.AddChild("dust").Add(Puffs.Dust(16));
         root.Add<TrapAnimationBehaviour>();
-        root.Animate(_controller);
+        root.AddAnimator(_controller);
     }
 
     // The board waits for the effect event, which flattens whoever stands underneath.

@@ -1,4 +1,6 @@
+using static Deadstop.Content.Pieces.Outlines;
 using static Deadstop.Content.Pieces.Paints;
+using static Deadstop.Content.Shorthand;
 
 namespace Deadstop.Content.Pieces;
 
@@ -88,7 +90,7 @@ internal static class FurnitureModels
             side.Extrude(new(0.34f, 0, 0), [new(0, 0.05f), new(0.12f, 0), new(0.12f, 0.22f), new(0, 0.45f)], 0.12f,
             Color.Hex(0xF07A2A)))
         .Around(2, (face, _) => face
-            .Torus(new(0, 0.64f, Front), 0.17f, 0.035f, Iron, 12, Fittings.Flat)
+            .Torus(new(0, 0.64f, Front), 0.17f, 0.035f, Iron, 12, Lying)
             .Glowing(glow => glow
                 .Ball(new(0, 0.64f, Front), new Vector3(0.16f, 0.16f, 0.03f), Color.Hex(0x7DF5B0), 10)
                 .Repeat(3, (lamp, i) =>

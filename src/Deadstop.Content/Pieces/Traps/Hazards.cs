@@ -1,4 +1,6 @@
+using static Deadstop.Content.Pieces.Outlines;
 using static Deadstop.Content.Pieces.Paints;
+using static Deadstop.Content.Shorthand;
 using static Deadstop.Engine.Animation.Keys;
 
 namespace Deadstop.Content.Pieces;
@@ -65,13 +67,13 @@ internal static class Hazards
         .Disc(new(0, 0.01f, 0), 0.4f, Ink.Lighter(0.08f))
         .Block(default, new(0.92f, 0.04f, 0.1f), Iron, 0)
         .Cylinder(new(0, 0.05f, 0), 0.12f, 0.05f, Blood, 0.015f, 12)
-        .Mirrored(side => side.Cylinder(new(0.38f, 0.06f, 0), 0.055f, 0.16f, Brass, 0, 8, Fittings.Flat))
+        .Mirrored(side => side.Cylinder(new(0.38f, 0.06f, 0), 0.055f, 0.16f, Brass, 0, 8, Lying))
         .Around(2, (half, _) => half.At(new(0, 0.05f, 0), Pitch(12), jaw => jaw
             .Torus(default, 0.39f, 0.04f, Steel.Darker(0.35f), 10, sweep: 175)
             .Repeat(5, (teeth, i) => teeth.At(default, Yaw(-60 + i * 30), tooth => tooth
                 .Cone(new(0, 0.095f, -0.36f), 0.08f, 0.2f, Color.White, sides: 4, turn: Pitch(14)))))));
 
-    private static readonly AnimatorController _burning = Fittings.Playing(new Clip(0.9f).Looped()
+    private static readonly AnimatorController _burning = Authoring.Playing(new Clip(0.9f).Looped()
         .Scale("flame0", (0, Whole), (0.2f, Squash(1.2f)), (0.45f, Squash(0.9f)), (0.7f, Squash(1.12f)), (0.9f, Whole))
         .Turn("flame0", (0, Roll(5)), (0.45f, Roll(-6)), (0.9f, Roll(5)))
         .Scale("flame1", (0, Squash(1.3f)), (0.3f, Squash(0.8f)), (0.6f, Squash(1.15f)), (0.75f, Whole),
@@ -80,12 +82,12 @@ internal static class Hazards
             (0.9f, Squash(0.8f)))
         .Scale("glow", (0, Whole), (0.2f, Size(1.08f)), (0.5f, Size(0.95f)), (0.9f, Whole)));
 
-    private static readonly AnimatorController _bobbing = Fittings.Playing(new Clip(3).Looped()
+    private static readonly AnimatorController _bobbing = Authoring.Playing(new Clip(3).Looped()
         .Turn("duck", (0, Roll(8) + Yaw(-15)), (1.5f, Roll(-8) + Yaw(15)), (3, Roll(8) + Yaw(-15)))
         .At<ParticleSystem>(0.1f, "ripples", ripples => ripples.Emit(1))
         .At<ParticleSystem>(1.6f, "ripples", ripples => ripples.Emit(1)));
 
-    private static readonly AnimatorController _blinking = Fittings.Playing(new Clip(1.1f).Looped()
+    private static readonly AnimatorController _blinking = Authoring.Playing(new Clip(1.1f).Looped()
         .Scale("lamp", (0, Size(0.2f)), (0.08f, Whole), (0.5f, Size(0.2f))));
 
     public static void Register(Catalog catalog)
@@ -97,7 +99,7 @@ internal static class Hazards
         Add(TrapType.Mine, root =>
         {
             root.AddModel("model", _mine).AddHalo("lamp", Up(0.36f), 0.7f, Color.Hex(0xFF3020));
-            root.Animate(_blinking);
+            root.AddAnimator(_blinking);
         });
 
         void Add(TrapType type, Action<SceneObject> dress) => catalog.AddTrap(type, (root, trap) =>
@@ -115,7 +117,7 @@ internal static class Hazards
         Flame(2, new(0.15f, 0.06f, -0.06f), 0.5f, -16);
         root.AddGlow(0.95f, _flame.WithAlpha(0.5f));
         root.AddChild("embers", Up(0.3f)).Add(Puffs.Motes(_flame.Lighter(0.3f), rate: 6));
-        root.Animate(_burning);
+        root.AddAnimator(_burning);
         Ambience.AddOnce(root, root, Sounds.FireLoop);
 
         void Flame(int number, Vector3 foot, float size, float lean)
@@ -131,6 +133,6 @@ internal static class Hazards
         root.AddModel("duck", _duck, new(0.17f, 0.01f, 0.12f));
         root.AddChild("ripples", new(0.17f, 0.03f, 0.12f))
             .Add(Puffs.Rings(Color.White.WithAlpha(0.6f), 0.48f, 1.6f, 0));
-        root.Animate(_bobbing);
+        root.AddAnimator(_bobbing);
     }
 }

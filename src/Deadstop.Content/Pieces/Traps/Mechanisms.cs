@@ -1,4 +1,5 @@
 using static Deadstop.Content.Pieces.Paints;
+using static Deadstop.Content.Shorthand;
 using static Deadstop.Engine.Animation.Keys;
 
 namespace Deadstop.Content.Pieces;
@@ -55,13 +56,13 @@ internal static class Mechanisms
         foreach (var mesh in meshes)
         {
             var model = marking.AddModel("shape", mesh);
-            model.LocalEuler = -Fittings.Flat;
+            model.LocalEuler = -Lying;
             if (controller is not null)
-                model.Animate(controller);
+                model.AddAnimator(controller);
         }
     }
 
-    private static AnimatorController Springing(string sound) => Fittings.Playing(new Clip(0.2f)
+    private static AnimatorController Springing(string sound) => Authoring.Playing(new Clip(0.2f)
         .Scale("", (0, new Vector3(1, 0.2f, 1)), (0.2f, Whole, Ease.OutBack))
         .At<TrapAnimationBehaviour>(0.01f, events => events.PlaySound(sound)));
 

@@ -1,4 +1,6 @@
+using static Deadstop.Content.Pieces.Outlines;
 using static Deadstop.Content.Pieces.Paints;
+using static Deadstop.Content.Shorthand;
 using static Deadstop.Engine.Animation.Keys;
 
 namespace Deadstop.Content.Pieces;
@@ -11,7 +13,7 @@ internal static class Pads
     private static readonly Mesh _splat = Mesh.Build(m => m
         .Patch(Up(0.008f), Blob(0.42f, 7, 0.13f), _gum.Darker(0.55f))
         .Glowing(glow => glow
-            .Extrude(Up(0.02f), Blob(0.385f, 7, 0.14f), 0.04f, _gum, 0.014f, Fittings.Flat)
+            .Extrude(Up(0.02f), Blob(0.385f, 7, 0.14f), 0.04f, _gum, 0.014f, Lying)
             .Torus(new(-0.03f, 0.04f, 0.02f), 0.24f, 0.014f, Color.White, 5, Yaw(130), 60)
             .Repeat(3, (drop, i) =>
                 drop.At(default, Yaw(40 + i * 95), d => d.Dome(new(0, 0, 0.54f), new(0.05f, 0.035f, 0.05f), _gum, 6))),
@@ -21,7 +23,7 @@ internal static class Pads
         .Dome(default, new(0.12f), _gum.Lighter(0.3f), 10)
         .Ball(new(-0.04f, 0.09f, -0.05f), 0.022f, Color.White, 6), 0.25f));
 
-    private static readonly AnimatorController _bubbling = Fittings.Playing(new Clip(2.6f).Looped()
+    private static readonly AnimatorController _bubbling = Authoring.Playing(new Clip(2.6f).Looped()
         .Scale("big", (0, Size(0.4f)), (2.3f, Size(1.2f)), (2.36f, Size(0)), (2.6f, Size(0.4f)))
         .Scale("small", (0, Size(0.6f)), (0.9f, Size(0.8f)), (0.96f, Size(0)), (2.6f, Size(0.6f))));
 
@@ -43,7 +45,7 @@ internal static class Pads
             root.AddDecal("model", _splat);
             root.AddModel("big", _bubble, new(0.12f, 0.035f, -0.06f));
             root.AddModel("small", _bubble, new(-0.14f, 0.035f, -0.14f));
-            root.Animate(_bubbling);
+            root.AddAnimator(_bubbling);
         });
 
         AddBouncer(TrapType.BounceN2E, 0);

@@ -8,7 +8,7 @@ internal static class Pairs
 {
     private const float TableHeight = 0.36f;
 
-    private static readonly AnimatorController _humming = Fittings.Playing(new Clip(2).Looped()
+    private static readonly AnimatorController _humming = Authoring.Playing(new Clip(2).Looped()
         .Turn("ring", (0, Rest), (2, Yaw(120), Ease.Linear))
         .Scale("glow", (0, Whole), (1, Size(1.15f)), (2, Whole)));
 
@@ -72,7 +72,7 @@ internal static class Pairs
             root.AddGlow(0.8f, paint.WithAlpha(0.5f));
             root.AddChild("sparks", Up(0.1f)).Add(Puffs.Sparks(paint));
             root.AddChild("motes").Add(Puffs.Motes(paint.Lighter(0.3f), rate: 6));
-            root.Animate(_humming);
+            root.AddAnimator(_humming);
         });
     }
 }

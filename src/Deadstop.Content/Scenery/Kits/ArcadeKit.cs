@@ -1,5 +1,6 @@
 using static Deadstop.Content.Scenery.Joinery;
 using static Deadstop.Content.Scenery.Paints;
+using static Deadstop.Content.Shorthand;
 
 namespace Deadstop.Content.Scenery;
 

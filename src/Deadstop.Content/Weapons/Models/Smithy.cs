@@ -1,3 +1,5 @@
+using static Deadstop.Content.Shorthand;
+
 namespace Deadstop.Content.Weapons;
 
 /// <summary>
@@ -19,13 +21,6 @@ internal static class Smithy
     public static readonly Color Green = Color.Hex(0x3F9150);
     public static readonly Color Blue = Color.Hex(0x3F78C4);
 
-    /// <summary>Lays a lathe's axis along z, so that a disc or a ring shows its face.</summary>
-    public static readonly Vector3 FaceOn = new(90, 0, 0);
-
-    public static Vector3 P(float x, float y, float z = 0) => new(x, y, z);
-
-    public static Color Hex(int rgb) => Color.Hex(rgb);
-
     /// <summary>Turns a profile of radius, height pairs about the weapon's length.</summary>
     public static MeshBuilder Turned(this MeshBuilder mesh, Color color, params float[] profile) =>
         mesh.Lathe(default, Pairs(profile), color, sides: 12);
@@ -42,16 +37,16 @@ internal static class Smithy
         mesh.Tube([.. Enumerable.Range(0, steps + 1).Select(i => curve((float)i / steps))], radius, color, sides: 5);
 
     public static MeshBuilder Shaft(this MeshBuilder mesh, float from, float to, float radius, Color color) =>
-        mesh.Capsule(P(0, from), P(0, to), radius, color, sides: 8);
+        mesh.Capsule(V(0, from), V(0, to), radius, color, sides: 8);
 
     public static MeshBuilder Collar(this MeshBuilder mesh, float y, float height, float radius, Color color) =>
-        mesh.Cone(P(0, y), radius, height, color, radius, sides: 12);
+        mesh.Cone(V(0, y), radius, height, color, radius, sides: 12);
 
     public static MeshBuilder Bead(this MeshBuilder mesh, Vector3 center, float radius, Color color) =>
         mesh.Ball(center, radius, color, sides: radius < 3 ? 6 : 10);
 
     public static MeshBuilder Blob(this MeshBuilder mesh, Vector3 center, Vector3 radii, Color color, float lean = 0) =>
-        mesh.Ball(center, radii, color, sides: 10, turn: P(0, 0, -lean));
+        mesh.Ball(center, radii, color, sides: 10, turn: V(0, 0, -lean));
 
     /// <summary>A round plate that shows its face on both sides.</summary>
     public static MeshBuilder Plate(
@@ -63,12 +58,12 @@ internal static class Smithy
 
     /// <summary>Builds parts on the near side, and again on the far one.</summary>
     public static MeshBuilder BothSides(this MeshBuilder mesh, Action<MeshBuilder> parts) =>
-        mesh.At(default, parts).At(default, default, P(1, 1, -1), parts);
+        mesh.At(default, parts).At(default, default, V(1, 1, -1), parts);
 
     /// <summary>A staring eye on either side.</summary>
     public static MeshBuilder Eyes(this MeshBuilder mesh, Vector3 near, float radius) => mesh.BothSides(side => side
         .Ball(near, radius, Chalk, sides: 8)
-        .Bead(near + P(0, radius * 0.1f, -radius * 0.65f), radius * 0.55f, Ink));
+        .Bead(near + V(0, radius * 0.1f, -radius * 0.65f), radius * 0.55f, Ink));
 
     public static MeshBuilder Rosette(this MeshBuilder mesh, Vector3 center, Color color) =>
         mesh.At(center, rosette => rosette
@@ -93,7 +88,7 @@ internal static class Smithy
     public static MeshBuilder SawHandle(this MeshBuilder mesh, Color color) => mesh
         .Sawn(color, 4.5f, -10, 5, 9, 5, 7, 13, -2, 16, -10, 13)
         .Wire(color, 2.6f, -7, 7, -8, -2, -4, -6, 4, -6, 8, -2, 6, 7)
-        .Plate(P(-4, 11), 1.5f, 5.5f, Brass).Plate(P(3, 10), 1.5f, 5.5f, Brass);
+        .Plate(V(-4, 11), 1.5f, 5.5f, Brass).Plate(V(3, 10), 1.5f, 5.5f, Brass);
 
     private static Vector2[] Pairs(float[] numbers) =>
         [.. numbers.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
