@@ -7,7 +7,7 @@ namespace Deadstop.Content.Interface;
 /// <summary>The heads-up display. It keeps to the corners and the top edge, clear of the board.</summary>
 internal static class HudLayout
 {
-    private static readonly AnimatorController Controller = new AnimatorController()
+    private static readonly AnimatorController _controller = new AnimatorController()
         .State("NoRestart").To("ShowingRestart", UIHUDScreen.ShowRestart).To("NoRestart", UIHUDScreen.HideRestart)
         .State("ShowingRestart", new Clip(0.28f).Activate("Restart", (0, true)).PopIn("Restart"))
         .To("HidingRestart", UIHUDScreen.HideRestart)
@@ -29,22 +29,22 @@ internal static class HudLayout
         .To("NoBanner", Condition.Is(UIHUDScreen.Setback))
         .State("NoBanner");
 
-    private static readonly AnimatorController Countdown = new AnimatorController()
+    private static readonly AnimatorController _countdown = new AnimatorController()
         .State("Still")
         .Triggered(UICountdown.Pulse,
             new Clip(0.3f).Scale("Badge", (0, Size(1.3f)), (0.3f, Whole, Ease.OutBack)).Sound(0, Sounds.CountdownTick));
 
-    private static readonly AnimatorController Marker = new AnimatorController()
+    private static readonly AnimatorController _marker = new AnimatorController()
         .State("Rising", new Clip(1.5f)
             .Scale("Tally", (0, Size(0)), (0.3f, Whole, Ease.OutBack), (1.25f, Whole), (1.5f, Size(0), Ease.InBack))
             .Move("Tally", (0, Rest), (1.5f, Up(0.6f), Ease.OutCubic)))
         .Then(UIDeathMarker.Idle)
         .State(UIDeathMarker.Idle, new Clip(0).Scale("Tally", (0, Size(0))));
 
-    private static readonly Sprite Burst = Sprite.Paint("Burst", 160, 160, units: 100, paint: painter =>
+    private static readonly Sprite _burst = Sprite.Paint("Burst", 160, 160, units: 100, paint: painter =>
         painter.Fill(Shape.Star(50, 50, 48, 36, 12), Color.White, 4, Ink));
 
-    private static readonly Sprite Dial = Sprite.Paint("Dial", 160, 160, units: 100, paint: painter => painter
+    private static readonly Sprite _dial = Sprite.Paint("Dial", 160, 160, units: 100, paint: painter => painter
         .Fill(Shape.Box(42, 1, 16, 12, 3), Color.White, 4, Ink)
         .Fill(Shape.Circle(50, 53, 43), Color.White, 4, Ink)
         .Repeat(12, (_, i) => painter.Stroke(Shape.Line(50, 16, 50, 20).Turned(i * 30, 50, 53), 2.5f, Ink)));
@@ -81,7 +81,7 @@ internal static class HudLayout
             FinalVictimText = AddFinalVictimBanner(root),
             DeathMarkerTemplate = new Template("DeathMarker", BuildDeathMarker),
             MotherHelpPopupConfigs = [new(0, 2, 4, 30), new(3, 3, 5, 45), new(8, 5, 6, 75)],
-            Animator = root.Animate(Controller),
+            Animator = root.Animate(_controller),
         });
     }
 
@@ -103,7 +103,7 @@ internal static class HudLayout
         var marks = track.Node("Marks").Add(new GridLayout { CellSize = new(4, 16), Alignment = LeftSide });
         root.Headline(HudTexts.TurnsLeft, At(44, -20, 200, 22), 17, TextAlign.Left);
 
-        var badge = root.Picture("Badge", At(LeftSide, 44, 0, 80, 80), Dial);
+        var badge = root.Picture("Badge", At(LeftSide, 44, 0, 80, 80), _dial);
         return root.Add(new UICountdown
         {
             Slider = root.Add(new Slider { Fill = spent.Object.Require<AnchoredRect>(), Interactable = false }),
@@ -114,12 +114,12 @@ internal static class HudLayout
                 mark.Add(new Image { BlocksPointer = false });
             }),
             Badge = badge,
-            BadgeIncomplete = Dial,
-            BadgeComplete = Burst,
+            BadgeIncomplete = _dial,
+            BadgeComplete = _burst,
             TurnCountValue = badge.Object.Heading("", At(0, -2, 50, 48), 38),
             CountdownMarkerTurnComplete = Blood.Lighter(0.15f),
             CountdownMarkerTurnIncomplete = Cream,
-            Animator = root.Animate(Countdown),
+            Animator = root.Animate(_countdown),
         });
     }
 
@@ -141,6 +141,6 @@ internal static class HudLayout
             FacesCamera = true,
             AlwaysOnTop = true,
         }),
-        Animator = root.AddAnimator(Marker),
+        Animator = root.AddAnimator(_marker),
     });
 }

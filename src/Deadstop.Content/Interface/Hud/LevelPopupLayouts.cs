@@ -8,17 +8,17 @@ namespace Deadstop.Content.Interface;
 /// <summary>The popups of a level: pause, game over, the ending, and what lies over a cinematic.</summary>
 internal static class LevelPopupLayouts
 {
-    private static readonly Sprite Vignette = Sprite.Paint("Vignette", 96, 96, painter =>
+    private static readonly Sprite _vignette = Sprite.Paint("Vignette", 96, 96, painter =>
         painter.Fill(Brush.Radial(48, 48, 70, Clot.WithAlpha(0), Clot.WithAlpha(0), Clot.WithAlpha(0.3f),
             Clot.WithAlpha(0.9f))));
 
-    private static readonly Clip Verdict = new Clip(1.2f)
+    private static readonly Clip _verdict = new Clip(1.2f)
         .FadeIn("Vignette", 0, 0.5f)
         .Stamp("Notice", 0.1f)
         .FadeIn("Pointer", 0.9f)
         .Sound(0.1f, Sounds.LevelLost);
 
-    private static readonly AnimatorController Ending = new AnimatorController()
+    private static readonly AnimatorController _ending = new AnimatorController()
         .State(UIEndGamePopup.Idle)
         .Triggered(UIEndGamePopup.TweenIn, new Clip(2.4f)
             .DrawCurtains((0, Drapery.OutOfSight), (1.1f, 0, Ease.OutCubic))
@@ -62,7 +62,7 @@ internal static class LevelPopupLayouts
     public static UIGameOverPopup GameOver(SceneObject parent)
     {
         var root = parent.Layer("GameOver");
-        root.Stretch("Vignette", Fill(), Vignette).BlocksPointer = true;
+        root.Stretch("Vignette", Fill(), _vignette).BlocksPointer = true;
         var notice = root.Group("Notice", At(Top, 0, -84, 600, 140)).Tilted(1.5f);
         var cause = notice.Picture("Slip", At(0, -22, 600, 92), Stationery.Ticket(Tone.Paper)).Object
             .Heading("", Fill(26, 16, 26, 22), 30);
@@ -72,7 +72,7 @@ internal static class LevelPopupLayouts
         hand.Picture("Shadow", At(4, 0, 74, 74), Icons.Hand, Ink);
         hand.Picture("Glove", Fill(), Icons.Hand, Cream);
         hand.Animate(new Clip(0.8f).Looped().Bob("", Up(16)));
-        root.Animate(Verdict);
+        root.Animate(_verdict);
         return root.Add(new UIGameOverPopup
         {
             DeathText = cause,
@@ -98,7 +98,7 @@ internal static class LevelPopupLayouts
         panel.Text(HudTexts.TheEndDetail, At(0, -118, 620, 80), 27);
         root.AddValance(height: 30);
         root.Headline(HudTexts.ClickToContinue, At(Bottom, 0, 64, 700, 40), 28).Named("Prompt");
-        return root.Add(new UIEndGamePopup { UseMenuInteractionAnalytics = true, Animator = root.Animate(Ending) });
+        return root.Add(new UIEndGamePopup { UseMenuInteractionAnalytics = true, Animator = root.Animate(_ending) });
     }
 
     public static UICinematicOverlayPopup CinematicOverlay(SceneObject parent)

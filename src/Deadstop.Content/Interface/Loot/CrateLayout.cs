@@ -17,7 +17,7 @@ internal static class CrateLayout
     private const float CrateScale = 230;
     private const float Floor = -150;
 
-    private static readonly AnimatorController Controller = new AnimatorController().Flow().Damage().Jolts();
+    private static readonly AnimatorController _controller = new AnimatorController().Flow().Damage().Jolts();
 
     public static Popup Build(SceneObject parent)
     {
@@ -42,7 +42,7 @@ internal static class CrateLayout
         return root.Add(new Popup
         {
             UseMenuInteractionAnalytics = true,
-            Animator = root.Animate(Controller),
+            Animator = root.Animate(_controller),
             ItemRoot = AddStage(item, Rest, 355, Rest),
             CharacterRoot = AddStage(item, Down(166), 265, Yaw(195)),
             ItemRotationSpeed = 55,

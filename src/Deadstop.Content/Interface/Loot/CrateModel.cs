@@ -11,51 +11,51 @@ internal static class CrateModel
 
     private const int Sides = 4;
 
-    private static readonly Color Wood = Color.Hex(0xD59A55);
-    private static readonly Color Light = Color.Hex(0xFFE9A0);
+    private static readonly Color _wood = Color.Hex(0xD59A55);
+    private static readonly Color _light = Color.Hex(0xFFE9A0);
 
     /// <summary>Faces −z, and stands on its lower edge.</summary>
-    private static readonly Mesh Boards = Mesh.Build(mesh => mesh
+    private static readonly Mesh _boards = Mesh.Build(mesh => mesh
         .Repeat(4, (m, i) =>
-            m.Box(Up(0.14f + i * 0.24f), new(0.9f, 0.228f, 0.05f), Wood.Darker(0.12f + i % 2 * 0.08f), 0.012f))
+            m.Box(Up(0.14f + i * 0.24f), new(0.9f, 0.228f, 0.05f), _wood.Darker(0.12f + i % 2 * 0.08f), 0.012f))
         .Mirrored(side => side
-            .Box(new(0.44f, 0.5f, -0.03f), new(0.14f, 1, 0.06f), Wood, 0.015f)
+            .Box(new(0.44f, 0.5f, -0.03f), new(0.14f, 1, 0.06f), _wood, 0.015f)
             .Repeat(2, (m, end) => m.Ball(new(0.44f, 0.07f + end * 0.86f, -0.06f), 0.022f, FadedInk)))
         .Repeat(2, (m, end) =>
-            m.Box(new(0, 0.07f + end * 0.86f, -0.025f), new(0.76f, 0.14f, 0.06f), Wood.Lighter(0.1f), 0.015f)));
+            m.Box(new(0, 0.07f + end * 0.86f, -0.025f), new(0.76f, 0.14f, 0.06f), _wood.Lighter(0.1f), 0.015f)));
 
-    private static readonly Mesh Seal = Mesh.Build(mesh => mesh.At(new(0, 0.5f, -0.03f), seal => seal
+    private static readonly Mesh _seal = Mesh.Build(mesh => mesh.At(new(0, 0.5f, -0.03f), seal => seal
         .Cylinder(default, 0.27f, 0.02f, Blood, sides: 20, turn: Pitch(90))
         .At(Back(0.01f), default, 0.01f, query => query
             .Wire(Cream, 3, -8.5f, 7, -5, 15, 4, 16, 9, 9, 6, 3, 0, -1, 0, -7)
             .Bead(Down(15), 3.6f, Cream))));
 
-    private static readonly Mesh Core = Mesh.Build(mesh => mesh.Glowing(m => m.Box(Up(0.5f), Size(0.86f), Light)));
+    private static readonly Mesh _core = Mesh.Build(mesh => mesh.Glowing(m => m.Box(Up(0.5f), Size(0.86f), _light)));
 
-    private static readonly Mesh Crack =
+    private static readonly Mesh _crack =
         Mesh.Build(mesh => mesh.Glowing(m => m.At(Back(0.06f), default, 0.01f, crack => crack
-            .Sawn(Light, 2, -4, 0, 2, -13, -7, -24, 1, -46, -2, -25, 8, -13, 4, 0))));
+            .Sawn(_light, 2, -4, 0, 2, -13, -7, -24, 1, -46, -2, -25, 8, -13, 4, 0))));
 
-    private static readonly Mesh Splinter = Mesh.Build(mesh => mesh.Box(default, new(1, 0.25f, 0.15f), Wood, 0));
+    private static readonly Mesh _splinter = Mesh.Build(mesh => mesh.Box(default, new(1, 0.25f, 0.15f), _wood, 0));
 
     public static void AddCrate(this SceneObject parent)
     {
-        parent.AddModel("Core", Core);
+        parent.AddModel("Core", _core);
         for (var i = 0; i < Sides; i++)
         {
             var wall = parent.AddChild("Wall");
             wall.LocalEuler = Yaw(90 * i);
-            var side = wall.AddModel($"Side{i}", Boards, Back(0.47f));
-            side.AddModel("Seal", Seal);
+            var side = wall.AddModel($"Side{i}", _boards, Back(0.47f));
+            side.AddModel("Seal", _seal);
             for (var stage = 2; stage < UIRewardRevealPopup.DamageStates; stage++)
-                side.AddModel($"Crack{i}{stage}", Crack, new(0.3f * (stage - 3), stage == 3 ? 0 : 1, 0))
+                side.AddModel($"Crack{i}{stage}", _crack, new(0.3f * (stage - 3), stage == 3 ? 0 : 1, 0))
                     .Tilted(stage == 3 ? 170 : (3 - stage) * 16).Inactive();
         }
 
-        parent.AddChild("Lid", Up(1)).AddModel("Boards", Boards, Back(0.5f)).LocalEuler = Pitch(90);
+        parent.AddChild("Lid", Up(1)).AddModel("Boards", _boards, Back(0.5f)).LocalEuler = Pitch(90);
         parent.AddChild(Chips, Up(0.6f)).Add(new ParticleSystem
         {
-            Mesh = Splinter,
+            Mesh = _splinter,
             PlaysOnEnable = false,
             UsesUnscaledTime = true,
             FollowsObject = true,

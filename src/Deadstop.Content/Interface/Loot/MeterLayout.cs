@@ -13,9 +13,9 @@ internal static class MeterLayout
     private const float GlassY = -24;
     private const float WaveHeight = 24;
 
-    private static readonly Vector2 GlassSize = new(108, 196);
+    private static readonly Vector2 _glassSize = new(108, 196);
 
-    private static readonly AnimatorController Controller = new AnimatorController()
+    private static readonly AnimatorController _controller = new AnimatorController()
         .Triggered(nameof(UIBloodLustMeter.State.Idle), fade: 0.1f)
         .Triggered(nameof(UIBloodLustMeter.State.Pouring), new Clip(0.2f).Looped()
             .Scale("Handle", (0, new Vector3(0.4f, 1, 1))).Bob("Glass", Down(1.5f)), fade: 0.1f)
@@ -30,12 +30,12 @@ internal static class MeterLayout
             .Turn("PendingReward", (0.15f, Roll(-40)), (0.9f, Rest, Ease.OutElastic)))
         .Then(nameof(UIBloodLustMeter.State.Idle));
 
-    private static readonly Sprite Wave = Sprite.Paint("BloodWave", 480, 48, units: 240, paint: painter => painter.Fill(
+    private static readonly Sprite _wave = Sprite.Paint("BloodWave", 480, 48, units: 240, paint: p => p.Fill(
         Shape.Polygon([.. Enumerable.Range(0, 61).Select(i => new Vector2(i * 4, 6 + 3.5f * MathF.Sin(i * 0.42f))),
             new(240, 24), new(0, 24)]),
         Color.White));
 
-    private static readonly Sprite Casing = Sprite.Paint("MeterCasing", 480, 870, units: 160, paint: painter => painter
+    private static readonly Sprite _casing = Sprite.Paint("MeterCasing", 480, 870, units: 160, paint: painter => painter
         .Stroke(Shape.Path("M 38 88 V 196 M 38 210 V 222"), 6, Color.White.WithAlpha(0.3f))
         .Repeat(9, (scale, i) => scale.Stroke(
             Shape.Line(i % 2 == 0 ? 108 : 118, 88 + i * 19.5f, 133, 88 + i * 19.5f), 2.2f, Cream.WithAlpha(0.75f)))
@@ -55,29 +55,29 @@ internal static class MeterLayout
         var glory = root.Picture("Glory", At(0, GlassY, 480, 480), Stationery.Rays, Gilt).Object.Inactive();
         glory.Animate(new Clip(12).Looped().Spin(""));
         var glass = root.Node("Glass", Sized(160, 290).About(Bottom));
-        glass.Wash("Back", At(0, GlassY, GlassSize.X, GlassSize.Y), Color.Hex(0x3B2C3A));
+        glass.Wash("Back", At(0, GlassY, _glassSize.X, _glassSize.Y), Color.Hex(0x3B2C3A));
         var stream = AddStream(glass.Node("Fall", Fill(0, 26, 0, 52)).Add<ClipRect>().Object);
-        var inside = glass.Node("Inside", At(0, GlassY, GlassSize.X, GlassSize.Y)).Add<ClipRect>().Object;
+        var inside = glass.Node("Inside", At(0, GlassY, _glassSize.X, _glassSize.Y)).Add<ClipRect>().Object;
         var level = inside.Node("Level", Sized(0, 0));
         var sway = level.Node("Sway", Sized(0, 0));
         var tilt = sway.Node("Tilt", Sized(0, 0));
-        tilt.Stretch("FarWave", At(30, -2, 240, WaveHeight), Wave, Clot.Lighter(0.06f));
-        tilt.Stretch("Wave", At(0, -6, 240, WaveHeight), Wave, Blood);
+        tilt.Stretch("FarWave", At(30, -2, 240, WaveHeight), _wave, Clot.Lighter(0.06f));
+        tilt.Stretch("Wave", At(0, -6, 240, WaveHeight), _wave, Blood);
         tilt.Wash("Blood", At(0, -136, 240, 240), Blood);
-        glass.Stretch("Casing", Fill(), Casing);
+        glass.Stretch("Casing", Fill(), _casing);
         glass.Card("Handle", At(31, 138, 46, 13), Blood);
         var reward = root.Picture("PendingReward", At(0, GlassY, 150, 150), PrizeArt.Crate).Object;
 
         root.Add(new UIBloodLustMeter
         {
-            Animator = root.Animate(Controller),
+            Animator = root.Animate(_controller),
             RankText = root.Headline("", At(0, -170, 260, 40), 32).Named("Rank"),
             RankLocString = FinalKillTexts.Rank,
             VerticalPosition = level,
             HorizontalPosition = sway,
             Rotation = tilt,
-            BloodMinYValue = -GlassSize.Y / 2 + 2,
-            BloodMaxYValue = GlassSize.Y / 2 - 2,
+            BloodMinYValue = -_glassSize.Y / 2 + 2,
+            BloodMaxYValue = _glassSize.Y / 2 - 2,
             MaxAngle = 4,
             MaxHorizontalOffset = 22,
             BloodMovementIdle = new(1.6f, 1.1f),

@@ -5,7 +5,7 @@ namespace Deadstop.Content.Interface;
 /// <summary>The sleeves that announce the endless mode's tunes: a record, and the opening bars on a stave.</summary>
 internal static class MusicLabels
 {
-    private static readonly (int Color, int[] Notes)[] Tunes =
+    private static readonly (int Color, int[] Notes)[] _tunes =
     [
         (0xB8171F, [0, 4, 0, 4, 2, 5, 7]),
         (0x2F8F8A, [5, 3, 6, 2, 4, 1, 3]),
@@ -14,7 +14,7 @@ internal static class MusicLabels
 
     public static void Register(Catalog catalog)
     {
-        foreach (var (index, (color, notes)) in Tunes.Index())
+        foreach (var (index, (color, notes)) in _tunes.Index())
             catalog.Add($"Music/Endless{index + 1}Label", () => Paint(index + 1, Color.Hex(color), notes));
     }
 

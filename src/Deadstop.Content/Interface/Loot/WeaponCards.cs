@@ -7,7 +7,7 @@ namespace Deadstop.Content.Interface;
 /// <summary>The card that a weapon is shown on, and the slot that takes one for a trade.</summary>
 internal static class WeaponCards
 {
-    private static readonly UIWeaponSelectGridItem.Style Look = new()
+    private static readonly UIWeaponSelectGridItem.Style _look = new()
     {
         RotationSpeed = 90,
         NoWeaponSelectedColor = Gilt.WithAlpha(0.75f),
@@ -45,7 +45,7 @@ internal static class WeaponCards
 
         root.Add(new UIWeaponSelectGridItem
         {
-            Look = Look,
+            Look = _look,
             Button = button,
             DragHandler = root.Add<UIWeaponSelectDragHandler>(),
             Group = root.Add<GraphicGroup>(),

@@ -13,10 +13,10 @@ internal static class WeaponSelectLayout
     private const int Rows = 2;
     private const float TradeY = -228;
 
-    private static readonly Vector2 PageSize = new(900, 344);
-    private static readonly Color Unlit = Color.Hex(0x7C6C68);
+    private static readonly Vector2 _pageSize = new(900, 344);
+    private static readonly Color _unlit = Color.Hex(0x7C6C68);
 
-    private static readonly Dictionary<WeaponTier, Color> TierColors = new()
+    private static readonly Dictionary<WeaponTier, Color> _tierColors = new()
     {
         [WeaponTier.Tier1] = Color.Hex(0xD98A4E),
         [WeaponTier.Tier2] = Color.Hex(0xC3CFDD),
@@ -34,7 +34,7 @@ internal static class WeaponSelectLayout
         var panel = dialog.Panel("Panel", At(40, -12, 1020, 660), dark: true);
         panel.Banner(WeaponTexts.Heading, At(Top, 0, -12, 520, 66));
         var carousel = AddShelves(panel);
-        panel.Rule(0, -152, 900, Unlit);
+        panel.Rule(0, -152, 900, _unlit);
         var look = AddTradeArea(panel, out var slots, out var trade);
 
         return root.Add(new UIWeaponSelectPopup
@@ -46,7 +46,7 @@ internal static class WeaponSelectLayout
             ItemCountPerPage = Columns * Rows,
             BackButton = panel.IconButton("Back", At(TopRight, -14, -14, 68, 68), Icons.Close, Tone.Red),
             HoverText = panel.Heading("", At(-150, -116, 590, 40), 30, Cream, TextAlign.Left).Named("Name"),
-            TierColors = TierColors,
+            TierColors = _tierColors,
             TradeTip = new(WeaponTexts.TradeTip, Emote.Grumpy),
             TradeTipAnswer = new(WeaponTexts.TradeTipAnswer, Emote.Unimpressed),
             TradeItemTemplate = WeaponCards.Slot,
@@ -65,8 +65,8 @@ internal static class WeaponSelectLayout
 
     private static UIScrollRectSnap AddShelves(SceneObject panel)
     {
-        var place = panel.Node("Shelves", At(0, 88, PageSize.X, PageSize.Y));
-        var carousel = place.Carousel("Pages", PageSize, spacing: 20, arrows: new(494, -20), At(370, -204, 160, 40));
+        var place = panel.Node("Shelves", At(0, 88, _pageSize.X, _pageSize.Y));
+        var carousel = place.Carousel("Pages", _pageSize, spacing: 20, arrows: new(494, -20), At(370, -204, 160, 40));
         carousel.ContentsRoot.Parent!.Add<ClipRect>();
         carousel.GridItemPrefab = new Template("Dot", BuildDot);
         return carousel;
@@ -74,7 +74,7 @@ internal static class WeaponSelectLayout
 
     private static void BuildPage(SceneObject page)
     {
-        page.Add(Sized(PageSize.X, PageSize.Y));
+        page.Add(Sized(_pageSize.X, _pageSize.Y));
         var grid = page.Node("Grid", Fill(0, 0, 0, 36));
         grid.Add(new GridLayout { CellSize = WeaponCards.CardSize, Spacing = new(8, 10), Columns = Columns });
         var tier = page.Heading("", Across(Top, -17, 34), 28);
@@ -129,7 +129,7 @@ internal static class WeaponSelectLayout
             ConnectorActiveColor = Cream,
             TradeDragActiveColor = Gilt,
             TradeDragActiveConnectorActiveColor = Gilt.Lighter(0.5f),
-            TradeDragInactiveColor = Unlit.Lighter(0.15f),
+            TradeDragInactiveColor = _unlit.Lighter(0.15f),
         };
     }
 }

@@ -7,7 +7,7 @@ namespace Deadstop.Content.Interface;
 /// <summary>The front screens of the daily level and the endless mode.</summary>
 internal static class ModeLayouts
 {
-    private static readonly AnimatorController Daily = new AnimatorController()
+    private static readonly AnimatorController _daily = new AnimatorController()
         .State(UIDailyPuzzleScreen.Idle)
         .Triggered(UIDailyPuzzleScreen.RewardReveal, new Clip(2.9f)
             .Turn("Prize", (1.7f, Rest), (1.8f, Roll(9)), (1.9f, Roll(-9)), (2, Roll(12)), (2.1f, Roll(-12)),
@@ -21,13 +21,13 @@ internal static class ModeLayouts
             .At<UIDailyPuzzleScreen>(0.05f, screen => screen.AnimEvent_TriggerDailyPuzzleComplete()))
         .Then(UIDailyPuzzleScreen.Idle);
 
-    private static readonly AnimatorController Mark = new AnimatorController()
+    private static readonly AnimatorController _mark = new AnimatorController()
         .Triggered(nameof(UIDailyPuzzleScreen_StreakMark.State.Initial))
         .Triggered(nameof(UIDailyPuzzleScreen_StreakMark.State.Complete), new Clip(0).Fade("Stamp", (0, 1)))
         .Triggered(nameof(UIDailyPuzzleScreen_StreakMark.State.ToComplete),
             new Clip(1.4f).Stamp("Stamp", 1.1f).Sound(1.24f, Sounds.Stamp));
 
-    private static readonly Clip Arrival =
+    private static readonly Clip _arrival =
         new Clip(0.5f).SlideIn("Bill", Down(700)).SlideIn("Bloodlust", Down(700), 0.08f).FadeIn("Title");
 
     public static UIDailyPuzzleScreen DailyScreen(SceneObject parent, Template meter)
@@ -55,7 +55,7 @@ internal static class ModeLayouts
             StreakText = bill.Heading("", At(0, -180, 660, 38), 28, Blood),
             CrateSprite = PrizeArt.Crate,
             RewardImage = prize,
-            Animator = root.Animate(Daily),
+            Animator = root.Animate(_daily),
         });
     }
 
@@ -93,7 +93,7 @@ internal static class ModeLayouts
     {
         var root = parent.Layer(name);
         var body = root.Node("Body");
-        body.Animate(Arrival);
+        body.Animate(_arrival);
         body.Headline(headingKey, At(Top, 0, -40, 900, 64), 46).Named("Title");
         var bill = body.Panel("Bill", At(-134, 0, 820, 470));
 
@@ -118,6 +118,6 @@ internal static class ModeLayouts
         var stamp = root.Group("Stamp", Fill(-4), alpha: 0).Tilted(-10);
         stamp.Picture("Seal", Fill(), Stationery.Token(Tone.Red)).Object
             .Picture("Skull", At(0, 2, 50, 50), Icons.Skull, Cream);
-        root.Add(new UIDailyPuzzleScreen_StreakMark { Animator = root.Animate(Mark) });
+        root.Add(new UIDailyPuzzleScreen_StreakMark { Animator = root.Animate(_mark) });
     }
 }

@@ -5,13 +5,13 @@ namespace Deadstop.Content.Interface;
 /// <summary>What a full streak can win, as the daily screen pictures it.</summary>
 internal static class PrizeArt
 {
-    private static readonly Color Wood = Color.Hex(0xC58B4A);
+    private static readonly Color _wood = Color.Hex(0xC58B4A);
 
     public static readonly Sprite Crate = Paint("Crate", painter => painter
-        .Fill(Shape.Polygon(12, 28, 24, 14, 92, 14, 80, 28), Wood.Lighter(0.25f), 2, Ink)
-        .Fill(Shape.Polygon(80, 28, 92, 14, 92, 74, 80, 90), Wood.Darker(0.35f), 2, Ink)
-        .Fill(Shape.Box(12, 28, 68, 62), Wood, 2, Ink)
-        .Fill(Shape.Box(21, 37, 50, 44), Wood.Darker(0.18f), 1.5f, Ink)
+        .Fill(Shape.Polygon(12, 28, 24, 14, 92, 14, 80, 28), _wood.Lighter(0.25f), 2, Ink)
+        .Fill(Shape.Polygon(80, 28, 92, 14, 92, 74, 80, 90), _wood.Darker(0.35f), 2, Ink)
+        .Fill(Shape.Box(12, 28, 68, 62), _wood, 2, Ink)
+        .Fill(Shape.Box(21, 37, 50, 44), _wood.Darker(0.18f), 1.5f, Ink)
         .Stroke(Shape.Path("M 21 52 H 71 M 21 66 H 71"), 1, Ink)
         .Mirrored(46, half => half.Fill(Shape.Circle(16.5f, 32.5f, 1.5f) + Shape.Circle(16.5f, 85.5f, 1.5f), Ink))
         .Fill(Shape.Circle(46, 59, 17), Blood, 1.5f, Ink)

@@ -10,11 +10,11 @@ internal static class BrannickArt
 
     private const float Line = 2.2f;
 
-    private static readonly Color Skin = Color.Hex(0xF3C9A5);
-    private static readonly Color Hair = Color.Hex(0xC9C4D8);
-    private static readonly Color Plum = Color.Hex(0x5C2A55);
-    private static readonly Color Wallpaper = Color.Hex(0x2E5F5C);
-    private static readonly Shape Opening = Shape.Ellipse(100, 128, 76, 98);
+    private static readonly Color _skin = Color.Hex(0xF3C9A5);
+    private static readonly Color _hair = Color.Hex(0xC9C4D8);
+    private static readonly Color _plum = Color.Hex(0x5C2A55);
+    private static readonly Color _wallpaper = Color.Hex(0x2E5F5C);
+    private static readonly Shape _opening = Shape.Ellipse(100, 128, 76, 98);
 
     public static readonly Sprite Frame = Piece(200, 250, painter =>
     {
@@ -30,34 +30,35 @@ internal static class BrannickArt
                 var (sin, cos) = MathF.SinCos(i * MathF.Tau / 44);
                 painter.Fill(Shape.Circle(100 + sin * 83, 128 + cos * 105, 2.2f), Gilt.Darker(0.45f));
             })
-            .Fill(Opening, Brush.Radial(100, 110, 120, Wallpaper.Lighter(0.25f), Wallpaper, Wallpaper.Darker(0.5f)))
-            .Inside(Opening, PaintSitter)
-            .Stroke(Opening, Line, Ink);
+            .Fill(_opening, Brush.Radial(100, 110, 120, _wallpaper.Lighter(0.25f), _wallpaper, _wallpaper.Darker(0.5f)))
+            .Inside(_opening, PaintSitter)
+            .Stroke(_opening, Line, Ink);
     });
 
     public static readonly Sprite Head = Piece(160, 190, painter => painter
         .Mirrored(80, half => half
             .Stroke(Shape.Line(38, 12, 104, 50), 5.2f, Ink).Stroke(Shape.Line(38, 12, 104, 50), 2, Cream)
             .Fill(Shape.Circle(37, 11, 5), Blood, Line, Ink))
-        .Fill(Shape.Ellipse(80, 36, 27, 24), Hair, Line, Ink)
+        .Fill(Shape.Ellipse(80, 36, 27, 24), _hair, Line, Ink)
         .Stroke(Shape.Path("M 62 44 Q 60 22 82 20 M 72 44 Q 72 30 90 28 M 96 44 Q 100 34 96 26"), 1.4f,
-            Hair.Darker(0.35f))
+            _hair.Darker(0.35f))
         .Mirrored(80, half => half
-            .Fill(Shape.Circle(27, 104, 15), Hair, Line, Ink).Fill(Shape.Circle(33, 82, 17), Hair, Line, Ink)
-            .Fill(Shape.Ellipse(29, 126, 7, 9), Skin, Line, Ink).Fill(Shape.Circle(28, 141, 5), Color.White, 1.6f, Ink))
-        .Fill(Shape.Ellipse(80, 174, 24, 12), Skin.Darker(0.06f), Line, Ink)
+            .Fill(Shape.Circle(27, 104, 15), _hair, Line, Ink).Fill(Shape.Circle(33, 82, 17), _hair, Line, Ink)
+            .Fill(Shape.Ellipse(29, 126, 7, 9), _skin, Line, Ink)
+            .Fill(Shape.Circle(28, 141, 5), Color.White, 1.6f, Ink))
+        .Fill(Shape.Ellipse(80, 174, 24, 12), _skin.Darker(0.06f), Line, Ink)
         .Fill(Shape.Path("M 80 58 C 120 58 128 92 128 120 C 138 160 108 177 80 177"
-            + " C 52 177 22 160 32 120 C 32 92 40 58 80 58 Z"), Skin, Line, Ink)
+            + " C 52 177 22 160 32 120 C 32 92 40 58 80 58 Z"), _skin, Line, Ink)
         .Mirrored(80, half => half
-            .Fill(Shape.Path("M 80 68 C 72 84 48 80 33 102 C 22 70 50 46 80 50 Z"), Hair, Line, Ink)
-            .Stroke(Shape.Path("M 72 60 Q 52 62 40 82"), 1.4f, Hair.Darker(0.35f))
+            .Fill(Shape.Path("M 80 68 C 72 84 48 80 33 102 C 22 70 50 46 80 50 Z"), _hair, Line, Ink)
+            .Stroke(Shape.Path("M 72 60 Q 52 62 40 82"), 1.4f, _hair.Darker(0.35f))
             .Fill(Shape.Circle(46, 142, 13),
                 Brush.Radial(46, 142, 13, Blood.WithAlpha(0.45f), Blood.WithAlpha(0.3f), Blood.WithAlpha(0))))
         .Fill(Shape.Circle(110, 154, 1.8f), FadedInk));
 
     /// <summary>Spectacles, their chain, and the nose that holds them up.</summary>
     public static readonly Sprite Spectacles = Piece(120, 70, painter => painter
-        .Fill(Shape.Path("M 56 24 C 54 36 47 42 52 48 Q 60 54 68 48 C 73 42 66 36 64 24"), Skin.Darker(0.05f))
+        .Fill(Shape.Path("M 56 24 C 54 36 47 42 52 48 Q 60 54 68 48 C 73 42 66 36 64 24"), _skin.Darker(0.05f))
         .Stroke(Shape.Path("M 54 35 C 44 54 76 54 66 35"), 1.9f, Ink)
         .Mirrored(60, half => half
             .Stroke(Shape.Path("M 16 20 Q 4 44 14 68"), 1.2f, Gilt.Darker(0.2f))
@@ -66,7 +67,7 @@ internal static class BrannickArt
         .Stroke(Shape.Path("M 55 20 Q 60 16 65 20"), 2.6f, Ink));
 
     public static readonly Sprite Brow = Piece(30, 12, painter =>
-        painter.Fill(Shape.Path("M 2 9 Q 15 -3 28 9 Q 15 5 2 9 Z"), Hair.Darker(0.7f), 2.6f, Hair.Darker(0.7f)));
+        painter.Fill(Shape.Path("M 2 9 Q 15 -3 28 9 Q 15 5 2 9 Z"), _hair.Darker(0.7f), 2.6f, _hair.Darker(0.7f)));
 
     public static readonly Dictionary<Eyes, Sprite> EyePairs = new()
     {
@@ -101,8 +102,8 @@ internal static class BrannickArt
         .Fill(Shape.Ellipse(31, 53, 27, 5), Color.White, Line, Ink)
         .Fill(Shape.Path("M 10 22 H 52 Q 52 52 31 52 Q 10 52 10 22 Z"), Color.White, Line, Ink)
         .Fill(Shape.Star(31, 36, 8, 4, 6), Blood)
-        .Stroke(Shape.Line(62, 32, 66, 18), 7.5f, Ink).Fill(Shape.Circle(57, 37, 9), Skin, Line, Ink)
-        .Stroke(Shape.Line(61, 33, 66, 18), 3.6f, Skin));
+        .Stroke(Shape.Line(62, 32, 66, 18), 7.5f, Ink).Fill(Shape.Circle(57, 37, 9), _skin, Line, Ink)
+        .Stroke(Shape.Line(61, 33, 66, 18), 3.6f, _skin));
 
     public static readonly Sprite Heart = Piece(30, 28, painter =>
         painter.Fill(Shape.Path("M 15 25 C -8 10 8 -5 15 8 C 22 -5 38 10 15 25 Z"), Blood.Lighter(0.15f), Line, Ink));
@@ -164,7 +165,7 @@ internal static class BrannickArt
     private static void PaintSitter(Painter painter) => painter
         .Repeat(63, (_, i) => painter.Fill(
             Shape.Star(20 + i % 7 * 26 + i / 7 % 2 * 13, 36 + i / 7 * 22, 4.5f, 2, 4), Cream.WithAlpha(0.16f)))
-        .Fill(Shape.Ellipse(100, 232, 76, 56), Plum, Line, Ink)
+        .Fill(Shape.Ellipse(100, 232, 76, 56), _plum, Line, Ink)
         .Repeat(7, (_, i) => painter.Fill(Shape.Circle(100, 203, 10).Turned((i - 3) * 17, 100, 152), Cream, 1.6f, Ink))
         .Fill(Shape.Ellipse(100, 180, 38, 20), Cream)
         .Fill(Shape.Ellipse(100, 208, 9, 11), Gilt, 1.6f, Ink)

@@ -13,67 +13,67 @@ public static class BrannickPortrait
     private const float EyeGap = 23;
     private const float EyeLevel = -21;
 
-    private static readonly Mood Asleep = new(Eyes.Shut, Mouth.Gasp, 0, -3, 3.4f, clip => clip
+    private static readonly Mood _asleep = new(Eyes.Shut, Mouth.Gasp, 0, -3, 3.4f, clip => clip
         .Turn("Head", (0, Roll(-9)), (1.7f, Roll(-13)), (3.4f, Roll(-9)))
         .Scale("Mouths", (0, Size(0.45f)), (1.7f, Size(0.8f)), (3.4f, Size(0.45f)))
         .Activate("Snore", (0, true))
         .Move("Snore", (0, Rest), (3.4f, Up(40) + Right(14), Ease.Linear))
         .Scale("Snore", (0, Size(0)), (1.7f, Size(1.2f)), (3.4f, Size(0))));
 
-    private static readonly Mood Fond = new(Eyes.Beaming, Mouth.Smile, 8, 3, 2, clip => clip.Sway("Head", 4));
+    private static readonly Mood _fond = new(Eyes.Beaming, Mouth.Smile, 8, 3, 2, clip => clip.Sway("Head", 4));
 
-    private static readonly Mood Doting = new(Eyes.Beaming, Mouth.Grin, 12, 5, 1, clip => clip
+    private static readonly Mood _doting = new(Eyes.Beaming, Mouth.Grin, 12, 5, 1, clip => clip
         .Sway("Head", 7).Activate("Hearts", (0, true)).Throb("Hearts", 1.12f));
 
-    private static readonly Mood Thrilled = new(Eyes.Open, Mouth.Grin, 6, 8, 0.5f, clip => clip.Bob("Head", Up(6)));
+    private static readonly Mood _thrilled = new(Eyes.Open, Mouth.Grin, 6, 8, 0.5f, clip => clip.Bob("Head", Up(6)));
 
-    private static readonly Mood Unhinged = new(Eyes.Spinning, Mouth.Grin, -18, 6, 0.9f, clip => clip
+    private static readonly Mood _unhinged = new(Eyes.Spinning, Mouth.Grin, -18, 6, 0.9f, clip => clip
         .Sway("Head", 9).Spin("LeftSwirl").Spin("RightSwirl").Throb("Mouths", 1.2f));
 
-    private static readonly Mood Agog = new(Eyes.Wide, Mouth.Gasp, 6, 11, 1.6f, clip => clip.Throb("Head", 1.04f));
+    private static readonly Mood _agog = new(Eyes.Wide, Mouth.Gasp, 6, 11, 1.6f, clip => clip.Throb("Head", 1.04f));
 
-    private static readonly Mood Thunderous = new(Eyes.Lidded, Mouth.Frown, -24, -4, 1.2f, clip => clip
+    private static readonly Mood _thunderous = new(Eyes.Lidded, Mouth.Frown, -24, -4, 1.2f, clip => clip
         .Bob("Head", Down(3)).Activate("Thundercloud", (0, true)).Sway("Thundercloud", 6));
 
-    private static readonly Mood Aghast = new(Eyes.Wide, Mouth.Grimace, 24, 8, 0.14f, clip => clip
+    private static readonly Mood _aghast = new(Eyes.Wide, Mouth.Grimace, 24, 8, 0.14f, clip => clip
         .Bob("Head", Right(2.5f)).Scale("Pupils", (0, new(1, 0.7f, 1))).Activate("Sweat", (0, true)));
 
-    private static readonly Mood Withering = new(Eyes.Lidded, Mouth.Pursed, 0, -2, 3, clip => clip
+    private static readonly Mood _withering = new(Eyes.Lidded, Mouth.Pursed, 0, -2, 3, clip => clip
         .Turn("Head", (0, Roll(5)))
         .Move("RightBrow/Hair", (0.6f, Up(4)), (0.9f, Up(11)), (2.6f, Up(11)), (3, Up(4))));
 
-    private static readonly Mood Fretful = new(Eyes.Open, Mouth.Wobble, 22, 4, 2, clip => clip
+    private static readonly Mood _fretful = new(Eyes.Open, Mouth.Wobble, 22, 4, 2, clip => clip
         .Move("Pupils", (0, Left(4)), (0.9f, Left(4)), (1, Right(4)), (1.9f, Right(4)), (2, Left(4)))
         .Activate("Sweat", (0, true)).Bob("Sweat", Down(8)));
 
-    private static readonly Mood AtTea = new(Eyes.Shut, Mouth.Pursed, 4, 7, 2.4f, clip => clip
+    private static readonly Mood _atTea = new(Eyes.Shut, Mouth.Pursed, 4, 7, 2.4f, clip => clip
         .Activate("Teacup", (0, true))
         .Move("Teacup", (0, Rest), (0.5f, Up(20) + Left(20)), (1.5f, Up(20) + Left(20)), (2, Rest))
         .Turn("Teacup", (0.3f, Rest), (0.8f, Roll(16)), (1.4f, Roll(16)), (1.8f, Rest)));
 
-    private static readonly Mood Finished = new(Eyes.Shut, Mouth.Smile, 0, 6, 2, clip => clip
+    private static readonly Mood _finished = new(Eyes.Shut, Mouth.Smile, 0, 6, 2, clip => clip
         .Turn("Head", (0, Roll(12))).Move("Features", (0, Left(6) + Up(5))));
 
     // She starts in the first. A reaction to a kill is a burst of one mood, after which she settles into fondness.
-    private static readonly Turn[] Repertoire =
+    private static readonly Turn[] _repertoire =
     [
-        new(Emote.Sleepy, Asleep),
-        new(Emote.Happy, Fond, Sounds.MotherHappy),
-        new(Emote.Excited, Thrilled, Sounds.MotherLaugh),
-        new(Emote.Crazy, Unhinged, Sounds.MotherLaugh),
-        new(Emote.Astonished, Agog, Sounds.MotherSurprised),
-        new(Emote.Grumpy, Thunderous, Sounds.MotherAngry),
-        new(Emote.Scared, Aghast, Sounds.MotherSurprised),
-        new(Emote.Unimpressed, Withering, Sounds.MotherNeutral),
-        new(Emote.Worried, Fretful, Sounds.MotherSad),
-        new(Emote.Busy, AtTea, Sounds.MotherNeutral),
-        new(Emote.TweenOut, Finished),
-        new(Emote.Kill_Happy, Doting, Sounds.MotherHappy, Afterwards: Fond),
-        new(Emote.Kill_Excited, Thrilled with { Eyes = Eyes.Wide, Seconds = 1 }, Afterwards: Fond),
-        new(Emote.Kill_Crazy, Unhinged, Sounds.MotherLaugh, Afterwards: Fond),
+        new(Emote.Sleepy, _asleep),
+        new(Emote.Happy, _fond, Sounds.MotherHappy),
+        new(Emote.Excited, _thrilled, Sounds.MotherLaugh),
+        new(Emote.Crazy, _unhinged, Sounds.MotherLaugh),
+        new(Emote.Astonished, _agog, Sounds.MotherSurprised),
+        new(Emote.Grumpy, _thunderous, Sounds.MotherAngry),
+        new(Emote.Scared, _aghast, Sounds.MotherSurprised),
+        new(Emote.Unimpressed, _withering, Sounds.MotherNeutral),
+        new(Emote.Worried, _fretful, Sounds.MotherSad),
+        new(Emote.Busy, _atTea, Sounds.MotherNeutral),
+        new(Emote.TweenOut, _finished),
+        new(Emote.Kill_Happy, _doting, Sounds.MotherHappy, Afterwards: _fond),
+        new(Emote.Kill_Excited, _thrilled with { Eyes = Eyes.Wide, Seconds = 1 }, Afterwards: _fond),
+        new(Emote.Kill_Crazy, _unhinged, Sounds.MotherLaugh, Afterwards: _fond),
     ];
 
-    private static readonly AnimatorController Controller = Repertoire.Aggregate(new AnimatorController(), AddEmote)
+    private static readonly AnimatorController _controller = _repertoire.Aggregate(new AnimatorController(), AddEmote)
         .Layer()
         .State("Composed")
         .State("Start", new Clip(0.45f)
@@ -96,7 +96,7 @@ public static class BrannickPortrait
         var hearts = portrait.Node("Hearts").Inactive();
         hearts.Paste("Heart", BrannickArt.Heart, 72, 72).Tilted(-18);
         hearts.Paste("Heart", BrannickArt.Heart, -72, 58).Tilted(16);
-        return root.Animate(Controller);
+        return root.Animate(_controller);
     }
 
     private static void AddFeatures(SceneObject face)
@@ -131,7 +131,7 @@ public static class BrannickPortrait
     }
 
     private static AnimatorController StartsOnEveryEmote(this AnimatorController controller) =>
-        Repertoire.Where(part => part.Mood != Asleep).Aggregate(controller, (all, part) => all.On($"{part.Emote}"));
+        _repertoire.Where(part => part.Mood != _asleep).Aggregate(controller, (all, part) => all.On($"{part.Emote}"));
 
     private sealed record Turn(Emote Emote, Mood Mood, string? Voice = null, Mood? Afterwards = null);
 

@@ -11,9 +11,9 @@ internal static class MotherLayout
     private const float RestingScale = 0.6f;
     private const float Dimming = 0.3f;
 
-    private static readonly Vector3 Speaking = Size(1 / RestingScale);
+    private static readonly Vector3 _speaking = Size(1 / RestingScale);
 
-    private static readonly MotherHelpLines Lines = new()
+    private static readonly MotherHelpLines _lines = new()
     {
         NeedHelp = new(MotherTexts.NeedHelp, Emote.Unimpressed),
         NeedHelpOk = new(MotherTexts.NeedHelpOk, Emote.Happy),
@@ -33,11 +33,11 @@ internal static class MotherLayout
         WeaponSelectOk = new(MotherTexts.WeaponOk, Emote.Happy),
     };
 
-    private static readonly Sprite Tail = Sprite.Paint("BubbleTail", 80, 80, units: 40, paint: painter => painter
+    private static readonly Sprite _tail = Sprite.Paint("BubbleTail", 80, 80, units: 40, paint: painter => painter
         .Fill(Shape.Path("M 40 6 H 36 Q 22 16 2 12 Q 16 34 36 33 H 40"), Cream)
         .Stroke(Shape.Path("M 35.5 6 Q 22 16 2 12 Q 16 34 35.5 33"), 3, Ink));
 
-    private static readonly AnimatorController Controller = new AnimatorController()
+    private static readonly AnimatorController _controller = new AnimatorController()
         .State(UIMotherMessagePopup.Idle).On(UIMotherMessagePopup.SnapOut)
         .Triggered(UIMotherMessagePopup.Reveal, Speech(0.5f)
             .Scale("Bubble", (0, Size(0.7f)), (0.25f, Whole, Ease.OutBack))
@@ -48,7 +48,7 @@ internal static class MotherLayout
         .Triggered(UIMotherMessagePopup.Dismiss, new Clip(0.22f)
             .Activate("Bubble", (0, true)).Activate("Dimmer", (0, true))
             .PopOut("Bubble").FadeOut("Dimmer", from: Dimming)
-            .Scale("Easel", (0, Speaking), (0.22f, Whole)))
+            .Scale("Easel", (0, _speaking), (0.22f, Whole)))
         .Hook<AnimState_MotherMessageDismissComplete>().Then(UIMotherMessagePopup.Idle)
         .Layer()
         .State("Away", new Clip(0).Activate("Corner", (0, false))).On(UIMotherMessagePopup.SnapOut)
@@ -86,13 +86,13 @@ internal static class MotherLayout
             CancelButton = answers.Ticket("Cancel", Sized(216, 54), ""),
             MrsBrannickAnimator = brannick,
             KillEmotes = [Emote.Kill_Happy, Emote.Kill_Excited, Emote.Kill_Crazy],
-            PopupAnimator = root.Animate(Controller),
+            PopupAnimator = root.Animate(_controller),
         });
         manager.MotherMessageSkipLevelControllerPopup = AddHelpCard(root, head);
     }
 
     private static Clip Speech(float seconds) =>
-        new Clip(seconds).Activate("Bubble", (0, true)).Activate("Dimmer", (0, true)).Scale("Easel", (0, Speaking));
+        new Clip(seconds).Activate("Bubble", (0, true)).Activate("Dimmer", (0, true)).Scale("Easel", (0, _speaking));
 
     private static void TypeOut(Label label, float fraction) =>
         label.VisibleCharacters = fraction >= 1 ? int.MaxValue : (int)(fraction * label.Text.Length);
@@ -114,7 +114,7 @@ internal static class MotherLayout
     private static SceneObject AddBubble(SceneObject parent, string name, AnchoredRect place)
     {
         var bubble = parent.Card(name, place.About(LeftSide)).Inactive();
-        bubble.Picture("Tail", At(LeftSide, -14, 0, 40, 40), Tail).Object.Require<AnchoredRect>().IgnoresLayout = true;
+        bubble.Picture("Tail", At(LeftSide, -14, 0, 40, 40), _tail).Object.Require<AnchoredRect>().IgnoresLayout = true;
         return bubble;
     }
 
@@ -125,7 +125,7 @@ internal static class MotherLayout
         var choices = card.Row("Choices", Fill(), spacing: 20);
         return root.Add(new UIMotherMessageSkipLevelController
         {
-            Lines = Lines,
+            Lines = _lines,
             HeadButton = head,
             HintCardRoot = card,
             GetHintButton = AddChoice(choices, "Hint", MotherTexts.CardHint, Icons.Bulb, Tone.Paper),

@@ -6,13 +6,13 @@ namespace Deadstop.Content.Interface;
 /// <summary>The lists of achievements and of best scores: cards with a medal each.</summary>
 internal static class GameServicesLayouts
 {
-    private static readonly Vector2 AchievementSize = new(470, 88);
+    private static readonly Vector2 _achievementSize = new(470, 88);
 
-    private static readonly Template AchievementRow = new("Achievement", row => AddRow(row, AchievementSize, card => (
+    private static readonly Template _achievementRow = new("Achievement", row => AddRow(row, _achievementSize, card => (
         card.Heading("", Fill(90, 48, 12, 8), 25, align: TextAlign.Left),
         card.Text("", Fill(90, 6, 12, 38), 18, FadedInk, TextAlign.Left))));
 
-    private static readonly Template LeaderboardRow = new("Leaderboard", row => AddRow(row, new(700, 80), card => (
+    private static readonly Template _leaderboardRow = new("Leaderboard", row => AddRow(row, new(700, 80), card => (
         card.Heading("", Fill(92, 10, 230, 10), 32, align: TextAlign.Left),
         card.Heading("", Fill(490, 18, 22, 18), 36, Blood, TextAlign.Right))));
 
@@ -20,13 +20,13 @@ internal static class GameServicesLayouts
     {
         var root = parent.Layer("AchievementList");
         var panel = AddSheet(root, 1080, 660, SettingsPopupTexts.Achievements);
-        var grid = new GridLayout { CellSize = AchievementSize, Spacing = new(12, 10), Columns = 2 };
+        var grid = new GridLayout { CellSize = _achievementSize, Spacing = new(12, 10), Columns = 2 };
         return root.Add(new UIAchievementsPopup
         {
             Tally = panel.Heading("", At(Top, 0, -76, 600, 36), 28, Blood).Named("Tally"),
             ListRoot = panel.ScrollingList(Fill(60, 118, 60, 102), grid),
             BackButton = AddBack(panel),
-            RowTemplate = AchievementRow,
+            RowTemplate = _achievementRow,
             IconOf = IconOf,
         });
     }
@@ -40,7 +40,7 @@ internal static class GameServicesLayouts
         {
             ListRoot = panel.Column("Rows", Fill(60, 118, 60, 112), spacing: 10),
             BackButton = AddBack(panel),
-            RowTemplate = LeaderboardRow,
+            RowTemplate = _leaderboardRow,
             IconOf = type => type switch
             {
                 LeaderboardType.BodyCount => Icons.Skull,

@@ -11,7 +11,7 @@ internal static class OfferLayouts
     private const float Dimming = 0.72f;
     private const float BillingX = 205;
 
-    private static readonly AnimatorController Controller = new AnimatorController()
+    private static readonly AnimatorController _controller = new AnimatorController()
         .State(UIOfferPopupBase.Idle).On(UIOfferPopupBase.Idle)
         .Triggered(UIOfferPopupBase.TweenIn,
             new Clip(0.45f).FadeIn("Blocker", to: Dimming).PopIn("Panel").PopIn("Picture", 0.15f)
@@ -26,7 +26,7 @@ internal static class OfferLayouts
         var root = parent.Layer("ThrumbleOffer");
         var popup = new UIThrumbleOfferPopup
         {
-            Animator = root.Animate(Controller),
+            Animator = root.Animate(_controller),
             MotherMessageLocId = ServicesTexts.ThrumbleMother,
             EmoteOnShow = Emote.Happy,
         };
@@ -39,7 +39,7 @@ internal static class OfferLayouts
         var root = parent.Layer("DrovilOffer");
         var popup = new UIDrovilHoldOfferPopup
         {
-            Animator = root.Animate(Controller),
+            Animator = root.Animate(_controller),
             MotherMessageLocId = ServicesTexts.DrovilMother,
             EmoteOnShow = Emote.Unimpressed,
         };
@@ -61,7 +61,7 @@ internal static class OfferLayouts
         return root.Add(new UICharacterOfferPopup
         {
             UseMenuInteractionAnalytics = true,
-            Animator = root.Animate(Controller),
+            Animator = root.Animate(_controller),
             CharacterName = name,
             CharacterRoot = turntable,
             OkButton = panel.Ticket("Ok", At(BillingX, -160, 260, 66), MessageTexts.Ok, Tone.Red).Button,

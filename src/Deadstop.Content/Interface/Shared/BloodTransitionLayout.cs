@@ -12,7 +12,7 @@ internal static class BloodTransitionLayout
 
     private const float RunsHeight = 260;
 
-    private static readonly AnimatorController Controller = new AnimatorController()
+    private static readonly AnimatorController _controller = new AnimatorController()
         .State(UIGenericBloodTransition.Idle, new Clip(0).Move("Blood", (0, Up(Travel))).Fade("Caption", (0, 0)))
         .Triggered(UIGenericBloodTransition.Intro, new Clip(0.7f)
             .Move("Blood", (0, Up(Travel * 0.85f)), (0.5f, Rest, Ease.InSine))
@@ -29,10 +29,10 @@ internal static class BloodTransitionLayout
         .State("Busy", new Clip(1).Fade("Loading", (0, 1)), fade: 0.3f)
         .To("Quiet", Condition.IsNot(UIGenericBloodTransition.Loading));
 
-    private static readonly Color Rim = Blood.Darker(0.22f);
+    private static readonly Color _rim = Blood.Darker(0.22f);
 
-    private static readonly Sprite Sheen = Sprite.Paint("BloodSheen", 96, 96, painter =>
-        painter.Fill(Brush.Radial(48, 48, 46, Blood.Lighter(0.03f), Rim)));
+    private static readonly Sprite _sheen = Sprite.Paint("BloodSheen", 96, 96, painter =>
+        painter.Fill(Brush.Radial(48, 48, 46, Blood.Lighter(0.03f), _rim)));
 
     public static UIGenericBloodTransition Build(SceneObject parent)
     {
@@ -54,7 +54,7 @@ internal static class BloodTransitionLayout
         {
             TitleText = title,
             SubtitleText = subtitle,
-            Animator = root.Animate(Controller),
+            Animator = root.Animate(_controller),
         });
     }
 
@@ -64,9 +64,9 @@ internal static class BloodTransitionLayout
         var blood = parent.Node("Blood");
         AddRuns(blood, Bottom, 70, Clot, -50, mirrored: true);
         AddRuns(blood, Top, -90, Clot, 50, mirrored: false);
-        AddRuns(blood, Bottom, 0, Rim, 0, mirrored: false);
-        AddRuns(blood, Top, 0, Rim, 0, mirrored: true);
-        blood.Stretch("Sheet", Fill(-2), Sheen);
+        AddRuns(blood, Bottom, 0, _rim, 0, mirrored: false);
+        AddRuns(blood, Top, 0, _rim, 0, mirrored: true);
+        blood.Stretch("Sheet", Fill(-2), _sheen);
         return blood;
     }
 

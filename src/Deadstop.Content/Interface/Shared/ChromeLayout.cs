@@ -10,16 +10,16 @@ internal static class ChromeLayout
     private const float Inset = 46;
     private const float ApronHeight = 96;
 
-    private static readonly Clip FliesIn = new Clip(0.35f).SlideIn("Valance", Up(100), 0, 0.35f);
-    private static readonly Clip RisesIn = new Clip(0.3f).Move("", (0, Down(110)), (0.3f, Rest, Ease.OutCubic));
-    private static readonly Clip Appears = new Clip(0.28f).PopIn("");
+    private static readonly Clip _fliesIn = new Clip(0.35f).SlideIn("Valance", Up(100), 0, 0.35f);
+    private static readonly Clip _risesIn = new Clip(0.3f).Move("", (0, Down(110)), (0.3f, Rest, Ease.OutCubic));
+    private static readonly Clip _appears = new Clip(0.28f).PopIn("");
 
     public static void BuildStage(SceneObject parent, UIManager manager)
     {
         var top = manager.SharedTopBar = parent.Layer("TopBar");
         top.Backdrop();
         top.AddValance(height: 72);
-        top.Animate(FliesIn);
+        top.Animate(_fliesIn);
 
         var apron = parent.Node("BottomBar", Across(Bottom, ApronHeight / 2, ApronHeight)).Inactive();
         manager.SharedBottomBar = apron;
@@ -30,7 +30,7 @@ internal static class ChromeLayout
         apron.Wash("Boards", Fill(), Ink);
         apron.Wash("Edge", Across(Top, -1.5f, 3), Gilt.Darker(0.2f));
         apron.Wash("Line", Across(Top, -7, 1), Gilt.Darker(0.55f));
-        apron.Animate(RisesIn);
+        apron.Animate(_risesIn);
     }
 
     public static void BuildButtons(SceneObject parent, UIManager manager)
@@ -40,7 +40,7 @@ internal static class ChromeLayout
         manager.FrontendPlayButton =
             parent.Ticket("Play", At(BottomRight, -140, 44, 240, 72), MessageTexts.Play, Tone.Red, Icons.Play).Button;
         foreach (var button in (Button[])[manager.FrontendBackButton, manager.SettingGear, manager.FrontendPlayButton])
-            button.Object.Inactive().Animate(Appears);
+            button.Object.Inactive().Animate(_appears);
 
         var count = parent.Node("BodyCount", At(BottomLeft, 140, 44, 240, 64)).Inactive();
         count.Picture("Skull", At(LeftSide, 26, 0, 50, 50), Icons.Skull, Cream);

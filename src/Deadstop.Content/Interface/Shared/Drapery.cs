@@ -45,13 +45,13 @@ public static class Drapery
         }
     });
 
-    private static readonly Sprite Swag =
+    private static readonly Sprite _swag =
         new(Texture.Paint("Swag", SwagWidth * 2, SwagHeight * 2, PaintSwag, units: SwagWidth, repeats: true));
 
-    private static readonly Sprite Velvet = Sprite.Paint("Velvet", 4, 32, painter =>
+    private static readonly Sprite _velvet = Sprite.Paint("Velvet", 4, 32, painter =>
         painter.Fill(Brush.Linear(0, 0, 0, 32, Clot.Darker(0.4f), Blood.Darker(0.2f), Clot.Lighter(0.02f))));
 
-    private static readonly AnimatorController Dripping = new AnimatorController()
+    private static readonly AnimatorController _dripping = new AnimatorController()
         .State("Dry").On(UIBloodDrip.CompleteTrigger)
         .Triggered(UIBloodDrip.DripTrigger, new Clip(2.2f)
             .Scale("Run", (0, Whole), (1.4f, new(0.85f, 2.2f, 1)), (1.7f, Whole, Ease.OutBack))
@@ -79,9 +79,9 @@ public static class Drapery
     public static SceneObject AddValance(this SceneObject parent, float height)
     {
         var valance = parent.Node("Valance", Across(Top, -height / 2, height));
-        valance.Picture("Swags", At(Bottom, 0, 2 - SwagHeight / 2f, SwagWidth * 11, SwagHeight), Swag).Mode =
+        valance.Picture("Swags", At(Bottom, 0, 2 - SwagHeight / 2f, SwagWidth * 11, SwagHeight), _swag).Mode =
             ImageMode.Tiled;
-        valance.Stretch("Velvet", Fill(0, 0, 0, -40), Velvet);
+        valance.Stretch("Velvet", Fill(0, 0, 0, -40), _velvet);
         return valance;
     }
 
@@ -91,7 +91,7 @@ public static class Drapery
         var drip = parent.Node(name, At(x, y, 0, 0));
         drip.Picture("Run", At(0, -6, 9, 16).About(Top), Stationery.Rounded, Blood);
         drip.Picture("Drop", At(0, -12, 20, 20), Icons.Drop, Blood.WithAlpha(0));
-        drip.Add(new UIBloodDrip { RandomDrip = true, Animator = drip.Animate(Dripping) });
+        drip.Add(new UIBloodDrip { RandomDrip = true, Animator = drip.Animate(_dripping) });
     }
 
     private static void PaintSwag(Painter painter) => painter

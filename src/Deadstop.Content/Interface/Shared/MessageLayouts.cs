@@ -6,7 +6,7 @@ namespace Deadstop.Content.Interface;
 /// <summary>The small popups that interrupt: a message, a notice, the busy sign and the intermission.</summary>
 internal static class MessageLayouts
 {
-    private static readonly AnimatorController Waiting = new AnimatorController()
+    private static readonly AnimatorController _waiting = new AnimatorController()
         .State(UIWaitingIconPopup.Idle, new Clip(0).Fade("", (0, 0)))
         .To("Showing", Condition.Is(UIWaitingIconPopup.Waiting))
         .State("Showing", new Clip(0.3f).FadeIn("").PopIn("Sign"))
@@ -42,7 +42,7 @@ internal static class MessageLayouts
         root.Blocker(0.5f);
         root.Picture("Sign", Sized(120, 120), Stationery.Token(Tone.Paper)).Object.Node("Middle", At(0, 2, 0, 0))
             .AddHourglass(Ink);
-        return root.Add(new UIWaitingIconPopup { Animator = root.Animate(Waiting) });
+        return root.Add(new UIWaitingIconPopup { Animator = root.Animate(_waiting) });
     }
 
     public static UIIntermissionCard Intermission(SceneObject parent)

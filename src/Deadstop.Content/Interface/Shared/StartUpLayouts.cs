@@ -6,7 +6,7 @@ namespace Deadstop.Content.Interface;
 /// <summary>What shows before the interface proper exists: the loading screen and the choice between saves.</summary>
 public static class StartUpLayouts
 {
-    private static readonly Template CardTemplate = new("SaveCard", BuildCard);
+    private static readonly Template _cardTemplate = new("SaveCard", BuildCard);
 
     /// <summary>The closed curtain. Answers the bar to fill.</summary>
     public static Image LoadingScreen(SceneObject root)
@@ -42,7 +42,7 @@ public static class StartUpLayouts
             CancelButton = root.IconButton("Close", At(TopRight, -46, -42, 64, 64), Icons.Close).Clicks(),
             CloudSprite = Icons.Cloud,
             LocalSprite = Icons.Home,
-            CardTemplate = CardTemplate,
+            CardTemplate = _cardTemplate,
             AlbumCover = carousel,
             Pages = pages,
             ConfirmPopup = confirmation.Add(new UICloudSyncConfirmPopup

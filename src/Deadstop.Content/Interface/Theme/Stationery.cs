@@ -60,14 +60,14 @@ public static class Stationery
     public static readonly Sprite Backcloth =
         Sprite.Paint("Backcloth", 480, 135, painter => painter.Fill(Brush.Custom(ClothAt)));
 
-    private static readonly Sprite[] Tickets = [.. Enum.GetValues<Tone>().Select(PaintTicket)];
-    private static readonly Sprite[] Tokens = [.. Enum.GetValues<Tone>().Select(PaintToken)];
+    private static readonly Sprite[] _tickets = [.. Enum.GetValues<Tone>().Select(PaintTicket)];
+    private static readonly Sprite[] _tokens = [.. Enum.GetValues<Tone>().Select(PaintToken)];
 
     /// <summary>An admission ticket with notched corners.</summary>
-    public static Sprite Ticket(Tone tone) => Tickets[(int)tone];
+    public static Sprite Ticket(Tone tone) => _tickets[(int)tone];
 
     /// <summary>A round counter.</summary>
-    public static Sprite Token(Tone tone) => Tokens[(int)tone];
+    public static Sprite Token(Tone tone) => _tokens[(int)tone];
 
     public static Color StockOf(Tone tone) =>
         tone switch { Tone.Paper => Cream, Tone.Red => Blood, _ => Color.Hex(0x2C2129) };

@@ -4,7 +4,7 @@ namespace Deadstop.Content.Interface;
 
 public static partial class Widgets
 {
-    private static readonly UIButton.SimpleColorBlock Swells = new()
+    private static readonly UIButton.SimpleColorBlock _swells = new()
     {
         Normal = (Color.Grey(0.94f), 1),
         Highlighted = (Color.White, 1.06f),
@@ -12,7 +12,7 @@ public static partial class Widgets
         Disabled = (Color.Grey(0.6f), 1),
     };
 
-    private static readonly UIButton.SimpleColorBlock Pales = new() { Disabled = (Color.White.WithAlpha(0.45f), 1) };
+    private static readonly UIButton.SimpleColorBlock _pales = new() { Disabled = (Color.White.WithAlpha(0.45f), 1) };
 
     /// <summary>
     /// The usual button, best 56 to 80 high. It makes no sound unless its handler or <see cref="Clicks"/> does.
@@ -26,10 +26,10 @@ public static partial class Widgets
         var button = parent.Pressable(name, place, Stationery.Ticket(tone));
         var face = button.Face();
         var label = face.Heading(key, Fill(18 + iconSize * 1.15f, 13, 18, 8), height * 0.46f, ink).Named("Label");
-        button.TargetGraphics.Add(new(Pales, label));
+        button.TargetGraphics.Add(new(_pales, label));
         if (icon is not null)
             button.TargetGraphics.Add(
-                new(Pales, face.Picture("Icon", At(LeftSide, 22 + iconSize / 2, 2, iconSize, iconSize), icon, ink)));
+                new(_pales, face.Picture("Icon", At(LeftSide, 22 + iconSize / 2, 2, iconSize, iconSize), icon, ink)));
         return new LabelledButton(button, label);
     }
 
@@ -41,7 +41,7 @@ public static partial class Widgets
         var button = parent.Pressable(name, place, Stationery.Token(tone));
         var picture = button.Face()
             .Picture("Icon", At(0, size * 0.02f, size * 0.46f, size * 0.46f), icon, Stationery.InkOn(tone));
-        button.TargetGraphics.Add(new(Pales, picture));
+        button.TargetGraphics.Add(new(_pales, picture));
         return button;
     }
 
@@ -52,7 +52,7 @@ public static partial class Widgets
         var root = parent.Node(name, place);
         root.Add<HitArea>();
         var image = root.Picture("Face", Fill(), face, color ?? (face is null ? Color.Clear : Color.White));
-        return root.Add(new UIButton { Colors = ControlColors.Plain, TargetGraphics = [new(Swells, image)] });
+        return root.Add(new UIButton { Colors = ControlColors.Plain, TargetGraphics = [new(_swells, image)] });
     }
 
     public static SceneObject Face(this Button button) => button.Object.Find("Face")!;

@@ -14,7 +14,7 @@ internal static class CreditsLayout
     private const float BillHeight = 560 + EntryHeight * CreditsTexts.Entries;
 
     // The bill starts with its heading on screen, and stops with its last word in the middle.
-    private static readonly AnimatorController Controller = new AnimatorController()
+    private static readonly AnimatorController _controller = new AnimatorController()
         .State("Roll", new Clip(Seconds)
             .Move("Bill", (1.2f, Rest), (Seconds - 4, Up(BillHeight - 380), Ease.Linear))
             .Fade("", (0, 0), (FadeSeconds, 1), (Seconds - FadeSeconds, 1), (Seconds, 0))
@@ -47,7 +47,7 @@ internal static class CreditsLayout
         {
             UseMenuInteractionAnalytics = true,
             MusicClip = SoundLibrary.Clip(Sounds.CreditsMusic),
-            Animator = root.Animate(Controller),
+            Animator = root.Animate(_controller),
         });
     }
 

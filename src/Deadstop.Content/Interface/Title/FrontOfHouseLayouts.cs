@@ -7,7 +7,7 @@ namespace Deadstop.Content.Interface;
 /// <summary>The small things round the title: the splash, the menu music and the content-rating choice.</summary>
 internal static class FrontOfHouseLayouts
 {
-    private static readonly Sprite Splat = Sprite.Paint("Splat", 256, 256, units: 100, paint: painter => painter
+    private static readonly Sprite _splat = Sprite.Paint("Splat", 256, 256, units: 100, paint: painter => painter
         .Fill(Shape.Path("M 48 20 C 58 22 62 4 70 9 C 77 15 64 26 73 31 C 80 34 92 26 94 35 C 95 44 79 43 79 51"
             + " C 79 58 90 62 85 68 C 80 73 72 64 70 72 V 86 C 70 93 61 93 61 86 V 78 C 60 72 52 73 52 79 V 93"
             + " C 52 101 42 101 42 93 V 78 C 40 68 30 84 23 77 C 18 70 28 64 23 57 C 19 52 5 57 5 47"
@@ -46,7 +46,7 @@ internal static class FrontOfHouseLayouts
             pg.Face().Picture("Star", At(x, y, size, size), TitleScenery.Star).Object.Tilted(x * 0.3f);
 
         var r = AddRating(panel, "R", 178, TitleTexts.RatingR, TitleTexts.RatingRDetail, Tone.Black);
-        r.Face().Picture("Splat", At(0, 90, 176, 176), Splat, Blood).Object
+        r.Face().Picture("Splat", At(0, 90, 176, 176), _splat, Blood).Object
             .Picture("Skull", At(1, 3, 64, 64), Icons.Skull, Cream);
         return root.Add(new UIRatingSelectPopup
         {

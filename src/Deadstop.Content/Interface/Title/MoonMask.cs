@@ -10,25 +10,25 @@ public static class MoonMask
     /// <summary>The side of the square that it is drawn in.</summary>
     public const float Side = 400;
 
-    private static readonly Color Paper = Color.Hex(0xFBF0CF);
-    private static readonly Color Shade = Color.Hex(0xD8BC86);
-    private static readonly Color Crescent = Color.Hex(0x9FADC6);
-    private static readonly Shape Outline = Shape.Path(
+    private static readonly Color _paper = Color.Hex(0xFBF0CF);
+    private static readonly Color _shade = Color.Hex(0xD8BC86);
+    private static readonly Color _crescent = Color.Hex(0x9FADC6);
+    private static readonly Shape _outline = Shape.Path(
         "M 100 7 C 153 5 194 48 193 101 C 194 154 151 194 99 193 C 47 194 6 152 7 99 C 6 47 48 8 100 7 Z");
 
     public static readonly Sprite Face = Sprite.Paint("MoonMask", 600, 600, units: 200, paint: painter => painter
-        .Fill(Outline, Crescent)
-        .Inside(Outline, inside =>
+        .Fill(_outline, _crescent)
+        .Inside(_outline, inside =>
         {
-            inside.Fill(Shape.Circle(74, 88, 98), Brush.Radial(70, 60, 150, Paper, Paper, Color.Hex(0xEBD7A6)));
+            inside.Fill(Shape.Circle(74, 88, 98), Brush.Radial(70, 60, 150, _paper, _paper, Color.Hex(0xEBD7A6)));
             PaintStrips(inside);
             PaintCraters(inside);
             PaintFeatures(inside);
             PaintCrack(inside);
         })
-        .Stroke(Outline, 4, Ink));
+        .Stroke(_outline, 4, Ink));
 
-    private static readonly Clip Glances = new Clip(9).Looped()
+    private static readonly Clip _glances = new Clip(9).Looped()
         .Move("Pupils", (0, Rest), (1.6f, Rest), (1.75f, Left(17) + Down(9)), (3.2f, Left(17) + Down(9)),
             (3.4f, Right(17) + Down(9)), (4.9f, Right(17) + Down(9)), (5.1f, Rest), (7.4f, Rest), (7.55f, Down(16)),
             (8.5f, Down(16)), (8.7f, Rest))
@@ -41,7 +41,7 @@ public static class MoonMask
         var mask = parent.Node("MoonMask", At(x, y, Side, Side));
         mask.LocalScale = Size(size / Side);
         mask.Picture("Paper", Fill(), Face);
-        mask.Animate(Glances);
+        mask.Animate(_glances);
 
         var pupils = mask.Node("Pupils", At(0, 14, 0, 0));
         var embers = mask.Group("Embers", At(0, 14, 0, 0), alpha: 0);
@@ -63,7 +63,7 @@ public static class MoonMask
         {
             painter.At(x, y, strip => strip
                 .Fill(Shape.Polygon(-22, -8, 20, -9, 23, -3, 19, 2, 22, 8, -21, 9, -18, 3, -24, -2),
-                    Shade.WithAlpha(0.3f))
+                    _shade.WithAlpha(0.3f))
                 .Repeat(3, (_, line) => strip.Stroke(
                     Shape.Line(-15, line * 4.2f - 4, 15 - line * 5, line * 4.2f - 4), 1.1f, FadedInk.WithAlpha(0.28f))),
                 degrees: degrees);
@@ -79,7 +79,7 @@ public static class MoonMask
             var crater = Shape.Circle(x, y, radius);
             painter.Fill(crater, FadedInk.WithAlpha(0.35f))
                 .Inside(crater,
-                    floor => floor.Fill(crater.Moved(radius * 0.25f, radius * 0.3f), Paper.WithAlpha(0.45f)));
+                    floor => floor.Fill(crater.Moved(radius * 0.25f, radius * 0.3f), _paper.WithAlpha(0.45f)));
         }
     }
 
@@ -87,15 +87,15 @@ public static class MoonMask
         .Mirrored(100, half => half
             .Fill(Shape.Circle(43, 126, 19),
                 Brush.Radial(43, 126, 19, Blood.WithAlpha(0.5f), Blood.WithAlpha(0.35f), Blood.WithAlpha(0)))
-            .Fill(Shape.Ellipse(65, 95, 25, 26), Shade.WithAlpha(0.7f))
+            .Fill(Shape.Ellipse(65, 95, 25, 26), _shade.WithAlpha(0.7f))
             .Fill(Shape.Path("M 45 78 Q 62 70 85 86 C 88 120 38 122 45 78 Z"), Ink)
             .Fill(Shape.Path("M 38 66 Q 60 50 88 76 Q 62 62 38 66 Z"), Ink, 1.5f, Ink))
-        .Fill(Shape.Path("M 100 96 Q 118 126 102 128 Q 92 129 90 123 Q 104 124 100 96 Z"), Shade.Darker(0.1f))
+        .Fill(Shape.Path("M 100 96 Q 118 126 102 128 Q 92 129 90 123 Q 104 124 100 96 Z"), _shade.Darker(0.1f))
         .Stroke(Shape.Path("M 90 123 Q 100 132 110 122"), 2.6f, Ink)
         .Mirrored(100, half => half
             .Fill(Shape.Path("M 100.5 149 Q 95 143 90 152 Q 93 161 100.5 160 Z"), Blood)
             .Stroke(Shape.Path("M 100 154 Q 82 155 70 143 M 66 146 Q 67 141 73 139"), 2.4f, Ink))
-        .Stroke(Shape.Path("M 92 173 Q 100 176 108 173"), 2, Shade.Darker(0.2f));
+        .Stroke(Shape.Path("M 92 173 Q 100 176 108 173"), 2, _shade.Darker(0.2f));
 
     private static void PaintCrack(Painter painter) => painter
         .Fill(Shape.Polygon(72, 4, 58, 10, 69, 28, 60, 39, 72, 52, 66, 60, 76, 53, 66, 39, 77, 29), Ink)

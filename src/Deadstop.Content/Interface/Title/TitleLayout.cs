@@ -14,7 +14,7 @@ public static class TitleLayout
 
     public static readonly Template Template = new("TitleScreen", Build);
 
-    private static readonly AnimatorController Controller = new AnimatorController()
+    private static readonly AnimatorController _controller = new AnimatorController()
         .State("Waiting")
         .State(nameof(UITitleScreen.State.Idle)).Hook<AnimState_TitleScreenIdle>()
         .Performs(UITitleScreen.State.TweenInFromBoot, Overture())
@@ -22,12 +22,12 @@ public static class TitleLayout
         .Performs(UITitleScreen.State.TweenOut, Exit())
         .Performs(UITitleScreen.State.EyesGlow, Glower());
 
-    private static readonly Clip Snipping = new Clip(3.4f).Looped()
+    private static readonly Clip _snipping = new Clip(3.4f).Looped()
         .Turn("LeftBlade", (2.4f, Rest), (2.5f, Roll(-15)), (2.7f, Rest), (2.8f, Roll(-15)), (3.1f, Rest))
         .Turn("RightBlade", (2.4f, Rest), (2.5f, Roll(15)), (2.7f, Rest), (2.8f, Roll(15)), (3.1f, Rest))
         .Bob("", Up(10));
 
-    private static readonly Clip Fleeing = new Clip(13).Looped()
+    private static readonly Clip _fleeing = new Clip(13).Looped()
         .Move("", (0, Up(22)), (2, Right(460) + Up(4), Ease.Linear), (4, Right(900) + Down(30), Ease.Linear),
             (6, Right(1400) + Up(4), Ease.Linear), (8, Right(1900) + Up(22), Ease.Linear));
 
@@ -63,7 +63,7 @@ public static class TitleLayout
             LegalText = legal,
             DailyPuzzleIndicator = AddIndicator(daily.Face()),
             Quorvelintha = SoundLibrary.Clip(Sounds.KillerTheme),
-            Animator = root.Animate(Controller),
+            Animator = root.Animate(_controller),
         });
     }
 
@@ -95,7 +95,7 @@ public static class TitleLayout
         var shears = rusko.Node("Shears").Node("Grip", At(305, 10, 0, 0)).Tilted(-16);
         shears.Picture("LeftBlade", Sized(72, 360), TitleScenery.Blade).Object.Tilted(16).LocalScale = new(-1, 1, 1);
         shears.Picture("RightBlade", Sized(72, 360), TitleScenery.Blade).Object.Tilted(-16);
-        shears.Animate(Snipping);
+        shears.Animate(_snipping);
         rusko.Picture("Coat", At(0, -52, 650, 250), TitleScenery.Coat);
 
         var head = rusko.Node("Head", At(0, 122, 340, 340).About(new(0.5f, 0.1f)));
@@ -114,7 +114,7 @@ public static class TitleLayout
         fair.Wash("Ground", At(0, -400, 1700, 344), TitleScenery.Ground);
 
         var crowd = fair.Node("Crowd", At(-900, -122, 0, 0));
-        crowd.Animate(Fleeing);
+        crowd.Animate(_fleeing);
         for (var i = 0; i < 3; i++)
         {
             crowd.Picture("Runner", At(i * -46, 0, 42 - i * 4, 56), TitleScenery.Runner).Object
