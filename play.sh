@@ -9,5 +9,5 @@ if ! has_display && [[ ${1:-} != --help ]]; then
 fi
 
 need_packages "${window_packages[@]}" "${font_packages[@]}"
-build src/Deadstop.Desktop
-exec dotnet "$root/src/Deadstop.Desktop/bin/Release/net10.0/Deadstop.dll" "$@"
+precompile src/Deadstop.Desktop
+exec dotnet "$root/src/Deadstop.Desktop/bin/ready/Deadstop.dll" "$@"

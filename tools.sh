@@ -13,5 +13,12 @@ if [[ ${1:-} == tour || ${1:-} == bench ]]; then
   fi
 fi
 
-build tools/Deadstop.Tools
-exec ${display[@]+"${display[@]}"} dotnet "$root/tools/Deadstop.Tools/bin/Release/net10.0/Deadstop.Tools.dll" "$@"
+# The benchmark times the game as play.sh builds it.
+if [[ ${1:-} == bench ]]; then
+  precompile tools/Deadstop.Tools
+  output=ready
+else
+  build tools/Deadstop.Tools
+  output=Release/net10.0
+fi
+exec ${display[@]+"${display[@]}"} dotnet "$root/tools/Deadstop.Tools/bin/$output/Deadstop.Tools.dll" "$@"

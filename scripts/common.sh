@@ -43,3 +43,9 @@ quietly() {
 build() {
   quietly dotnet build "$root/$1" -c Release -v quiet
 }
+
+# Builds a program into its bin/ready folder with its code compiled ahead, so that nothing stutters on first sight.
+precompile() {
+  quietly dotnet publish "$root/$1" -o "$root/$1/bin/ready" -v quiet \
+    --use-current-runtime -p:PublishSelfContained=false -p:PublishReadyToRun=true
+}

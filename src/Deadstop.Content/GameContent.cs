@@ -13,13 +13,21 @@ namespace Deadstop.Content;
 public static class GameContent
 {
     private static readonly Lazy<GameConfig> _config = new(() => GameConfigReader.Read(Path.Combine(Folder, "config")));
+    private static readonly Lazy<Catalog> _catalog = new(Assemble);
 
     public static GameConfig Config => _config.Value;
 
-    public static Catalog Catalog { get; } = Assemble();
+    public static Catalog Catalog => _catalog.Value;
 
     /// <summary>The folder of levels, configuration and texts that ships beside the program.</summary>
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Gets both ready in the background. A failure is thrown when the thing is asked for.</summary>
+    public static void Prepare()
+    {
+        Task.Run(() => Config);
+        Task.Run(() => Catalog);
+    }
 
     private static Catalog Assemble()
     {

@@ -60,9 +60,11 @@ internal static class Program
         };
         try
         {
+            GameContent.Prepare();
+            using var window = new GameWindow(options.ScreenSize, forPlay: true);
+
             // Broken configuration is refused here, and not by a loading screen that never ends.
             _ = GameContent.Config;
-            using var window = new GameWindow(options.ScreenSize, forPlay: true);
             using var world = new World(GameContent.Catalog, options);
             LaunchOptions.Current = launch;
             UrlOpener.Browser = Machine.Browse;

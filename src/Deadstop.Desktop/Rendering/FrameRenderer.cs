@@ -31,6 +31,7 @@ public sealed class FrameRenderer : IDisposable
     internal void Draw(World world, bool hasTimeToSpare)
     {
         world.MakeCurrent();
+        world.IsDrawn = true;
         _models.Oversamples = hasTimeToSpare && App.ScreenSize.Y <= TallestOversampled;
         Statistics.Reset();
         GpuState.Reset();

@@ -42,6 +42,9 @@ public sealed partial class World : IDisposable
     /// <summary>Grows whenever an object is activated, deactivated, moved in the hierarchy or destroyed.</summary>
     public int HierarchyVersion { get; internal set; }
 
+    /// <summary>Whether a window shows it, which makes pictures and meshes worth preparing.</summary>
+    public bool IsDrawn { get; set; }
+
     public bool QuitRequested { get; internal set; }
 
     public int TargetFrameRate { get; internal set; }

@@ -12,6 +12,7 @@ internal sealed class DistanceField
     public const int Reach = 10;
 
     private const float LongestPiece = 3;
+    private const int Lanes = 4;
 
     private readonly List<Edge> _outline;
 
@@ -33,7 +34,7 @@ internal sealed class DistanceField
 
     public void Write(Span<byte> target, int stride)
     {
-        var squares = new float[Width * Height];
+        var squares = new float[Width * Height + Lanes];
         Array.Fill(squares, Reach * Reach);
         foreach (var edge in _outline)
             MeasureFrom(edge, squares);
@@ -70,13 +71,21 @@ internal sealed class DistanceField
     {
         var min = Vector2.Min(piece.From, piece.To) - Origin;
         var max = Vector2.Max(piece.From, piece.To) - Origin;
+        var (start, along) = (piece.From - Origin - new Vector2(0.5f), piece.To - piece.From);
+        var perLength = along / along.LengthSquared();
+        var (left, right) = (Math.Max(0, (int)min.X - Reach), Math.Min(Width, (int)max.X + Reach + 1));
         for (var y = Math.Max(0, (int)min.Y - Reach); y < Math.Min(Height, (int)max.Y + Reach + 1); y++)
         {
-            for (var x = Math.Max(0, (int)min.X - Reach); x < Math.Min(Width, (int)max.X + Reach + 1); x++)
+            // Four texels at a time. The last of them may fall into the next row, which is then left as it was.
+            for (var x = left; x < right; x += Lanes)
             {
-                var square = piece.DistanceSquaredTo(Origin + new Vector2(x + 0.5f, y + 0.5f));
-                if (square < squares[y * Width + x])
-                    squares[y * Width + x] = square;
+                var columns = new Vector4(x) + new Vector4(0, 1, 2, 3);
+                var (dx, dy) = (columns - new Vector4(start.X), new Vector4(y - start.Y));
+                var share = Vector4.ClampNative(dx * perLength.X + dy * perLength.Y, default, Vector4.One);
+                (dx, dy) = (dx - share * along.X, dy - share * along.Y);
+                var known = new Vector4(squares.AsSpan(y * Width + x));
+                Vector4.ConditionalSelect(Vector4.LessThan(columns, new Vector4(right)),
+                    Vector4.MinNative(known, dx * dx + dy * dy), known).CopyTo(squares, y * Width + x);
             }
         }
     }

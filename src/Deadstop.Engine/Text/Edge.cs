@@ -3,13 +3,6 @@ namespace Deadstop.Engine.Text;
 /// <summary>One straight stretch of a glyph's outline.</summary>
 internal readonly record struct Edge(Vector2 From, Vector2 To)
 {
-    public float DistanceSquaredTo(Vector2 point)
-    {
-        var along = To - From;
-        var t = Math.Clamp(Vector2.Dot(point - From, along) / along.LengthSquared(), 0, 1);
-        return Vector2.DistanceSquared(point, From + along * t);
-    }
-
     /// <summary>1 or -1 when the edge crosses the level <paramref name="y"/> upwards or downwards, else 0.</summary>
     public int Crossing(float y, out float x)
     {

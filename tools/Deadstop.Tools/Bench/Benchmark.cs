@@ -15,6 +15,7 @@ internal static class Benchmark
 
     public static BenchFigures Run()
     {
+        GameContent.Prepare();
         using var data = new ScratchFolder();
         var options = new WorldOptions { DataFolder = data.Path };
         using var window = ToolWindow.Open(options.ScreenSize);

@@ -7,7 +7,15 @@ public sealed class Image : Graphic
 
     public Image() => BlocksPointer = true;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Texture.PrepareAtLeisure();
+        }
+    }
 
     public ImageMode Mode { get; set; }
 

@@ -3,8 +3,7 @@ namespace Deadstop.Engine.Rendering;
 /// <summary>A picture, made the first time something draws it.</summary>
 public sealed class Texture(string name, int width, int height, Func<byte[]> makePixels)
 {
-    private readonly Lazy<byte[]> _pixels = new(makePixels);
-    private bool _isPreparing;
+    private readonly Prepared<byte[]> _pixels = new(makePixels);
 
     /// <summary>A picture that starts out clear, for its owner to write into.</summary>
     public Texture(string name, int width, int height)
@@ -45,11 +44,10 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> mak
         { Repeats = repeats };
 
     /// <summary>Starts making the picture in the background, ahead of the frame that will draw it.</summary>
-    public void Prepare()
-    {
-        if (!_pixels.IsValueCreated && !Interlocked.Exchange(ref _isPreparing, true))
-            ThreadPool.QueueUserWorkItem(static texture => _ = texture.Pixels, this, preferLocal: false);
-    }
+    public void Prepare() => _pixels.Start();
+
+    /// <summary>The same, for a picture that may not be drawn for a long while.</summary>
+    public void PrepareAtLeisure() => _pixels.StartAtLeisure();
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void Touch() => Version++;

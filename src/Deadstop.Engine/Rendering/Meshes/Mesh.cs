@@ -3,12 +3,12 @@ namespace Deadstop.Engine.Rendering;
 /// <summary>A shape in one or more material slots, built the first time something looks at it.</summary>
 public sealed class Mesh
 {
-    private readonly Lazy<Geometry[]> _slots;
+    private readonly Prepared<Geometry[]> _slots;
 
     /// <summary>A mesh of given triangles, one geometry a slot.</summary>
-    public Mesh(params Geometry[] slots) => _slots = new Lazy<Geometry[]>(slots);
+    public Mesh(params Geometry[] slots) => _slots = new Prepared<Geometry[]>(() => slots);
 
-    private Mesh(Func<Geometry[]> build) => _slots = new Lazy<Geometry[]>(build);
+    private Mesh(Func<Geometry[]> build) => _slots = new Prepared<Geometry[]>(build);
 
     public string Name { get; init; } = "";
 
@@ -34,4 +34,7 @@ public sealed class Mesh
         return builder.Finish();
     })
     { Name = name };
+
+    /// <summary>Starts building it in the background, ahead of the frame that will draw it.</summary>
+    public void Prepare() => _slots.Start();
 }

@@ -3,9 +3,26 @@ namespace Deadstop.Engine.Rendering;
 /// <summary>Draws a mesh with one material a slot; a slot without one is painted wood.</summary>
 public sealed class MeshRenderer : Renderer
 {
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Prepare();
+        }
+    }
 
-    public Material?[] Materials { get; set; } = [];
+    public Material?[] Materials
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var material in value)
+                material?.Texture?.Prepare();
+        }
+    } = [];
 
     /// <summary>The first slot's material.</summary>
     public Material Material

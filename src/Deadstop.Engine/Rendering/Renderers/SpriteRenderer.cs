@@ -3,7 +3,16 @@ namespace Deadstop.Engine.Rendering;
 /// <summary>Draws a sprite upright in its object's x and y. A pitch of 90 lays it on the floor.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Texture.Prepare();
+        }
+    }
+
     public Material Material { get; set; } = Material.Translucent;
 
     /// <summary>Ignores the object's rotation and always faces the camera.</summary>
