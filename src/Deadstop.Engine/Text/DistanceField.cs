@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Deadstop.Engine.Text;
 
 /// <summary>
@@ -67,6 +69,7 @@ internal sealed class DistanceField
         }
     }
 
+    [MethodImpl(Compiled.AtFirstCall)]
     private void MeasureAround(Edge piece, float[] squares)
     {
         var min = Vector2.Min(piece.From, piece.To) - Origin;

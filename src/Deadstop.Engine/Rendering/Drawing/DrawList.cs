@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Deadstop.Engine.Rendering;
@@ -136,6 +137,7 @@ public sealed class DrawList
         _unsortedIndices.AddRange(triangles);
     }
 
+    [MethodImpl(Compiled.AtFirstCall)]
     private void Bake(Geometry geometry, in DrawCall call)
     {
         var normalPlacement = Normals.MatrixFor(call.Placement, out var isMirrored);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Deadstop.Engine.Rendering;
 
 /// <summary>The triangles of one material slot. A triangle a, b, c faces along (b − a) × (c − a).</summary>
@@ -18,6 +20,7 @@ public sealed class Geometry
     public int Version { get; private set; }
 
     /// <summary>Call after moving vertices in place, which only the sole user of a mesh may do.</summary>
+    [MethodImpl(Compiled.AtFirstCall)]
     public void Refresh()
     {
         var bounds = Bounds.Empty;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Deadstop.Engine.Rendering;
 
 /// <summary>
@@ -108,6 +110,7 @@ public sealed partial class MeshBuilder
 
     private int NextCorner => _slots[_slot].Vertices.Count;
 
+    [MethodImpl(Compiled.AtFirstCall)]
     private int Corner(Vector3 position, Vector3 normal, Vector2 uv, Color color, float glow = 0)
     {
         position = Vector3.Transform(position, _placement);
@@ -126,6 +129,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Adds a triangle wound to agree with its corners' normals, and drops one that has no area.</summary>
+    [MethodImpl(Compiled.AtFirstCall)]
     private void OutwardFace(int a, int b, int c)
     {
         var (vertices, indices) = _slots[_slot];

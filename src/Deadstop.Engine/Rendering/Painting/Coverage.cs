@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Deadstop.Engine.Rendering;
 
 /// <summary>How much of each pixel one fill or stroke covers, and the box of pixels that it touched.</summary>
@@ -52,6 +54,7 @@ internal sealed class Coverage(int width, int height)
         }
     }
 
+    [MethodImpl(Compiled.AtFirstCall)]
     private void FindCrossings(Shape shape, float y)
     {
         _crossings.Clear();
@@ -82,6 +85,7 @@ internal sealed class Coverage(int width, int height)
         amounts[last] -= (last + 1 - to) * Share;
     }
 
+    [MethodImpl(Compiled.AtFirstCall)]
     private void AddSegment(Vector2 a, Vector2 b, float radius)
     {
         var reach = new Vector2(radius + 1);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Deadstop.Engine.Rendering;
 
 /// <summary>Paints smooth-edged shapes on a clear sheet. The origin is the top left corner and y runs down.</summary>
@@ -65,7 +67,7 @@ public sealed class Painter
         var outer = _stencil;
         _coverage.Fill(shape.Transformed(_toPixels));
         _stencil = new float[_sheet.Length];
-        for (var i = 0; i < _stencil.Length; i++)
+        for (var i = _coverage.Top * _width; i < _coverage.Bottom * _width; i++)
             _stencil[i] = _coverage[i] * (outer?[i] ?? 1);
         _coverage.Clear();
         paint(this);
@@ -105,9 +107,13 @@ public sealed class Painter
         return this;
     }
 
+    [MethodImpl(Compiled.AtFirstCall)]
     internal byte[] ToPixels()
     {
-        var total = _sheet.Aggregate(Vector4.Zero, Vector4.Add);
+        var total = Vector4.Zero;
+        foreach (var pixel in _sheet)
+            total += pixel;
+
         var pixels = new byte[_sheet.Length * 4];
         for (var i = 0; i < _sheet.Length; i++)
         {
@@ -136,6 +142,7 @@ public sealed class Painter
         return this;
     }
 
+    [MethodImpl(Compiled.AtFirstCall)]
     private Painter Apply(Brush brush, bool erase = false)
     {
         Matrix3x2.Invert(_toPixels, out var toUnits);
@@ -159,6 +166,7 @@ public sealed class Painter
         return this;
     }
 
+    [MethodImpl(Compiled.AtFirstCall)]
     private void BlurLines(int lines, int lineStride, int length, int stride, int reach)
     {
         var sums = new Vector4[length + 1];
