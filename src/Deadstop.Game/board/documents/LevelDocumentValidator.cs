@@ -5,8 +5,12 @@ namespace Deadstop.Game.Board;
 /// <summary>Refuses well-formed documents whose board could not be built or played.</summary>
 internal static partial class LevelDocumentValidator
 {
+    /// <summary>The countdown shows a mark for every turn.</summary>
+    private const int MaxTurns = 999;
+
     public static void Check(LevelDocument level)
     {
+        Require(level.Settings.Turns <= MaxTurns, $"the countdown is longer than {MaxTurns} turns");
         Require(level.Actors.Any(actor => actor.Type == ActorType.Crewman), "the killer has no start");
         Require(level.Tiles.Cast<TileType>().Contains(TileType.Stairs), "there is no exit");
         var actors = level.Others.Append(level.Start).ToList();

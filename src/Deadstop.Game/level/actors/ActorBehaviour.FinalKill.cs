@@ -16,6 +16,7 @@ public sealed partial class ActorBehaviour
         {
             Log.Info("Starting final kill");
             UIManager.Instance?.MotherMessagePopup.Hide();
+            UIManager.Instance?.CloseLevelMenus();
         }
 
         if (GameStateBehaviour.Instance is { } game)

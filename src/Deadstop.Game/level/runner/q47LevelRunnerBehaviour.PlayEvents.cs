@@ -5,7 +5,8 @@ public sealed partial class q47LevelRunnerBehaviour
 {
     public void StartingLevelSetup()
     {
-        Time.Scale = 1;
+        // A pause can fall between the start of play and the building of its board.
+        Time.Scale = State == LevelState.Paused ? 0 : 1;
         FirePlayEvent(PlayEventType.StartingLevelSetup);
     }
 

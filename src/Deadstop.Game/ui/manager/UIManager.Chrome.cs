@@ -21,7 +21,7 @@ public sealed partial class UIManager
 
     public void OnSettingsGearButtonClicked()
     {
-        if (SolutionPlayerBehaviour.Instance is { PlayingHint: true })
+        if (SolutionPlayerBehaviour.Instance is { PlayingHint: true } || IsFinalKillRunning)
         {
             PlayButtonClickFailed();
             return;

@@ -111,6 +111,7 @@ public sealed class LevelDocumentTests
     [InlineData("<!--actors-->", """<object gid="29" x="32" y="64"/>""", "off its rails")]
     [InlineData("<!--facing-->", """<object gid="202" x="0" y="64"/>""", "two facings")]
     [InlineData("<!--settings-->", """<property name="campos" value="1,2"/>""", "not a vector")]
+    [InlineData("<!--settings-->", """<property name="turns" value="2000000000"/>""", "longer than")]
     public void ABadDocumentIsRefusedByNameAndReason(string good, string bad, string reason)
     {
         var xml = Level.Replace(good, bad);

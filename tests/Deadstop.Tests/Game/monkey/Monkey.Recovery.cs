@@ -58,13 +58,17 @@ internal sealed partial class Monkey
             ClickAt(_game.Input.ScreenSize / 2);
     }
 
-    /// <summary>One screen at most; and only a level that is still being played has menus, or stops time.</summary>
+    /// <summary>One screen at most; only a level under way has menus; time stops for its pauses, and only then.</summary>
     private bool AreLayersSound()
     {
         var hasLevelMenu = Manager.PauseMenuPopup.IsLive || Manager.WeaponSelectPopup.IsLive
             || Manager.GameOverPopup.IsLive || Manager.MotherMessageSkipLevelControllerPopup.IsEnabled();
         var hasLevel = Runner.State is LevelState.InPlay or LevelState.Paused or LevelState.Failed;
+
+        // The killer's last slide sets its own pace, even under the bug-report form.
+        var mustStandStill = Runner.State == LevelState.Paused && Manager.ShouldPause() && !Manager.IsBugReportFormOpen;
         return _popups.Count(popup => popup is UIScreen { IsLive: true }) <= 1
+            && (Time.Scale == 0 || !mustStandStill)
             && (Time.Scale > 0 || hasLevel || Manager.IsBloodTransitionActive())
             && (!hasLevelMenu || Manager.IsBloodTransitionActive() || (hasLevel && !Manager.IsCutsceneRunning()));
     }
