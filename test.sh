@@ -1,10 +1,10 @@
 #!/usr/bin/env bash
-# Builds everything, runs the tests and checks the content. With arguments, as in ./test.sh --filter Board, it only
-# runs dotnet test with them.
+# Builds everything, runs the tests, and wins every level at three frame rates. With arguments, as in
+# ./test.sh --filter Board, it only runs dotnet test with them.
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 need_packages "${window_packages[@]}" "${font_packages[@]}" "${virtual_display_packages[@]}" xdotool xz-utils
 build Deadstop.slnx
 dotnet test "$root/Deadstop.slnx" -c Release --no-build "$@"
-(($#)) || "$root/tools.sh" check
+(($#)) || "$root/tools.sh" check --thorough
