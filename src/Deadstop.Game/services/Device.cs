@@ -15,6 +15,8 @@ public static class Device
     public static string Model => $"Desktop ({RuntimeInformation.RuntimeIdentifier})";
     public static string OperatingSystem => RuntimeInformation.OSDescription;
     public static string GameVersion => typeof(Device).Assembly.GetName().Version!.ToString(3);
+    public static string EngineName => "Deadstop Engine";
+    public static string EngineVersion => typeof(World).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>Tells installations apart, even when one's data folder is a copy of another's.</summary>
     public static string UniqueIdentifier => _uniqueIdentifier.Value;

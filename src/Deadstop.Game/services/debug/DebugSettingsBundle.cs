@@ -34,8 +34,10 @@ public sealed partial class DebugSettingsBundle
         MockDateYear, ForceInputMode, TestNotificationOn,
     ];
 
-    public ForcedTutorialManagerState TutorialManagerState =>
-        Enum.Parse<ForcedTutorialManagerState>(ForceTutorialManagerState.Value);
+    /// <summary>Normal until the switches are built.</summary>
+    public ForcedTutorialManagerState TutorialManagerState => ForceTutorialManagerState is null
+        ? ForcedTutorialManagerState.Normal
+        : Enum.Parse<ForcedTutorialManagerState>(ForceTutorialManagerState.Value);
 
     public ForceEngineIsAdClientState EngineIsAdClientState =>
         Enum.Parse<ForceEngineIsAdClientState>(ForceEngineIsAdClient.Value);
@@ -44,7 +46,8 @@ public sealed partial class DebugSettingsBundle
         Enum.Parse<ForcedNextOfferPlayedTimeState>(ForceNextOfferPlayedTimeState.Value);
 
     public ForcedOfferType NextOfferType => Enum.Parse<ForcedOfferType>(ForceOfferType.Value);
-    public ForcedInputMode InputMode => Enum.Parse<ForcedInputMode>(ForceInputMode.Value);
+    public ForcedInputMode InputMode =>
+        ForceInputMode is null ? ForcedInputMode.Normal : Enum.Parse<ForcedInputMode>(ForceInputMode.Value);
 
     private static GameStateBehaviour Game => GameStateBehaviour.Current;
 

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Deadstop.Game.Services;
 
 public sealed partial class UIDebugPopup
@@ -14,7 +12,7 @@ public sealed partial class UIDebugPopup
 
     private static IEnumerable<(string Name, object Value)> Information() =>
     [
-        ("Build Info", $"{Device.GameVersion} made with {RuntimeInformation.FrameworkDescription}"),
+        ("Build Info", $"{Device.GameVersion} made with {Device.EngineName} {Device.EngineVersion}"),
         ("Device Info", $"Device model: {Device.Model}, Operating System: {Device.OperatingSystem}"),
         ("Ad Network SDK", Ads.GetAdClientName()),
         ("Next Offer Playtime", FormatPlaytime(OfferManager.GetNextOfferPlaytime())),

@@ -53,6 +53,20 @@ public sealed class CloudFolderTests : IDisposable
         Assert.Equal(7, _desk.Launch().View.TotalBodyCount);
     }
 
+    [Fact]
+    public void TurningSyncOnOffersTheProgressNotYetSaved()
+    {
+        var laptop = _laptop.Launch();
+        laptop.Model.AllEpisodicLevels[0].Win(kills: 2);
+        laptop.Model.TriggerSaveGame();
+        laptop.Model.AllEpisodicLevels[1].Win(kills: 3);
+
+        TurnSyncOn(laptop);
+        Choose(laptop, card: 1);
+
+        Assert.Equal(5, laptop.View.TotalBodyCount);
+    }
+
     [Theory]
     [InlineData(0, 25)]
     [InlineData(1, 15)]

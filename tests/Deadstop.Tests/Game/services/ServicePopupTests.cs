@@ -61,6 +61,27 @@ public sealed class ServicePopupTests : IDisposable
         Assert.False(host.Driver.IsUsingMockDate);
     }
 
+    [Theory]
+    [InlineData("Normal", false, true)]
+    [InlineData("Normal", true, false)]
+    [InlineData("ForcedShow", true, true)]
+    [InlineData("ForcedHide", false, false)]
+    public void TheTutorialSwitchForcesTheLessonsOnOrOff(string state, bool disableTutorials, bool isSaid)
+    {
+        var host = OpenDebugPopup();
+        if (disableTutorials)
+            Operate(host, "Disable Tutorials/Switch");
+        while (host.Driver.DebugSettings.ForceTutorialManagerState.Value != state)
+            Operate(host, "Force Tutorial Manager State/Next");
+        host.Press(Key.Escape);
+        host.Press(Key.Escape);
+
+        new DialogGameEventBehaviour { Type = DialogType.Tutorial, DialogText_BabelID = "lesson_swipe" }.ShowDialog();
+        host.Run(1);
+
+        Assert.Equal(isSaid, !Manager.MotherMessagePopup.IsHidden);
+    }
+
     [Fact]
     public void TheOtherTabsPlayAnAdAndShowTheSchedule()
     {

@@ -23,9 +23,7 @@ public class DialogGameEventBehaviour : GameEventBehaviourBase
     /// <summary>A dialogue that may not show now is dropped, not put off.</summary>
     public virtual void ShowDialog()
     {
-        var isSilenced = GameStateBehaviour.Development?.DisableTutorialMessages == true
-            || UIManager.IsFinalKillRunning;
-        if (isSilenced || GetMessage() is not { Length: > 0 } message)
+        if (!MayShow() || UIManager.IsFinalKillRunning || GetMessage() is not { Length: > 0 } message)
             return;
 
         UIManager.Instance?.MotherMessagePopup
@@ -33,4 +31,17 @@ public class DialogGameEventBehaviour : GameEventBehaviourBase
     }
 
     protected override void Run() => ShowDialog();
+
+    /// <summary>A tester may force the lessons on or off, whatever the switch that silences every dialogue says.</summary>
+    private bool MayShow() => Type == DialogType.Story ? !IsSilenced() : Forced() switch
+    {
+        DebugSettingsBundle.ForcedTutorialManagerState.ForcedShow => true,
+        DebugSettingsBundle.ForcedTutorialManagerState.ForcedHide => false,
+        _ => !IsSilenced(),
+    };
+
+    private static bool IsSilenced() => GameStateBehaviour.Development?.DisableTutorialMessages == true;
+
+    private static DebugSettingsBundle.ForcedTutorialManagerState? Forced() =>
+        GameStateBehaviour.Instance?.DebugSettings.TutorialManagerState;
 }
