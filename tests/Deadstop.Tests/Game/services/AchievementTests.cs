@@ -64,6 +64,26 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void TheDevelopersLiaisonSkipsSavedFeatsAndFlagsOfUnknownNames()
+    {
+        var host = _installation.Launch();
+        host.View.SetFlag("ach_FromANewerGame", true);
+        host.View.SetFlag("ach_DeathByHole", true);
+        var config = StartGameBehaviour.Current.GameConfig;
+        var liaison = new MockSocialLiaison(
+            host.Model, config.Leaderboards, new q47Achiever(host.Model, config.Achievements));
+        var awarded = new List<string>();
+        Log.Written += entry => awarded.Add(entry.Message);
+
+        liaison.ReportUniqueAchievement(AchievementType.DeathByHole);
+        liaison.ReportUniqueAchievement(AchievementType.MaskTapper);
+        liaison.ReportAnyWonAchievements();
+
+        Assert.Equal(
+            ["Achievement awarded! ID: mask_tapper"], awarded.Where(line => line.StartsWith("Achievement awarded")));
+    }
+
+    [Fact]
     public void AnAchievementThatCouldNotBeStoredIsSentAgain()
     {
         var host = _installation.Launch();
