@@ -160,6 +160,11 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Theory]
+    [InlineData("Shears", 1204732287)]
+    [InlineData("Жуть", -935826936)]
+    public void ANameHashIsTheSameInEveryRun(string name, int hash) => Assert.Equal(hash, Animator.NameHash(name));
+
     private static Animator Animate(AnimatorController controller) =>
         new SceneObject("figure").Add(new Animator { Controller = controller });
 

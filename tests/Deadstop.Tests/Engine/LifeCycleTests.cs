@@ -72,6 +72,47 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void EveryFrameTakesItsStepsInOneOrder()
+    {
+        var pad = new SceneObject("Canvas").Add<Canvas>().Object.AddChild("Pad");
+        pad.Add(AnchoredRect.At(Vector2.Zero, new Vector2(100)));
+        pad.Add<Image>();
+        var stage = pad.Add(new Stage(_calls.Add));
+        var animator = pad.Add(new Animator
+        {
+            Controller = new AnimatorController().State("Idle")
+                .Triggered("Go", new Clip(1).At<Animator>(0, _ => _calls.Add("animator"))),
+        });
+        var director = pad.Add(new TimelineDirector
+        {
+            Timeline = new Timeline(1).At<TimelineDirector>(0.01f, "", _ => _calls.Add("timeline")),
+        });
+        var doomed = new SceneObject("doomed").Add(NewProbe()).Object;
+        _host.FrameSeconds = Time.FixedDelta;
+        var middle = _host.PointOf(pad);
+
+        stage.Doomed = doomed;
+        _calls.Clear();
+        stage.StartRoutine(Steps());
+        Tween.Delay(pad, 0, () => _calls.Add("tween"));
+        animator.SetTrigger("Go");
+        director.Play();
+        (_host.Input.Pointer, _host.Input.LeftButton) = (middle, true);
+        _host.Step();
+
+        AssertCalls("fixed step, pointer, update, doomed update, routine, tween, animator, timeline, late update, "
+            + "end of frame, doomed disable, doomed destroy");
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.NextFrame;
+            _calls.Add("routine");
+            yield return Wait.EndOfFrame;
+            _calls.Add("end of frame");
+        }
+    }
+
+    [Fact]
     public void DestructionWaitsForTheEndOfTheFrameAndLeavesReferencesAbsent()
     {
         var parent = new SceneObject("a");
@@ -160,6 +201,27 @@ public sealed class LifeCycleTests : IDisposable
     {
         Assert.Equal(expected, string.Join(", ", _calls));
         _calls.Clear();
+    }
+
+    private sealed class Stage(Action<string> record) : Component, IPressTarget
+    {
+        public SceneObject? Doomed { get; set; }
+
+        public void OnPointerDown(PointerEvent pointer) => record("pointer");
+
+        public void OnPointerUp(PointerEvent pointer)
+        {
+        }
+
+        protected override void FixedStep() => record("fixed step");
+
+        protected override void Update()
+        {
+            record("update");
+            Doomed?.Destroy();
+        }
+
+        protected override void LateUpdate() => record("late update");
     }
 
     private sealed class Probe : Component
