@@ -29,7 +29,7 @@ public sealed class FirstLevelTests : IDisposable
         _installation.Dispose();
     }
 
-    [Fact]
+    [WindowFact]
     public void AWinOutlastsClosingTheWindowAndTheNextLaunchGoesOnFromIt()
     {
         LaunchIntoStory();

@@ -28,6 +28,20 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>Null where a virtual display can be made; else what is missing.</summary>
+    public static string? WhyUnavailable { get; } = FindMissing();
+
+    private static string? FindMissing()
+    {
+        if (!OperatingSystem.IsLinux())
+            return "The window tests run on Linux only";
+        var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+        var missing = new[] { "Xvfb", "xdotool" }
+            .Where(program => !folders.Any(folder => File.Exists(Path.Combine(folder, program))))
+            .ToList();
+        return missing.Count > 0 ? $"The window tests need {string.Join(" and ", missing)}" : null;
+    }
+
     public static void Signal(Process process, string signal)
     {
         using var kill = Process.Start("bash", ["-c", $"kill -{signal} {process.Id}"]);

@@ -9,13 +9,14 @@ public sealed class WindowTests
 {
     private static readonly string _program = typeof(GameWindow).Assembly.Location;
 
-    [Fact]
+    [WindowFact]
     public async Task ARealClickOnAButtonSendsALitFigureAcrossTheFloorWithItsShadow()
     {
         using var display = new VirtualDisplay();
         using var closing = new CancellationTokenSource();
         Assert.Equal(0, setenv("DISPLAY", display.Name, 1));
         var game = Task.Factory.StartNew(() => PlayScene(closing.Token), TaskCreationOptions.LongRunning);
+        var wasFocused = false;
         try
         {
             var before = display.WaitFor("the figure", picture => game.IsCompleted || IsRed(picture[440, 360]));
@@ -34,11 +35,13 @@ public sealed class WindowTests
         finally
         {
             await closing.CancelAsync();
-            await game;
+            wasFocused = await game;
         }
+
+        Assert.True(wasFocused, "without a window manager the game counts as focused");
     }
 
-    [Theory]
+    [WindowTheory]
     [InlineData("TERM")]
     [InlineData("INT")]
     public void ASignalClosesTheGameInGoodOrder(string signal)
@@ -59,7 +62,7 @@ public sealed class WindowTests
         }
     }
 
-    [Fact]
+    [WindowFact]
     public void WithoutADisplayTheGameSaysSoInOneLine()
     {
         using var data = new ScratchFolder();
@@ -78,9 +81,10 @@ public sealed class WindowTests
     private static bool IsRed(Color color) => color.R > 0.15f && color.R > 3 * color.G;
 
     /// <summary>
-    /// Seen from above at 100 pixels a unit: a ball left of the middle, lit from the left, and a button.
+    /// Seen from above at 100 pixels a unit: a ball left of the middle, lit from the left, and a button. Answers
+    /// whether the game had the focus in every frame.
     /// </summary>
-    private static void PlayScene(CancellationToken closing)
+    private static bool PlayScene(CancellationToken closing)
     {
         var options = new WorldOptions();
         using var window = new GameWindow(options.ScreenSize, forPlay: true);
@@ -110,13 +114,19 @@ public sealed class WindowTests
         button.Add<Button>().Clicked += () => animator.SetTrigger("Cross");
         button.AddChild("Caption").Add(new Label { Text = "Cross", Size = 60, Color = new Color(0, 0, 1) });
 
+        var wasFocused = true;
         animator.StartRoutine(QuitWhenAsked());
         new WindowHost(world, window).Run();
+        return wasFocused;
 
         IEnumerator<Wait> QuitWhenAsked()
         {
             while (!closing.IsCancellationRequested)
+            {
+                wasFocused &= App.HasFocus;
                 yield return Wait.Seconds(0);
+            }
+
             App.Quit();
         }
     }
