@@ -31,6 +31,9 @@ public abstract class RemoteSetting<T>(
 
     public override string GetDebugString() => $"{key}:{GetRemoteSetting()}";
 
+    /// <summary>Whether a remote value would be taken as it is.</summary>
+    public bool Accepts(T value) => rangeCheck?.Contains(value) ?? true;
+
     private T GetRemoteSetting()
     {
         var value = source.Get(key, DefaultValue);
@@ -58,8 +61,7 @@ public sealed class ValueRangeCheck<T>(T minValue, T maxValue, T defaultValue)
         ? (minValue, maxValue)
         : throw new ArgumentException("Max value is less than or equal to min value");
 
-    public T GetValueInRange(T currentValue) =>
-        currentValue.CompareTo(_range.Min) >= 0 && currentValue.CompareTo(_range.Max) <= 0
-            ? currentValue
-            : defaultValue;
+    public T GetValueInRange(T currentValue) => Contains(currentValue) ? currentValue : defaultValue;
+
+    public bool Contains(T value) => value.CompareTo(_range.Min) >= 0 && value.CompareTo(_range.Max) <= 0;
 }

@@ -6,7 +6,13 @@ public sealed record GameConfig
     public int GameConfigVersion { get; init; }
     public string SaveGameFilename { get; init; } = "";
     public CompressionType SaveFileCompressionType { get; init; }
+
+    /// <summary>The defaults of the user settings on this platform; the other three serve other platforms.</summary>
     public SettingsConfig PlatformDefaultSettings { get; init; } = new();
+
+    public SettingsConfig DefaultSettings { get; init; } = new();
+    public SettingsConfig AltPlatformDefaultSettings { get; init; } = new();
+    public SettingsConfig StandaloneDefaultSettings { get; init; } = new();
 
     public LootConfig Loot { get; init; } = new();
     public DailyConfig Daily { get; init; } = new();
@@ -43,6 +49,12 @@ public sealed record GameConfig
 
     /// <summary>The swipes that, in the settings popup, switch the bug-report button.</summary>
     public IReadOnlyList<InputManager.DragDirection> BugReportButtonGesture { get; init; } = [];
+
+    // A store that shows friends what is being played would show these. This platform has none.
+    public string TitleScreenPresence_BabelID { get; init; } = "";
+    public string EndlessModePresence_BabelID { get; init; } = "";
+    public string DailyPuzzlePresence_BabelID { get; init; } = "";
+    public string PuzzlePresence_BabelID { get; init; } = "";
 
     public IEnumerable<EpisodeConfig> AllEpisodes => Series.SelectMany(series => series.Episodes);
 

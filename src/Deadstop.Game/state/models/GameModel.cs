@@ -54,6 +54,10 @@ public sealed partial class GameModel : ModelBase
     public FinalKillConfig FinalKillConfig => _gameConfig.FinalKillConfig;
     public string FemaleDefaultFinalVictimText => _gameConfig.FemaleDefaultFinalVictimText;
     public string MaleDefaultFinalVictimText => _gameConfig.MaleDefaultFinalVictimText;
+    public string TitleScreenPresence_BabelID => _gameConfig.TitleScreenPresence_BabelID;
+    public string EndlessModePresence_BabelID => _gameConfig.EndlessModePresence_BabelID;
+    public string DailyPuzzlePresence_BabelID => _gameConfig.DailyPuzzlePresence_BabelID;
+    public string PuzzlePresence_BabelID => _gameConfig.PuzzlePresence_BabelID;
 
     public SeriesModel DefaultSeries => AllSeries[0];
     public int TotalSecondsPlayed => _playTimer.TotalSeconds;

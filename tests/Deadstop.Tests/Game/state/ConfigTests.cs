@@ -21,6 +21,64 @@ public sealed class ConfigTests
     }
 
     [Fact]
+    public void TheCampaignTheCastAndTheArmouryAreComplete()
+    {
+        var config = GameContent.Config;
+        var series = Assert.Single(config.Series);
+        Assert.Equal(12, series.Episodes.Count);
+        Assert.All(series.Episodes, episode => Assert.Equal(13, episode.Levels.Count));
+        Assert.Same(series.Episodes[^1], series.PlayCreditsEpisode);
+        Assert.Distinct(config.AllLevels.Select(level => level.InternalID));
+
+        var characters = config.Characters;
+        Assert.Equal(characters.Take(12), series.Episodes.Select(episode => episode.DefaultCharacter));
+        Assert.Equal(
+            "WithEpisode:1 BodyCount:11 EndlessMode:1 DailyPuzzleStreak:2 AllLevelsComplete:1 HiddenCode:1",
+            string.Join(' ', characters.CountBy(c => c.UnlockType).Select(kind => $"{kind.Key}:{kind.Value}")));
+        var streak = characters.Where(c => c.UnlockType == CharacterUnlockType.DailyPuzzleStreak).ToList();
+        Assert.Contains(streak, character => character.InternalID == "rusko_ghost");
+        Assert.All(streak, character => Assert.InRange(
+            new DateTime(character.AvailabilityYear, character.AvailabilityMonth, character.AvailabilityDay),
+            new DateTime(2018, 4, 24),
+            DateTime.Today));
+        Assert.Equal(8, characters.Single(c => c.UnlockType == CharacterUnlockType.HiddenCode).HiddenCode.Count);
+
+        var weapons = config.WeaponList.AllWeapons.Where(weapon => weapon != config.UnarmedWeapon).ToList();
+        Assert.Equal(WeaponType.Unarmed, config.UnarmedWeapon.Type);
+        Assert.Equal(36, weapons.Count);
+        Assert.Equal(Enum.GetValues<WeaponTier>(), weapons.Select(weapon => weapon.Tier).Distinct().Order());
+        Assert.Equal(
+            Enum.GetValues<WeaponType>().Except([WeaponType.Unarmed]), weapons.Select(w => w.Type).Distinct().Order());
+        Assert.InRange(config.Loot.WeaponTradeRecipes.Count, 2, 5);
+
+        Assert.Equal(
+            ("q47_save.sav", CompressionType.LzmaAndBase64),
+            (config.SaveGameFilename, config.SaveFileCompressionType));
+        Assert.InRange(config.GameConfigVersion, 101, int.MaxValue);
+        var defaults = config.PlatformDefaultSettings;
+        Assert.All([defaults.MusicVolume, defaults.SFXVolume], volume => Assert.InRange(volume, 0, 100));
+        Assert.Equal(
+            (true, true, true, "60"),
+            (defaults.ShadowsOn, defaults.ColorFiltersOn, defaults.SubtitlesOn, defaults.FPSLimit));
+    }
+
+    [Fact]
+    public void EveryDefaultOfTheEconomyIsInsideTheRangeOfItsRemoteValue()
+    {
+        using var installation = new Installation();
+        var remote = (RemoteSettingsService)installation.Launch().Model.RemoteValues;
+
+        Assert.All(remote.AllRemoteSettings, setting => Assert.True(
+            setting switch
+            {
+                RemoteSetting<int> number => number.Accepts(number.DefaultValue),
+                RemoteSetting<float> number => number.Accepts(number.DefaultValue),
+                _ => true,
+            },
+            setting.GetDebugString()));
+    }
+
+    [Fact]
     public void EveryAchievementAndLeaderboardIsAuthored()
     {
         var config = GameContent.Config;
