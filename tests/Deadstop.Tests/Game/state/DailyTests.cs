@@ -73,6 +73,9 @@ public sealed class DailyTests : IDisposable
         Assert.Equal(picks[100], MapOn(new DateTime(2018, 4, 24).AddDays(100)));
         Assert.Contains(
             "DailyAssets", Assert.Throws<InvalidDataException>(() => daily.PickTodaysMap(maps.Skip(1))).Message);
+        Assert.Contains(
+            "249 daily levels",
+            Assert.Throws<InvalidDataException>(() => new DailyAssetsConfig { DailyLevelXmlFiles = maps[1..] }).Message);
 
         string MapOn(DateTime date)
         {
