@@ -128,6 +128,27 @@ public sealed class ItemTests
         board.Expect("du", "turn 2: K0,1 s2,0");
     }
 
+    [Theory]
+    [InlineData("v", "turn 0 open: K0,2 v3,1x c4,1 s2,0")]
+    [InlineData("vc", "turn 0 CatDeath: K0,2 v3,1x c4,1x s2,0")]
+    [InlineData("cv", "turn 0 CatDeath: K0,2 v3,1x c4,1x s2,0")]
+    public void WhoeverMakesTheLastKillTheKillerMayLeaveAndEachDeathCountsForItself(string targets, string expected)
+    {
+        using var board = new TestBoard(Sketch("|K  .  . /|E  .  .  v  c /|.  .  s<"));
+        var marksman = board.Map.Actors.Single(actor => actor.Type == ActorType.SwatCop);
+        var shot = targets.Select(letter => board.Map.Actors.Single(actor => actor.Type == Victim(letter)));
+
+        ItemBehaviour.HurtByItem(marksman, 1, shot, playDeathAnim: true, null);
+        board.Player.Settle();
+
+        Assert.Equal(expected, board.ToString());
+        Assert.Equal(1, board.Killer.Kills);
+        Assert.True(board.Killer.CanGoToNextLevel);
+        Assert.False(marksman.CanGoToNextLevel);
+
+        static ActorType Victim(char letter) => letter == 'c' ? ActorType.Cat : ActorType.Victim1;
+    }
+
     /// <summary>No gesture fires an item, so the test pulls the trigger itself.</summary>
     private static TestBoard Fire(ItemType item, string sketch)
     {

@@ -64,6 +64,34 @@ public sealed class MechanismTests
         board.Expect("ddr", expected);
     }
 
+    /// <summary>Nothing in play sets a pad off, since arriving on one doesn't: the test does it.</summary>
+    /// <remarks>An actor facing down came in by the top.</remarks>
+    [Theory]
+    [InlineData(BounceN2E, Direction.Down, "v3,1")]
+    [InlineData(BounceN2E, Direction.Left, "v1,2")]
+    [InlineData(BounceN2E, Direction.Up, "v1,1")]
+    [InlineData(BounceN2W, Direction.Down, "v0,1")]
+    [InlineData(BounceN2W, Direction.Left, "v1,1")]
+    [InlineData(BounceS2E, Direction.Left, "v1,0")]
+    [InlineData(BounceS2E, Direction.Up, "v3,1")]
+    [InlineData(BounceS2W, Direction.Right, "v1,0")]
+    [InlineData(BounceS2W, Direction.Up, "v0,1")]
+    [InlineData(BounceS2W, Direction.Down, "v1,1")]
+    public void ABouncePadTurnsWhoComesInByAnOpenSideOutByTheOther(TrapType pad, Direction facing, string expected)
+    {
+        var level = Sketch(
+            "|K  .  .  . /|.  .  .  . /|E  .  .  .",
+            extras: [new TrapPlacement(1, 1, pad), new ActorPlacement(1, 1, ActorType.Victim1)]);
+        using var board = new TestBoard(level);
+        var victim = board.Map.Actors[1];
+        victim.Face(facing.ToDelta());
+
+        board.Map.Traps[0].Bounce(victim);
+        board.Player.Settle();
+
+        Assert.Equal($"turn 0: K0,2 {expected}", board.ToString());
+    }
+
     [Fact]
     public void APlateWithNothingToWorkDoesNothing()
     {

@@ -63,6 +63,8 @@ public static class RuleTests
         [InlineData("|K  0  .  E", "r", "turn 1 Hole: K1,0x")]
         [InlineData("|K  .  v /|.  0 /|.  E", "rd", "turn 2 Hole open: K1,1x v2,2x")]
         [InlineData("|K  0  Xr /|E  .  Xr", "r", "turn 1 Hole: K1,1x")]
+        // The cat runs from the ringing phone and tips the furniture onto him.
+        [InlineData("|E  .  .  Pr/|Pr c  T- K ", "u", "turn 1 Fridge: K3,0x c1,0")]
         public void HazardsKillTheKiller(string sketch, string moves, string expected) =>
             Check(sketch, moves, expected);
 
