@@ -7,14 +7,17 @@ namespace Deadstop.Tools.Play;
 public sealed partial class LevelPlayer
 {
     /// <summary>Starts a level document, as <c>--level</c> does.</summary>
-    public LevelPlayer StartFile(string path) =>
-        Start(() => TestLevelBehaviour.StartPlay(Decorations.Dress(new ContentFile(path))));
+    /// <param name="path">The document.</param>
+    /// <param name="onceBuilt">Runs as soon as the board stands, before it is ready for a swipe.</param>
+    public LevelPlayer StartFile(string path, Action? onceBuilt = null) =>
+        Start(() => TestLevelBehaviour.StartPlay(Decorations.Dress(new ContentFile(path))), onceBuilt);
 
-    public LevelPlayer StartDocument(LevelDocument document)
+    /// <inheritdoc cref="StartFile"/>
+    public LevelPlayer StartDocument(LevelDocument document, Action? onceBuilt = null)
     {
         var path = Path.Combine(_folder.Path, $"{document.Name}.tmx");
         File.WriteAllText(path, LevelDocumentWriter.Write(document));
-        return StartFile(path);
+        return StartFile(path, onceBuilt);
     }
 
     /// <inheritdoc cref="LevelSketch"/>
@@ -33,21 +36,23 @@ public sealed partial class LevelPlayer
     });
 
     /// <summary>Takes up the next board that the game opens by itself, as after a restart.</summary>
-    public LevelPlayer AwaitNewBoard()
+    /// <param name="onceBuilt">Runs as soon as the board stands, before it is ready for a swipe.</param>
+    public LevelPlayer AwaitNewBoard(Action? onceBuilt = null)
     {
         Host.RunUntil(HasNewBoard);
         Map = MapBehaviour.Current;
+        onceBuilt?.Invoke();
         Host.RunUntil(() => !Map.SpawningKiller && CameraBehaviour.Instance!.CanChangeView());
         Settle();
         return this;
     }
 
-    private LevelPlayer Start(Action start)
+    private LevelPlayer Start(Action start, Action? onceBuilt = null)
     {
         Host.World.MakeCurrent();
         ClearStage();
         start();
-        return AwaitNewBoard();
+        return AwaitNewBoard(onceBuilt);
     }
 
     private bool HasNewBoard()

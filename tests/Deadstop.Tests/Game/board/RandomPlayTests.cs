@@ -27,7 +27,7 @@ public sealed class RandomPlayTests
             var level = RandomBoards.Make(random);
             try
             {
-                board.Start(level);
+                board.Start(level, random.Chance(0.4f) ? () => SwipeEarly(board, random, played) : null);
                 for (var i = 0; i < Actions && board.Player.Outcome != Outcome.Won; i++)
                     Act(board, random, played);
                 if (board.Player.Outcome == Outcome.Playing && random.Chance(0.3f))
@@ -40,6 +40,17 @@ public sealed class RandomPlayTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>A swipe while the killer is still arriving, before the board has taken its first snapshot.</summary>
+    private static void SwipeEarly(TestBoard board, Rng random, StringBuilder played)
+    {
+        // Input takes swipes a little before the board's own time for the snapshot; earlier ones are dropped.
+        var wait = random.Range(0.8f, 1.4f);
+        var direction = (Direction)random.Range(0, 4);
+        played.Append($"early({wait:0.00}){"urdl"[(int)direction]} ");
+        board.Host.Run(wait);
+        board.Player.Swipe(direction);
     }
 
     /// <summary>The solution is random too, so it may lose the level or stop anywhere.</summary>

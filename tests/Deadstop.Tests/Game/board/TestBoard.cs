@@ -44,11 +44,23 @@ internal sealed class TestBoard : IDisposable
         };
     }
 
-    public void Start(LevelDocument level)
+    /// <param name="level">The document.</param>
+    /// <param name="early">What the player does while the board is still being set up, as soon as it stands.</param>
+    public void Start(LevelDocument level, Action? early = null)
     {
         _stateAfterTurn.Clear();
-        Player.StartDocument(level);
-        (_stateAfterTurn[0], _lastTurn) = (FullState(), 0);
+        if (early is null)
+        {
+            Player.StartDocument(level);
+            (_stateAfterTurn[0], _lastTurn) = (FullState(), 0);
+            return;
+        }
+
+        Player.StartDocument(level, () =>
+        {
+            (_stateAfterTurn[0], _lastTurn) = (FullState(), 0);
+            early();
+        });
     }
 
     public TestBoard Play(string moves)

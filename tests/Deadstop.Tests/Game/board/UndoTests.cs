@@ -52,6 +52,30 @@ public sealed class UndoTests
     }
 
     [Fact]
+    public void ASwipeThatInputTakesBeforeTheFirstSnapshotCanBeUndone()
+    {
+        using var board = new TestBoard(framesPerSecond: 30);
+        for (var frames = 24; frames < 45; frames++)
+        {
+            var beforeSnapshot = false;
+            board.Start(Sketch("|K  .  . /|E  .  .  v"), () =>
+            {
+                board.Host.Step(frames);
+                beforeSnapshot = board.Map.TurnHistory[0].IsEmpty;
+                board.Player.Swipe(Direction.Right);
+            });
+            if (!beforeSnapshot || board.Map.CurrTurn == 0)
+                continue;
+
+            board.UndoAndCompare();
+            Assert.Equal("turn 0: K0,1 v3,0", board.ToString());
+            return;
+        }
+
+        Assert.Fail("Input took no swipe before the first snapshot");
+    }
+
+    [Fact]
     public void ALossThatFallsInAPauseIsReportedOnResuming()
     {
         using var board = new TestBoard(Sketch("|K  .  . /|E"));
