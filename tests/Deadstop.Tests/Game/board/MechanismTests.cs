@@ -14,11 +14,19 @@ public sealed class MechanismTests
     [Theory]
     [InlineData(RedDoors, 2, "turn 1: K1,1")]
     [InlineData(BlueDoorE, 2, "turn 1: K2,1")]
+    [InlineData(GreenDoorE, 2, "turn 1: K2,1")]
+    [InlineData(RedDoorN, 2, "turn 1: K3,1")]
+    [InlineData(BlueDoorN, 2, "turn 1: K3,1")]
     [InlineData(GreenDoorN, 2, "turn 1: K3,1")]
     [InlineData(RedSpikes, 2, "turn 1: K3,1")]
+    [InlineData(GreenSpikes, 2, "turn 1: K3,1")]
     [InlineData(BlueTrigger, 3, "turn 1: K3,1")]
+    [InlineData(GreenTrigger, 3, "turn 1: K3,1")]
+    [InlineData(RedLever, 3, "turn 1: K3,1")]
+    [InlineData(BlueLever, 3, "turn 1: K3,1")]
     [InlineData(GreenLever, 3, "turn 1: K3,1")]
     [InlineData(BlueAlarm, 2, "turn 1: K3,1")]
+    [InlineData(GreenAlarm, 2, "turn 1: K3,1")]
     [InlineData(BounceN2W, 2, "turn 1: K2,1")]
     [InlineData(BounceS2W, 2, "turn 1: K2,1")]
     [InlineData(BounceN2E, 2, "turn 1: K1,1")]
@@ -120,11 +128,13 @@ public sealed class MechanismTests
     [InlineData(ActorType.Ghost)]
     [InlineData(ActorType.Blast)]
     [InlineData(ActorType.RedBlock)]
+    [InlineData(ActorType.BlueBlock)]
+    [InlineData(ActorType.GreenBlock)]
     [InlineData(ActorType.X1)]
     public void OtherKindsOfActorOnlyStandInTheWay(ActorType type)
     {
-        var level = Sketch(
-            "|K  .  .  . /|E", extras: [new ActorPlacement(2, 1, type), new RailPlacement(2, 1, ColorType.Red)]);
+        var rail = new RailPlacement(2, 1, type.BlockColor() ?? ColorType.Red);
+        var level = Sketch("|K  .  .  . /|E", extras: [new ActorPlacement(2, 1, type), rail]);
         using var board = new TestBoard(level);
 
         board.Expect("r", $"turn 1: K1,1 {type}2,1");
