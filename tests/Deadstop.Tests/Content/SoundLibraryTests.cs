@@ -23,7 +23,7 @@ public sealed class SoundLibraryTests
     }
 
     [Fact]
-    public void NoClipIsSilentClipsOrClicksAtItsEnds() =>
+    public void NoClipIsSilentTooLoudClipsOrClicksAtItsEnds() =>
         Assert.Empty(SoundLibrary.All.SelectMany(clip => Faults(clip).Select(fault => $"{clip.Name} {fault}")));
 
     [Fact]
@@ -56,6 +56,13 @@ public sealed class SoundLibraryTests
         if (peak is not (> 0.05f and < 0.9f))
             yield return $"peaks at {peak}";
 
+        // A lone spike passes the peak, so the loudness is heard as the ear does: over twentieths of a second.
+        var loudest = samples.Chunk(AudioClip.SampleRate / 20).Max(Rms);
+        if (loudest < 0.025f)
+            yield return $"is all but silent, at {loudest} RMS where it is loudest";
+        if (Rms(samples) is var loudness and > 0.3f)
+            yield return $"is too loud all through, at {loudness} RMS";
+
         if (!_loops.Contains(clip.Name))
         {
             if (MathF.Abs(samples[0]) + MathF.Abs(samples[^1]) > 0.002f)
@@ -71,4 +78,6 @@ public sealed class SoundLibraryTests
 
         float Step(int from, int to) => MathF.Abs(samples[to] - samples[from]);
     }
+
+    private static float Rms(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
 }
