@@ -4,6 +4,8 @@ namespace Deadstop.Content.Interface;
 
 public static partial class Widgets
 {
+    private const float IconLeft = 22;
+
     private static readonly UIButton.SimpleColorBlock _swells = new()
     {
         Normal = (Color.Grey(0.94f), 1),
@@ -25,11 +27,13 @@ public static partial class Widgets
         var iconSize = icon is null ? 0 : height * 0.46f;
         var button = parent.Pressable(name, place, Stationery.Ticket(tone));
         var face = button.Face();
-        var label = face.Heading(key, Fill(18 + iconSize * 1.15f, 13, 18, 8), height * 0.46f, ink).Named("Label");
+        // A long translation shrinks to keep clear of the icon.
+        var left = icon is null ? 18 : IconLeft + iconSize + height * 0.16f;
+        var label = face.Heading(key, Fill(left, 13, 18, 8), height * 0.46f, ink).Named("Label");
         button.TargetGraphics.Add(new(_pales, label));
         if (icon is not null)
             button.TargetGraphics.Add(
-                new(_pales, face.Picture("Icon", At(LeftSide, 22 + iconSize / 2, 2, iconSize, iconSize), icon, ink)));
+                new(_pales, face.Picture("Icon", At(LeftSide, IconLeft + iconSize / 2, 2, iconSize, iconSize), icon, ink)));
         return new LabelledButton(button, label);
     }
 

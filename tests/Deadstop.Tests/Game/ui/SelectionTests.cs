@@ -170,7 +170,9 @@ public sealed class SelectionTests : IDisposable
     public void EveryTextOfTheseScreensAndTheSettingsFitsAndIsNoRawKeyInEveryLanguage()
     {
         OpenEpisodes(levelsWon: 1, bodyCount: 999);
-        Manager.SettingsPopup.Show();
+        var settings = (UISettingsPopup)Manager.SettingsPopup;
+        settings.Show();
+        Action[] tabs = [settings.OnVideoTabButtonClick, settings.OnAudioTabButtonClick, settings.OnGameTabButtonClick];
         var faults = new HashSet<string>();
         foreach (var language in Enum.GetNames<Languages>())
         {
@@ -183,8 +185,13 @@ public sealed class SelectionTests : IDisposable
             }
 
             Manager.CharacterSelectScreen.Show();
-            foreach (var root in (Component[])[Episodes, Manager.CharacterSelectScreen, Manager.SettingsPopup])
-                Inspect(root);
+            Inspect(Episodes);
+            Inspect(Manager.CharacterSelectScreen);
+            foreach (var tab in tabs)
+            {
+                tab();
+                Inspect(settings);
+            }
         }
 
         Assert.Empty(faults);
@@ -195,6 +202,25 @@ public sealed class SelectionTests : IDisposable
             var labels = root.Object.GetAllBelow<Label>(includeInactive: root != Manager.CharacterSelectScreen);
             faults.UnionWith(labels.Where(label => label.Overflows || label.Text.Contains('_'))
                 .Select(label => label.Text));
+            faults.UnionWith(labels.Where(CrowdsItsIcon).Select(label => $"{label.Text} against its icon"));
+        }
+
+        // However long its translation, a button's text keeps clear of the picture beside it.
+        static bool CrowdsItsIcon(Label label) =>
+            label.Object.IsActive
+            && label.Object.Parent?.Find("Icon") is { } icon
+            && TextLeft(label) < Canvas.PixelsOf(icon).Max.X + 2;
+
+        static float TextLeft(Label label)
+        {
+            var box = Canvas.PixelsOf(label.Object);
+            var text = label.Extent.X * box.Width / label.Rect.Width;
+            return ((int)label.Align % 3) switch
+            {
+                0 => box.X,
+                1 => box.Center.X - text / 2,
+                _ => box.Max.X - text,
+            };
         }
     }
 
