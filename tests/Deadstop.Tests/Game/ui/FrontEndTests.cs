@@ -43,6 +43,36 @@ public sealed class FrontEndTests : ScreenTestBase
     }
 
     [Fact]
+    public void EachPopupOfTheFrontEndKeepsClicksFromWhatLiesBelow()
+    {
+        AwaitTitle();
+        Game.Click("TitleScreen/Story");
+        AwaitScreen(() => Manager.EpisodeSelectScreen);
+        string[] below = ["Chrome/Back", "Chrome/Gear", "Chrome/Play", "Episodes/Next"];
+        Assert.All(below, widget => Assert.True(Game.CanClick(widget), widget));
+
+        (string Name, Action Show, Action Hide)[] popups =
+        [
+            ("settings", Manager.ShowSettingsPopup, Manager.SettingsPopup.Hide),
+            ("credits", Manager.CreditsPopup.Show, Manager.CreditsPopup.Hide),
+            ("message", Manager.GenericPopup.ShowResetProgressConfirmation, Manager.GenericPopup.Hide),
+            ("rating", () => Manager.ShowRatingSelectPopup(null), Manager.RatingSelectPopup.Hide),
+            ("waiting icon", Manager.ShowWaitingIcon, Manager.HideWaitingIcon),
+            ("blood", () => Manager.StartBloodTransition_Blank(null, null), Manager.GenericBloodTransition.Continue),
+            ("debug popup", Manager.DebugPopup.Show, Manager.DebugPopup.Hide),
+            ("achievements", Manager.AchievementsPopup.Show, Manager.AchievementsPopup.Hide),
+        ];
+        foreach (var popup in popups)
+        {
+            popup.Show();
+            Game.Run(1.5f);
+            Assert.All(below, widget => Assert.False(Game.CanClick(widget), $"{widget} under the {popup.Name}"));
+            popup.Hide();
+            Game.RunUntil(() => Game.CanClick("Chrome/Back"), 3);
+        }
+    }
+
+    [Fact]
     public void ACancelledResetCannotBeSetOffByConfirmingTheNextMessage()
     {
         Game.Model.AllEpisodicLevels[0].Win(7);
