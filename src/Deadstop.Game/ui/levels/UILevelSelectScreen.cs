@@ -6,6 +6,13 @@ public sealed class UILevelSelectScreen : UISelectScreenBase, ILocalizable
     private readonly List<UILevelSelectListItem> _items = [];
     private bool _isSlidingOut;
 
+    /// <summary>Where the screen goes once its list has slid out.</summary>
+    public enum ExitScreenSelection
+    {
+        EpisodeSelectScreen,
+        CharacterSelectScreen,
+    }
+
     public ControllerNavigation ControllerNavigation { get; set; } = new();
     public UITweenTransformInOutSettings TweenSettings { get; set; } = null!;
     public Label Title { get; set; } = null!;
@@ -28,14 +35,13 @@ public sealed class UILevelSelectScreen : UISelectScreenBase, ILocalizable
         if (_isSlidingOut || SelectedLevel is not { Locked: false } level)
             return;
         Manager.SelectedLevel = level;
-        Log.Info(level.Name_BabelID);
-        OnTweenOut(Manager.CharacterSelectScreen);
+        OnTweenOut(ExitScreenSelection.CharacterSelectScreen);
     }
 
     public override void OnFrontendBackButtonClick()
     {
         if (!_isSlidingOut)
-            OnTweenOut(Manager.EpisodeSelectScreen);
+            OnTweenOut(ExitScreenSelection.EpisodeSelectScreen);
     }
 
     protected override void OnEnable()
@@ -98,14 +104,22 @@ public sealed class UILevelSelectScreen : UISelectScreenBase, ILocalizable
         ControllerNavigation.Selection = ControllerNavigation.DefaultSelection = ToggleGroup.Chosen;
     }
 
-    private void OnTweenOut(UIScreen next)
+    private void OnTweenOut(ExitScreenSelection exit)
     {
         UIManager.PlayButtonClick();
         _isSlidingOut = true;
         TweenSettings.TweenOut(_ =>
         {
-            if (IsLive)
-                next.Show();
+            if (!IsLive)
+                return;
+            if (exit == ExitScreenSelection.EpisodeSelectScreen)
+            {
+                Manager.EpisodeSelectScreen.Show();
+                return;
+            }
+
+            Log.Info(Manager.SelectedLevel?.Name_BabelID ?? "");
+            Manager.CharacterSelectScreen.Show();
         });
     }
 }

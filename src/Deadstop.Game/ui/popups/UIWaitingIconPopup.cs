@@ -6,27 +6,42 @@ public sealed class UIWaitingIconPopup : UIPopup
     public const string Waiting = "Waiting";
     public const string Idle = "Idle";
 
-    private bool _tweeningOut;
+    public enum State
+    {
+        Idle,
+        Showing,
+        TweenOut,
+    }
 
     public required Animator Animator { get; set; }
+
+    public State CurrentState { get; private set; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        CurrentState = State.Idle;
+    }
 
     public override void OnHide()
     {
         if (Animator.IsLive)
             Animator.SetBool(Waiting, false);
-        _tweeningOut = true;
+        CurrentState = State.TweenOut;
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
         Animator.SetBool(Waiting, true);
-        _tweeningOut = false;
+        CurrentState = State.Showing;
     }
 
     protected override void Update()
     {
-        if (_tweeningOut && Animator.IsInState(Idle))
-            base.OnHide();
+        if (CurrentState != State.TweenOut || !Animator.IsInState(Idle))
+            return;
+        CurrentState = State.Idle;
+        base.OnHide();
     }
 }
