@@ -1,6 +1,6 @@
-using static Deadstop.Engine.Animation.Keys;
 using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
+using static Deadstop.Engine.Animation.Keys;
 
 namespace Deadstop.Content.Interface;
 
@@ -36,14 +36,18 @@ public static class Carousels
     });
 
     /// <summary>
-    /// Fills its parent. The arrows stand a distance to either side of the middle, and the dots in a row.
+    /// Fills its parent. The arrows stand a distance to either side of the middle, and the dots in a row. With a
+    /// width, only so much of the row shows, however wide the window.
     /// </summary>
     public static UIScrollRectSnap Carousel(
-        this SceneObject parent, string name, Vector2 cell, float spacing, Vector2 arrows, AnchoredRect dots)
+        this SceneObject parent, string name, Vector2 cell, float spacing, Vector2 arrows, AnchoredRect dots,
+        float? width = null)
     {
         var root = parent.Node(name);
-        var viewport = root.Node("Viewport", Across(LeftSide, 0, cell.Y));
+        var viewport = root.Node("Viewport", width is { } shown ? Sized(shown, cell.Y) : Across(LeftSide, 0, cell.Y));
         viewport.Add<HitArea>();
+        if (width is not null)
+            viewport.Add<ClipRect>();
         var content = viewport.Node("Covers", At(LeftSide, 0, 0, cell.X, cell.Y));
         return root.Add(new UIScrollRectSnap
         {

@@ -8,6 +8,7 @@ internal static class CharacterSelectLayout
 {
     private const float FigureScale = 205;
     private const float FloorLevel = -92;
+    private const float Spacing = 20;
 
     private static readonly Vector2 _cell = new(400, 520);
 
@@ -30,7 +31,9 @@ internal static class CharacterSelectLayout
         var background =
             screen.Stretch("DailyBackground", Fill(0, 96, 0, 84), Stationery.Glow, Blood.WithAlpha(0.5f)).Object;
         screen.ScreenTitle(SelectionTexts.ChooseCharacter);
-        var carousel = screen.Carousel("Characters", _cell, spacing: 20, arrows: new(215, 70), Across(Bottom, 46, 40));
+        // The chosen costume and one to either side, as a wide window would show more of the row.
+        var carousel = screen.Carousel(
+            "Characters", _cell, Spacing, arrows: new(215, 70), Across(Bottom, 46, 40), width: 3 * _cell.X + 3 * Spacing);
         screen.Animate(new Clip(0.3f).FadeIn("Characters")
             .Move("Viewport", (0, Keys.Down(30)), (0.3f, Keys.Rest, Ease.OutCubic)));
         carousel.Object.Add<GraphicGroup>();
