@@ -12,6 +12,9 @@ internal static class EpisodeSelectLayout
 
     private static readonly Vector2 _poster = new(828, 500);
 
+    // Hanzi, kana and hangul stand taller than Latin capitals, and would crowd the line below.
+    private static readonly Vector2 _belowTallTitle = new(0, -7);
+
     public static void RegisterCovers(Catalog catalog)
     {
         foreach (var (index, picture) in CoverPictures.All.Index())
@@ -55,6 +58,12 @@ internal static class EpisodeSelectLayout
             LevelSelectButton = poster.Ticket(
                 "Levels", At(BottomRight, -134, 76, 188, 66), SelectionTexts.Levels, Tone.Black, Icons.List).Button,
             StateAnimator = cover.Animate(CoverStates.Controller),
+            SubtitleOffsets =
+            {
+                [Languages.chinese] = _belowTallTitle,
+                [Languages.japanese] = _belowTallTitle,
+                [Languages.korean] = _belowTallTitle,
+            },
         });
     }
 
