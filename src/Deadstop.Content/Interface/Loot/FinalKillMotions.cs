@@ -11,6 +11,9 @@ internal static class FinalKillMotions
     private const float VerdictSeconds = 3.4f;
     private const float BarTravel = 220;
 
+    // While the mother asks, her bubble takes the foot of the screen, where the rank stands.
+    private const float MeterRiseForMother = 40;
+
     public static AnimatorController Controller { get; } =
         new AnimatorController().Flow().Bar().Cloth().BloodWipe().SongLabel();
 
@@ -66,7 +69,9 @@ internal static class FinalKillMotions
         .State("Cloth", BeforeCloth()).On(nameof(State.EndlessModeKillCount)).On(nameof(State.RewardReveal))
         .State("Meter", BeforeCloth().Activate("MeterTitle", (0, true)).FadeIn("Continue", 0.6f))
         .On(nameof(State.FillBloodLust)).On(nameof(State.FillDoubleBloodLust))
-        .State("MeterAtRest", BeforeCloth().Activate("MeterTitle", (0, true)))
+        .State("MeterAtRest", BeforeCloth().Activate("MeterTitle", (0, true))
+            .Move("Meter", (0, Rest), (0.3f, Up(MeterRiseForMother), Ease.OutQuad))
+            .Scale("Meter", (0, Whole), (0.3f, Size(0.8f), Ease.OutQuad)))
         .On(nameof(State.ShowAdChoice));
 
     private static Clip BeforeCloth() => new Clip(1).Activate("Cloth", (0, true));

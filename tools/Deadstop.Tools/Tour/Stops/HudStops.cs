@@ -6,7 +6,11 @@ namespace Deadstop.Tools.Tour;
 /// <summary>The heads-up display, the popups over a level, and the mother.</summary>
 internal sealed class HudStops : ITourLeg
 {
-    public IEnumerable<TourStop> Stops => [new("hud", Hud), new("mother", Help), new("mother-moods", Moods)];
+    public IEnumerable<TourStop> Stops =>
+    [
+        new("hud", Hud), new("mother", Help), new("mother-solution", Solution), new("mother-skip", Skip),
+        new("mother-moods", Moods),
+    ];
 
     private static UIManager Manager => UIManager.Current;
 
@@ -44,6 +48,37 @@ internal sealed class HudStops : ITourLeg
         host.PhotographAfter(3.5f, "card");
         host.Click("HelpCard/Hint");
         host.PhotographAfter(1.5f, "hint");
+    }
+
+    private static void Solution(TourHost host)
+    {
+        using var player = OpenCard(host);
+        host.Click("HelpCard/Solution");
+        host.PhotographAfter(1, "answer");
+        host.Click("Mother/Confirm");
+        host.RunUntil(() => SolutionPlayerBehaviour.IsPlayingHint && player.Map.CurrTurn > 1);
+        host.PhotographAfter(0.3f, "playing");
+    }
+
+    private static void Skip(TourHost host)
+    {
+        using var player = OpenCard(host);
+        host.Click("HelpCard/SkipLevel");
+        host.PhotographAfter(1, "answer");
+        host.Click("Mother/Confirm");
+        player.AwaitNewBoard();
+        host.PhotographAfter(0.5f, "next-level");
+    }
+
+    private static LevelPlayer OpenCard(TourHost host)
+    {
+        var player = new LevelPlayer(host).StartLevel("e01_l06");
+        host.Click("Mother/Ask");
+        host.Click("Mother/Confirm");
+        host.RunUntil(() => Manager.MotherMessageSkipLevelControllerPopup.CurrentState
+            == UIMotherMessageSkipLevelController.State.WaitForChoice);
+        host.Run(0.5f);
+        return player;
     }
 
     private static void Moods(TourHost host)
