@@ -61,8 +61,12 @@ public sealed class FirstLevelTests : IDisposable
     private void HearMotherOut()
     {
         _display.WaitFor("the mother", _mothersBubble.IsPaper);
-        ClickUntil(_mothersAnswer, "the board", picture => !_mothersBubble.IsPaper(picture));
+        ClickUntil(_mothersAnswer, "the board", IsBubbleGone);
     }
+
+    // The bubble shrinks towards its tail as it goes, and the board takes no swipe until it has gone.
+    private static bool IsBubbleGone(Screenshot picture) =>
+        Enumerable.Range(0, 80).All(step => !new Spot(250 + 10 * step, 650).IsPaper(picture));
 
     private void ClickUntil(Spot spot, string what, Func<Screenshot, bool> isSo) =>
         _display.DoUntil($"mousemove {spot.X} {spot.Y} click 1", 0.5, what, isSo);
