@@ -1,12 +1,12 @@
 global using Deadstop.Game;
-global using Deadstop.Game.Level;
 global using Deadstop.Game.Board;
-global using Deadstop.Game.UI;
-global using Deadstop.Game.Services;
 global using Deadstop.Game.Config;
 global using Deadstop.Game.GameState;
 global using Deadstop.Game.GameState.Models;
 global using Deadstop.Game.GameState.Persistence;
 global using Deadstop.Game.GameState.UIModels;
-global using Deadstop.Game.Level.Victims;
+global using Deadstop.Game.Level;
 global using Deadstop.Game.Level.TimelineExtension;
+global using Deadstop.Game.Level.Victims;
+global using Deadstop.Game.Services;
+global using Deadstop.Game.UI;

@@ -31,15 +31,18 @@ public static class LevelEvents
 
         catalog.AddDialog("swipe_again", Emote.Unimpressed, () => new Level1SwipeToKillTutorialBehaviour
         {
-            Type = DialogType.TutorialUnessential, FrequencyInSeconds = 14,
+            Type = DialogType.TutorialUnessential,
+            FrequencyInSeconds = 14,
         });
         catalog.AddDialog("first_kill", Emote.Excited, () => new Level1KilledVictimTutorialBehaviour
         {
-            Type = DialogType.TutorialComplete, DelayInSeconds = 1.4f,
+            Type = DialogType.TutorialComplete,
+            DelayInSeconds = 1.4f,
         });
         catalog.AddDialog("exit_again", Emote.Grumpy, () => new Level1SwipeToExitTutorialBehaviour
         {
-            Type = DialogType.TutorialUnessential, FrequencyInSeconds = 14,
+            Type = DialogType.TutorialUnessential,
+            FrequencyInSeconds = 14,
         });
 
         catalog.AddTemplate(Folder + "boss_kill", root => root.Add<KillBossCinematicGameEventBehaviour>());

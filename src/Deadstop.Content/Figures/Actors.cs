@@ -51,7 +51,10 @@ internal static class Actors
         root.Add(new AudioSource { Group = MixerGroups.Effects });
         return root.Add(new ActorBehaviour
         {
-            StepsPerTurn = 1, MaxHealth = 1, IsMoving = takesFright, ActorShadowPrefab = _shadow,
+            StepsPerTurn = 1,
+            MaxHealth = 1,
+            IsMoving = takesFright,
+            ActorShadowPrefab = _shadow,
         });
     }
 
@@ -125,7 +128,11 @@ internal static class Actors
         (lid.LocalPosition, lid.LocalEuler, lid.LocalScale) = (Above(0.505f), FaceOn, new Vector3(0.66f));
         root.AddChild("motes", Above(0.5f)).Add(new ParticleSystem
         {
-            IsLooping = true, Rate = 5, Area = V(0.6f, 0, 0.6f), StartSpeed = 0.3f, StartSize = 0.12f,
+            IsLooping = true,
+            Rate = 5,
+            Area = V(0.6f, 0, 0.6f),
+            StartSpeed = 0.3f,
+            StartSize = 0.12f,
         });
     }
 }

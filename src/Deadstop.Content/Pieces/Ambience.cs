@@ -16,7 +16,11 @@ internal sealed class Ambience(AudioSource source) : Component
 
         holder.Add(new Ambience(holder.Add(new AudioSource
         {
-            Clip = clip, Group = MixerGroups.Effects, Loop = true, PlayOnEnable = true, Volume = 0,
+            Clip = clip,
+            Group = MixerGroups.Effects,
+            Loop = true,
+            PlayOnEnable = true,
+            Volume = 0,
         })));
     }
 

@@ -43,7 +43,10 @@ internal sealed class Onlookers(DecoTriggerKidsFlee kids) : Component
         model.Rotation = Quaternion.Identity;
         return child.Add(new LilKidBehaviour
         {
-            Model = model, JumpHeight = -0.12f, JumpTime = 0.2f + place % 3 * 0.035f, FleeTime = 1.3f - place * 0.1f,
+            Model = model,
+            JumpHeight = -0.12f,
+            JumpTime = 0.2f + place % 3 * 0.035f,
+            FleeTime = 1.3f - place * 0.1f,
         });
     }
 

@@ -9,7 +9,11 @@ internal static class Mime
 {
     private static Posture Poised => Stand with
     {
-        RightArm = Pitch(-165) + Roll(28), Wrist = Pitch(35), LeftArm = Pitch(-75), Waist = Pitch(-6), Stretch = 0.08f,
+        RightArm = Pitch(-165) + Roll(28),
+        Wrist = Pitch(35),
+        LeftArm = Pitch(-75),
+        Waist = Pitch(-6),
+        Stretch = 0.08f,
     };
 
     /// <summary>Looks up, with its head on one side.</summary>

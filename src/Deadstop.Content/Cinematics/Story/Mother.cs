@@ -76,7 +76,8 @@ internal static class Mother
             var piece = parent.AddChild(name, new Vector3(x, y, 0) * Unit);
             piece.Add(new SpriteRenderer
             {
-                Sprite = sprite with { PixelsPerUnit = BrannickArt.PixelsPerUnit / Unit }, SortingOrder = order++,
+                Sprite = sprite with { PixelsPerUnit = BrannickArt.PixelsPerUnit / Unit },
+                SortingOrder = order++,
             });
             return piece;
         }

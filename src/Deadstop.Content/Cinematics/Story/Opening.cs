@@ -40,7 +40,9 @@ internal static class Opening
             .Music(0.2f, Sounds.OpeningMusic).OpenCurtains(1.7f);
         script.Timeline.Add(0.3f, 2.9f, new TriggerCutsceneIntroClip
         {
-            CutsceneIntroLocID1 = StoryTexts.Wanted, CutsceneIntroLocID2 = act.Title, YOffset = 110,
+            CutsceneIntroLocID1 = StoryTexts.Wanted,
+            CutsceneIntroLocID2 = act.Title,
+            YOffset = 110,
         });
     }
 
@@ -81,7 +83,8 @@ internal static class Opening
             .Add(Blood - 0.4f, 0.1f, new TriggerGoreSelectClip())
             .Add(Blood, 1, new TriggerBloodTransitionClip
             {
-                ShowText = true, CinematicType = CinematicManager.CinematicType.PreCinematic,
+                ShowText = true,
+                CinematicType = CinematicManager.CinematicType.PreCinematic,
             });
     }
 }

@@ -61,14 +61,20 @@ internal static class Theatre
     {
         Hang(SkyLight, default, new Light
         {
-            Kind = LightKind.Ambient, Color = atmosphere.Ambient, GroundColor = Color.Hex(0xF0B890),
+            Kind = LightKind.Ambient,
+            Color = atmosphere.Ambient,
+            GroundColor = Color.Hex(0xF0B890),
         });
         Hang(KeyLight, new(36, 24, 0),
             new Light { Kind = LightKind.Directional, Color = atmosphere.Key, CastsShadows = true });
         Hang(FillLight, new(10, -70, 0), new Light { Kind = LightKind.Directional, Color = atmosphere.Fill });
         Hang("Spotlight", new(42, 0, 0), new Light
         {
-            Kind = LightKind.Spot, Color = Color.Hex(0xFFE9C4), Intensity = 0.75f, Range = 14, SpotAngle = 58,
+            Kind = LightKind.Spot,
+            Color = Color.Hex(0xFFE9C4),
+            Intensity = 0.75f,
+            Range = 14,
+            SpotAngle = 58,
         }).LocalPosition = new Vector3(0, 3.8f, -3.9f);
 
         SceneObject Hang(string name, Vector3 aim, Light light)

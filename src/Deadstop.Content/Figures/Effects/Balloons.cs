@@ -63,7 +63,10 @@ internal static class Balloons
         catalog.AddTemplate(ActorTemplates.SoundEffect, SoundWord);
         catalog.AddTemplate(ActorTemplates.Highlight, root => root.Add(new SpriteRenderer
         {
-            Sprite = _crosshair, Material = _onTop, FacesCamera = true, SortingOrder = Order,
+            Sprite = _crosshair,
+            Material = _onTop,
+            FacesCamera = true,
+            SortingOrder = Order,
         }));
     }
 
@@ -104,7 +107,11 @@ internal static class Balloons
     /// <summary>The lettering of a comic sound word.</summary>
     public static WorldText SoundWord(float size) => new()
     {
-        Size = size, Capitals = true, Color = Hex(0xFFF1B8), AlwaysOnTop = true, SortingOrder = Order + 2,
+        Size = size,
+        Capitals = true,
+        Color = Hex(0xFFF1B8),
+        AlwaysOnTop = true,
+        SortingOrder = Order + 2,
         Effects = TextEffects.Outlined(Ink, 0.11f).WithShadow(RedPaint, 0.09f),
     };
 

@@ -45,22 +45,22 @@ public static partial class Effects
     /// <summary>Solid pieces that fly up, fall, and bounce on the floor.</summary>
     private static ParticleSystem Bits(
         Mesh mesh, Color color, int count, Spread size, float cone, float seconds = 1.1f) => new()
-    {
-        Mesh = mesh,
-        Bursts = [new Burst(count)],
-        StartColor = color,
-        OtherStartColor = color.Darker(0.2f),
-        StartSize = size,
-        SizeOverLife = [1, 1, 1, 1, 0],
-        Lifetime = (seconds * 0.6f, seconds),
-        StartSpeed = (1.8f, 3.6f),
-        ConeAngle = (5, cone),
-        Area = new Vector3(0.2f),
-        Gravity = 12,
-        Drag = 0.8f,
-        Spin = (-600, 600),
-        FloorHeight = 0.03f,
-    };
+        {
+            Mesh = mesh,
+            Bursts = [new Burst(count)],
+            StartColor = color,
+            OtherStartColor = color.Darker(0.2f),
+            StartSize = size,
+            SizeOverLife = [1, 1, 1, 1, 0],
+            Lifetime = (seconds * 0.6f, seconds),
+            StartSpeed = (1.8f, 3.6f),
+            ConeAngle = (5, cone),
+            Area = new Vector3(0.2f),
+            Gravity = 12,
+            Drag = 0.8f,
+            Spin = (-600, 600),
+            FloorHeight = 0.03f,
+        };
 
     private static ParticleSystem Forwards(ParticleSystem system)
     {
@@ -120,18 +120,18 @@ public static partial class Effects
     /// <summary>One picture that pops up and is gone.</summary>
     private static ParticleSystem Flash(
         Sprite sprite, Color color, float size, float seconds = 0.16f, float tilt = 35) => new()
-    {
-        Sprite = sprite,
-        Material = new Material { Shading = Shading.Unlit, Blending = Blending.Alpha, AlwaysOnTop = true },
-        Bursts = [new Burst(1)],
-        StartColor = color,
-        StartSize = size,
-        StartAngle = (-tilt, tilt),
-        SizeOverLife = [0.5f, 1.1f, 1, 1],
-        AlphaOverLife = [1, 1, 1, 0],
-        Lifetime = seconds,
-        StartSpeed = 0,
-    };
+        {
+            Sprite = sprite,
+            Material = new Material { Shading = Shading.Unlit, Blending = Blending.Alpha, AlwaysOnTop = true },
+            Bursts = [new Burst(1)],
+            StartColor = color,
+            StartSize = size,
+            StartAngle = (-tilt, tilt),
+            SizeOverLife = [0.5f, 1.1f, 1, 1],
+            AlphaOverLife = [1, 1, 1, 0],
+            Lifetime = seconds,
+            StartSpeed = 0,
+        };
 
     private static ParticleSystem Ripple(Color color, float size) => new()
     {

@@ -106,7 +106,10 @@ public static partial class Effects
                 var half = all[0].Bursts[0].MinCount / 2f;
                 root.Add(new ParticleDefaultsBehaviour
                 {
-                    SpeedMin = slowest, SpeedMax = fastest, BurstMin = half, BurstMax = half + 1,
+                    SpeedMin = slowest,
+                    SpeedMax = fastest,
+                    BurstMin = half,
+                    BurstMax = half + 1,
                 });
             }
         });

@@ -33,7 +33,9 @@ internal static class Remains
         root.Add(new AudioSource { Group = MixerGroups.Effects });
         root.Add(new RandomSoundEffectBehaviour
         {
-            Sounds = [SoundLibrary.Clip(Sounds.Pop), SoundLibrary.Clip(Sounds.Boing)], PitchMin = 0.9f, PitchMax = 1.2f,
+            Sounds = [SoundLibrary.Clip(Sounds.Pop), SoundLibrary.Clip(Sounds.Boing)],
+            PitchMin = 0.9f,
+            PitchMax = 1.2f,
         });
         Tween.Delay(root, 1, root.Destroy);
     });

@@ -8,7 +8,10 @@ public static partial class Moves
 {
     private static Posture Sprawled => Stand with
     {
-        Tilt = Pitch(-88), Shift = Up(0.17f) + Forward(0.25f), Arms = Roll(75), Legs = Roll(18),
+        Tilt = Pitch(-88),
+        Shift = Up(0.17f) + Forward(0.25f),
+        Arms = Roll(75),
+        Legs = Roll(18),
     };
 
     private static Posture Struck =>

@@ -22,7 +22,11 @@ public static partial class Moves
 
     private static Posture Lunging => Stand with
     {
-        Tilt = Pitch(16), Stride = 38, RightArm = Pitch(-190) + Roll(15), LeftArm = Pitch(45), Neck = Pitch(-12),
+        Tilt = Pitch(16),
+        Stride = 38,
+        RightArm = Pitch(-190) + Roll(15),
+        LeftArm = Pitch(45),
+        Neck = Pitch(-12),
     };
 
     /// <summary>The killer's heavy breathing.</summary>
@@ -40,8 +44,14 @@ public static partial class Moves
     /// <summary>Stops dead against something.</summary>
     public static Clip Bump() => Perform(
         (0, Armed with { Tilt = Pitch(8), Shift = Forward(0.08f) }),
-        (0.05f, Armed with { Tilt = Pitch(15), Shift = Forward(0.12f), Stretch = -0.16f, Arms = Pitch(-65),
-            Neck = Pitch(12) }),
+        (0.05f, Armed with
+        {
+            Tilt = Pitch(15),
+            Shift = Forward(0.12f),
+            Stretch = -0.16f,
+            Arms = Pitch(-65),
+            Neck = Pitch(12)
+        }),
         (0.15f, Armed with { Tilt = Pitch(-6), Stretch = 0.06f }));
 
     /// <summary>Pops up through the floor.</summary>
@@ -78,12 +88,23 @@ public static partial class Moves
             Stand with { Arms = Pitch(-85) + Yaw(-20), Wrist = Pitch(55), Waist = Pitch(26), Stretch = -0.14f }),
         (WeaponType.Spear, false) or (WeaponType.SmallWeapon, false) => Blow(
             Stand with { Waist = Yaw(45), RightArm = Pitch(35), Wrist = Pitch(-20), Shift = Back(0.16f) },
-            Stand with { Waist = Yaw(-30) + Pitch(12), RightArm = Pitch(-100) + Yaw(22), Wrist = Pitch(105),
-                Stride = 40 }),
+            Stand with
+            {
+                Waist = Yaw(-30) + Pitch(12),
+                RightArm = Pitch(-100) + Yaw(22),
+                Wrist = Pitch(105),
+                Stride = 40
+            }),
         (WeaponType.Spear, true) or (WeaponType.FistWeapon, true) => Blow(
             Stand with { Stretch = -0.25f, Waist = Pitch(20) + Yaw(30), RightArm = Pitch(30) },
-            Stand with { Stretch = 0.18f, Waist = Yaw(-30), RightArm = Pitch(-130) + Yaw(35), Wrist = Pitch(80),
-                Shift = Up(0.2f) }),
+            Stand with
+            {
+                Stretch = 0.18f,
+                Waist = Yaw(-30),
+                RightArm = Pitch(-130) + Yaw(35),
+                Wrist = Pitch(80),
+                Shift = Up(0.2f)
+            }),
         (WeaponType.SmallWeapon, true) => Blow(
             Stand with { RightArm = Pitch(-185), Wrist = Pitch(150), Waist = Pitch(-10), Stretch = 0.1f },
             Stand with { RightArm = Pitch(-95), Wrist = Pitch(150), Waist = Pitch(22) + Yaw(-20), Stride = 25 }),
@@ -92,12 +113,22 @@ public static partial class Moves
             Stand with { Tilt = Yaw(isSecond ? 360 : -360), Arms = Pitch(-95), Wrist = Pitch(70), Stretch = 0.1f }),
         (WeaponType.Unarmed, true) => Blow(
             Stand with { RightLeg = Pitch(55), Tilt = Pitch(10), Arms = Pitch(-50) },
-            Stand with { RightLeg = Pitch(-95), Tilt = Pitch(-20), Arms = Roll(70),
-                Shift = Up(0.12f) + Forward(0.15f) }),
+            Stand with
+            {
+                RightLeg = Pitch(-95),
+                Tilt = Pitch(-20),
+                Arms = Roll(70),
+                Shift = Up(0.12f) + Forward(0.15f)
+            }),
         _ => Blow(
             Stand with { Waist = Yaw(55), RightArm = Pitch(45), LeftArm = Pitch(-80), Stretch = -0.08f },
-            Stand with { Waist = Yaw(-40) + Pitch(12), RightArm = Pitch(-100) + Yaw(30), Wrist = Pitch(90),
-                Stride = 35 }),
+            Stand with
+            {
+                Waist = Yaw(-40) + Pitch(12),
+                RightArm = Pitch(-100) + Yaw(30),
+                Wrist = Pitch(90),
+                Stride = 35
+            }),
     };
 
     /// <summary>Jerks under a hail of corks.</summary>
@@ -135,7 +166,10 @@ public static partial class Moves
 
     private static Posture Seated => Stand with
     {
-        Shift = Back(0.35f) + Down(0.16f), Legs = Pitch(-85) + Yaw(20), Arms = Roll(25), Waist = Pitch(-8),
+        Shift = Back(0.35f) + Down(0.16f),
+        Legs = Pitch(-85) + Yaw(20),
+        Arms = Roll(25),
+        Waist = Pitch(-8),
     };
 
     private static Posture EyesFront(Posture posture) => posture with { Neck = posture.Waist * -0.7f };

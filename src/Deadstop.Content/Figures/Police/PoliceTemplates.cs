@@ -74,7 +74,9 @@ internal static class PoliceTemplates
         root.SetActive(false);
         root.Add(new AudioSource
         {
-            Clip = SoundLibrary.Clip(Sounds.Siren), Group = MixerGroups.Effects, PlayOnEnable = true,
+            Clip = SoundLibrary.Clip(Sounds.Siren),
+            Group = MixerGroups.Effects,
+            PlayOnEnable = true,
         });
 
         for (var i = 0; i < 4; i++)

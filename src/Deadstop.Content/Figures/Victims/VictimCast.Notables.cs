@@ -47,15 +47,15 @@ public static partial class VictimCast
     private static VictimConfig Notable(
         string id, Gender gender, Template body, Mesh head, int skin, int hair, int coat,
         Texture? weave = null, Mesh? glasses = null, string text = "") => new()
-    {
-        InternalID = id,
-        Gender = gender,
-        FinalVictimText_BabelID = text,
-        Bodies = [body],
-        SkinMaterials = [_skins[skin]],
-        Outfits =
+        {
+            InternalID = id,
+            Gender = gender,
+            FinalVictimText_BabelID = text,
+            Bodies = [body],
+            SkinMaterials = [_skins[skin]],
+            Outfits =
             [Outfit(Dyed(weave ?? Plain, coat), prints: gender == Gender.Male && weave is null ? [Necktie] : null)],
-        Faces = [Face(Paints(hair), glasses is null ? -1 : 100, frames: glasses)],
-        Hairstyles = [new() { Meshes = [head], PrimaryMaterials = Paints(hair), SecondaryMaterials = Paints(coat) }],
-    };
+            Faces = [Face(Paints(hair), glasses is null ? -1 : 100, frames: glasses)],
+            Hairstyles = [new() { Meshes = [head], PrimaryMaterials = Paints(hair), SecondaryMaterials = Paints(coat) }],
+        };
 }

@@ -44,14 +44,14 @@ public static partial class VictimCast
 
     private static VictimConfig Townsfolk(
         string id, Gender gender, Crowd crowd, Template[] bodies, Mesh[] hair) => new()
-    {
-        InternalID = id,
-        Gender = gender,
-        Bodies = bodies,
-        SkinMaterials = _skins,
-        Outfits = Outfits(crowd),
-        Faces = [Face(_hair[..3], glasses: 35, stubble: gender == Gender.Male ? 60 : -1)],
-        Hairstyles =
+        {
+            InternalID = id,
+            Gender = gender,
+            Bodies = bodies,
+            SkinMaterials = _skins,
+            Outfits = Outfits(crowd),
+            Faces = [Face(_hair[..3], glasses: 35, stubble: gender == Gender.Male ? 60 : -1)],
+            Hairstyles =
         [
             new()
             {
@@ -60,7 +60,7 @@ public static partial class VictimCast
                 SecondaryMaterials = Paints(crowd.Dyes),
             },
         ],
-    };
+        };
 
     // The rainbow hoodie is one outfit in seventeen.
     private static OutfitConfig[] Outfits(Crowd crowd)

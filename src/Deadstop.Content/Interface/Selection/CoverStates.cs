@@ -1,6 +1,6 @@
-using static Deadstop.Engine.Animation.Keys;
 using static Deadstop.Content.Interface.Places;
 using static Deadstop.Content.Interface.Playbill;
+using static Deadstop.Engine.Animation.Keys;
 
 namespace Deadstop.Content.Interface;
 

@@ -130,8 +130,8 @@ public sealed class DrawList
             alpha = MathF.Min(alpha, color.A);
         }
 
-        var surface = Surface.Of(material, alpha, _renderer.ReceivesShadows)
-            with { Texture = texture ?? material.Texture, TwoSided = true };
+        var lit = Surface.Of(material, alpha, _renderer.ReceivesShadows);
+        var surface = lit with { Texture = texture ?? material.Texture, TwoSided = true };
         Record(new DrawCall { Surface = surface, FirstIndex = _unsortedIndices.Count, IndexCount = 6 }, bounds);
         ReadOnlySpan<int> triangles = [first, first + 1, first + 2, first, first + 2, first + 3];
         _unsortedIndices.AddRange(triangles);

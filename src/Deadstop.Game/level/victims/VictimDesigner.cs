@@ -7,11 +7,11 @@ public sealed class VictimDesigner(VictimConfig config)
 
     public static T? PickOption<T>(IReadOnlyList<T>? options)
         where T : class => options switch
-    {
-        null or [] => null,
-        [var only] => only,
-        _ => Rng.Shared.Pick(options),
-    };
+        {
+            null or [] => null,
+            [var only] => only,
+            _ => Rng.Shared.Pick(options),
+        };
 
     public VictimDesign DesignVictim()
     {

@@ -47,7 +47,9 @@ public sealed class LevelEventTests
         using var player = new LevelPlayer(30).StartLevel("e01_l13");
         var delayed = Fire(player, new DelayedDialogGameEventBehaviour
         {
-            DelayInSeconds = 2, DialogText_BabelID = "lesson_cat", DialogText_BabelID_Platform = "lesson_mine",
+            DelayInSeconds = 2,
+            DialogText_BabelID = "lesson_cat",
+            DialogText_BabelID_Platform = "lesson_mine",
         }, SpareModel());
 
         player.Host.Run(1.5f);
@@ -64,8 +66,11 @@ public sealed class LevelEventTests
         using var player = new LevelPlayer(30).StartLevel("e01_l13");
         var model = SpareModel();
         var cooling = Fire(
-            player, new DialogWithCooldownGameEventBehaviour { CooldownInSeconds = 3,
-                DialogText_BabelID = "lesson_cat" }, model);
+            player, new DialogWithCooldownGameEventBehaviour
+            {
+                CooldownInSeconds = 3,
+                DialogText_BabelID = "lesson_cat"
+            }, model);
 
         Hear(player, "lesson_cat");
         Assert.True(model.HasFired);

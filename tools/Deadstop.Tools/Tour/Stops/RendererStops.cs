@@ -41,8 +41,12 @@ internal sealed class RendererStops : ITourLeg
             effect.Enabled = false;
         }
 
-        camera.Add(new ColorGrading { Grade = new ColorGrade { Saturation = 0 }, MaskLayers = 1 << 1,
-            InvertMask = true });
+        camera.Add(new ColorGrading
+        {
+            Grade = new ColorGrade { Saturation = 0 },
+            MaskLayers = 1 << 1,
+            InvertMask = true
+        });
         Scenes.FindObject("Stand 3")!.SetLayerRecursively(1);
         host.Photograph("masked");
     }

@@ -7,7 +7,8 @@ internal sealed class ToolkitStops : ITourLeg
     private static readonly Color _cream = Color.Hex(0xF3E6C8);
 
     private static readonly Sprite _frame = Sprite.Paint("Frame", 64, 64, p => p
-        .Fill(Shape.Box(3, 3, 58, 58, 16), _cream, 5, _red)) with { Border = new Vector4(24) };
+        .Fill(Shape.Box(3, 3, 58, 58, 16), _cream, 5, _red)) with
+    { Border = new Vector4(24) };
 
     private static readonly string[] _texts =
     [
