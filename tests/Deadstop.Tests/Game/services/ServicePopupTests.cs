@@ -61,6 +61,25 @@ public sealed class ServicePopupTests : IDisposable
         Assert.False(host.Driver.IsUsingMockDate);
     }
 
+    [Fact]
+    public void TheSwitchesThatNothingReadsStillTakeTheirNewValues()
+    {
+        var host = OpenDebugPopup();
+        var year = host.Driver.DebugSettings.MockDateYear.Value;
+        Operate(host, "Show Profiling/Switch");
+        Operate(host, "Profiling Filter/Next");
+        Operate(host, "Show Cloud Setting In Editor/Switch");
+        Operate(host, "Mock Date Year/Next");
+        Operate(host, "Force Input Mode/Next");
+
+        var settings = host.Driver.DebugSettings;
+        Assert.True(settings.ProfilingOn.Value);
+        Assert.Equal("UIInitialization", settings.ProfilingFilter.Value);
+        Assert.True(settings.ShowCloudSettingInEditorOn.Value);
+        Assert.NotEqual(year, settings.MockDateYear.Value);
+        Assert.Equal(DebugSettingsBundle.ForcedInputMode.Controller, settings.InputMode);
+    }
+
     [Theory]
     [InlineData("Normal", false, true)]
     [InlineData("Normal", true, false)]
