@@ -16,6 +16,9 @@ public sealed class FirstLevelTests : IDisposable
     private static readonly Spot _mothersAnswer = new(930, 664);
     private static readonly Spot _mothersBubble = new(1020, 694);
     private static readonly Spot _timingPanel = new(930, 668);
+    private static readonly Spot _middle = new(640, 400);
+    private static readonly Spot _bannerLeft = new(490, 30);
+    private static readonly Spot _bannerRight = new(790, 40);
 
     private readonly VirtualDisplay _display = new();
     private readonly Installation _installation = new();
@@ -32,13 +35,7 @@ public sealed class FirstLevelTests : IDisposable
     [WindowFact]
     public void AWinOutlastsClosingTheWindowAndTheNextLaunchGoesOnFromIt()
     {
-        LaunchIntoStory();
-        ClickUntil(_play, "the question of gore", AsksAboutGore);
-        ClickUntil(_lateShow, "the opening again", picture => !AsksAboutGore(picture));
-        HearMotherOut();
-        DragUntil(760, 395, "praise for the kill", _mothersBubble.IsPaper);
-        HearMotherOut();
-        DragUntil(595, 480, "the final kill", _timingPanel.IsPaper);
+        WinTheFirstLevel();
         CloseWindow();
         Assert.Equal([(true, true), (false, false)], FirstTwoLevels());
 
@@ -46,6 +43,26 @@ public sealed class FirstLevelTests : IDisposable
         ClickUntil(_play, "the second level's lesson", _mothersBubble.IsPaper);
         CloseWindow();
         Assert.Equal([(true, true), (true, false)], FirstTwoLevels());
+    }
+
+    [WindowFact]
+    public void AWonLevelGoesOnThroughTheMeterIntoTheNext()
+    {
+        WinTheFirstLevel();
+        ClickUntil(_middle, "the second level's lesson", _mothersBubble.IsPaper);
+        CloseWindow();
+        Assert.Equal([(true, true), (true, false)], FirstTwoLevels());
+    }
+
+    private void WinTheFirstLevel()
+    {
+        LaunchIntoStory();
+        ClickUntil(_play, "the question of gore", AsksAboutGore);
+        ClickUntil(_lateShow, "the opening again", picture => !AsksAboutGore(picture));
+        HearMotherOut();
+        Swipe(760, 395, "praise for the kill", picture => _mothersBubble.IsPaper(picture) && IsKillBanner(picture));
+        HearMotherOut();
+        Swipe(595, 480, "the final kill", _timingPanel.IsPaper);
     }
 
     private static bool AsksAboutGore(Screenshot picture) => _ratingSheet.All(spot => spot.IsPaper(picture));
@@ -71,8 +88,24 @@ public sealed class FirstLevelTests : IDisposable
     private void ClickUntil(Spot spot, string what, Func<Screenshot, bool> isSo) =>
         _display.DoUntil($"mousemove {spot.X} {spot.Y} click 1", 0.5, what, isSo);
 
-    private void DragUntil(int x, int y, string what, Func<Screenshot, bool> isSo) => _display.DoUntil(
-        $"mousemove 640 360 sleep 0.2 mousedown 1 sleep 0.3 mousemove {x} {y} sleep 0.3 mouseup 1", 6, what, isSo);
+    /// <summary>
+    /// A swipe lost to a machine too busy to end Mother's bubble in time brings her back to repeat herself; then she is
+    /// heard out again and the swipe made once more.
+    /// </summary>
+    private void Swipe(int x, int y, string what, Func<Screenshot, bool> isDone)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            _display.Do($"mousemove 640 360 sleep 0.2 mousedown 1 sleep 0.3 mousemove {x} {y} sleep 0.3 mouseup 1");
+            if (isDone(_display.WaitFor(what, picture => isDone(picture) || _mothersBubble.IsPaper(picture))))
+                return;
+            Assert.True(tries < 3, $"Three swipes never brought {what}");
+            HearMotherOut();
+        }
+    }
+
+    private static bool IsKillBanner(Screenshot picture) =>
+        new[] { _bannerLeft, _bannerRight }.All(spot => picture[spot.X, spot.Y] is { R: > 0.4f, G: < 0.15f, B: < 0.2f });
 
     private void CloseWindow()
     {
