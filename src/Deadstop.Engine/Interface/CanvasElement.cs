@@ -14,24 +14,30 @@ internal readonly record struct CanvasElement(
     public CanvasElement Entering(SceneObject item)
     {
         var inner = item.Layer == Layers.Default ? this : this with { Layer = item.Layer };
-        for (var i = 0; i < item.Components.Count; i++)
+        for (var i = 0; i < item.ComponentList.Count; i++)
         {
-            inner = item.Components[i] switch
+            switch (item.ComponentList[i])
             {
-                { IsLive: false } => inner,
-                Canvas canvas => inner with
-                {
-                    Order = canvas.SortingOrder ?? inner.Order,
-                    TakesPointer = inner.TakesPointer && canvas.TakesPointer,
-                },
-                GraphicGroup group => inner with
-                {
-                    Alpha = inner.Alpha * group.Alpha,
-                    TakesPointer = inner.TakesPointer && group.BlocksPointer,
-                },
-                ClipRect => inner with { Clip = inner.Clip.Intersect(Canvas.PixelsOf(item)) },
-                _ => inner,
-            };
+                case { IsLive: false }:
+                    break;
+                case Canvas canvas:
+                    inner = inner with
+                    {
+                        Order = canvas.SortingOrder ?? inner.Order,
+                        TakesPointer = inner.TakesPointer && canvas.TakesPointer,
+                    };
+                    break;
+                case GraphicGroup group:
+                    inner = inner with
+                    {
+                        Alpha = inner.Alpha * group.Alpha,
+                        TakesPointer = inner.TakesPointer && group.BlocksPointer,
+                    };
+                    break;
+                case ClipRect:
+                    inner = inner with { Clip = inner.Clip.Intersect(Canvas.PixelsOf(item)) };
+                    break;
+            }
         }
 
         return inner;

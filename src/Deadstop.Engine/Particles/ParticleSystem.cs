@@ -76,8 +76,8 @@ public sealed partial class ParticleSystem : Renderer
     {
         if (holder.Get<ParticleSystem>() is { } system)
             act(system);
-        for (var i = 0; i < holder.Children.Count; i++)
-            WithSubEmitters(holder.Children[i], act);
+        for (var i = 0; i < holder.ChildList.Count; i++)
+            WithSubEmitters(holder.ChildList[i], act);
     }
 
     private void PlayAlone()

@@ -10,6 +10,9 @@ public sealed partial class SceneObject
     /// <summary>The live list: index it in per-frame code, and copy it before moving or destroying children.</summary>
     public IReadOnlyList<SceneObject> Children => _children;
 
+    /// <summary>The same list, for the engine's loops over every object, where interface calls add up.</summary>
+    internal List<SceneObject> ChildList => _children;
+
     public Scene Scene => Parent?.Scene ?? _sceneWhenRoot;
 
     public int SiblingIndex

@@ -31,6 +31,9 @@ public sealed partial class SceneObject : IDestructible
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The same list, for the engine's loops over every object, where interface calls add up.</summary>
+    internal List<Component> ComponentList => _components;
+
     internal World World { get; }
 
     /// <summary>Attaches a component. On an active object its creation and enable calls run at once.</summary>

@@ -40,15 +40,7 @@ public sealed class AnchoredRect : Component, IMovable
     public Vector2 Size => Rect.Size;
 
     /// <summary>In the object's own space.</summary>
-    public Rect Rect
-    {
-        get
-        {
-            var size =
-                AnchorMin == AnchorMax ? SizeDelta : Of(Object.Parent).Size * (AnchorMax - AnchorMin) + SizeDelta;
-            return new Rect(-size * Pivot, size);
-        }
-    }
+    public Rect Rect => AnchorMin == AnchorMax ? Sized(SizeDelta) : Within(Of(Object.Parent));
 
     Vector3 IMovable.Place
     {
@@ -60,14 +52,7 @@ public sealed class AnchoredRect : Component, IMovable
         }
     }
 
-    private Vector2 AnchorPoint
-    {
-        get
-        {
-            var parent = Of(Object.Parent);
-            return parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
-        }
-    }
+    private Vector2 AnchorPoint => AnchorPointIn(Of(Object.Parent));
 
     private Vector2 LocalPosition => new(Object.LocalPosition.X, Object.LocalPosition.Y);
 
@@ -123,12 +108,20 @@ public sealed class AnchoredRect : Component, IMovable
         return resized;
     }
 
+    /// <summary>The rectangle that it has inside a parent of that rectangle.</summary>
+    internal Rect Within(Rect parent) =>
+        Sized(AnchorMin == AnchorMax ? SizeDelta : parent.Size * (AnchorMax - AnchorMin) + SizeDelta);
+
     internal void Apply()
     {
-        if (Object is null)
-            return;
+        if (Object is not null)
+            Apply(Of(Object.Parent));
+    }
 
-        var anchor = AnchorPoint;
+    /// <summary>Takes its place in the parent, whose rectangle the caller already knows.</summary>
+    internal void Apply(Rect parent)
+    {
+        var anchor = AnchorPointIn(parent);
         if (LocalPosition != (_applied ?? Vector2.Zero))
             (_position, _applied) = (LocalPosition - anchor, LocalPosition);
         else
@@ -138,6 +131,11 @@ public sealed class AnchoredRect : Component, IMovable
     protected override void OnCreate() => Apply();
 
     protected override void OnEnable() => Apply();
+
+    private Rect Sized(Vector2 size) => new(-size * Pivot, size);
+
+    private Vector2 AnchorPointIn(Rect parent) =>
+        parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
     private void MoveTo(Vector2 point)
     {

@@ -18,9 +18,9 @@ public abstract class LayoutGroup : Component, ILayoutRule
     bool ILayoutRule.Arrange()
     {
         _members.Clear();
-        for (var i = 0; i < Object.Children.Count; i++)
+        for (var i = 0; i < Object.ChildList.Count; i++)
         {
-            if (Object.Children[i] is { ActiveSelf: true } child
+            if (Object.ChildList[i] is { ActiveSelf: true } child
                 && child.Get<AnchoredRect>() is { IgnoresLayout: false } rect)
                 _members.Add(rect);
         }

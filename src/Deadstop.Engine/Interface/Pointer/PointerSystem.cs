@@ -33,21 +33,8 @@ public sealed class PointerSystem : FrameSystem
     }
 
     /// <summary>The frontmost object that blocks the pointer at a point of the window.</summary>
-    public static SceneObject? HitTest(Vector2 pixels)
-    {
-        var elements = World.Current.System<CanvasSystem>().BackToFront();
-        for (var i = elements.Count - 1; i >= 0; i--)
-        {
-            if (elements[i] is { TakesPointer: true, Shown: Graphic { BlocksPointer: true } graphic } element
-                && element.Clip.Contains(pixels)
-                && Matrix3x2.Invert(
-                    Canvas.Flatten(graphic.Object.WorldMatrix * element.Root.WorldToPixels), out var toLocal)
-                && graphic.Rect.Contains(Vector2.Transform(pixels, toLocal)))
-                return graphic.Object;
-        }
-
-        return null;
-    }
+    public static SceneObject? HitTest(Vector2 pixels) =>
+        World.Current.System<CanvasSystem>().PointerTargetAt(pixels)?.Object;
 
     /// <summary>Tells everything under the pointer that it has left.</summary>
     public void ClearHover() => Hover(null);
@@ -74,9 +61,9 @@ public sealed class PointerSystem : FrameSystem
     {
         for (var item = start; item is not null; item = item.Parent)
         {
-            for (var i = 0; i < item.Components.Count; i++)
+            for (var i = 0; i < item.ComponentList.Count; i++)
             {
-                if (item.Components[i] is T and Component { IsLive: true })
+                if (item.ComponentList[i] is T and Component { IsLive: true })
                     return item;
             }
         }
@@ -155,11 +142,11 @@ public sealed class PointerSystem : FrameSystem
 
     private void Send<T>(SceneObject? item, Action<T, PointerEvent> tell)
     {
-        for (var i = 0; i < item?.Components.Count; i++)
+        for (var i = 0; i < item?.ComponentList.Count; i++)
         {
             try
             {
-                if (item.Components[i] is T target and Component { IsLive: true })
+                if (item.ComponentList[i] is T target and Component { IsLive: true })
                     tell(target, _pointer);
             }
             catch (Exception exception)
