@@ -98,6 +98,11 @@ public sealed partial class Animator
 
         public Transition? Choose(bool triggeredOnly)
         {
+            // Without a trigger set, no way that needs one can open; and most ways from any state need one.
+            var isAnyTriggerSet = animator._triggers.Count > 0;
+            if (triggeredOnly && !isAnyTriggerSet)
+                return null;
+
             (Transition? Way, int Precedence) best = (null, int.MaxValue);
             foreach (var way in State.Transitions)
             {
@@ -105,7 +110,7 @@ public sealed partial class Animator
                     Consider(way);
             }
 
-            foreach (var way in layer.FromAnyState)
+            foreach (var way in isAnyTriggerSet ? layer.FromAnyState : layer.UntriggeredFromAnyState)
             {
                 if (way.HasTrigger || way.Target != State.Name)
                     Consider(way);

@@ -45,7 +45,7 @@ public sealed class AnimatorController
     /// <summary>Enters this state from any state. Only a trigger starts it again while it plays.</summary>
     public AnimatorController On(params Condition[] conditions)
     {
-        Layers[^1].FromAnyState.Add(new Transition(Described.Name, conditions));
+        Layers[^1].AddFromAnyState(new Transition(Described.Name, conditions));
         return this;
     }
 
@@ -96,11 +96,8 @@ public sealed class AnimatorController
 
         var original = Layers[index];
         var copy = new AnimatorController { Layers = [.. Layers] };
-        copy.Layers[index] = new ControllerLayer
-        {
-            States = new(original.States) { [state] = original.States[state] with { Clip = clip } },
-            FromAnyState = original.FromAnyState,
-        };
+        copy.Layers[index] =
+            original.With(new(original.States) { [state] = original.States[state] with { Clip = clip } });
         return copy;
     }
 }

@@ -22,5 +22,23 @@ internal sealed class ControllerLayer
 {
     public OrderedDictionary<string, AnimatorState> States { get; init; } = [];
 
-    public List<Transition> FromAnyState { get; init; } = [];
+    public List<Transition> FromAnyState { get; private init; } = [];
+
+    /// <summary>Those of them that need no trigger: while none is set, the only ones that can open.</summary>
+    public List<Transition> UntriggeredFromAnyState { get; private init; } = [];
+
+    public void AddFromAnyState(Transition way)
+    {
+        FromAnyState.Add(way);
+        if (!way.HasTrigger)
+            UntriggeredFromAnyState.Add(way);
+    }
+
+    /// <summary>The same ways from any state, between other states.</summary>
+    public ControllerLayer With(OrderedDictionary<string, AnimatorState> states) => new()
+    {
+        States = states,
+        FromAnyState = FromAnyState,
+        UntriggeredFromAnyState = UntriggeredFromAnyState,
+    };
 }
