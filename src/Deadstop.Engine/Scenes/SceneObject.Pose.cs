@@ -10,6 +10,9 @@ public sealed partial class SceneObject
     private Matrix4x4 _worldMatrix;
     private bool _worldMatrixValid;
 
+    /// <summary>Grows whenever the world matrix is worked out or moved, so what is made from it can be kept.</summary>
+    internal int WorldMatrixVersion { get; private set; }
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
@@ -62,6 +65,7 @@ public sealed partial class SceneObject
             // Cells are found by truncation, so a position must read back exactly, not by way of the parent.
             _ = WorldMatrix;
             _worldMatrix.Translation = value;
+            WorldMatrixVersion++;
         }
     }
 
@@ -105,6 +109,7 @@ public sealed partial class SceneObject
                 local.Translation = _localPosition;
                 _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
                 _worldMatrixValid = true;
+                WorldMatrixVersion++;
             }
 
             return ref _worldMatrix;

@@ -9,13 +9,36 @@ public interface ITriggerTarget
 /// <summary>A box on an object for rays to hit. It stops nothing from moving.</summary>
 public sealed class BoxCollider : Component
 {
-    public Vector3 Center { get; set; }
-    public Vector3 Size { get; set; } = Vector3.One;
+    private Bounds _bounds;
+    private int? _boundsVersion;
+
+    public Vector3 Center
+    {
+        get;
+        set => (field, _boundsVersion) = (value, null);
+    }
+
+    public Vector3 Size
+    {
+        get;
+        set => (field, _boundsVersion) = (value, null);
+    } = Vector3.One;
 
     /// <summary>Tells the object's <see cref="ITriggerTarget"/> of colliders that come into the box.</summary>
     public bool IsTrigger { get; set; }
 
-    public Bounds Bounds => Bounds.Around(Center, Size).Transformed(Object.WorldMatrix);
+    /// <summary>Kept until the box or its object's pose changes, as triggers ask for every box every step.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            ref readonly var matrix = ref Object.WorldMatrix;
+            var version = Object.WorldMatrixVersion;
+            if (_boundsVersion != version)
+                (_bounds, _boundsVersion) = (Bounds.Around(Center, Size).Transformed(matrix), version);
+            return _bounds;
+        }
+    }
 
     /// <summary>The colliders that were inside this trigger at the last fixed step.</summary>
     internal List<BoxCollider> Visitors => field ??= [];
