@@ -20,12 +20,15 @@ public static class Existence
 /// <summary>Holds a world's one instance of a component, and answers null once that is destroyed.</summary>
 public sealed class StaticInstance<T> where T : class
 {
-    private readonly PerWorld<T?> _instance = new();
+    // Whether the instance can be destroyed is settled once, when it is set, as the game asks for it all the time.
+    private readonly PerWorld<(T? Instance, IDestructible? Destructible)> _instance = new();
 
     public T? Value
     {
-        get => _instance.Value is var instance and not IDestructible { IsDestroyed: true } ? instance : null;
-        set => _instance.Value = value;
+        get => _instance.Value is (var instance, var destructible) && destructible is not { IsDestroyed: true }
+            ? instance
+            : null;
+        set => _instance.Value = (value, value as IDestructible);
     }
 
     /// <summary>For callers that can only run while the instance exists.</summary>
