@@ -49,7 +49,7 @@ public sealed class FirstLevelTests : IDisposable
     public void AWonLevelGoesOnThroughTheMeterIntoTheNext()
     {
         WinTheFirstLevel();
-        ClickUntil(_middle, "the second level's lesson", _mothersBubble.IsPaper);
+        ClickUntil(_middle, "the second level's lesson", IsMotherOverTheBoard);
         CloseWindow();
         Assert.Equal([(true, true), (true, false)], FirstTwoLevels());
     }
@@ -103,6 +103,10 @@ public sealed class FirstLevelTests : IDisposable
             HearMotherOut();
         }
     }
+
+    // The timing panel is paper where her bubble is too, but not where her answer is.
+    private static bool IsMotherOverTheBoard(Screenshot picture) =>
+        _mothersBubble.IsPaper(picture) && !_timingPanel.IsPaper(picture);
 
     private static bool IsKillBanner(Screenshot picture) =>
         new[] { _bannerLeft, _bannerRight }.All(spot => picture[spot.X, spot.Y] is { R: > 0.4f, G: < 0.15f, B: < 0.2f });
