@@ -174,6 +174,8 @@ public static class RuleTests
         [InlineData("|K  Xr .  E /|Xr Xb #  . /|Xb .  .  .", "r", "turn 1: K3,0")]
         [InlineData("|K  #  #  E /|.  v  Xr # /|#  #  #  # /|Xr .  .  .", "d", "turn 1: K0,2 v3,0")]
         [InlineData("|K  Xr .  E /|Xr!.  .  .", "r", "turn 1 Fence: K0,0x")]
+        [InlineData("|K  Xr #  E /|Xr #  .  .", "r", "turn 1: K0,0")]
+        [InlineData("|K  Xr #  E /|Xr #  .  .", "rur", "turn 3: K0,0")]
         public void ATeleportSendsAnActorOnOnce(string sketch, string moves, string expected) =>
             Check(sketch, moves, expected);
     }
