@@ -163,7 +163,8 @@ internal sealed class TestBoard : IDisposable
                 $"{a} {a.LogicalGridX},{a.LogicalGridY} health {a.Health} dead {a.IsDead} escaped {a.IsEscaped} "
                 + $"kills {a.Kills} leaves {a.CanGoToNextLevel} {(a.IsCop && !a.IsDead ? a.FacingVector : "")} "
                 + string.Join(',', a.Items.Where(i => i.Sort != ItemSort.PassiveAlwaysOn).Select(i => i.Charge))),
-            .. Map.Traps.Select(t => $"{t} {t.Object.Position} on {t.On && !t.IsTeleport} dead {t.IsDead}"),
+            .. Map.Traps.Select(t => $"{t} {t.Object.Position} on {t.On && !t.IsTeleport} dead {t.IsDead} "
+                + $"shows on {t.Object.Find(TrapBehaviour.OnChild)?.Get<SpriteRenderer>()?.Enabled}"),
             .. Map.Tiles.Cast<TileBehaviour>().Select(tile => $"{tile} {tile.Type} traps {tile.Traps.Count} "
                 + $"{Map.HasWallInTheWay(tile.VisibleGridX, tile.VisibleGridZ, Direction.Up)} "
                 + $"{Map.HasWallInTheWay(tile.VisibleGridX, tile.VisibleGridZ, Direction.Right)}"),
