@@ -43,6 +43,9 @@ internal static unsafe class Gl
     private static readonly delegate* unmanaged<float, float, void> _polygonOffset =
         (delegate* unmanaged<float, float, void>)Export("glPolygonOffset");
 
+    private static readonly delegate* unmanaged<uint, int, int, int, int, int, int, int, void> _copyTexSubImage =
+        (delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)Export("glCopyTexSubImage2D");
+
     private static readonly delegate* unmanaged<uint, void> _frontFace = Unary("glFrontFace");
     private static readonly delegate* unmanaged<uint, void> _enable = Unary("glEnable");
     private static readonly delegate* unmanaged<uint, void> _disable = Unary("glDisable");
@@ -62,6 +65,9 @@ internal static unsafe class Gl
 
     /// <summary>Makes the bound depth texture answer "is this nearer?" in place of a depth.</summary>
     public static void CompareDepths() => _texParameter(Texture2D, CompareMode, CompareToTexture);
+
+    /// <summary>Copies the framebuffer bound for reading into the bound texture, from the corner.</summary>
+    public static void CopyIntoTexture(int width, int height) => _copyTexSubImage(Texture2D, 0, 0, 0, 0, 0, width, height);
 
     public static void SetFrontClockwise(bool clockwise) => _frontFace(clockwise ? Clockwise : Anticlockwise);
 

@@ -5,6 +5,8 @@ namespace Deadstop.Desktop;
 /// <summary>A picture off the screen to draw into: colour with depth, or depth alone for shadows.</summary>
 internal sealed unsafe class GpuTarget(bool depthOnly = false) : IDisposable
 {
+    private const uint ReadFramebuffer = 0x8CA8;
+
     private uint _framebuffer;
     private bool _blends;
 
@@ -19,6 +21,16 @@ internal sealed unsafe class GpuTarget(bool depthOnly = false) : IDisposable
         if (size != Size || blends != _blends)
             Create((int)size.X, (int)size.Y, blends);
         (Size, _blends) = (size, blends);
+        Rlgl.EnableFramebuffer(_framebuffer);
+    }
+
+    /// <summary>Copies a picture of the same size into this one, which stays bound.</summary>
+    public void CopyOf(GpuTarget source)
+    {
+        Rlgl.BindFramebuffer(ReadFramebuffer, source._framebuffer);
+        Rlgl.EnableTexture(Texture);
+        Gl.CopyIntoTexture((int)Size.X, (int)Size.Y);
+        Rlgl.DisableTexture();
         Rlgl.EnableFramebuffer(_framebuffer);
     }
 

@@ -1,13 +1,9 @@
 namespace Deadstop.Desktop;
 
 /// <summary>Plays a draw list into a picture off the screen, lit and with shadows.</summary>
-internal sealed class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameStatistics statistics) : IDisposable
+internal sealed partial class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameStatistics statistics) : IDisposable
 {
-    private const int ShadowMapSize = 1024;
-    private const int ShadowMapSlot = 1;
-
     private readonly GpuVariants<Options> _programs = new("surface.glsl");
-    private readonly GpuTarget _shadowMap = new(depthOnly: true);
     private readonly GpuMesh _merged = new(changesOften: true);
     private readonly HashSet<GpuProgram> _prepared = [];
     private Matrix4x4? _worldToShadow;
@@ -60,31 +56,8 @@ internal sealed class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameS
     {
         _programs.Dispose();
         _shadowMap.Dispose();
+        _standingShadows.Dispose();
         _merged.Dispose();
-    }
-
-    private void DrawShadowMap(DrawList list, in Matrix4x4 worldToShadow)
-    {
-        _shadowMap.Bind(new Vector2(ShadowMapSize), blends: true);
-        GpuState.SetViewport(new Rect(default, _shadowMap.Size));
-        GpuState.SetDepth(tests: true, writes: true);
-        Rlgl.DisableScissorTest();
-        Gl.ClearDepth();
-        Gl.SetDepthBias(2);
-
-        var program = _programs[Options.DepthOnly];
-        program.Use();
-        program.Set("worldToClip", worldToShadow);
-        foreach (ref readonly var call in list.Calls)
-        {
-            if (!call.CastsShadow)
-                continue;
-            GpuState.SetTwoSided(call.Surface.TwoSided);
-            Submit(program, call);
-        }
-
-        Gl.SetDepthBias(0);
-        GpuState.BindTexture(ShadowMapSlot, _shadowMap.Texture);
     }
 
     private Options OptionsFor(in Surface surface, Lighting lighting) =>
