@@ -61,7 +61,8 @@ public sealed class SolutionPlayerBehaviour : Component
             return;
         }
 
-        SendMove(_solution[_turn++]);
+        SendMove(_solution[_turn]);
+        _turn++;
         if (SolutionEnd())
             Conclude();
         else if (allTurns)
@@ -73,6 +74,7 @@ public sealed class SolutionPlayerBehaviour : Component
     {
         _turn = _solution.Length;
         HandleInputBehaviour.Instance?.PreOverrideSwipe();
+        Map.Player.IsWaitingToMove = false;
         if (_handBack is not { IsRunning: true })
             _handBack = Tween.Delay(Object, HandBackDelay, ReturnToGame);
     }
@@ -86,6 +88,7 @@ public sealed class SolutionPlayerBehaviour : Component
         _handBack?.Cancel();
         PlayingHint = false;
         IsRewinding = true;
+        (Map.Player.IsWaitingToMove, Map.Player.IsBumping) = (false, false);
         Map.SetAllActorToIdle();
         HandleInputBehaviour.Instance?.PreOverrideSwipe();
         OldTvEffect?.Enabled = false;

@@ -45,10 +45,14 @@ public sealed partial class MapBehaviour
         TakeOff(trap, remove);
     }
 
-    /// <summary>Makes a death by a hole or by spikes the killer's doing.</summary>
-    public void CreditKill(ActorBehaviour dead)
+    /// <summary>
+    /// Makes a death by a hole, spikes or a fence the killer's doing. A fence that kills the killer himself leaves his
+    /// last kill as it was.
+    /// </summary>
+    public void CreditKill(ActorBehaviour dead, bool byFence = false)
     {
-        Player.LastKill = dead;
+        if (!byFence || dead != Player)
+            Player.LastKill = dead;
         Player.OnKill(dead.IsVictim, dead.Type == ActorType.Cat);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class TrapBehaviour
         else if (IsTippable)
             Push(steppedOn);
         else if (IsFence && steppedOn.IsDead)
-            Map.CreditKill(steppedOn);
+            Map.CreditKill(steppedOn, byFence: true);
     }
 
     /// <summary>Sends an actor that came in by one open side out through the other.</summary>

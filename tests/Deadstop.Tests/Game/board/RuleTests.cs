@@ -154,6 +154,13 @@ public static class RuleTests
         [InlineData("|K  E /|.  .  .  .  .  .  .  .  .  .  .  .  s<", "d", "turn 1: K0,0 s12,0")]
         public void AMarksmanShootsAlongHisLine(string sketch, string moves, string expected) =>
             Check(sketch, moves, expected);
+        [Fact]
+        public void AFenceThatKillsTheKillerIsNotCountedAsHisLastKill()
+        {
+            using var board = new TestBoard(TestBoard.Sketch("|K  .  . !. /|E"));
+            board.Expect("r", "turn 1 Fence: K2,1x");
+            Assert.Null(board.Map.Player.LastKill);
+        }
     }
 
     public sealed class PhonesAndTeleports
