@@ -46,14 +46,14 @@ public sealed partial class MapBehaviour
     }
 
     /// <summary>
-    /// Makes a death by a hole, spikes or a fence the killer's doing. A fence that kills the killer himself leaves his
-    /// last kill as it was.
+    /// Makes a death by a hole, spikes or a fence the killer's doing. Any death on a fence recharges his items, but
+    /// one that kills the killer himself leaves his last kill as it was.
     /// </summary>
     public void CreditKill(ActorBehaviour dead, bool byFence = false)
     {
         if (!byFence || dead != Player)
             Player.LastKill = dead;
-        Player.OnKill(dead.IsVictim, dead.Type == ActorType.Cat);
+        Player.OnKill(dead.IsVictim, dead.Type == ActorType.Cat, recharges: byFence ? true : null);
     }
 
     public void Revive(ActorBehaviour actor)
