@@ -22,9 +22,11 @@ public sealed partial class ActorBehaviour
     {
         var map = MapBehaviour.Current;
         var charging = new List<ActorBehaviour>();
-        if (map.Player.IsDead)
+        if (map.Player is { IsDead: true } dead)
         {
             DevLog.Info("player is already dead, do not notify guards");
+            if (dead.IsNotifying || dead.FinishingStep > 0)
+                Tween.Delay(dead.Object, 0.1f, () => (dead.IsNotifying, dead.FinishingStep) = (false, 0)).Unscaled();
             return charging;
         }
 
