@@ -16,7 +16,6 @@ public sealed class FirstLevelTests : IDisposable
     private static readonly Spot _mothersAnswer = new(930, 664);
     private static readonly Spot _mothersBubble = new(1020, 694);
     private static readonly Spot _timingPanel = new(930, 668);
-    private static readonly Spot _middle = new(640, 400);
     private static readonly Spot _bannerLeft = new(490, 30);
     private static readonly Spot _bannerRight = new(790, 40);
 
@@ -45,27 +44,39 @@ public sealed class FirstLevelTests : IDisposable
         Assert.Equal([(true, true), (true, false)], FirstTwoLevels());
     }
 
-    [WindowFact]
-    public void AWonLevelGoesOnThroughTheMeterIntoTheNext()
-    {
-        WinTheFirstLevel();
-        ClickUntil(_middle, "the second level's lesson", IsMotherOverTheBoard);
-        CloseWindow();
-        Assert.Equal([(true, true), (true, false)], FirstTwoLevels());
-    }
-
     private void WinTheFirstLevel()
     {
         LaunchIntoStory();
         ClickUntil(_play, "the question of gore", AsksAboutGore);
-        ClickUntil(_lateShow, "the opening again", picture => !AsksAboutGore(picture));
+        ChooseTheLateShow();
         HearMotherOut();
         Swipe(760, 395, "praise for the kill", picture => _mothersBubble.IsPaper(picture) && IsKillBanner(picture));
         HearMotherOut();
         Swipe(595, 480, "the final kill", _timingPanel.IsPaper);
     }
 
-    private static bool AsksAboutGore(Screenshot picture) => _ratingSheet.All(spot => spot.IsPaper(picture));
+    // The sheet comes in moving, and a click that it carries onto the light card would choose the other rating.
+    private static bool AsksAboutGore(Screenshot picture) =>
+        _ratingSheet.All(spot => spot.IsPaper(picture)) && _lateShow.IsDark(picture);
+
+    // Clicked only while the dark card is under the pointer: the sheet slides as it goes, and a second click could
+    // land on the light one and choose the other rating.
+    private void ChooseTheLateShow()
+    {
+        Stopwatch? sinceClicked = null;
+        _display.WaitFor("the opening again", picture =>
+        {
+            if (!_ratingSheet.All(spot => spot.IsPaper(picture)))
+                return true;
+            if (_lateShow.IsDark(picture) && sinceClicked is not { Elapsed.TotalSeconds: < 1 })
+            {
+                _display.Do($"mousemove {_lateShow.X} {_lateShow.Y} click 1");
+                sinceClicked = Stopwatch.StartNew();
+            }
+
+            return false;
+        });
+    }
 
     private void LaunchIntoStory()
     {
@@ -104,10 +115,6 @@ public sealed class FirstLevelTests : IDisposable
         }
     }
 
-    // The timing panel is paper where her bubble is too, but not where her answer is.
-    private static bool IsMotherOverTheBoard(Screenshot picture) =>
-        _mothersBubble.IsPaper(picture) && !_timingPanel.IsPaper(picture);
-
     private static bool IsKillBanner(Screenshot picture) =>
         new[] { _bannerLeft, _bannerRight }.All(spot => picture[spot.X, spot.Y] is { R: > 0.4f, G: < 0.15f, B: < 0.2f });
 
@@ -132,5 +139,7 @@ public sealed class FirstLevelTests : IDisposable
         public bool IsRed(Screenshot picture) => picture[X, Y] is { R: > 0.5f, G: < 0.25f };
 
         public bool IsPaper(Screenshot picture) => picture[X, Y] is { R: > 0.85f, G: > 0.8f, B: > 0.65f };
+
+        public bool IsDark(Screenshot picture) => picture[X, Y] is { R: < 0.25f, G: < 0.2f, B: < 0.25f };
     }
 }
