@@ -52,22 +52,26 @@ internal sealed class HudStops : ITourLeg
 
     private static void Solution(TourHost host)
     {
-        using var player = OpenCard(host);
-        host.Click("HelpCard/Solution");
-        host.PhotographAfter(1, "answer");
-        host.Click("Mother/Confirm");
+        using var player = Accept(host, "HelpCard/Solution");
         host.RunUntil(() => SolutionPlayerBehaviour.IsPlayingHint && player.Map.CurrTurn > 1);
         host.PhotographAfter(0.3f, "playing");
     }
 
     private static void Skip(TourHost host)
     {
-        using var player = OpenCard(host);
-        host.Click("HelpCard/SkipLevel");
-        host.PhotographAfter(1, "answer");
-        host.Click("Mother/Confirm");
+        using var player = Accept(host, "HelpCard/SkipLevel");
         player.AwaitNewBoard();
         host.PhotographAfter(0.5f, "next-level");
+    }
+
+    /// <summary>Chooses a help from Mother's card, and says yes to what she answers.</summary>
+    private static LevelPlayer Accept(TourHost host, string help)
+    {
+        var player = OpenCard(host);
+        host.Click(help);
+        host.PhotographAfter(1, "answer");
+        host.Click("Mother/Confirm");
+        return player;
     }
 
     private static LevelPlayer OpenCard(TourHost host)
