@@ -10,6 +10,7 @@ public sealed class FirstLevelTests : IDisposable
     private static readonly Spot _story = new(575, 625);
     private static readonly Spot _play = new(1212, 682);
     private static readonly Spot _lateShow = new(800, 350);
+    private static readonly Spot _betweenTheCards = new(640, 400);
     private static readonly Spot[] _ratingSheet = [new(275, 400), new(640, 400), new(1005, 400)];
     private static readonly Spot _mothersAnswer = new(930, 664);
     private static readonly Spot _mothersBubble = new(1020, 694);
@@ -51,14 +52,16 @@ public sealed class FirstLevelTests : IDisposable
     private static bool AsksAboutGore(Screenshot picture) =>
         _ratingSheet.All(spot => spot.IsPaper(picture)) && _lateShow.IsDark(picture);
 
-    // Clicked only while the dark card is under the pointer: the sheet slides as it goes, and a second click could
-    // land on the light one and choose the other rating.
+    /// <summary>
+    /// Clicks only while the dark card is under the pointer. The sheet springs in, growing past its size and back, so
+    /// its edges come and go: only the paper between the two cards, which stays put, tells that it has gone.
+    /// </summary>
     private void ChooseTheLateShow()
     {
         Stopwatch? sinceClicked = null;
         Display.WaitFor("the opening again", picture =>
         {
-            if (!_ratingSheet.All(spot => spot.IsPaper(picture)))
+            if (!_betweenTheCards.IsPaper(picture))
                 return true;
             if (_lateShow.IsDark(picture) && sinceClicked is not { Elapsed.TotalSeconds: < 1 })
             {

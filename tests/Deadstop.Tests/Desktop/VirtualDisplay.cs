@@ -28,6 +28,9 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>What a timeout adds to its message, such as the end of the program's log.</summary>
+    public Func<string>? Explain { get; set; }
+
     /// <summary>Null where a virtual display can be made; else what is missing.</summary>
     public static string? WhyUnavailable { get; } = FindMissing();
 
@@ -92,13 +95,15 @@ internal sealed class VirtualDisplay : IDisposable
 
     public Screenshot WaitFor(string what, Func<Screenshot, bool> isSo)
     {
+        Screenshot? picture = null;
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < _patience; Thread.Sleep(50))
         {
-            var picture = new Screenshot(File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0")));
+            picture = new Screenshot(File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0")));
             if (isSo(picture))
                 return picture;
         }
-        throw new TimeoutException($"The screen never showed {what}");
+        throw new TimeoutException(
+            $"The screen never showed {what}. At the last it was, row by row:\n{picture?.Sketch()}\n{Explain?.Invoke()}");
     }
 
     public void Dispose()
@@ -121,6 +126,14 @@ internal sealed class Screenshot(byte[] dump)
 
     public Color this[int x, int y] =>
         Color.Hex(BitConverter.ToInt32(dump, _pixels + 4 * (y * VirtualDisplay.Width + x)));
+
+    /// <summary>The colours at the middles of an eight by four grid, enough to tell one screen from another.</summary>
+    public string Sketch() => string.Join('\n', Enumerable.Range(0, 4).Select(row => string.Join(' ',
+        Enumerable.Range(0, 8).Select(column =>
+        {
+            var color = this[VirtualDisplay.Width * (2 * column + 1) / 16, VirtualDisplay.Height * (2 * row + 1) / 8];
+            return $"{(int)(color.R * 255):x2}{(int)(color.G * 255):x2}{(int)(color.B * 255):x2}";
+        }))));
 
     public List<Vector2> PointsThatAre(Func<Color, bool> test) =>
     [

@@ -9,6 +9,8 @@ internal sealed class WindowedGame : IDisposable
 {
     private Process? _game;
 
+    public WindowedGame() => Display.Explain = Explain;
+
     public VirtualDisplay Display { get; } = new();
 
     public Installation Installation { get; } = new();
@@ -36,6 +38,20 @@ internal sealed class WindowedGame : IDisposable
         Assert.True(_game!.WaitForExit(TimeSpan.FromMinutes(1)));
         Assert.Equal(0, _game.ExitCode);
         Assert.DoesNotContain(File.ReadLines(Installation.PathOf("deadstop.log")), line => line.Contains(" Error: "));
+    }
+
+    /// <summary>What was going on when the screen failed to show something.</summary>
+    private string Explain()
+    {
+        var state = _game switch
+        {
+            null => "No game was started",
+            { HasExited: true } => $"The game had quit with {_game.ExitCode}",
+            _ => "The game was running",
+        };
+        var log = Installation.PathOf("deadstop.log");
+        var tail = File.Exists(log) ? File.ReadLines(log).TakeLast(15) : ["(no log)"];
+        return $"{state}, and its log ended:\n{string.Join('\n', tail)}";
     }
 
     public void ClickUntil(Spot spot, string what, Func<Screenshot, bool> isSo, double secondsApart = 0.5) =>
