@@ -122,7 +122,8 @@ public sealed partial class ActorBehaviour
 
         if (IsPlayer && last.Portal && SolutionPlayerBehaviour.Instance is { PlayingHint: true } replay)
             replay.Conclude();
-        if (!IsPlayer && !IsEscaped && !IsOnTrap(out _) && !SteppedOnMine && !SteppedOnBearTrap)
+        var isSentOn = StepQueue.Count > 0;
+        if (!IsPlayer && !isSentOn && !IsEscaped && !IsOnTrap(out _) && !SteppedOnMine && !SteppedOnBearTrap)
             RestIfFree();
     }
 
@@ -138,6 +139,7 @@ public sealed partial class ActorBehaviour
         _playback.ForEach(tween => tween.Cancel());
         StepQueue.Clear();
         IsInMotion = _digAtStop = false;
+        _bouncePad = null;
         StandOnLogicalCell();
     }
 
