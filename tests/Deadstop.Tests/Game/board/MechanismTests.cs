@@ -71,6 +71,27 @@ public sealed class MechanismTests
         board.Expect("ddr", expected);
     }
 
+    /// <summary>
+    /// The plate's doors open and its spikes rise at the start, on the top row, and go back when its holder dies.
+    /// </summary>
+    [Theory]
+    [InlineData("|K  .  v  . /|E  .  .  .", 2, 1, "r", "turn 1 open: K1,1 v2,1x")]
+    [InlineData("|K  .  .  . /|.  v  F  E", 1, 0, "d", "turn 1 open: K0,0 v2,0x")]
+    [InlineData("|K  .  .  . /|.  v  0  E", 1, 0, "d", "turn 1 open: K0,0 v2,0x")]
+    [InlineData("|K  .  .  . /|E  v  .  .", 1, 0, "r", "turn 1 open: K3,1 v1,0x", ItemType.SideSlash)]
+    public void APlateIsLetGoWhenItsHolderDies(
+        string sketch, int x, int y, string moves, string expected, ItemType gear = ItemType.Slash)
+    {
+        TrapPlacement[] group = [new(x, y, RedTrigger), new(3, 2, RedDoors), new(2, 2, RedSpikes)];
+        using var board = new TestBoard(Sketch("|.  .  .  . /" + sketch, extras: group) with { StartingGear = [gear] });
+        Assert.Equal(TileType.Floor, board.Map.Tiles[3, 2].Type);
+
+        board.Expect(moves, expected);
+
+        Assert.Equal(TileType.Wall, board.Map.Tiles[3, 2].Type);
+        Assert.DoesNotContain(board.Map.Traps, trap => trap.IsTriggerable && trap.On);
+    }
+
     /// <summary>A pad is a bend in a slide: whoever reaches it by an open side slides on, in the same turn.</summary>
     /// <param name="pads">Each as "S2W 2,3": its kind after "Bounce", and its cell.</param>
     [Theory]
