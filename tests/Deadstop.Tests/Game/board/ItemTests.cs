@@ -21,16 +21,23 @@ public sealed class ItemTests
         board.Expect("r", expected);
     }
 
+    /// <summary>Each dig is undone with the rest of its turn: the edge wall, the edge door or the wall cell.</summary>
     [Theory]
-    [InlineData("|K  . |.  . /|E")]
-    [InlineData("|.  K |.  . /|E")]
-    public void ADugWallStaysGoneAfterUndo(string sketch)
+    [InlineData("|K  . |.  . /|E", "turn 2: K1,1")]
+    [InlineData("|.  K |.  . /|E", "turn 2: K1,1")]
+    [InlineData("|.  K |#  . /|E", "turn 2: K1,1")]
+    [InlineData("|.  K  .  . /|E", "turn 2: K1,1", TrapType.RedDoorE)]
+    [InlineData("|.  K :.  . /|E", "turn 2: K1,1")]
+    public void UndoPutsBackWhatADigTookAway(string sketch, string expected, TrapType? door = null)
     {
-        using var board = new TestBoard(Sketch(sketch) with { StartingGear = [Dig] });
+        var level = Sketch(sketch, extras: door is { } kind ? [new TrapPlacement(1, 1, kind)] : []);
+        using var board = new TestBoard(level with { StartingGear = [Dig] });
+        var before = Ahead();
 
-        board.Play("rz");
+        board.Expect("r", expected);
+        Assert.NotEqual(before, Ahead());
 
-        Assert.False(board.Map.HasWallInTheWay(1, 1, Direction.Right));
+        (bool, TileType) Ahead() => (board.Map.HasWallInTheWay(1, 1, Direction.Right), board.Map.Tiles[2, 1].Type);
     }
 
     [Theory]
