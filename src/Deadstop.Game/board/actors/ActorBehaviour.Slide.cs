@@ -154,7 +154,7 @@ public sealed partial class ActorBehaviour
 
         PreviousMovementVector = MovementVector.Clone();
         Face(dir.ToDelta());
-        Shoot(spade, out _);
+        Shoot(spade, out _, duringSwipe: true);
     }
 
     private void SetLogicalCell(int x, int y)

@@ -105,7 +105,7 @@ public sealed partial class ActorBehaviour
         if (_digAtStop && GetItem(ItemType.Dig) is { } spade)
         {
             _digAtStop = false;
-            Shoot(spade, out _);
+            Shoot(spade, out _, duringSwipe: true);
             return;
         }
 

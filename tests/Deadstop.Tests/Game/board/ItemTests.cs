@@ -23,11 +23,11 @@ public sealed class ItemTests
 
     /// <summary>Each dig is undone with the rest of its turn: the edge wall, the edge door or the wall cell.</summary>
     [Theory]
-    [InlineData("|K  . |.  . /|E", "turn 2: K1,1")]
-    [InlineData("|.  K |.  . /|E", "turn 2: K1,1")]
-    [InlineData("|.  K |#  . /|E", "turn 2: K1,1")]
-    [InlineData("|.  K  .  . /|E", "turn 2: K1,1", TrapType.RedDoorE)]
-    [InlineData("|.  K :.  . /|E", "turn 2: K1,1")]
+    [InlineData("|K  . |.  . /|E", "turn 1: K1,1")]
+    [InlineData("|.  K |.  . /|E", "turn 1: K1,1")]
+    [InlineData("|.  K |#  . /|E", "turn 1: K1,1")]
+    [InlineData("|.  K  .  . /|E", "turn 1: K1,1", TrapType.RedDoorE)]
+    [InlineData("|.  K :.  . /|E", "turn 1: K1,1")]
     public void UndoPutsBackWhatADigTookAway(string sketch, string expected, TrapType? door = null)
     {
         var level = Sketch(sketch, extras: door is { } kind ? [new TrapPlacement(1, 1, kind)] : []);
@@ -38,6 +38,13 @@ public sealed class ItemTests
         Assert.NotEqual(before, Ahead());
 
         (bool, TileType) Ahead() => (board.Map.HasWallInTheWay(1, 1, Direction.Right), board.Map.Tiles[2, 1].Type);
+    }
+
+    [Fact]
+    public void ADigIsOneMoveOfTheCountdown()
+    {
+        using var board = new TestBoard(Sketch("|.  K |.  E", turns: 2) with { StartingGear = [Dig] });
+        board.Expect("rr", "won: K2,0");
     }
 
     [Theory]
