@@ -13,7 +13,7 @@ public sealed partial class ActorBehaviour
     /// <summary>Uses an item, which costs a step and, for the killer, the turn. An uncharged item refuses.</summary>
     /// <param name="item">The item.</param>
     /// <param name="duration">How long the shot takes.</param>
-    /// <param name="duringSwipe">A swipe set it off, and that swipe's turn is the shot's: it isn't counted twice.</param>
+    /// <param name="duringSwipe">A swipe set it off, and the swipe's turn is the shot's, not counted twice.</param>
     public bool Shoot(ItemBehaviour item, out float duration, bool duringSwipe = false)
     {
         if (!item.IsCharged())

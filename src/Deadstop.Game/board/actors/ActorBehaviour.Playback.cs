@@ -27,10 +27,12 @@ public sealed partial class ActorBehaviour
         var steps = StepQueue.ToArray();
         StepQueue.Clear();
         _playback.Clear();
+        var falls = steps.Any(step => FallsInto(step.X, step.Y, step.IgnoreHoles));
         foreach (var _ in steps.Where(step => !step.FromUndo))
         {
             ReleasePlate();
-            SideSlashIfYouCan();
+            if (!falls)
+                SideSlashIfYouCan();
         }
 
         _slideStepCount = steps.Length;
