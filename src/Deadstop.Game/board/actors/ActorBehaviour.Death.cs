@@ -33,8 +33,10 @@ public sealed partial class ActorBehaviour
         if (IsNotifying)
             DevLog.Info("was notifying");
 
-        DetriggerIfYouCan();
+        var lasting = ActionQueue.FindAll(action => action.OutlivesActor);
         Map.Kill(this, remove: false, killedByTrap: attacker is TrapBehaviour);
+        ActionQueue.AddRange(lasting);
+        DetriggerIfYouCan();
         if (IsPlayer)
             LoseWhenSettled(CauseOfDeath(attacker));
         else
