@@ -19,7 +19,9 @@ public static class LevelEvents
         ("one_way", Emote.Grumpy), ("phone", Emote.Busy), ("sticky_pad", Emote.Grumpy),
         ("mine", Emote.Scared), ("light_switch", Emote.Happy), ("fence", Emote.Crazy),
         ("dead_fence", Emote.Busy), ("teleport", Emote.Astonished), ("duet", Emote.Excited),
-        ("clockwork", Emote.Happy),
+        ("clockwork", Emote.Happy), ("pit", Emote.Worried), ("machete", Emote.Busy), ("dig", Emote.Excited),
+        ("second_victim", Emote.Crazy), ("cop_killer", Emote.Astonished), ("side_slash", Emote.Excited),
+        ("spiked_bat", Emote.Grumpy),
         .. Enumerable.Range(1, 12)
             .Select(episode => ($"boss{episode:00}", episode % 2 == 0 ? Emote.Grumpy : Emote.Excited)),
     ];

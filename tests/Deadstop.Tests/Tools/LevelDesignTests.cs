@@ -66,6 +66,25 @@ public sealed class LevelDesignTests
             campaign.Where(level => level.Win.Happenings.HasFlag(what)).SelectMany(level => level.Document.Traps);
     }
 
+    [Theory]
+    [InlineData(PitFall, null)]
+    [InlineData(DarkFlight, null)]
+    [InlineData(WallDug, null)]
+    [InlineData(SlashedAside, null)]
+    [InlineData(CopBumped, null)]
+    [InlineData(ArmedKill, ItemType.Machete)]
+    [InlineData(ArmedKill, ItemType.SpikedBat)]
+    public void EachPieceOfGearAndEachRarerVictimIsTaughtThenUsedThriceAndInADaily(Happenings shown, ItemType? weapon)
+    {
+        var users = _levels.Where(level => level.Win.Happenings.HasFlag(shown)
+            && (weapon is null || level.Layout.Pieces.Any(piece => piece.Weapon == weapon))).ToList();
+        var campaign = users.Where(level => !level.Slot.IsDaily).Select(level => level.Slot).ToList();
+
+        Assert.InRange(campaign.Count, 4, int.MaxValue);
+        Assert.Contains(users, level => level.Slot.IsDaily);
+        Assert.NotNull(campaign[0].Plan.Sketch);
+    }
+
     [Fact]
     public void ASketchSurvivesBeingWrittenAsADocument()
     {

@@ -18,6 +18,9 @@ public static class LayoutDocuments
         [PieceKind.Pit] = TileType.Hole,
     };
 
+    private static readonly ItemType[] _gear =
+        [ItemType.Slash, ItemType.Machete, ItemType.SpikedBat, ItemType.Dig, ItemType.SideSlash, ItemType.CopKiller];
+
     // Each kind of trap as the piece it would be on cell 0,0.
     private static readonly Dictionary<TrapType, Piece> _traps = new()
     {
@@ -75,7 +78,7 @@ public static class LayoutDocuments
                    where piece.Kind is PieceKind.Door or PieceKind.Window
                    select new WallExitPlacement(piece.X, piece.Y, piece.Side, piece.Kind == PieceKind.Window),
             ],
-            StartingGear = [ItemType.Slash],
+            StartingGear = [.. layout.Gear],
             StartingHp = 1,
         };
     }
@@ -96,7 +99,10 @@ public static class LayoutDocuments
             : new Piece(wall.IsBlockingSight ? PieceKind.Wall : PieceKind.ShortWall, wall.X, wall.Y, wall.Edge)),
         .. level.WallExits.Select(way =>
             new Piece(way.IsWindow ? PieceKind.Window : PieceKind.Door, way.X, way.Y, way.Side)),
-    ]);
+    ])
+    {
+        Gear = [.. level.StartingGear.Select(item => _gear.Contains(item) ? item : throw Unplayable(item))],
+    };
 
     private static Piece Trap(PieceKind kind, Direction direction = Direction.Up, ColorType color = default) =>
         new(kind, 0, 0, direction, (int)color);
@@ -108,6 +114,7 @@ public static class LayoutDocuments
         {
             IsBoss = piece.Kind == PieceKind.Boss,
             VictimId = piece.Variant,
+            RequiredWeapon = piece.Weapon,
         };
     }
 
@@ -115,7 +122,7 @@ public static class LayoutDocuments
     {
         var index = Array.FindIndex(_actors, entry => entry.Type == actor.Type);
         var kind = actor.IsBoss ? PieceKind.Boss : index >= 0 ? _actors[index].Kind : throw Unplayable(actor.Type);
-        return new Piece(kind, actor.X, actor.Y, actor.Facing ?? Direction.Down, actor.VictimId);
+        return new Piece(kind, actor.X, actor.Y, actor.Facing ?? Direction.Down, actor.VictimId, actor.RequiredWeapon);
     }
 
     private static FormatException Unplayable(Enum kind) => new($"the solver does not know the {kind}");

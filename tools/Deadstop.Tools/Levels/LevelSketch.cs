@@ -12,13 +12,16 @@ namespace Deadstop.Tools.Levels;
 /// W.  #  .  F        Pr Pb Pg phones   Xr Xb Xg teleports   ? special trigger   v0 v1 the victims 100 and 101
 /// </code>
 /// Edges: | and -- wall, : and :: short wall, ! and !! fence, &gt; &lt; ^^ vv one-way, D and DD door, W and WW window.
-/// An actor may follow a trap's letter to stand on it, as in "@v".
+/// An actor may follow a trap's letter to stand on it, as in "@v". A victim drawn "vm" must die by the machete, "vb"
+/// by the spiked bat. A line that starts with "=" lists the killer's gear, as in "= Slash Dig"; without one he has
+/// only his blade.
 /// </summary>
 public static class LevelSketch
 {
     private const int CellWidth = 3;
     private const string Arrows = "^>v<";
     private const string Colors = "rbg";
+    private const char GearLine = '=';
 
     // By PieceKind, up to the first kind of edge.
     private const string CellLetters = "KvBwcdsE#0F~O*x@TPXL?";
@@ -48,9 +51,19 @@ public static class LevelSketch
     public static LevelDocument ToDocument(string sketch, string? solution = null, int turns = 0) =>
         Read(sketch).ToDocument("sketch") with { Settings = new LevelSettings { Solution = solution, Turns = turns } };
 
+    /// <summary>The weapon that a victim drawn with that letter must die by.</summary>
+    public static ItemType? WeaponOf(char letter) => letter switch
+    {
+        'm' => ItemType.Machete,
+        'b' => ItemType.SpikedBat,
+        _ => null,
+    };
+
     public static Layout Read(string sketch)
     {
-        var lines = sketch.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var all = sketch.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var gear = all.Where(line => line[0] == GearLine).ToList();
+        var lines = all.Except(gear).ToList();
         var rows = lines.Where(line => line[0] != '+').ToList();
         if (rows.Count == 0)
             throw new FormatException("The sketch has no rows");
@@ -66,7 +79,11 @@ public static class LevelSketch
                 pieces.AddRange(ReadRow(line, width, y--));
         }
 
-        return new Layout(width, rows.Count, pieces);
+        return new Layout(width, rows.Count, pieces)
+        {
+            Gear = gear is [var items] ? [.. items[1..].Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(Enum.Parse<ItemType>)] : Layout.PlainGear,
+        };
     }
 
     public static string Draw(Layout layout)
@@ -86,6 +103,9 @@ public static class LevelSketch
                 text.Append(edges).Append('\n');
             text.Append(row.ToString().TrimEnd()).Append('\n');
         }
+
+        if (!layout.Gear.SequenceEqual(Layout.PlainGear))
+            text.Append(GearLine).Append(' ').AppendJoin(' ', layout.Gear).Append('\n');
 
         return text.ToString();
     }
@@ -109,6 +129,7 @@ public static class LevelSketch
             PieceKind.Switch => [piece with { Direction = (Direction)Find(Arrows, detail) }],
             _ when !piece.IsActor => detail == ' ' ? [piece] : [piece, .. ReadCell(detail, ' ', x, y)],
             _ when char.IsDigit(detail) => [piece with { Direction = Direction.Down, Variant = 100 + detail - '0' }],
+            _ when WeaponOf(detail) is { } weapon => [piece with { Direction = Direction.Down, Weapon = weapon }],
             _ => [piece with { Direction = detail == ' ' ? Direction.Down : (Direction)Find(Arrows, detail) }],
         };
 
@@ -147,6 +168,8 @@ public static class LevelSketch
         { Kind: PieceKind.Phone or PieceKind.Teleport } => Colors[piece.Variant],
         { Kind: PieceKind.Switch } or { IsPolice: true } => Arrows[(int)piece.Direction],
         { Variant: 100 or 101 } => (char)('0' + piece.Variant - 100),
+        { Weapon: ItemType.Machete } => 'm',
+        { Weapon: ItemType.SpikedBat } => 'b',
         _ => ' ',
     };
 }

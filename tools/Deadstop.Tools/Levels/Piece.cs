@@ -43,7 +43,9 @@ public enum PieceKind
 /// or Right); the way that a one-way wall lets through, its edge being the cell's north or east.
 /// </param>
 /// <param name="Variant">The colour of a phone or teleport, or the identity of a victim.</param>
-public readonly record struct Piece(PieceKind Kind, int X, int Y, Direction Direction = Direction.Up, int Variant = 0)
+/// <param name="Weapon">The only weapon that a victim may die by.</param>
+public readonly record struct Piece(
+    PieceKind Kind, int X, int Y, Direction Direction = Direction.Up, int Variant = 0, ItemType? Weapon = null)
 {
     public bool IsActor => Kind <= PieceKind.Marksman;
 

@@ -7,6 +7,11 @@ public static class Hints
 {
     private static readonly (string Key, Happenings About, Func<RuleModel, Analysis, bool>? Also)[] _all =
     [
+        ("hint_cop_bumped", CopBumped, null),
+        ("hint_side_slash", SlashedAside, null),
+        ("hint_dig", WallDug, null),
+        ("hint_by_hand", ArmedKill, null),
+        ("hint_dark_flight", DarkFlight, null),
         ("hint_lights_again", LightsOn, null),
         ("hint_lights_first", LightsOut, (_, win) => !win.Happenings.HasFlag(LightsOn) && Before(win, LightsOut, Kill)),
         ("hint_lights_later", LightsOut, (_, win) => Before(win, Kill, LightsOut)),

@@ -83,7 +83,10 @@ public sealed class LayoutSearch
         var loose = _recipe.LoosePieces(firstColor: _rng.Range(0, 3)).ToList();
         for (var attempt = 0; attempt < 200_000; attempt++)
         {
-            var layout = new Layout(_recipe.Width, _recipe.Height, [.. _frame, .. loose.Select(Anywhere)]);
+            var layout = new Layout(_recipe.Width, _recipe.Height, [.. _frame, .. loose.Select(Anywhere)])
+            {
+                Gear = _recipe.Gear,
+            };
             if (Tidiness.IsTidy(layout))
                 return layout;
         }

@@ -6,7 +6,7 @@ namespace Deadstop.Tools.Levels;
 /// <param name="Moves">The length of its shortest solution.</param>
 /// <param name="Pieces">
 /// A character for each piece besides the killer, the exit and plain walls, as in a <see cref="LevelSketch"/>. One P
-/// or X is a pair, and 1 is the victim 101.
+/// or X is a pair, and 1 is the victim 101. A victim drawn m must die by the machete, one drawn b by the spiked bat.
 /// </param>
 /// <param name="Needs">What must happen on the way to the win.</param>
 public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Happenings Needs = Happenings.None)
@@ -15,6 +15,10 @@ public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Hap
     {
         ['v'] = PieceKind.Victim,
         ['1'] = PieceKind.Victim,
+        ['m'] = PieceKind.Victim,
+        ['b'] = PieceKind.Victim,
+        ['w'] = PieceKind.SecondVictim,
+        ['0'] = PieceKind.Pit,
         ['B'] = PieceKind.Boss,
         ['c'] = PieceKind.Cat,
         ['d'] = PieceKind.Watchman,
@@ -41,6 +45,9 @@ public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Hap
 
     public Ending Ending { get; init; }
 
+    /// <summary>What the killer carries.</summary>
+    public IReadOnlyList<ItemType> Gear { get; init; } = Layout.PlainGear;
+
     /// <summary>
     /// The pieces to place, not yet in any place. Pairs take their colours in turn from the first given.
     /// </summary>
@@ -55,7 +62,10 @@ public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Hap
                 throw new FormatException($"\"{letter}\" is not a piece");
 
             var isPair = kind is PieceKind.Phone or PieceKind.Teleport;
-            var piece = new Piece(kind, 0, 0, Variant: isPair ? firstColor++ % 3 : letter == '1' ? 101 : 0);
+            var piece = new Piece(kind, 0, 0, Variant: isPair ? firstColor++ % 3 : letter == '1' ? 101 : 0)
+            {
+                Weapon = LevelSketch.WeaponOf(letter),
+            };
             for (var copies = isPair ? 2 : 1; copies > 0; copies--)
                 yield return piece;
         }

@@ -1,3 +1,4 @@
+using static Deadstop.Game.Board.ItemType;
 using static Deadstop.Tools.Levels.Happenings;
 
 namespace Deadstop.Tools.Levels;
@@ -13,8 +14,24 @@ public static class Dailies
         ("@", VictimSticks), ("L", LightsOut), ("X", KillerTeleports), ("X", VictimTeleports),
     ];
 
+    // Late numbers, which show the killer's gear and the rarer victims, in place of what their draws would give.
+    private static readonly Dictionary<int, LevelPlan> _remade = new()
+    {
+        [221] = Made(7, 6, 10, "vvv0c", CatRuns | PitFall),
+        [222] = Made(7, 6, 11, "vvwL", DarkFlight),
+        [223] = Made(7, 6, 11, "vvm~", ArmedKill | Drowning, Machete),
+        [224] = Made(7, 7, 12, "vvbT", ArmedKill | Crush, SpikedBat),
+        [225] = Made(7, 6, 11, "vvvx", WallDug | Snare, Dig),
+        [226] = Made(7, 6, 12, "vvvF", SlashedAside | Burning, SideSlash),
+        [227] = Made(7, 6, 12, "vvvsd", CopBumped, CopKiller),
+        [228] = Made(8, 7, 14, "vvmwL0", ArmedKill | DarkFlight | PitFall, Machete),
+    };
+
     public static LevelPlan Plan(int number)
     {
+        if (_remade.TryGetValue(number, out var remade))
+            return remade;
+
         var rng = new Rng(number);
         var moves = rng.Range(7, 17);
         var width = moves < 10 ? rng.Range(6, 8) : rng.Range(6, 10);
@@ -31,6 +48,10 @@ public static class Dailies
             SpareTurns = rng.Chance(0.12f) ? 2 : null,
         };
     }
+
+    private static LevelPlan Made(
+        int width, int height, int moves, string pieces, Happenings needs, params ItemType[] gear) =>
+        new() { Recipe = new Recipe(width, height, moves, pieces, needs) { Gear = [ItemType.Slash, .. gear] } };
 
     // One of each family at most: hazards play alike, and teleports work oddly in the dark.
     private static char Family(char piece) =>

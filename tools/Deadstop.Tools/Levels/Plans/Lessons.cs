@@ -61,6 +61,13 @@ public static class Lessons
         |E  .  .  O  .
         """);
 
+    public static LevelPlan Pit => Drawn("hint_fall", """
+        |K  .  E  .  .
+        |.  0  .  v  .
+        |.  .  .  .  #
+        |#  .  .  .  #
+        """);
+
     public static LevelPlan Cat => Drawn("hint_cat", """
         |#  .  .  E  #
         |K  .  c  .  v
@@ -72,6 +79,14 @@ public static class Lessons
         |.  .  .  T- v
         |.  .  .  .  .
         |K  .  E  .  #
+        """);
+
+    public static LevelPlan Machete => Drawn("hint_by_hand", """
+        |#  .  .  .  #
+        |.  .  vm .  F
+        |K  .  .  .  .
+        |.  .  E  .  #
+        = Slash Machete
         """);
 
     public static LevelPlan Watchman => Drawn("hint_watchman", """
@@ -107,6 +122,13 @@ public static class Lessons
         |.  v  .  x  E
         |.  .  .  .  #
         |K  .  .  #  #
+        """);
+
+    public static LevelPlan Dig => Drawn("hint_dig", """
+        |K  .  . |v  #
+        |.  .  .  .  .
+        |#  .  .  E  #
+        = Slash Dig
         """);
 
     public static LevelPlan OneWay => Drawn("hint_one_way", """
@@ -146,6 +168,13 @@ public static class Lessons
         |#  .  .  #  #
         """);
 
+    public static LevelPlan SecondVictim => Drawn("hint_dark_flight", """
+        |L^ w  . |.  .
+        |.  .  v  .  .
+        |K  .  .  .  .
+        |#  E  0  .  .
+        """);
+
     public static LevelPlan Fence => Drawn("hint_shock", """
         |K  .  .  .  #
         |.  .  .  v  .
@@ -166,6 +195,31 @@ public static class Lessons
         |.  .  Xb #  .  E  #
         |.  .  .  #  .  .  .
         |K  .  #  Xb .  .  v
+        """);
+
+    public static LevelPlan CopKiller => Drawn("hint_cop_bumped", """
+        |K  .  .  s^ .
+        |.  .  .  .  .
+        |.  .  v  .  .
+        |#  .  E  .  #
+        = Slash CopKiller
+        """);
+
+    public static LevelPlan SideSlash => Drawn("hint_side_slash", """
+        |.  K  .  .
+        |.  .  .  .
+        |v  .  v  .
+        |.  .  .  .
+        |#  .  E  #
+        = Slash SideSlash
+        """);
+
+    public static LevelPlan SpikedBat => Drawn("hint_by_hand", """
+        |#  .  .  .  .
+        |.  .  .  vb .
+        |K  .  .  .  .
+        |.  0  E  .  #
+        = Slash SpikedBat
         """);
 
     public static LevelPlan Duet => Drawn("hint_crush", """

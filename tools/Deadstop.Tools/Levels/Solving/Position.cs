@@ -5,7 +5,8 @@ namespace Deadstop.Tools.Levels;
 /// <param name="Traps">Two bits for each mine, bear trap and piece of furniture: 0 while it stands.</param>
 /// <param name="Facings">Two bits for each actor, kept only for police.</param>
 /// <param name="IsDark">The power is off.</param>
-public readonly record struct Position(ulong Cells, uint Traps, ushort Facings, bool IsDark)
+/// <param name="Dug">A bit for each edge wall that can be dug through: set once it is gone.</param>
+public readonly record struct Position(ulong Cells, uint Traps, ushort Facings, bool IsDark, uint Dug = 0)
 {
     public const int MaxActors = 8;
     public const int MaxSpendableTraps = 16;
@@ -26,7 +27,8 @@ public readonly record struct Position(ulong Cells, uint Traps, ushort Facings, 
 
     public override int GetHashCode()
     {
-        var bits = Cells ^ ((ulong)Traps << 29) ^ ((ulong)Facings << 47) ^ (IsDark ? 0x55UL << 56 : 0);
+        var bits = Cells ^ ((ulong)Traps << 29) ^ ((ulong)Facings << 47) ^ (IsDark ? 0x55UL << 56 : 0)
+            ^ ((ulong)Dug << 13);
         return (int)((bits * 0x9E3779B97F4A7C15) >> 32);
     }
 }
@@ -46,7 +48,7 @@ public readonly record struct Turn(Direction Swipe, Position After, Outcome Outc
 
 /// <summary>The things that can happen in a turn.</summary>
 [Flags]
-public enum Happenings
+public enum Happenings : long
 {
     None = 0,
     Slash = 1 << 0,
@@ -91,6 +93,24 @@ public enum Happenings
     BossFault = 1 << 29,
 
     ScriptedEnding = 1 << 30,
+
+    /// <summary>Someone falls into a hole in the floor, as against a trap hole.</summary>
+    PitFall = 1L << 31,
+
+    /// <summary>A second kind of victim runs in the dark, where the others would stand still.</summary>
+    DarkFlight = 1L << 32,
+
+    /// <summary>A victim who may die only by one weapon dies by it.</summary>
+    ArmedKill = 1L << 33,
+
+    /// <summary>The killer digs through an edge wall.</summary>
+    WallDug = 1L << 34,
+
+    /// <summary>Someone beside the killer's slide dies by his side slash.</summary>
+    SlashedAside = 1L << 35,
+
+    /// <summary>The killer bumps into police who would have caught him, and they let him be.</summary>
+    CopBumped = 1L << 36,
 
     Unsound = Obscure | Race | BossFault,
 }

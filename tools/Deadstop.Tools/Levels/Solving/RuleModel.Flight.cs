@@ -40,8 +40,11 @@ public sealed partial class RuleModel
             if (_now.IsDark && _actors[neighbour].Kind is PieceKind.Victim or PieceKind.Boss)
                 continue;
 
-            var overWall = _terrain.Has(cell, away, Edge.StopsFeet) ? Happenings.FrightOverWall : Happenings.None;
-            Send(new Flight(neighbour, away, why | overWall, IsLured: false));
+            var overWall = IsShut(cell, away, Edge.StopsFeet) ? Happenings.FrightOverWall : Happenings.None;
+            var inTheDark = _now.IsDark && _actors[neighbour].Kind == PieceKind.SecondVictim
+                ? Happenings.DarkFlight
+                : Happenings.None;
+            Send(new Flight(neighbour, away, why | overWall | inTheDark, IsLured: false));
         }
     }
 
@@ -119,7 +122,7 @@ public sealed partial class RuleModel
 
     private bool IsPhoneAhead(int cell, Direction direction) =>
         _terrain.KindAt(Terrain.Next(cell, direction)) == PieceKind.Phone
-            && !_terrain.Has(cell, direction, Edge.StopsFeet);
+            && !IsShut(cell, direction, Edge.StopsFeet);
 
     private void BumpPhone(int caller, Direction direction, Stop stop)
     {

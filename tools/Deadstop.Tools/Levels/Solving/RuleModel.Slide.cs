@@ -13,12 +13,20 @@ public sealed partial class RuleModel
     private Stop Slide(int actor, Direction direction)
     {
         var stop = new Stop(HasMoved: false, CanBump: true);
+        var faced = _now.FacingOf(actor);
         Face(actor, direction);
         while (CanStepPast(_now.CellOf(actor), direction) && ActorAhead(_now.CellOf(actor), direction) == Nobody)
         {
             var from = _now.CellOf(actor);
+            if (actor == Killer && _canSlashSideways)
+            {
+                SideSlashBeforeStep(from, direction, faced);
+                if (_outcome != Outcome.Playing)
+                    return stop with { CanBump = false };
+            }
+
             var cell = Terrain.Next(from, direction);
-            Note(_terrain.Has(from, direction, Edge.OneWay) ? Happenings.OneWayCrossing : Happenings.None);
+            Note(IsShut(from, direction, Edge.OneWay) ? Happenings.OneWayCrossing : Happenings.None);
             _now = _now.WithCell(actor, cell);
             stop = stop with { HasMoved = true };
             if (actor != Killer || stop.HasTeleported)
@@ -85,6 +93,7 @@ public sealed partial class RuleModel
             PieceKind.Water => Happenings.Drowning,
             PieceKind.Mine => Happenings.Blast,
             PieceKind.BearTrap => Happenings.Snare,
+            PieceKind.Pit => Happenings.Fall | Happenings.PitFall,
             _ => Happenings.Fall,
         });
     }

@@ -25,6 +25,9 @@ public sealed partial class RuleModel
         if (_actors.Length > Position.MaxActors)
             throw new FormatException($"the solver follows at most {Position.MaxActors} actors");
 
+        _gear = layout.Gear;
+        _canSlashSideways = _gear.Contains(ItemType.SideSlash);
+        _isRespected = _gear.Contains(ItemType.CopKiller);
         for (var actor = 0; actor < _actors.Length; actor++)
         {
             _now = _now.WithCell(actor, Terrain.CellAt(_actors[actor].X, _actors[actor].Y));
@@ -50,9 +53,11 @@ public sealed partial class RuleModel
     {
         (_now, _happenings, _outcome) = (position, Happenings.None, Outcome.Playing);
         ForgetFlights();
+        ForgetGear();
         MoveKiller(swipe);
         if (_outcome == Outcome.Playing)
             Settle(position);
+        FinishGear(position);
         return new Turn(swipe, _now, _outcome, _happenings);
     }
 
@@ -84,8 +89,16 @@ public sealed partial class RuleModel
     {
         var before = _now;
         var stop = Slide(Killer, swipe);
+        if (_canSlashSideways && stop.HasMoved && _outcome == Outcome.Playing)
+        {
+            Note(stop.HasTeleported ? Happenings.Race : Happenings.None);
+            SideSlashBeside(KillerCell, swipe);
+        }
+
         if (_outcome != Outcome.Playing)
             return;
+
+        DigIfBlocked(swipe, stop);
 
         var target = stop.CanBump ? ActorAhead(KillerCell, swipe) : Nobody;
         var ringsPhone = target == Nobody && IsPhoneAhead(KillerCell, swipe);
@@ -109,6 +122,9 @@ public sealed partial class RuleModel
             && Terrain.Next(_now.CellOf(target), _now.FacingOf(target)) == KillerCell;
         if (kind == PieceKind.Marksman ? !_now.IsDark || facesKiller : facesKiller && !_now.IsDark)
         {
+            if (IsSparedBy(target))
+                return;
+
             Note(_now.IsDark ? Happenings.Race : Happenings.None);
             _outcome = Outcome.Lost;
             return;
@@ -117,6 +133,12 @@ public sealed partial class RuleModel
         // One who was frightened on the killer's way here may or may not have left.
         if (HasFled(target))
             Note(Happenings.Race);
+        if (IsWrongWeaponFor(target))
+        {
+            _outcome = Outcome.Lost;
+            return;
+        }
+
         _slashed = target;
         Die(target, Happenings.Slash);
     }
@@ -131,6 +153,8 @@ public sealed partial class RuleModel
         }
 
         _now = _now.WithCell(actor, Dead).WithFacing(actor, default);
+        if (_actors[actor].Weapon is not null && how != Happenings.Slash)
+            _outcome = Outcome.Lost;
         Note(how | _actors[actor].Kind switch
         {
             PieceKind.Watchman => Happenings.WatchmanDies,
@@ -147,7 +171,7 @@ public sealed partial class RuleModel
         var seen = false;
         for (var cop = 1; cop < _actors.Length; cop++)
         {
-            if (_actors[cop].IsPolice && _now.CellOf(cop) != Dead)
+            if (_actors[cop].IsPolice && _now.CellOf(cop) != Dead && !IsOverlooked(cop))
                 seen |= _actors[cop].Kind == PieceKind.Marksman ? MarksmanSees(cop) : WatchmanSees(cop);
         }
 
@@ -157,11 +181,11 @@ public sealed partial class RuleModel
     private bool WatchmanSees(int cop)
     {
         var (cell, facing) = (_now.CellOf(cop), _now.FacingOf(cop));
-        if (_now.IsDark || Terrain.Next(cell, facing) != KillerCell || _terrain.Has(cell, facing, Edge.StopsSight))
+        if (_now.IsDark || Terrain.Next(cell, facing) != KillerCell || IsShut(cell, facing, Edge.StopsSight))
             return false;
 
         // Over a short wall he charges, and gets nowhere.
-        var isHeldBack = _terrain.Has(cell, facing, Edge.StopsFeet);
+        var isHeldBack = IsShut(cell, facing, Edge.StopsFeet);
         Note(isHeldBack ? Happenings.Race : Happenings.None);
         return !isHeldBack;
     }
@@ -189,7 +213,7 @@ public sealed partial class RuleModel
 
     private void Face(int actor, Direction direction)
     {
-        if (_actors[actor].IsPolice)
+        if (KeepsFacing(actor))
             _now = _now.WithFacing(actor, direction);
     }
 
@@ -208,8 +232,8 @@ public sealed partial class RuleModel
         CanStepPast(cell, direction) ? ActorAt(Terrain.Next(cell, direction)) : Nobody;
 
     private bool CanStepPast(int cell, Direction direction) =>
-        !_terrain.Has(cell, direction, Edge.StopsFeet) && !IsWalled(Terrain.Next(cell, direction));
+        !IsShut(cell, direction, Edge.StopsFeet) && !IsWalled(Terrain.Next(cell, direction));
 
     private bool CanSeePast(int cell, Direction direction) =>
-        !_terrain.Has(cell, direction, Edge.StopsSight) && !IsWalled(Terrain.Next(cell, direction));
+        !IsShut(cell, direction, Edge.StopsSight) && !IsWalled(Terrain.Next(cell, direction));
 }

@@ -15,6 +15,9 @@ public sealed class Terrain
     private readonly byte[] _links = new byte[CellCount];
     private readonly Edge[] _edges = new Edge[CellCount * 4];
 
+    // The number, from 1, of the edge wall that a spade can take away on each side of each cell.
+    private readonly byte[] _diggable = new byte[CellCount * 4];
+
     public Terrain(Layout layout)
     {
         if (layout.Width > MaxSize || layout.Height > MaxSize)
@@ -27,7 +30,7 @@ public sealed class Terrain
         foreach (var piece in layout.Pieces)
         {
             if (piece.IsEdge)
-                AddEdge(piece);
+                AddEdge(piece, layout.Gear.Contains(ItemType.Dig));
             else if (!piece.IsActor)
                 AddToCell(piece, layout);
         }
@@ -62,6 +65,13 @@ public sealed class Terrain
 
     public bool IsSolid(int cell) => _kinds[cell] is PieceKind.Block or PieceKind.Phone;
 
+    /// <summary>The edge walls that can be dug through.</summary>
+    public int DiggableCount { get; private set; }
+
+    /// <summary>The bit of <see cref="Position.Dug"/> for the wall crossed on leaving the cell that way, or 0.</summary>
+    public uint DigBit(int cell, Direction direction) =>
+        _diggable[cell * 4 + (int)direction] is var number and > 0 ? 1u << (number - 1) : 0;
+
     /// <summary>Whether the edge that is crossed on leaving the cell that way has the quality.</summary>
     public bool Has(int cell, Direction direction, Edge quality) => (_edges[cell * 4 + (int)direction] & quality) != 0;
 
@@ -85,7 +95,7 @@ public sealed class Terrain
         }
     }
 
-    private void AddEdge(Piece piece)
+    private void AddEdge(Piece piece, bool canDig)
     {
         const Edge Wall = Edge.StopsFeet | Edge.StopsSight;
         var (outwards, inwards) = piece.Kind switch
@@ -100,5 +110,12 @@ public sealed class Terrain
         var cell = CellAt(piece.X, piece.Y);
         _edges[cell * 4 + (int)piece.Side] |= outwards;
         _edges[Next(cell, piece.Side) * 4 + (int)piece.Side.Opposite()] |= inwards;
+        if (!canDig || piece.Kind is not (PieceKind.Wall or PieceKind.ShortWall or PieceKind.OneWay))
+            return;
+
+        if (DiggableCount == 32)
+            throw new FormatException("the solver can't follow that many walls to dig");
+        _diggable[cell * 4 + (int)piece.Side] = _diggable[Next(cell, piece.Side) * 4 + (int)piece.Side.Opposite()] =
+            (byte)++DiggableCount;
     }
 }

@@ -1,0 +1,94 @@
+using Deadstop.Tools.Levels;
+using static Deadstop.Tools.Levels.Happenings;
+
+namespace Deadstop.Tests.Tools;
+
+/// <summary>The fast model's rules for hole tiles, the second kind of victim and the killer's gear.</summary>
+public sealed class RuleModelGearTests
+{
+    private const Happenings Watched = ArmedKill | Fall | PitFall | WallDug | SlashedAside | CopBumped | WatchmanDies | Race;
+
+    private const string Pit = "|.  K  .  .  .  E\n|.  .  v  .  0  .\n|.  #  .  .  .  .";
+    private const string Column = "|.  .  .\n|v  .  d<\n|.  .  .\n|.  K  E";
+
+    public static TheoryData<string, string, string, Outcome, Happenings> Turns => new()
+    {
+        // A victim who must die by the machete: by it, or not at all.
+        { "|K  .  .  vm .  E", "", "r", Outcome.Lost, None },
+        { "|K  .  .  vm .  E", "= Slash Machete", "rr", Outcome.Won, ArmedKill },
+        { Pit.Replace("v ", "vm"), "= Slash Machete", "d", Outcome.Lost, Fall | PitFall },
+        { "|K  .  .  vb .  E", "= Slash Machete", "r", Outcome.Lost, None },
+
+        // Hole tiles swallow victims, and tell the solver that it was a hole in the floor.
+        { Pit, "", "dur", Outcome.Won, Fall | PitFall },
+
+        // A spade opens the wall he stops against, three times over.
+        { "|K  . |v  .  E", "= Slash Dig", "r", Outcome.Playing, WallDug },
+        { "|K  . |v  .  E", "= Slash Dig", "rrr", Outcome.Won, WallDug },
+        { "|K  . |v  .  E", "", "rrr", Outcome.Playing, None },
+        { "|K |. |. |. |v  E", "= Slash Dig", "rrrrrrr", Outcome.Playing, WallDug },
+
+        // The side slash strikes beside each cell of a slide along the way that he already faced; across it, the
+        // board would strike elsewhere.
+        { "|.  .  .  .  .\n|.  v  .  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "urd", Outcome.Won, SlashedAside },
+        { "|.  .  .  .  .\n|.  .  v  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "ur", Outcome.Playing, Race },
+        { "|.  .  .\n|.  .  vm\n|.  .  .\n|.  K  E", "= Slash Machete SideSlash", "u", Outcome.Lost, SlashedAside },
+        { "|.  .  .\n|.  .  c\n|.  .  .\n|.  K  E", "= Slash SideSlash", "u", Outcome.Lost, None },
+
+        // Police who would catch him let a killer with the badge be, and his side slash reaches them too.
+        { "|K  .  .  s^ v  E", "", "r", Outcome.Lost, None },
+        { "|K  .  .  s^ v  E", "= Slash CopKiller", "r", Outcome.Playing, CopBumped },
+        { Column, "= Slash SideSlash", "u", Outcome.Playing, SlashedAside },
+        { Column, "= Slash SideSlash CopKiller", "u", Outcome.Playing, SlashedAside | WatchmanDies },
+    };
+
+    [Theory]
+    [MemberData(nameof(Turns))]
+    public void TheGearDecidesTheTurn(string rows, string gear, string moves, Outcome outcome, Happenings shown)
+    {
+        var rules = new RuleModel(LevelSketch.Read($"{rows}\n{gear}"));
+        var (position, seen) = (rules.Start, None);
+        var turn = default(Turn);
+        foreach (var move in moves)
+        {
+            turn = rules.Play(position, MoveLetters.ToSwipe(move));
+            (position, seen) = (turn.After, seen | turn.Happenings);
+        }
+
+        Assert.Equal((outcome, shown), (turn.Outcome, seen & Watched));
+    }
+
+    [Fact]
+    public void ASecondVictimRunsInTheDarkWhereTheFirstStandsStill()
+    {
+        var rules = new RuleModel(LevelSketch.Read("""
+            |L^ .  .  .  .
+            |.  .  #  .  E
+            |.  v  .  w  .
+            |K  .  .  #  .
+            """));
+
+        var dark = rules.Play(rules.Start, Direction.Up);
+        var below = rules.Play(rules.Play(dark.After, Direction.Down).After, Direction.Right);
+        var nearBoth = rules.Play(below.After, Direction.Up);
+
+        Assert.True(dark.After.IsDark);
+        Assert.True(nearBoth.Has(DarkFlight));
+        Assert.Equal(rules.Start.CellOf(1), nearBoth.After.CellOf(1));
+        Assert.NotEqual(rules.Start.CellOf(2), nearBoth.After.CellOf(2));
+    }
+
+    [Fact]
+    public void TheGearAndTheWeaponsSurviveBeingWrittenAsADocument()
+    {
+        const string Sketch = """
+            |K  vm .  vb 0  w  E
+            = Slash Machete SpikedBat Dig SideSlash CopKiller
+
+            """;
+
+        var document = LevelDocument.Parse(LevelSketch.ToXml(Sketch), "sketch");
+
+        Assert.Equal(Sketch, LevelSketch.Draw(document.ToLayout()));
+    }
+}

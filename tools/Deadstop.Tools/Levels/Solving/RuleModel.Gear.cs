@@ -1,0 +1,150 @@
+using System.Numerics;
+using Edge = Deadstop.Tools.Levels.Terrain.Edge;
+
+namespace Deadstop.Tools.Levels;
+
+// What the killer carries: the weapons that some victims insist on, a spade, a blade for both sides, and a badge
+// that the police respect.
+public sealed partial class RuleModel
+{
+    /// <summary>A spade is good for this many walls.</summary>
+    public const int SpadeUses = 3;
+
+    private readonly IReadOnlyList<ItemType> _gear;
+    private readonly bool _canSlashSideways;
+    private readonly bool _isRespected;
+    private int _spared;
+    private uint _digging;
+
+    private bool CanDig => _terrain.DiggableCount > 0 && BitOperations.PopCount(_now.Dug) < SpadeUses;
+
+    private void ForgetGear() => (_spared, _digging) = (Nobody, 0);
+
+    /// <summary>The police keep their facing; so does the killer, where his side slash depends on it.</summary>
+    private bool KeepsFacing(int actor) => _actors[actor].IsPolice || (actor == Killer && _canSlashSideways);
+
+    private bool IsShut(int cell, Direction direction, Edge quality) =>
+        _terrain.Has(cell, direction, quality) && (_now.Dug & _terrain.DigBit(cell, direction)) == 0;
+
+    /// <summary>A victim who must die by a weapon that the killer lacks loses the level if he bumps into them.</summary>
+    private bool IsWrongWeaponFor(int target)
+    {
+        if (_actors[target].Weapon is not { } weapon)
+            return false;
+        if (_gear.Contains(weapon))
+        {
+            Note(Happenings.ArmedKill);
+            return false;
+        }
+
+        // Only a killer whom the police could catch is held to it.
+        var isHeldToIt = !_now.IsDark && !_isRespected;
+        Note(isHeldToIt ? Happenings.None : Happenings.Obscure);
+        return isHeldToIt;
+    }
+
+    /// <summary>Whether the police whom he bumped into let him be.</summary>
+    private bool IsSparedBy(int cop)
+    {
+        if (!_isRespected || _now.IsDark)
+            return false;
+
+        Note(Happenings.CopBumped);
+        _spared = cop;
+        return true;
+    }
+
+    /// <summary>The cop he bumped counts as having seen him already, unless something calls the police again.</summary>
+    private bool IsOverlooked(int cop)
+    {
+        if (cop != _spared)
+            return false;
+
+        Note(_flights.Count > 0 ? Happenings.Race : Happenings.None);
+        return true;
+    }
+
+    /// <summary>
+    /// Before each step the blade strikes across the way that he faced when the swipe began, which is not always the
+    /// way that he is going; that case is left alone.
+    /// </summary>
+    private void SideSlashBeforeStep(int from, Direction direction, Direction faced)
+    {
+        if (LiveKindAt(Terrain.Next(from, direction)) == PieceKind.Furniture)
+            Note(Happenings.Race);
+        if (faced == direction || faced == direction.Opposite())
+        {
+            SideSlashBeside(from, direction);
+            return;
+        }
+
+        foreach (var side in (ReadOnlySpan<Direction>)[Across(direction), Across(direction).Opposite()])
+            Note(SlashableBeside(from, side) != Nobody ? Happenings.Race : Happenings.None);
+        Note(SlashableBeside(from, direction.Opposite()) != Nobody ? Happenings.Race : Happenings.None);
+    }
+
+    /// <summary>Once he has stopped, the blade strikes on both sides of where he is, across his way.</summary>
+    private void SideSlashBeside(int cell, Direction direction)
+    {
+        foreach (var side in (ReadOnlySpan<Direction>)[Across(direction), Across(direction).Opposite()])
+        {
+            var target = SlashableBeside(cell, side);
+            if (target == Nobody || _outcome != Outcome.Playing)
+                continue;
+
+            Note(HasFled(target) ? Happenings.Race : Happenings.None);
+            Note(target == _boss ? Happenings.BossFault : Happenings.None);
+            Die(target, Happenings.SlashedAside);
+        }
+    }
+
+    private static Direction Across(Direction direction) => (Direction)(((int)direction + 1) % 4);
+
+    // The blade reaches over a fence, which is no wall, but not over a short wall.
+    private int SlashableBeside(int cell, Direction side)
+    {
+        if ((IsShut(cell, side, Edge.StopsFeet) && !_terrain.Has(cell, side, Edge.Fence))
+            || IsWalled(Terrain.Next(cell, side)))
+            return Nobody;
+
+        var target = ActorAt(Terrain.Next(cell, side));
+        return target > Killer && (!_actors[target].IsPolice || _isRespected) ? target : Nobody;
+    }
+
+    /// <summary>A killer with a spade who ends his swipe against an edge wall digs through it.</summary>
+    private void DigIfBlocked(Direction swipe, Stop stop)
+    {
+        if (!CanDig || stop.IsStuck || !IsShut(KillerCell, swipe, Edge.StopsFeet))
+            return;
+
+        _digging = _terrain.DigBit(KillerCell, swipe);
+        Note(_digging != 0 && stop.HasTeleported ? Happenings.Race : Happenings.None);
+    }
+
+    private void FinishGear(Position before)
+    {
+        FinishDigging(before);
+
+        // A swipe that gets him nowhere and does nothing is no move, yet it turns him, and his side slash with him.
+        if (_canSlashSideways && _now != before && _now with { Facings = before.Facings } == before)
+            Note(Happenings.Obscure);
+    }
+
+    // The wall goes a moment after he stops: after the police have looked, before anyone frightened has run.
+    private void FinishDigging(Position before)
+    {
+        if (_digging == 0 || _outcome != Outcome.Playing)
+            return;
+
+        var cell = KillerCell;
+        var way = Enumerable.Range(0, 4).Select(side => (Direction)side)
+            .First(side => _terrain.DigBit(cell, side) == _digging);
+        if (IsTroddenByOther(cell, Killer) || IsTroddenByOther(Terrain.Next(cell, way), Killer))
+            Note(Happenings.Race);
+
+        _now = _now with { Dug = _now.Dug | _digging };
+        Note(Happenings.WallDug | (IsKillerSeen() ? Happenings.Race : Happenings.None));
+        if (_now.Cells == before.Cells && _flights.Count > 0)
+            Note(Happenings.Obscure);
+    }
+}
