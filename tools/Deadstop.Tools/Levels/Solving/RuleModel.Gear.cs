@@ -112,13 +112,15 @@ public sealed partial class RuleModel
     }
 
     /// <summary>A killer with a spade who ends his swipe against an edge wall digs through it.</summary>
-    private void DigIfBlocked(Direction swipe, Stop stop)
+    private void DigIfBlocked(Direction swipe, Stop stop, Position before)
     {
         if (!CanDig || stop.IsStuck || !IsShut(KillerCell, swipe, Edge.StopsFeet))
             return;
 
+        // Furniture that he knocks over stops him on its cell, not where he lands, and a pad sends him on.
         _digging = _terrain.DigBit(KillerCell, swipe);
-        Note(_digging != 0 && stop.HasTeleported ? Happenings.Race : Happenings.None);
+        var isUnclear = stop.HasTeleported || _now.Traps != before.Traps;
+        Note(_digging != 0 && isUnclear ? Happenings.Race : Happenings.None);
     }
 
     private void FinishGear(Position before)

@@ -98,7 +98,7 @@ public sealed partial class RuleModel
         if (_outcome != Outcome.Playing)
             return;
 
-        DigIfBlocked(swipe, stop);
+        DigIfBlocked(swipe, stop, before);
 
         var target = stop.CanBump ? ActorAhead(KillerCell, swipe) : Nobody;
         var ringsPhone = target == Nobody && IsPhoneAhead(KillerCell, swipe);
