@@ -72,6 +72,27 @@ public sealed class MechanismTests
     }
 
     /// <summary>
+    /// The killer stops in the doorway and frightens the plate's holder away: the door stays open on him, and shuts
+    /// once he has gone.
+    /// </summary>
+    [Theory]
+    [InlineData("r", "turn 1: K1,2 v1,0", TileType.Floor)]
+    [InlineData("rl", "turn 2: K0,2 v1,0", TileType.Wall)]
+    [InlineData("rlr", "turn 2: K0,2 v1,0", TileType.Wall)]
+    public void ACellDoorNeverShutsOnAnyone(string moves, string expected, TileType door)
+    {
+        var level = Sketch(
+            "|K  .  #  . /|.  v  .  . /|E  .  .  .",
+            extras: [new TrapPlacement(1, 1, RedTrigger), new TrapPlacement(1, 2, RedDoors)]);
+        using var board = new TestBoard(level);
+
+        board.Expect(moves, expected);
+
+        Assert.Equal(door, board.Map.Tiles[1, 2].Type);
+        Assert.Equal(door == TileType.Floor, board.Map.Traps[1].ShutsWhenClear);
+    }
+
+    /// <summary>
     /// The plate's doors open and its spikes rise at the start, on the top row, and go back when its holder dies.
     /// </summary>
     [Theory]
