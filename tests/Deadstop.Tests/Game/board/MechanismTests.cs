@@ -39,7 +39,7 @@ public sealed class MechanismTests
     [Theory]
     [InlineData(GreenDoors, "|K  .  .  . /|E", "turn 1: K3,1")]
     [InlineData(RedDoorE, "|K  .  .  . /|E", "turn 1: K3,1")]
-    [InlineData(BlueSpikes, "|K  .  .  . /|E", "turn 1 Unknown: K2,1x")]
+    [InlineData(BlueSpikes, "|K  .  .  . /|E", "turn 1 Spikes: K2,1x")]
     public void ADocumentCanStartAMechanismActivated(TrapType type, string sketch, string expected)
     {
         var trap = new TrapPlacement(2, 1, type) { AlreadyActivated = true };
