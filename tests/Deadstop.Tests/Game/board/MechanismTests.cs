@@ -125,6 +125,8 @@ public sealed class MechanismTests
     [InlineData("|K  .  .  . /|.  .  .  . /|.  .  .  . /|E", "r", "turn 1: K3,1", "S2W 2,3", "N2E 2,1")]
     // She flees from the killer onto the pad, and it carries her on into the fire.
     [InlineData("|K  .  #  . /|.  v  .  . /|.  .  .  F /|E", "r", "turn 1 open: K1,3 v3,1x", "N2E 1,1")]
+    // She stands on the pad, and flees against its closed side: she has come in by no side, and stays.
+    [InlineData("|K  .  .  # /|.  .  v  . /|.  .  .  . /|E", "r", "turn 1: K2,3 v2,2", "N2E 2,2")]
     public void APadTurnsWhoeverSlidesOntoItByAnOpenSide(
         string sketch, string moves, string expected, params string[] pads)
     {
