@@ -121,6 +121,7 @@ public sealed partial class ActorBehaviour
         if (StepQueue.Count == 0 && !(last.Portal && IsPlayer))
             StandOnLogicalCell();
         IsInMotion = false;
+        Map.ShutDoorsLeftClear();
 
         if (IsPlayer && last.Portal && SolutionPlayerBehaviour.Instance is { PlayingHint: true } replay)
             replay.Conclude();

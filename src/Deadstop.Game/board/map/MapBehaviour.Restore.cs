@@ -34,6 +34,7 @@ public sealed partial class MapBehaviour
         RestoreTiles(snapshot.Tiles);
         foreach (var record in snapshot.Walls.Values.Where(IsDugAway))
             RestoreWall(record);
+        Traps.ForEach(trap => trap.NoteWhetherHeldOpen());
     }
 
     private void RestoreTiles(TileType[,] types)

@@ -39,7 +39,7 @@ public sealed class MechanismTests
     [Theory]
     [InlineData(GreenDoors, "|K  .  .  . /|E", "turn 1: K3,1")]
     [InlineData(RedDoorE, "|K  .  .  . /|E", "turn 1: K3,1")]
-    [InlineData(BlueSpikes, "|K  .  .  . /|E", "turn 1 Unknown: K2,1x")]
+    [InlineData(BlueSpikes, "|K  .  .  . /|E", "turn 1 Spikes: K2,1x")]
     public void ADocumentCanStartAMechanismActivated(TrapType type, string sketch, string expected)
     {
         var trap = new TrapPlacement(2, 1, type) { AlreadyActivated = true };
@@ -69,6 +69,27 @@ public sealed class MechanismTests
         Assert.Equal(type != BlueDoors, board.Map.Traps[1].On);
 
         board.Expect("ddr", expected);
+    }
+
+    /// <summary>
+    /// The killer stops in the doorway and frightens the plate's holder away: the door stays open on him, and shuts
+    /// once he has gone.
+    /// </summary>
+    [Theory]
+    [InlineData("r", "turn 1: K1,2 v1,0", TileType.Floor)]
+    [InlineData("rl", "turn 2: K0,2 v1,0", TileType.Wall)]
+    [InlineData("rlr", "turn 2: K0,2 v1,0", TileType.Wall)]
+    public void ACellDoorNeverShutsOnAnyone(string moves, string expected, TileType door)
+    {
+        var level = Sketch(
+            "|K  .  #  . /|.  v  .  . /|E  .  .  .",
+            extras: [new TrapPlacement(1, 1, RedTrigger), new TrapPlacement(1, 2, RedDoors)]);
+        using var board = new TestBoard(level);
+
+        board.Expect(moves, expected);
+
+        Assert.Equal(door, board.Map.Tiles[1, 2].Type);
+        Assert.Equal(door == TileType.Floor, board.Map.Traps[1].ShutsWhenClear);
     }
 
     /// <summary>
@@ -104,6 +125,8 @@ public sealed class MechanismTests
     [InlineData("|K  .  .  . /|.  .  .  . /|.  .  .  . /|E", "r", "turn 1: K3,1", "S2W 2,3", "N2E 2,1")]
     // She flees from the killer onto the pad, and it carries her on into the fire.
     [InlineData("|K  .  #  . /|.  v  .  . /|.  .  .  F /|E", "r", "turn 1 open: K1,3 v3,1x", "N2E 1,1")]
+    // She stands on the pad, and flees against its closed side: she has come in by no side, and stays.
+    [InlineData("|K  .  .  # /|.  .  v  . /|.  .  .  . /|E", "r", "turn 1: K2,3 v2,2", "N2E 2,2")]
     public void APadTurnsWhoeverSlidesOntoItByAnOpenSide(
         string sketch, string moves, string expected, params string[] pads)
     {
