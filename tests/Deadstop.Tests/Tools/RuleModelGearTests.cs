@@ -83,6 +83,8 @@ public sealed class RuleModelGearTests
     {
         const string Sketch = """
             |K  vm .  vb 0  w  E
+            |.  .  .  .  .  .  .
+            |.  .  .  .  .  .  .
             = Slash Machete SpikedBat Dig SideSlash CopKiller
 
             """;

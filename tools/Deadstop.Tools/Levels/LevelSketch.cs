@@ -63,7 +63,7 @@ public static class LevelSketch
     {
         var all = sketch.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         var gear = all.Where(line => line[0] == GearLine).ToList();
-        var lines = all.Except(gear).ToList();
+        var lines = all.Where(line => line[0] != GearLine).ToList();
         var rows = lines.Where(line => line[0] != '+').ToList();
         if (rows.Count == 0)
             throw new FormatException("The sketch has no rows");
