@@ -15,10 +15,11 @@ public sealed partial class RuleModel
     private readonly bool _isRespected;
     private int _spared;
     private uint _digging;
+    private bool _hasMoved;
 
     private bool CanDig => _terrain.DiggableCount > 0 && BitOperations.PopCount(_now.Dug) < SpadeUses;
 
-    private void ForgetGear() => (_spared, _digging) = (Nobody, 0);
+    private void ForgetGear() => (_spared, _digging, _hasMoved) = (Nobody, 0, false);
 
     /// <summary>The police keep their facing; so does the killer, where his side slash depends on it.</summary>
     private bool KeepsFacing(int actor) => _actors[actor].IsPolice || (actor == Killer && _canSlashSideways);
@@ -54,11 +55,17 @@ public sealed partial class RuleModel
         return true;
     }
 
-    /// <summary>The cop he bumped counts as having seen him already, unless something calls the police again.</summary>
+    /// <summary>
+    /// The cop he bumped counts as having seen him already, unless something calls the police again. Nor is he
+    /// looked for where he stands still, so one who let him be may or may not act on seeing him later.
+    /// </summary>
     private bool IsOverlooked(int cop)
     {
         if (cop != _spared)
+        {
+            Note(_isRespected && !_hasMoved ? Happenings.Race : Happenings.None);
             return false;
+        }
 
         Note(_flights.Count > 0 ? Happenings.Race : Happenings.None);
         return true;

@@ -98,6 +98,7 @@ public sealed partial class RuleModel
         if (_outcome != Outcome.Playing)
             return;
 
+        _hasMoved = stop.HasMoved;
         DigIfBlocked(swipe, stop, before);
 
         var target = stop.CanBump ? ActorAhead(KillerCell, swipe) : Nobody;
@@ -171,8 +172,9 @@ public sealed partial class RuleModel
         var seen = false;
         for (var cop = 1; cop < _actors.Length; cop++)
         {
-            if (_actors[cop].IsPolice && _now.CellOf(cop) != Dead && !IsOverlooked(cop))
-                seen |= _actors[cop].Kind == PieceKind.Marksman ? MarksmanSees(cop) : WatchmanSees(cop);
+            if (_actors[cop].IsPolice && _now.CellOf(cop) != Dead
+                && (_actors[cop].Kind == PieceKind.Marksman ? MarksmanSees(cop) : WatchmanSees(cop)))
+                seen |= !IsOverlooked(cop);
         }
 
         return seen;
