@@ -12,6 +12,11 @@ internal static class LineBreaks
         + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ"
         + "｡｣､･ｧｨｩｪｫｬｭｮｯｰ,.!?:;)]}%»›";
 
+    private const char ObjectParticle = 'を';
+
+    // Where a sentence or a clause pauses.
+    private const string Pauses = "、。，．！？：；…｡､,.!?:;";
+
     private const string NeverEndALine = "（「『【〈《〔［｛〘〖〝“‘(［{«‹¿¡｢";
 
     public static bool IsSpace(char character) => character is ' ' or '\n' or '\u3000';
@@ -29,7 +34,8 @@ internal static class LineBreaks
     /// <summary>
     /// What it costs to end a line between these two, where that is allowed: nothing at a space or after punctuation,
     /// more the likelier it is that the two belong to one word. Without a dictionary, a change of script is taken for
-    /// the edge of a Japanese phrase, where particles in kana give way to the next word in kanji or katakana.
+    /// the edge of a Japanese phrase, where particles in kana give way to the next word in kanji or katakana; so is
+    /// the object particle.
     /// </summary>
     public static float Penalty(char before, char after)
     {
@@ -41,6 +47,7 @@ internal static class LineBreaks
         return (ScriptOf(before), ScriptOf(after)) switch
         {
             (Script.Kana, Script.Kanji or Script.Katakana) => 0.05f,
+            (Script.Kana, Script.Kana) when before == ObjectParticle => 0.05f,
             (Script.Kanji, Script.Katakana) or (Script.Katakana, Script.Kanji) => 0.15f,
             (Script.Kana, Script.Kana) or (Script.Kanji, Script.Kanji) => 0.3f,
             (Script.Kanji or Script.Katakana, Script.Kana) => 0.4f,
@@ -48,6 +55,11 @@ internal static class LineBreaks
             _ => before is '-' or '—' ? 0.1f : 0.3f,
         };
     }
+
+    /// <summary>Ends a sentence, a clause or a quotation.</summary>
+    public static bool EndsAPhrase(char character) => Pauses.Contains(character) || IsClosing(character);
+
+    public static bool IsKana(char character) => ScriptOf(character) is Script.Kana;
 
     /// <summary>Punctuation, which can't stand on a line of its own.</summary>
     public static bool IsMark(char character) =>

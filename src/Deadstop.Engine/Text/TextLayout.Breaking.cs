@@ -5,6 +5,9 @@ internal sealed partial class TextLayout
     // What a last line of a single character, mark or number costs: more than any choice of breaks that avoids it.
     private const float LoneLastLine = 10;
 
+    // What a break costs that seems to cut a word in two.
+    private const float CutOffWord = 0.5f;
+
     // A last line shorter than this share of the room looks left behind.
     private const float ShortLastLine = 1 / 3f;
 
@@ -94,7 +97,8 @@ internal sealed partial class TextLayout
     private float LineCost(int end, float width, float room)
     {
         var slack = (room - width) / room;
-        return slack * slack + LineBreaks.Penalty(_letters[end - 1].Character, _letters[end].Character);
+        return slack * slack + LineBreaks.Penalty(_letters[end - 1].Character, _letters[end].Character)
+            + (IsCutOff(end) ? CutOffWord : 0);
     }
 
     private float LastLineCost(int start, int end, float width, float room)
@@ -118,6 +122,20 @@ internal sealed partial class TextLayout
     {
         var last = _lastShown[end - _measured];
         return last < start ? 0 : _pens[last - _measured] - _pens[start - _measured] + _letters[last].Width;
+    }
+
+    // A line that would end with one character after a pause, or start with no more than two kana before one, has
+    // most likely cut a word in two.
+    private bool IsCutOff(int at)
+    {
+        var tail = at;
+        while (tail < _letters.Count && tail - at <= 2 && LineBreaks.IsKana(_letters[tail].Character))
+            tail++;
+        if (tail > at && tail - at <= 2 && tail < _letters.Count && LineBreaks.EndsAPhrase(_letters[tail].Character))
+            return true;
+
+        return at >= 2 && !LineBreaks.IsSpace(_letters[at - 1].Character)
+            && (LineBreaks.EndsAPhrase(_letters[at - 2].Character) || LineBreaks.IsSpace(_letters[at - 2].Character));
     }
 
     private Line LineOf(int start, int end)
