@@ -12,12 +12,12 @@ internal static class LineBreaks
         + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ"
         + "｡｣､･ｧｨｩｪｫｬｭｮｯｰ,.!?:;)]}%»›";
 
-    private const char ObjectParticle = 'を';
+    private const string NeverEndALine = "（「『【〈《〔［｛〘〖〝“‘([{«‹¿¡｢";
 
     // Where a sentence or a clause pauses.
     private const string Pauses = "、。，．！？：；…｡､,.!?:;";
 
-    private const string NeverEndALine = "（「『【〈《〔［｛〘〖〝“‘(［{«‹¿¡｢";
+    private const char ObjectParticle = 'を';
 
     public static bool IsSpace(char character) => character is ' ' or '\n' or '\u3000';
 
