@@ -162,6 +162,24 @@ public sealed class HudTests : ScreenTestBase
         Game.RunUntil(() => Scenes.FindAll<UIDeathMarker>().Count == 0);
     }
 
+    [Fact]
+    public void UndoingAKillTakesItsNumberAndItsWordsOffTheRevivedBody()
+    {
+        Enter("e01_l02");
+        Player.Swipe(Direction.Up);
+        Player.Settle();
+        Player.Swipe(Direction.Right);
+        Game.RunUntil(() => Scenes.FindAll<UIDeathMarker>().Count == 1);
+
+        SFXTextBehaviour.Spawn(SFXTextBehaviour.AnyScream, Player.Map.Object, Vector3.Zero);
+        Game.Click("Hud/Rewind");
+        Game.RunUntil(() => Player.Map.CurrTurn == 1 && Player.Map.Actors.All(actor => !actor.IsDead), 0.5f);
+        Game.Step();
+
+        Assert.Empty(Scenes.FindAll<UIDeathMarker>());
+        Assert.Empty(SFXTextBehaviour.Instances);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
