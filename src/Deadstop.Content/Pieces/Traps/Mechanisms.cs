@@ -37,14 +37,17 @@ internal static class Mechanisms
     private static readonly Clip _ringing = new Clip(0.16f).Looped()
         .Scale("", (0, Whole), (0.08f, Squash(1.2f)), (0.16f, Whole));
 
-    // The plate sinks under its holder's weight.
+    // The plate sinks under its holder's weight, and springs back up once it is free.
     private static readonly AnimatorController _pressing = Authoring.Playing(new Clip(0.25f)
         .Scale("", (0, new Vector3(1, PlateUp / PlateDown, 1)), (0.25f, Whole, Ease.OutBack)));
+
+    private static readonly AnimatorController _rising = Authoring.Playing(new Clip(0.3f)
+        .Scale("", (0, new Vector3(1, PlateDown / PlateUp, 1)), (0.3f, Whole, Ease.OutBack)));
 
     public static void Register(Catalog catalog)
     {
         Add(TrapType.RedSpikes, TrapSort.Triggerable, [], [_spikes], Springing(Sounds.Spikes), Hazards.Lethal);
-        Add(TrapType.RedTrigger, TrapSort.Trigger, [_freePlate], [_heldPlate], _pressing,
+        Add(TrapType.RedTrigger, TrapSort.Trigger, [_freePlate], [_heldPlate], _pressing, comingOff: _rising,
             dress: model => AddEmblems(model, PlateUp, lit: false),
             dressOn: model => AddEmblems(model, PlateDown, lit: true));
         Add(TrapType.RedDoors, TrapSort.Triggerable, _shutDoors, _openDoors, Springing(Sounds.DoorOpen));
@@ -53,12 +56,13 @@ internal static class Mechanisms
             Springing(Sounds.Alarm).Then("Ring").State("Ring", _ringing));
 
         void Add(TrapType type, TrapSort sort, Mesh[] off, Mesh[] on, AnimatorController? comingOn, int damage = 0,
-            Action<SceneObject>? dress = null, Action<SceneObject>? dressOn = null) =>
+            AnimatorController? comingOff = null, Action<SceneObject>? dress = null,
+            Action<SceneObject>? dressOn = null) =>
             catalog.AddTrap(type, (root, trap) =>
             {
                 (trap.Sort, trap.Textures, trap.Damage) = (sort, _paints, damage);
                 root.Add<TrapAnimationBehaviour>();
-                AddLook(root, "off", off, null, dress);
+                AddLook(root, "off", off, comingOff, dress);
                 AddLook(root, TrapBehaviour.OnChild, on, comingOn, dressOn);
             });
     }
