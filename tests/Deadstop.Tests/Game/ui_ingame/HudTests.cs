@@ -14,6 +14,9 @@ public sealed class HudTests : ScreenTestBase
 
     private static UIHUDScreen Hud => Manager.HudScreen;
 
+    private static string Gear() => string.Join(", ", Hud.GearSlots.Where(slot => slot.Object.IsActive).Select(slot =>
+        slot.Picture.Sprite?.Name + (slot.Uses.Object.Parent!.IsActive ? $" {slot.Uses.Text}" : "")));
+
     [Theory]
     [InlineData("r", DeathTexts.Fire)]
     [InlineData("u", DeathTexts.Water)]
@@ -135,6 +138,23 @@ public sealed class HudTests : ScreenTestBase
         Game.RunUntil(() => Hud.FinalVictimText.Object.IsActive);
         Game.Click("Hud/Rewind");
         Game.RunUntil(() => !Hud.FinalVictimText.Object.IsActive, 0.5f);
+    }
+
+    [Fact]
+    public void TheGearColumnShowsTheLevelsGearWithItsUsesLeftAndGoesWithItsLevel()
+    {
+        var level = LevelSketch.ToDocument("|K  . |.  .\n|E  .  .  .");
+        Player.StartDocument(level with { StartingGear = [ItemType.Dig, ItemType.Machete, ItemType.CopKiller] });
+        Game.Step();
+        Assert.Equal("GearDig 3, GearMachete, GearCopKiller 1", Gear());
+
+        Player.Play("r");
+        Game.Step();
+        Assert.Equal("GearDig 2, GearMachete, GearCopKiller 1", Gear());
+
+        Player.StartSketch(Hazards);
+        Game.Step();
+        Assert.Equal("", Gear());
     }
 
     [Fact]
