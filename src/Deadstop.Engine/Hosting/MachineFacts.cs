@@ -2,7 +2,7 @@ namespace Deadstop.Engine;
 
 /// <summary>
 /// What the host has learnt about the machine beyond what the base library can say: its renderer, power and sound.
-/// The defaults are those of a machine that has none of them, as a headless host hasn't.
+/// Left as they are, the facts describe a machine with none of them, which is what a headless host is.
 /// </summary>
 public sealed record MachineFacts
 {
