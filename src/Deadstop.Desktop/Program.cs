@@ -62,6 +62,7 @@ internal static class Program
         {
             GameContent.Prepare();
             using var window = new GameWindow(options.ScreenSize, forPlay: true);
+            options = options with { Machine = Hardware.Describe(window) };
 
             // Broken configuration is refused here, and not by a loading screen that never ends.
             _ = GameContent.Config;

@@ -12,6 +12,10 @@ internal static unsafe partial class X11
     private const string Library = "libX11.so.6";
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
+    private const string RendererQuery = "GLX_MESA_query_renderer";
+    private const int RendererVendor = 0x8183;
+    private const int RendererDevice = 0x8184;
+    private const int RendererMemory = 0x8187;
 
     private static readonly Queue<ButtonEvent> _buttonEvents = new();
     private static delegate* unmanaged<nint, NativeButtonEvent*, nint, int> _decode;
@@ -37,6 +41,27 @@ internal static unsafe partial class X11
         return _buttonEvents;
     }
 
+    /// <summary>
+    /// The vendor's and the device's numbers and the video memory in megabytes of the renderer that draws the window,
+    /// from drivers that tell them; zeros from the others.
+    /// </summary>
+    public static (int Vendor, int Device, int MemoryMegabytes) RendererIdentity()
+    {
+        var display = glXGetCurrentDisplay();
+        var extensions = display == 0 ? null
+            : Marshal.PtrToStringUTF8(glXQueryExtensionsString(display, XDefaultScreen(display)));
+        if (extensions?.Split(' ').Contains(RendererQuery) != true)
+            return default;
+
+        var query = (delegate* unmanaged<int, uint*, int>)Gl.Function("glXQueryCurrentRendererIntegerMESA");
+        uint vendor = 0, device = 0, memory = 0;
+        var known = query(RendererVendor, &vendor) & query(RendererDevice, &device) & query(RendererMemory, &memory);
+        return known != 0 ? (Number(vendor), Number(device), Number(memory)) : default;
+    }
+
+    /// <summary>A renderer without hardware answers with every bit set.</summary>
+    private static int Number(uint answer) => answer == uint.MaxValue ? 0 : (int)answer;
+
     [UnmanagedCallersOnly]
     private static int Overhear(nint display, NativeButtonEvent* decoded, nint wire)
     {
@@ -53,8 +78,15 @@ internal static unsafe partial class X11
     private static partial delegate* unmanaged<nint, NativeButtonEvent*, nint, int> XESetWireToEvent(nint display,
         int type, delegate* unmanaged<nint, NativeButtonEvent*, nint, int> decode);
 
+    [LibraryImport(Library)]
+    private static partial int XDefaultScreen(nint display);
+
     [LibraryImport("libGL.so.1")]
     private static partial nint glXGetCurrentDisplay();
+
+    /// <summary>The driver keeps the text.</summary>
+    [LibraryImport("libGL.so.1")]
+    private static partial nint glXQueryExtensionsString(nint display, int screen);
 
     /// <summary>The fields that we read, where a 64-bit system puts them.</summary>
     [StructLayout(LayoutKind.Explicit)]

@@ -16,7 +16,7 @@ public sealed class WindowTests
         using var closing = new CancellationTokenSource();
         Assert.Equal(0, setenv("DISPLAY", display.Name, 1));
         var game = Task.Factory.StartNew(() => PlayScene(closing.Token), TaskCreationOptions.LongRunning);
-        var wasFocused = false;
+        var (wasFocused, graphics) = (false, new GraphicsFacts());
         try
         {
             var before = display.WaitFor("the figure", picture => game.IsCompleted || IsRed(picture[440, 360]));
@@ -35,10 +35,18 @@ public sealed class WindowTests
         finally
         {
             await closing.CancelAsync();
-            wasFocused = await game;
+            (wasFocused, graphics) = await game;
         }
 
         Assert.True(wasFocused, "without a window manager the game counts as focused");
+
+        // The renderer that has just drawn a shadow describes itself as one that can.
+        Assert.NotEmpty(graphics.DeviceName);
+        Assert.StartsWith("OpenGL ", graphics.DeviceVersion);
+        Assert.True(graphics is { ShaderLevel: >= 33, MaxTextureSize: >= 2048, RenderTargetCount: >= 1 },
+            $"{graphics}");
+        Assert.True(graphics is { SupportsShadows: true, SupportsRawShadowDepthSampling: true, SupportsImageEffects: true },
+            $"{graphics}");
     }
 
     [WindowTheory]
@@ -82,9 +90,9 @@ public sealed class WindowTests
 
     /// <summary>
     /// Seen from above at 100 pixels a unit: a ball left of the middle, lit from the left, and a button. Answers
-    /// whether the game had the focus in every frame.
+    /// whether the game had the focus in every frame, and what the window's driver said of itself.
     /// </summary>
-    private static bool PlayScene(CancellationToken closing)
+    private static (bool WasFocused, GraphicsFacts Graphics) PlayScene(CancellationToken closing)
     {
         var options = new WorldOptions();
         using var window = new GameWindow(options.ScreenSize, forPlay: true);
@@ -117,7 +125,7 @@ public sealed class WindowTests
         var wasFocused = true;
         animator.StartRoutine(QuitWhenAsked());
         new WindowHost(world, window).Run();
-        return wasFocused;
+        return (wasFocused, window.Graphics);
 
         IEnumerator<Wait> QuitWhenAsked()
         {
