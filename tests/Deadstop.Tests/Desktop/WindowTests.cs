@@ -44,6 +44,7 @@ public sealed class WindowTests
     [WindowTheory]
     [InlineData("TERM")]
     [InlineData("INT")]
+    [InlineData("HUP")]
     public void ASignalClosesTheGameInGoodOrder(string signal)
     {
         using var display = new VirtualDisplay();
