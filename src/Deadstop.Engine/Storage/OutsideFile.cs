@@ -46,8 +46,21 @@ public static class OutsideFile
     /// False for a pipe, a device or a folder, or a link to one; true for a file that is missing. Asked before opening,
     /// because opening a named pipe waits for a writer. Windows opens no device as a file in the first place.
     /// </summary>
-    public static bool IsRegular(string path) =>
-        OperatingSystem.IsWindows() || Stat(path, out var status) != 0 || (status.Mode & FileTypeMask) == RegularFile;
+    public static bool IsRegular(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return true;
+
+        try
+        {
+            return Stat(path, out var status) != 0 || (status.Mode & FileTypeMask) == RegularFile;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A runtime without the call still has the limit, which at least ends the read of a device.
+            return true;
+        }
+    }
 
     private static void RequireRegular(string path)
     {
