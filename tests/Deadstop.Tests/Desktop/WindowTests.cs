@@ -90,10 +90,13 @@ public sealed class WindowTests
         using var game = display.Start("env", "--default-signal", "dotnet", _program, "--data-dir", data.Path);
         try
         {
-            display.WaitFor("the game", picture => picture.PointsThatAre(color => color.R > 0.3f).Count > 100);
+            // Only a game that has loaded its save has one to write.
+            var log = Path.Combine(data.Path, Log.FileName);
+            display.WaitFor("the title", _ => File.Exists(log) && File.ReadAllText(log).Contains("The title is up"));
             VirtualDisplay.Signal(game, signal);
             Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)));
             Assert.Equal(0, game.ExitCode);
+            Assert.True(File.Exists(Path.Combine(data.Path, "q47_save.sav")), "the game saved as it quit");
         }
         finally
         {
