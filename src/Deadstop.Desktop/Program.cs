@@ -13,6 +13,7 @@ internal static class Program
     {
         Description = "Where saves, settings and logs go; by default, the user's application-data folder.",
         HelpName = "DIR",
+        Validators = { Arguments.RequireFolder },
     };
 
     private static readonly Option<string> _level = new("--level")
@@ -37,7 +38,7 @@ internal static class Program
         };
         command.SetAction(Play);
 
-        var parsed = command.Parse(args);
+        var parsed = Arguments.Parse(command, args);
         return parsed.Errors.Count > 0 ? Refuse(parsed.Errors[0].Message) : parsed.Invoke();
     }
 

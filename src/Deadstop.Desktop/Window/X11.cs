@@ -6,7 +6,7 @@ namespace Deadstop.Desktop;
 /// <summary>A mouse button going down or up, at a point in pixels from the window's top left.</summary>
 internal readonly record struct ButtonEvent(bool IsDown, Vector2 Point);
 
-/// <summary>Two things that the window library can't do on Linux, asked of the display directly.</summary>
+/// <summary>What the window library can't do on Linux, asked of the display directly.</summary>
 internal static unsafe partial class X11
 {
     private const string Library = "libX11.so.6";
@@ -16,9 +16,12 @@ internal static unsafe partial class X11
     private const int RendererVendor = 0x8183;
     private const int RendererDevice = 0x8184;
     private const int RendererMemory = 0x8187;
+    private const int MapNotify = 19;
 
     private static readonly Queue<ButtonEvent> _buttonEvents = new();
     private static delegate* unmanaged<nint, NativeButtonEvent*, nint, int> _decode;
+    private static delegate* unmanaged<nint, NativeButtonEvent*, nint, int> _decodeMap;
+    private static bool _wasShownOrPressed;
 
     /// <summary>
     /// Without a display the window library crashes where it should fail. The trial connection stays open, because a
@@ -38,6 +41,7 @@ internal static unsafe partial class X11
 
         _decode = XESetWireToEvent(display, ButtonPress, &Overhear);
         XESetWireToEvent(display, ButtonRelease, &Overhear);
+        _decodeMap = XESetWireToEvent(display, MapNotify, &OverhearMap);
         return _buttonEvents;
     }
 
@@ -62,12 +66,33 @@ internal static unsafe partial class X11
     /// <summary>A renderer without hardware answers with every bit set.</summary>
     private static int Number(uint answer) => answer == uint.MaxValue ? 0 : (int)answer;
 
+    /// <summary>
+    /// Whether the window has been shown again, or pressed in, since the last asking. Without a window manager
+    /// nothing else gives back the focus that hiding the window took away.
+    /// </summary>
+    public static bool TakeWasShownOrPressed()
+    {
+        var was = _wasShownOrPressed;
+        _wasShownOrPressed = false;
+        return was;
+    }
+
     [UnmanagedCallersOnly]
     private static int Overhear(nint display, NativeButtonEvent* decoded, nint wire)
     {
         var result = _decode(display, decoded, wire);
         if (decoded->Button == 1)
             _buttonEvents.Enqueue(new ButtonEvent(decoded->Type == ButtonPress, new Vector2(decoded->X, decoded->Y)));
+        _wasShownOrPressed |= decoded->Type == ButtonPress;
+        return result;
+    }
+
+    /// <summary>Every kind of event begins with its type, which is all that is read of this one.</summary>
+    [UnmanagedCallersOnly]
+    private static int OverhearMap(nint display, NativeButtonEvent* decoded, nint wire)
+    {
+        var result = _decodeMap(display, decoded, wire);
+        _wasShownOrPressed = true;
         return result;
     }
 
