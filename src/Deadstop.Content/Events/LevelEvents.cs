@@ -19,6 +19,8 @@ public static class LevelEvents
         ("one_way", Emote.Grumpy), ("phone", Emote.Busy), ("sticky_pad", Emote.Grumpy),
         ("mine", Emote.Scared), ("light_switch", Emote.Happy), ("fence", Emote.Crazy),
         ("dead_fence", Emote.Busy), ("teleport", Emote.Astonished), ("duet", Emote.Excited),
+        ("plate", Emote.Busy), ("edge_door", Emote.Unimpressed), ("bounce_pad", Emote.Excited),
+        ("spikes", Emote.Scared),
         ("clockwork", Emote.Happy),
         .. Enumerable.Range(1, 12)
             .Select(episode => ($"boss{episode:00}", episode % 2 == 0 ? Emote.Grumpy : Emote.Excited)),

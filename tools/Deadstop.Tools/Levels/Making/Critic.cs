@@ -25,7 +25,7 @@ public sealed class Critic(Recipe recipe, IReadOnlyList<Piece> frame)
         if (analysis.Length == 0)
             return new Rating(layout, analysis, Promise(analysis), 1);
 
-        var missing = BitOperations.PopCount((uint)(recipe.Needs & ~analysis.Happenings));
+        var missing = BitOperations.PopCount((ulong)(recipe.Needs & ~analysis.Happenings));
         var unsound = analysis.Solution.Count(turn => turn.Has(Happenings.Unsound));
         var offTarget = Math.Abs(analysis.Length - recipe.Moves);
         var faults = missing + unsound + offTarget + analysis.Races + analysis.BossFaults;

@@ -6,7 +6,9 @@ namespace Deadstop.Tools.Levels;
 /// <param name="Moves">The length of its shortest solution.</param>
 /// <param name="Pieces">
 /// A character for each piece besides the killer, the exit and plain walls, as in a <see cref="LevelSketch"/>. One P
-/// or X is a pair, and 1 is the victim 101.
+/// or X is a pair, and 1 is the victim 101. The plates, spikes and doors are all of one colour: h is a victim set up on
+/// a plate, A spikes and a spikes raised from the start, H a cell door and n one open from the start, e an edge door
+/// and f one open from the start, Y a bounce pad.
 /// </param>
 /// <param name="Needs">What must happen on the way to the win.</param>
 public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Happenings Needs = Happenings.None)
@@ -34,6 +36,14 @@ public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Hap
         ['!'] = PieceKind.Fence,
         ['D'] = PieceKind.Door,
         ['W'] = PieceKind.Window,
+        ['h'] = PieceKind.Plate,
+        ['A'] = PieceKind.Spikes,
+        ['a'] = PieceKind.Spikes,
+        ['H'] = PieceKind.CellDoor,
+        ['n'] = PieceKind.CellDoor,
+        ['e'] = PieceKind.EdgeDoor,
+        ['f'] = PieceKind.EdgeDoor,
+        ['Y'] = PieceKind.Pad,
     };
 
     /// <summary>A sketch of pieces that stay where they are drawn.</summary>
@@ -42,10 +52,12 @@ public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Hap
     public Ending Ending { get; init; }
 
     /// <summary>
-    /// The pieces to place, not yet in any place. Pairs take their colours in turn from the first given.
+    /// The pieces to place, not yet in any place. Pairs take their colours in turn from the first given, and a plate
+    /// comes just before the victim set up on it.
     /// </summary>
     public IEnumerable<Piece> LoosePieces(int firstColor)
     {
+        var group = firstColor % 3;
         yield return new Piece(PieceKind.Killer, 0, 0);
         if (Frame?.Contains('E') != true)
             yield return new Piece(PieceKind.Exit, 0, 0);
@@ -56,8 +68,12 @@ public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Hap
 
             var isPair = kind is PieceKind.Phone or PieceKind.Teleport;
             var piece = new Piece(kind, 0, 0, Variant: isPair ? firstColor++ % 3 : letter == '1' ? 101 : 0);
+            if (kind is PieceKind.Plate or PieceKind.Spikes or PieceKind.CellDoor or PieceKind.EdgeDoor)
+                piece = piece with { Variant = group + ("anf".Contains(letter) ? 3 : 0) };
             for (var copies = isPair ? 2 : 1; copies > 0; copies--)
                 yield return piece;
+            if (kind == PieceKind.Plate)
+                yield return new Piece(PieceKind.Victim, 0, 0);
         }
     }
 }

@@ -13,8 +13,21 @@ public static class Dailies
         ("@", VictimSticks), ("L", LightsOut), ("X", KillerTeleports), ("X", VictimTeleports),
     ];
 
+    // Late numbers, remade by hand to show plates, spikes, doors and bounce pads; the others keep their draws.
+    private static readonly Dictionary<int, Recipe> _remade = new()
+    {
+        [201] = new Recipe(7, 6, 10, "vvvhH", PlateFreed | DoorShuts),
+        [202] = new Recipe(7, 6, 11, "vvvhe~", DoorShuts | Drowning),
+        [203] = new Recipe(7, 6, 11, "vvvYF", VictimBounces | Burning),
+        [204] = new Recipe(7, 7, 12, "vvvhAc", Impaled | CatRuns),
+        [205] = new Recipe(8, 6, 13, "vvvYaT", KillerBounces | Impaled),
+    };
+
     public static LevelPlan Plan(int number)
     {
+        if (_remade.TryGetValue(number, out var recipe))
+            return new LevelPlan { Recipe = recipe };
+
         var rng = new Rng(number);
         var moves = rng.Range(7, 17);
         var width = moves < 10 ? rng.Range(6, 8) : rng.Range(6, 10);

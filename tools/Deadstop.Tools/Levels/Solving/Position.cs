@@ -2,7 +2,9 @@ namespace Deadstop.Tools.Levels;
 
 /// <summary>All that can change in a layout, packed small enough to search by the million.</summary>
 /// <param name="Cells">A byte for each actor, the killer first: its cell, or 0 once it is dead.</param>
-/// <param name="Traps">Two bits for each mine, bear trap and piece of furniture: 0 while it stands.</param>
+/// <param name="Traps">
+/// Two bits for each mine, bear trap, piece of furniture and plate: 0 while it stands, or while the plate is held.
+/// </param>
 /// <param name="Facings">Two bits for each actor, kept only for police.</param>
 /// <param name="IsDark">The power is off.</param>
 public readonly record struct Position(ulong Cells, uint Traps, ushort Facings, bool IsDark)
@@ -46,7 +48,7 @@ public readonly record struct Turn(Direction Swipe, Position After, Outcome Outc
 
 /// <summary>The things that can happen in a turn.</summary>
 [Flags]
-public enum Happenings
+public enum Happenings : long
 {
     None = 0,
     Slash = 1 << 0,
@@ -91,6 +93,15 @@ public enum Happenings
     BossFault = 1 << 29,
 
     ScriptedEnding = 1 << 30,
+
+    /// <summary>Someone who held a plate down left it or died, and its colour's doors and spikes answered.</summary>
+    PlateFreed = 1L << 31,
+    DoorOpens = 1L << 32,
+    DoorShuts = 1L << 33,
+    SpikesDrop = 1L << 34,
+    Impaled = 1L << 35,
+    KillerBounces = 1L << 36,
+    VictimBounces = 1L << 37,
 
     Unsound = Obscure | Race | BossFault,
 }

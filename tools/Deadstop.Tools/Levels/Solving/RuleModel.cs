@@ -33,6 +33,7 @@ public sealed partial class RuleModel
 
         _ending = ending;
         _boss = Array.FindIndex(_actors, piece => piece.Kind == PieceKind.Boss);
+        SetUpPlates();
         Start = _now;
         StartsInSight = IsKillerSeen();
     }
@@ -50,6 +51,7 @@ public sealed partial class RuleModel
     {
         (_now, _happenings, _outcome) = (position, Happenings.None, Outcome.Playing);
         ForgetFlights();
+        ForgetGroupChanges();
         MoveKiller(swipe);
         if (_outcome == Outcome.Playing)
             Settle(position);
@@ -69,8 +71,9 @@ public sealed partial class RuleModel
         var seenAtOnce = IsKillerSeen();
         RunFlights();
         var seenAtLast = IsKillerSeen();
-        if (seenAtOnce && !seenAtLast)
+        if ((seenAtOnce && !seenAtLast) || (seenAtOnce != seenAtLast && HaveGroupsChanged))
             Note(Happenings.Race);
+        JudgeGroupChanges();
         if (seenAtOnce || seenAtLast)
             _outcome = Outcome.Lost;
 
@@ -87,8 +90,8 @@ public sealed partial class RuleModel
         if (_outcome != Outcome.Playing)
             return;
 
-        var target = stop.CanBump ? ActorAhead(KillerCell, swipe) : Nobody;
-        var ringsPhone = target == Nobody && IsPhoneAhead(KillerCell, swipe);
+        var target = stop.CanBump ? ActorAhead(KillerCell, stop.Heading) : Nobody;
+        var ringsPhone = target == Nobody && IsPhoneAhead(KillerCell, stop.Heading);
 
         // A swipe straight into someone plays no slide, so it frightens nobody by itself.
         if (stop.HasMoved || target == Nobody)
@@ -99,7 +102,7 @@ public sealed partial class RuleModel
         if (target != Nobody)
             Attack(target);
         else if (ringsPhone)
-            BumpPhone(Killer, swipe, stop);
+            BumpPhone(Killer, stop.Heading, stop);
     }
 
     private void Attack(int target)
@@ -140,6 +143,7 @@ public sealed partial class RuleModel
         if (actor == _boss && (how != Happenings.Slash || QuarryLeft(_now) > 0))
             Note(Happenings.BossFault);
         FrightenAroundCorpse(cell);
+        LetGoInDeath(actor, cell);
     }
 
     private bool IsKillerSeen()
@@ -161,7 +165,7 @@ public sealed partial class RuleModel
             return false;
 
         // Over a short wall he charges, and gets nowhere.
-        var isHeldBack = _terrain.Has(cell, facing, Edge.StopsFeet);
+        var isHeldBack = StopsFeet(cell, facing);
         Note(isHeldBack ? Happenings.Race : Happenings.None);
         return !isHeldBack;
     }
@@ -208,7 +212,7 @@ public sealed partial class RuleModel
         CanStepPast(cell, direction) ? ActorAt(Terrain.Next(cell, direction)) : Nobody;
 
     private bool CanStepPast(int cell, Direction direction) =>
-        !_terrain.Has(cell, direction, Edge.StopsFeet) && !IsWalled(Terrain.Next(cell, direction));
+        !StopsFeet(cell, direction) && !IsWalled(Terrain.Next(cell, direction));
 
     private bool CanSeePast(int cell, Direction direction) =>
         !_terrain.Has(cell, direction, Edge.StopsSight) && !IsWalled(Terrain.Next(cell, direction));
