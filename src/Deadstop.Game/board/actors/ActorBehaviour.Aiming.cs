@@ -11,7 +11,10 @@ public sealed partial class ActorBehaviour
     public List<SceneObject> DirectionArrows { get; } = [];
 
     /// <summary>Uses an item, which costs a step and, for the killer, the turn. An uncharged item refuses.</summary>
-    public bool Shoot(ItemBehaviour item, out float duration)
+    /// <param name="item">The item.</param>
+    /// <param name="duration">How long the shot takes.</param>
+    /// <param name="duringSwipe">A swipe set it off, and the swipe's turn is the shot's, not counted twice.</param>
+    public bool Shoot(ItemBehaviour item, out float duration, bool duringSwipe = false)
     {
         if (!item.IsCharged())
         {
@@ -31,7 +34,7 @@ public sealed partial class ActorBehaviour
         }
 
         FinishingStep++;
-        Map.After(Math.Max(duration, ShortestShotSeconds), FinishShot);
+        Map.After(Math.Max(duration, ShortestShotSeconds), () => FinishShot(passesTurn: !duringSwipe));
         SpendStep();
         return true;
     }
@@ -95,10 +98,10 @@ public sealed partial class ActorBehaviour
         return pieces;
     }
 
-    private void FinishShot()
+    private void FinishShot(bool passesTurn)
     {
         FinishStep(LogicalGridX, LogicalGridY);
-        if (IsPlayer)
+        if (IsPlayer && passesTurn)
             Map.PassTurn();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class ActorBehaviour
         foreach (var trap in traps)
         {
             trap.Blocked = false;
-            if (!harmful && !trap.IsSwitch && !trap.IsPhone)
+            if (!harmful && !trap.IsSwitch && !trap.IsPhone && !trap.IsBounce)
                 continue;
 
             var skipped = DontTriggerTraps || !CanSetOffTraps || (isFeint && !trap.IsPhone);

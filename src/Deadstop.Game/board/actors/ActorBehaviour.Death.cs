@@ -33,8 +33,10 @@ public sealed partial class ActorBehaviour
         if (IsNotifying)
             DevLog.Info("was notifying");
 
-        DetriggerIfYouCan();
+        var lasting = ActionQueue.FindAll(action => action.OutlivesActor);
         Map.Kill(this, remove: false, killedByTrap: attacker is TrapBehaviour);
+        ActionQueue.AddRange(lasting);
+        DetriggerIfYouCan();
         if (IsPlayer)
             LoseWhenSettled(CauseOfDeath(attacker));
         else
@@ -101,6 +103,7 @@ public sealed partial class ActorBehaviour
         TrapBehaviour { IsBearTrap: true } => MapBehaviour.DeathType.BearTrap,
         TrapBehaviour { IsTippable: true } => MapBehaviour.DeathType.Fridge,
         TrapBehaviour { IsFence: true } => MapBehaviour.DeathType.Fence,
+        TrapBehaviour { IsSpikes: true } => MapBehaviour.DeathType.Spikes,
         ActorBehaviour { Type: ActorType.DumbCop } => MapBehaviour.DeathType.DumbCop,
         ActorBehaviour { Type: ActorType.SwatCop } => MapBehaviour.DeathType.SwatCop,
         _ => MapBehaviour.DeathType.Unknown,

@@ -120,9 +120,11 @@ public sealed partial class ActorBehaviour
         });
     }
 
+    /// <summary>A pad turns only whoever comes onto it, not whoever is frightened while standing on it.</summary>
     private void StopWithoutMoving()
     {
         TriggerTrapsAt(LogicalGridX, LogicalGridY);
+        _bouncePad = null;
         if (Health <= 0)
             return;
 

@@ -27,10 +27,12 @@ public sealed partial class ActorBehaviour
         var steps = StepQueue.ToArray();
         StepQueue.Clear();
         _playback.Clear();
+        var falls = steps.Any(step => FallsInto(step.X, step.Y, step.IgnoreHoles));
         foreach (var _ in steps.Where(step => !step.FromUndo))
         {
             ReleasePlate();
-            SideSlashIfYouCan();
+            if (!falls)
+                SideSlashIfYouCan();
         }
 
         _slideStepCount = steps.Length;
@@ -119,10 +121,12 @@ public sealed partial class ActorBehaviour
         if (StepQueue.Count == 0 && !(last.Portal && IsPlayer))
             StandOnLogicalCell();
         IsInMotion = false;
+        Map.ShutDoorsLeftClear();
 
         if (IsPlayer && last.Portal && SolutionPlayerBehaviour.Instance is { PlayingHint: true } replay)
             replay.Conclude();
-        if (!IsPlayer && !IsEscaped && !IsOnTrap(out _) && !SteppedOnMine && !SteppedOnBearTrap)
+        var isSentOn = StepQueue.Count > 0;
+        if (!IsPlayer && !isSentOn && !IsEscaped && !IsOnTrap(out _) && !SteppedOnMine && !SteppedOnBearTrap)
             RestIfFree();
     }
 
@@ -138,6 +142,7 @@ public sealed partial class ActorBehaviour
         _playback.ForEach(tween => tween.Cancel());
         StepQueue.Clear();
         IsInMotion = _digAtStop = false;
+        _bouncePad = null;
         StandOnLogicalCell();
     }
 

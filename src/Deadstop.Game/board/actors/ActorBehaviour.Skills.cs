@@ -69,5 +69,10 @@ public sealed partial class ActorBehaviour
         return item;
     }
 
-    private void SideSlashIfYouCan() => Skill(ItemType.SideSlash)?.Shoot(out _);
+    /// <summary>A dead killer strikes no one.</summary>
+    private void SideSlashIfYouCan()
+    {
+        if (IsAlive)
+            Skill(ItemType.SideSlash)?.Shoot(out _);
+    }
 }

@@ -103,9 +103,11 @@ public sealed partial class ActorBehaviour
         _ => Rng.Shared.Range(5, 7),
     }];
 
+    /// <summary>Side slashes strike beside each cell on the way, up to a hole that the actor will fall into.</summary>
     private bool QueueSlide(Direction dir, bool ignoreHoles, TrapBehaviour? alert)
     {
         Step? last = null;
+        var falls = false;
         for (var cells = 0; cells < LongestSlide; cells++)
         {
             if (!Map.CanWalkInto(LogicalGridX, LogicalGridY, dir, isFlying: true))
@@ -114,7 +116,8 @@ public sealed partial class ActorBehaviour
                 return last is not null;
             }
 
-            SideSlashIfYouCan();
+            if (!falls)
+                SideSlashIfYouCan();
             var (x, y) = dir.From(LogicalGridX, LogicalGridY);
             var next = Map.Tiles[x, y];
             if (next.IsStairsOn())
@@ -122,6 +125,7 @@ public sealed partial class ActorBehaviour
 
             var portal = next.Type == TileType.Stairs && (next.IsStairsOn() || MayLeaveInReplay);
             last = MoveTo(x, y, pushed: true, ignoreHoles, portal: portal);
+            falls |= FallsInto(x, y, ignoreHoles);
             if (StopSlideHere(next) || alert?.IsDrawnOn(x, y) == true)
                 return true;
         }
@@ -154,7 +158,7 @@ public sealed partial class ActorBehaviour
 
         PreviousMovementVector = MovementVector.Clone();
         Face(dir.ToDelta());
-        Shoot(spade, out _);
+        Shoot(spade, out _, duringSwipe: true);
     }
 
     private void SetLogicalCell(int x, int y)

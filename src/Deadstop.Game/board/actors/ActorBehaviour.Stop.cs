@@ -6,6 +6,9 @@ public sealed partial class ActorBehaviour
 
     private double _lastBump;
 
+    // The pad that the actor has reached, which turns it once it has stopped there.
+    private TrapBehaviour? _bouncePad;
+
     /// <summary>It left the board by a door or window.</summary>
     public bool IsEscaped { get; set; }
 
@@ -41,9 +44,18 @@ public sealed partial class ActorBehaviour
         return fence is not null || pressedSwitch || isPhoneAhead;
     }
 
-    /// <summary>Resolves what stopping on the tile means, and answers the actor in front, if any.</summary>
+    /// <summary>Has a bounce pad turn the actor at the end of its slide.</summary>
+    public void BounceOffWhenStopped(TrapBehaviour pad) => _bouncePad = pad;
+
+    /// <summary>
+    /// Resolves what stopping on the tile means, and answers the actor in front, if any. A bounce pad that turns the
+    /// actor makes this no stop: the slide that it sends the actor on ends in its own place.
+    /// </summary>
     public ActorBehaviour? EndSlide(TileBehaviour tile)
     {
+        if (TakeBounce())
+            return null;
+
         if (IsPlayer)
             RattleFurniture();
 
@@ -72,6 +84,13 @@ public sealed partial class ActorBehaviour
         return bumped;
     }
 
+    private bool TakeBounce()
+    {
+        var pad = _bouncePad;
+        _bouncePad = null;
+        return pad is not null && Health > 0 && pad.IsDrawnOn(LogicalGridX, LogicalGridY) && pad.Bounce(this);
+    }
+
     private ActorBehaviour? ActorAhead() =>
         CanBump(FacingVector.ToDirection(), out var x, out var y) ? Map.Tiles[x, y].Actors[0] : null;
 
@@ -86,7 +105,7 @@ public sealed partial class ActorBehaviour
         if (_digAtStop && GetItem(ItemType.Dig) is { } spade)
         {
             _digAtStop = false;
-            Shoot(spade, out _);
+            Shoot(spade, out _, duringSwipe: true);
             return;
         }
 

@@ -22,10 +22,21 @@ public sealed class TrapData(TrapBehaviour trap) : InMapData<TrapBehaviour>(trap
     public string? TeleportedWho { get; } = trap.TeleportedAt.Actor.OrNull()?.Object.Name;
 }
 
-/// <summary>An edge wall in a snapshot.</summary>
+/// <summary>An edge wall in a snapshot, with all it takes to build it again once it has been dug away.</summary>
 public sealed class WallData(DirectionalWallBehaviour wall) : InMapData<DirectionalWallBehaviour>(wall)
 {
     public Direction Type { get; } = wall.Type;
 
     public Direction? Allows { get; } = wall.Allows;
+
+    public int X { get; } = wall.VisibleGridX;
+
+    public int Y { get; } = wall.VisibleGridZ;
+
+    public bool IsBlockingSight { get; } = wall.IsBlockingSight;
+
+    public Vector3 Scale { get; } = wall.Object.LocalScale;
+
+    /// <summary>The wall of a door or a pad, where what shows is the trap's own model.</summary>
+    public bool IsLookHidden { get; } = wall.Object.Children is [{ ActiveSelf: false }, ..];
 }

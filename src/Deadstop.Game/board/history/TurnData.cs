@@ -13,8 +13,10 @@ public sealed class TurnData
 
     public Dictionary<string, TrapData> Traps { get; private set; } = [];
 
-    /// <summary>Recorded, but not restored.</summary>
     public Dictionary<string, WallData> Walls { get; private set; } = [];
+
+    /// <summary>The kind of each cell's tile, by column and row.</summary>
+    public TileType[,] Tiles { get; private set; } = new TileType[0, 0];
 
     /// <summary>Recorded, but not restored: a corpse goes when its owner comes back.</summary>
     public Dictionary<string, Vector3> Corpses { get; private set; } = [];
@@ -32,13 +34,17 @@ public sealed class TurnData
         IEnumerable<ActorBehaviour> actors,
         IEnumerable<TrapBehaviour> traps,
         IEnumerable<SceneObject> corpses,
-        IEnumerable<DirectionalWallBehaviour> directionalWalls)
+        IEnumerable<DirectionalWallBehaviour> directionalWalls,
+        TileBehaviour[,] tiles)
     {
         (Turn, TurnsLeft, KillsNeeded) = (currTurn, turnsLeft, killsNeeded);
         Actors = actors.ToDictionary(actor => actor.Object.Name, actor => new ActorData(actor));
         Traps = traps.ToDictionary(trap => trap.Object.Name, trap => new TrapData(trap));
         Corpses = corpses.ToDictionary(corpse => corpse.Name, corpse => corpse.Position);
         Walls = directionalWalls.ToDictionary(wall => wall.Object.Name, wall => new WallData(wall));
+        Tiles = new TileType[tiles.GetLength(0), tiles.GetLength(1)];
+        foreach (var tile in tiles)
+            Tiles[tile.VisibleGridX, tile.VisibleGridZ] = tile.Type;
         return this;
     }
 

@@ -132,7 +132,12 @@ public sealed partial class ItemBehaviour
         var targets = sides
             .Where(side => Map.IsWalkable(x, y, side, true, false))
             .SelectMany(side => Map.GetActors(x, y, side))
-            .Where(target => target.IsVictim || _actor.CanKillCop);
+            .Where(target => target.IsVictim || _actor.CanKillCop)
+            .ToList();
         HurtByItem(_actor, Damage, targets, playDeathAnim: true, null);
+
+        // As with a bump, a victim who must die by another weapon loses the level.
+        if (targets.Exists(target => target.RequiredWeapon is { } needed && needed != Type))
+            Map.OnLoseLevel(MapBehaviour.DeathType.WrongWeapon);
     }
 }

@@ -17,4 +17,7 @@ public sealed class InGameAction(Action action, bool careAboutAnimationRunning, 
 
     /// <summary>On the board's queue: it runs after every action that is no undo.</summary>
     public bool IsUndo { get; } = isUndo;
+
+    /// <summary>On an actor's queue: it still runs once the actor has died, when its death has played out.</summary>
+    public bool OutlivesActor { get; init; }
 }

@@ -51,6 +51,6 @@ public sealed partial class MapBehaviour
         Tween.Delay(Object, FirstSnapshotDelay, EnsureFirstSnapshot);
     }
 
-    private TurnData TakeSnapshot() => TurnHistory[CurrTurn] =
-        new TurnData().Init(CurrTurn, TurnsLeft, KillsNeeded, Actors, Traps, _corpses.Values, _directionalWalls.Values);
+    private TurnData TakeSnapshot() => TurnHistory[CurrTurn] = new TurnData()
+        .Init(CurrTurn, TurnsLeft, KillsNeeded, Actors, Traps, _corpses.Values, _directionalWalls.Values, Tiles);
 }

@@ -24,6 +24,7 @@ public sealed partial class MapBehaviour
         CatDeath,
         EscapedCat,
         BearTrap,
+        Spikes,
     }
 
     /// <summary>The level is won.</summary>

@@ -9,7 +9,7 @@ public sealed partial class MapBehaviour
         GoToCurrTurn();
     }
 
-    /// <summary>Puts the board back as the current turn's snapshot has it. Dug walls and planted mines stay.</summary>
+    /// <summary>Puts the board back as the current turn's snapshot has it, dug walls too. Planted mines stay.</summary>
     public void GoToCurrTurn()
     {
         var snapshot = TurnHistory[CurrTurn];
@@ -29,6 +29,31 @@ public sealed partial class MapBehaviour
         RestoreActors(snapshot);
         foreach (var record in snapshot.Traps.Values)
             RestoreTrap(record);
+
+        // What doors and furniture make of their cells has come back with them; what is left was dug.
+        RestoreTiles(snapshot.Tiles);
+        foreach (var record in snapshot.Walls.Values.Where(IsDugAway))
+            RestoreWall(record);
+        Traps.ForEach(trap => trap.NoteWhetherHeldOpen());
+    }
+
+    private void RestoreTiles(TileType[,] types)
+    {
+        for (var x = 0; x < types.GetLength(0); x++)
+        {
+            for (var y = 0; y < types.GetLength(1); y++)
+                ChangeTile(x, y, types[x, y]);
+        }
+    }
+
+    private bool IsDugAway(WallData record) => GetDirectionalWall(record.X, record.Y, record.Type) is null;
+
+    private void RestoreWall(WallData record)
+    {
+        var wall = NewDirectionalWall(record.X, record.Y, record.Type, record.Allows, record.IsBlockingSight);
+        wall.Object.LocalScale = record.Scale;
+        if (record.IsLookHidden)
+            wall.Object.Children[0].SetActive(false);
     }
 
     private void RemoveActorsMadeAfter(TurnData snapshot)

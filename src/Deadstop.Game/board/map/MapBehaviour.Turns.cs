@@ -26,8 +26,9 @@ public sealed partial class MapBehaviour
             return false;
         }
 
-        // With every actor at rest, no teleport can be under way any more.
+        // With every actor at rest, no teleport can be under way any more, and no door held open by a passer-by.
         Traps.ForEach(trap => trap.IsTriggering = false);
+        ShutDoorsLeftClear();
         foreach (var actor in Actors.Where(actor => !actor.IsDead))
             actor.NewTurn();
 
@@ -36,6 +37,9 @@ public sealed partial class MapBehaviour
         Actors.ForEach(actor => actor.WalkedPostTeleport = false);
         return true;
     }
+
+    /// <summary>Shuts the cell doors that were held open by someone who has left them.</summary>
+    public void ShutDoorsLeftClear() => Traps.ForEach(trap => trap.ShutIfClear());
 
     /// <summary>Counts the turn, unless it was only a side bump.</summary>
     public void PassTurn()

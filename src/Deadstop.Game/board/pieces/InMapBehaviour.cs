@@ -54,10 +54,16 @@ public abstract partial class InMapBehaviour : Component
     /// <param name="overrides">Extra values: a trap's direction, the killer's gear.</param>
     public abstract void Init(IMapBehaviour map, Enum type, List<object?>? overrides);
 
-    public void ExecuteWhenDoneMoving(Action func, bool careAboutAnimationRunning = true)
+    /// <param name="func">The work.</param>
+    /// <param name="careAboutAnimationRunning">It waits for the piece's animation too.</param>
+    /// <param name="outlivesActor">A death that empties the actor's queue leaves it there.</param>
+    public void ExecuteWhenDoneMoving(Action func, bool careAboutAnimationRunning = true, bool outlivesActor = false)
     {
-        if (!ActorBehaviour.FinishedLevel)
-            ActionQueue.Add(new InGameAction(func, careAboutAnimationRunning, isUndo: false));
+        if (ActorBehaviour.FinishedLevel)
+            return;
+
+        var action = new InGameAction(func, careAboutAnimationRunning, isUndo: false) { OutlivesActor = outlivesActor };
+        ActionQueue.Add(action);
     }
 
     public override string ToString() => Object.Name;

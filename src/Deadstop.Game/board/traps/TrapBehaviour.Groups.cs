@@ -81,10 +81,11 @@ public sealed partial class TrapBehaviour
             Group(Sort, color).Add(this);
     }
 
+    /// <summary>A plate works its group even when whoever pressed or left it dies before settling.</summary>
     private void UpdateGroupWhenSettled(ActorBehaviour actor, ColorType color)
     {
         GetCausingAndAffected(color, out var cause, out var affected);
-        actor.ExecuteWhenDoneMoving(() => UpdateTraps(actor, cause, affected), true);
+        actor.ExecuteWhenDoneMoving(() => UpdateTraps(actor, cause, affected), true, outlivesActor: !IsTeleport);
     }
 
     /// <summary>Rising spikes spare the killer, and their victims are his.</summary>

@@ -10,7 +10,7 @@ public sealed partial class TrapBehaviour
 
         var targets = Map.GetActors(VisibleGridX, VisibleGridZ);
         if (IsBounce)
-            targets.ForEach(Bounce);
+            targets.ForEach(target => target.BounceOffWhenStopped(this));
         if (Damage > 0)
             ItemBehaviour.HurtByItem(Map.Player, Damage, targets, playDeathAnim: true, this);
 
@@ -24,8 +24,10 @@ public sealed partial class TrapBehaviour
             Map.CreditKill(steppedOn, byFence: true);
     }
 
-    /// <summary>Sends an actor that came in by one open side out through the other.</summary>
-    public void Bounce(ActorBehaviour victim)
+    /// <summary>
+    /// Sends an actor that came in by one open side out through the other, as if swiped, and answers whether it did.
+    /// </summary>
+    public bool Bounce(ActorBehaviour victim)
     {
         var (upright, across) = Type switch
         {
@@ -37,8 +39,11 @@ public sealed partial class TrapBehaviour
         };
 
         var from = victim.FacingVector.ToDirection().Opposite();
-        if (from == upright || from == across)
-            HandleInputBehaviour.Instance!.ExecuteMove(victim, (from == upright ? across : upright).ToDelta());
+        if (from != upright && from != across)
+            return false;
+
+        HandleInputBehaviour.Instance!.ExecuteMove(victim, (from == upright ? across : upright).ToDelta());
+        return true;
     }
 
     private void GoOff(ActorBehaviour actor)

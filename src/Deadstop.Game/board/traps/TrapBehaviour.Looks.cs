@@ -90,9 +90,10 @@ public sealed partial class TrapBehaviour
         if (_onSprite is null || _sprite is null)
             return;
 
-        (_onSprite.Enabled, _sprite.Enabled) = (On, !On);
-        _onModel?.SetActive(On);
-        Model?.SetActive(!On);
+        var shown = On || ShutsWhenClear;
+        (_onSprite.Enabled, _sprite.Enabled) = (shown, !shown);
+        _onModel?.SetActive(shown);
+        Model?.SetActive(!shown);
     }
 
     private void PlayEffect() => Object.GetBelow<ParticleSystem>()?.Play();

@@ -19,12 +19,23 @@ public sealed partial class TrapBehaviour
         return tile;
     }
 
+    /// <summary>A cell door that its group has shut, held open by whoever stands in its cell.</summary>
+    public bool ShutsWhenClear { get; private set; }
+
+    private bool IsCellDoor => IsDoors && !IsDoorsN && !IsDoorsE;
+
+    private bool IsHeldOpen => Tile.Actors.Exists(actor => actor is { IsDead: false, Health: > 0 });
+
+    /// <summary>A cell door never shuts on anyone: it waits until its cell is clear.</summary>
     public void ChangeDoorState(bool closed)
     {
         var (x, y) = (VisibleGridX, VisibleGridZ);
-        if (!IsDoorsN && !IsDoorsE)
+        if (IsCellDoor)
         {
-            Map.ChangeTile(x, y, closed ? TileType.Wall : TileType.Floor);
+            ShutsWhenClear = closed && IsHeldOpen;
+            if (!ShutsWhenClear)
+                Map.ChangeTile(x, y, closed ? TileType.Wall : TileType.Floor);
+            ShowState();
             return;
         }
 
@@ -33,6 +44,20 @@ public sealed partial class TrapBehaviour
             Map.RemoveDirectionalWall(x, y, edge);
         else if (Map.GetDirectionalWall(x, y, edge) is null)
             NewHiddenWall(x, y, edge);
+    }
+
+    /// <summary>Shuts a door that was held open, once nobody stands in its cell any more.</summary>
+    public void ShutIfClear()
+    {
+        if (ShutsWhenClear && !IsHeldOpen)
+            ChangeDoorState(closed: true);
+    }
+
+    /// <summary>After an undo, a shut door whose cell is still open is one that someone holds open.</summary>
+    public void NoteWhetherHeldOpen()
+    {
+        ShutsWhenClear = IsCellDoor && !IsDead && !On && Tile.Type != TileType.Wall && IsHeldOpen;
+        ShowState();
     }
 
     /// <summary>The wall only stops pieces: what shows is the trap's own model.</summary>

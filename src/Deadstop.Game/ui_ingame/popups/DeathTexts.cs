@@ -18,6 +18,7 @@ public static class DeathTexts
     public const string CatDeath = "ui_death_cat_death";
     public const string EscapedCat = "ui_death_escaped_cat";
     public const string BearTrap = "ui_death_bear_trap";
+    public const string Spikes = "ui_death_spikes";
 
     public static string? For(MapBehaviour.DeathType deathType) => deathType switch
     {
@@ -36,6 +37,7 @@ public static class DeathTexts
         MapBehaviour.DeathType.CatDeath => CatDeath,
         MapBehaviour.DeathType.EscapedCat => EscapedCat,
         MapBehaviour.DeathType.BearTrap => BearTrap,
+        MapBehaviour.DeathType.Spikes => Spikes,
         _ => null,
     };
 }

@@ -21,16 +21,47 @@ public sealed class ItemTests
         board.Expect("r", expected);
     }
 
+    /// <summary>
+    /// A killer who falls into a hole on the way strikes no one beyond it, and a victim who must die by a weapon
+    /// must not die by a side slash.
+    /// </summary>
     [Theory]
-    [InlineData("|K  . |.  . /|E")]
-    [InlineData("|.  K |.  . /|E")]
-    public void ADugWallStaysGoneAfterUndo(string sketch)
+    [InlineData("|K  0  .  . /|E  .  v  .", null, "turn 1 Hole: K1,1x v2,0")]
+    [InlineData("|K  .  0  . /|E  v  .  v", null, "turn 1 Hole: K2,1x v1,0x v3,0")]
+    [InlineData("|K  .  .  . /|E  .  .  .", Machete, "turn 1 WrongWeapon: K3,1 v1,0x")]
+    [InlineData("|K  .  .  . /|E  .  .  .", SideSlash, "turn 1 open: K3,1 v1,0x")]
+    public void ASideSlashNeedsALiveKillerAndAVictimWhomItMayKill(string sketch, ItemType? needs, string expected)
     {
-        using var board = new TestBoard(Sketch(sketch) with { StartingGear = [Dig] });
+        var victim = new ActorPlacement(1, 0, ActorType.Victim1) { RequiredWeapon = needs };
+        var level = Sketch(sketch, extras: needs is null ? [] : [victim]);
+        using var board = new TestBoard(level with { StartingGear = [SideSlash, Machete] });
+        board.Expect("r", expected);
+    }
 
-        board.Play("rz");
+    /// <summary>Each dig is undone with the rest of its turn: the edge wall, the edge door or the wall cell.</summary>
+    [Theory]
+    [InlineData("|K  . |.  . /|E", "turn 1: K1,1")]
+    [InlineData("|.  K |.  . /|E", "turn 1: K1,1")]
+    [InlineData("|.  K |#  . /|E", "turn 1: K1,1")]
+    [InlineData("|.  K  .  . /|E", "turn 1: K1,1", TrapType.RedDoorE)]
+    [InlineData("|.  K :.  . /|E", "turn 1: K1,1")]
+    public void UndoPutsBackWhatADigTookAway(string sketch, string expected, TrapType? door = null)
+    {
+        var level = Sketch(sketch, extras: door is { } kind ? [new TrapPlacement(1, 1, kind)] : []);
+        using var board = new TestBoard(level with { StartingGear = [Dig] });
+        var before = Ahead();
 
-        Assert.False(board.Map.HasWallInTheWay(1, 1, Direction.Right));
+        board.Expect("r", expected);
+        Assert.NotEqual(before, Ahead());
+
+        (bool, TileType) Ahead() => (board.Map.HasWallInTheWay(1, 1, Direction.Right), board.Map.Tiles[2, 1].Type);
+    }
+
+    [Fact]
+    public void ADigIsOneMoveOfTheCountdown()
+    {
+        using var board = new TestBoard(Sketch("|.  K |.  E", turns: 2) with { StartingGear = [Dig] });
+        board.Expect("rr", "won: K2,0");
     }
 
     [Theory]

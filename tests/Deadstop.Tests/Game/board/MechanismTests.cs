@@ -28,7 +28,6 @@ public sealed class MechanismTests
     [InlineData(BlueAlarm, 2, "turn 1: K3,1")]
     [InlineData(GreenAlarm, 2, "turn 1: K3,1")]
     [InlineData(BounceN2W, 2, "turn 1: K2,1")]
-    [InlineData(BounceS2W, 2, "turn 1: K2,1")]
     [InlineData(BounceN2E, 2, "turn 1: K1,1")]
     [InlineData(BounceS2E, 2, "turn 1: K1,1")]
     public void AMechanismAtRestStopsASlideOnlyByItsWalls(TrapType type, int x, string expected)
@@ -40,7 +39,7 @@ public sealed class MechanismTests
     [Theory]
     [InlineData(GreenDoors, "|K  .  .  . /|E", "turn 1: K3,1")]
     [InlineData(RedDoorE, "|K  .  .  . /|E", "turn 1: K3,1")]
-    [InlineData(BlueSpikes, "|K  .  .  . /|E", "turn 1 Unknown: K2,1x")]
+    [InlineData(BlueSpikes, "|K  .  .  . /|E", "turn 1 Spikes: K2,1x")]
     public void ADocumentCanStartAMechanismActivated(TrapType type, string sketch, string expected)
     {
         var trap = new TrapPlacement(2, 1, type) { AlreadyActivated = true };
@@ -72,7 +71,72 @@ public sealed class MechanismTests
         board.Expect("ddr", expected);
     }
 
-    /// <summary>Nothing in play sets a pad off, since arriving on one doesn't: the test does it.</summary>
+    /// <summary>
+    /// The killer stops in the doorway and frightens the plate's holder away: the door stays open on him, and shuts
+    /// once he has gone.
+    /// </summary>
+    [Theory]
+    [InlineData("r", "turn 1: K1,2 v1,0", TileType.Floor)]
+    [InlineData("rl", "turn 2: K0,2 v1,0", TileType.Wall)]
+    [InlineData("rlr", "turn 2: K0,2 v1,0", TileType.Wall)]
+    public void ACellDoorNeverShutsOnAnyone(string moves, string expected, TileType door)
+    {
+        var level = Sketch(
+            "|K  .  #  . /|.  v  .  . /|E  .  .  .",
+            extras: [new TrapPlacement(1, 1, RedTrigger), new TrapPlacement(1, 2, RedDoors)]);
+        using var board = new TestBoard(level);
+
+        board.Expect(moves, expected);
+
+        Assert.Equal(door, board.Map.Tiles[1, 2].Type);
+        Assert.Equal(door == TileType.Floor, board.Map.Traps[1].ShutsWhenClear);
+    }
+
+    /// <summary>
+    /// The plate's doors open and its spikes rise at the start, on the top row, and go back when its holder dies.
+    /// </summary>
+    [Theory]
+    [InlineData("|K  .  v  . /|E  .  .  .", 2, 1, "r", "turn 1 open: K1,1 v2,1x")]
+    [InlineData("|K  .  .  . /|.  v  F  E", 1, 0, "d", "turn 1 open: K0,0 v2,0x")]
+    [InlineData("|K  .  .  . /|.  v  0  E", 1, 0, "d", "turn 1 open: K0,0 v2,0x")]
+    [InlineData("|K  .  .  . /|E  v  .  .", 1, 0, "r", "turn 1 open: K3,1 v1,0x", ItemType.SideSlash)]
+    public void APlateIsLetGoWhenItsHolderDies(
+        string sketch, int x, int y, string moves, string expected, ItemType gear = ItemType.Slash)
+    {
+        TrapPlacement[] group = [new(x, y, RedTrigger), new(3, 2, RedDoors), new(2, 2, RedSpikes)];
+        using var board = new TestBoard(Sketch("|.  .  .  . /" + sketch, extras: group) with { StartingGear = [gear] });
+        Assert.Equal(TileType.Floor, board.Map.Tiles[3, 2].Type);
+
+        board.Expect(moves, expected);
+
+        Assert.Equal(TileType.Wall, board.Map.Tiles[3, 2].Type);
+        Assert.DoesNotContain(board.Map.Traps, trap => trap.IsTriggerable && trap.On);
+    }
+
+    /// <summary>A pad is a bend in a slide: whoever reaches it by an open side slides on, in the same turn.</summary>
+    /// <param name="pads">Each as "S2W 2,3": its kind after "Bounce", and its cell.</param>
+    [Theory]
+    [InlineData("|K  .  .  . /|.  .  .  . /|E  .  .  .", "r", "turn 1: K2,0", "S2W 2,2")]
+    [InlineData("|K  .  .  . /|.  .  .  . /|E  .  .  .", "r", "turn 1: K1,2", "S2E 2,2")]
+    [InlineData("|K  .  .  . /|.  .  .  . /|E  .  v  .", "r", "turn 1 open: K2,1 v2,0x", "S2W 2,2")]
+    [InlineData("|K  .  .  . /|.  .  .  . /|E  .  F  .", "r", "turn 1 Fire: K2,0x", "S2W 2,2")]
+    [InlineData("|K  .  .  . /|.  .  #  . /|E  .  .  .", "r", "turn 1: K2,2", "S2W 2,2")]
+    [InlineData("|.  .  .  . /|.  .  .  . /|E  .  K  .", "u", "turn 1: K0,2", "S2W 2,2")]
+    [InlineData("|K  .  .  . /|.  .  .  . /|.  .  .  . /|E", "r", "turn 1: K3,1", "S2W 2,3", "N2E 2,1")]
+    // She flees from the killer onto the pad, and it carries her on into the fire.
+    [InlineData("|K  .  #  . /|.  v  .  . /|.  .  .  F /|E", "r", "turn 1 open: K1,3 v3,1x", "N2E 1,1")]
+    // She stands on the pad, and flees against its closed side: she has come in by no side, and stays.
+    [InlineData("|K  .  .  # /|.  .  v  . /|.  .  .  . /|E", "r", "turn 1: K2,3 v2,2", "N2E 2,2")]
+    public void APadTurnsWhoeverSlidesOntoItByAnOpenSide(
+        string sketch, string moves, string expected, params string[] pads)
+    {
+        var placed = pads.Select(pad => pad.Split(' ', ',')).Select(pad =>
+            new TrapPlacement(int.Parse(pad[1]), int.Parse(pad[2]), Enum.Parse<TrapType>($"Bounce{pad[0]}")));
+        using var board = new TestBoard(Sketch(sketch, extras: placed));
+        board.Expect(moves, expected);
+    }
+
+    /// <summary>The test turns the actor itself, to try every side of every pad.</summary>
     /// <remarks>An actor facing down came in by the top.</remarks>
     [Theory]
     [InlineData(BounceN2E, Direction.Down, "v3,1")]

@@ -1,4 +1,5 @@
 using Deadstop.Tests.Game.UI;
+using Deadstop.Tools.Levels;
 
 namespace Deadstop.Tests.Game.InGame;
 
@@ -29,6 +30,23 @@ public sealed class HudTests : ScreenTestBase
 
         Assert.Equal(1, Player.Play("d").Map.CurrTurn);
         Assert.Empty(Game.Errors);
+    }
+
+    /// <summary>The ways to lose that a sketch can't draw: raised spikes, and a victim who must die by hand.</summary>
+    [Theory]
+    [InlineData(ItemType.Slash, DeathTexts.Spikes)]
+    [InlineData(ItemType.SideSlash, DeathTexts.WrongWeapon)]
+    public void ALossByTheBoardsOtherPiecesNamesItsCause(ItemType gear, string cause)
+    {
+        var spikes = new TrapPlacement(2, 2, TrapType.RedSpikes) { AlreadyActivated = true };
+        var victim = new ActorPlacement(2, 1, ActorType.Victim1) { RequiredWeapon = ItemType.Machete };
+        var level = LevelSketch.ToDocument(Hazards) with { StartingGear = [gear] };
+        Player.StartDocument(gear == ItemType.Slash
+            ? level with { Traps = [.. level.Traps, spikes] }
+            : level with { Actors = [.. level.Actors, victim] });
+        Player.Play("r");
+
+        Assert.Equal(Translated(cause), Manager.GameOverPopup.DeathText.Text);
     }
 
     [Fact]
