@@ -1,6 +1,7 @@
 namespace Deadstop.Tools.Levels;
 
-// A bounce pad stops a slide and sends the actor on through its other open side, in the same turn.
+// A bounce pad turns whoever slides onto it by an open side, and sends them on out of its other one in the same turn.
+// The pad is no stop: nobody there is frightened, and police see only where the slide ends.
 public sealed partial class RuleModel
 {
     // Pads that pass an actor round and round would bounce it for ever.
@@ -16,37 +17,20 @@ public sealed partial class RuleModel
             var (upright, across) = new Piece(PieceKind.Pad, 0, 0, Variant: _terrain.VariantAt(cell)).PadSides;
             var from = stop.Heading.Opposite();
             Note(actor == Killer ? Happenings.KillerBounces : Happenings.VictimBounces);
-            if (actor == Killer)
-                PauseOnPad(cell);
             if (bounces == MostBounces)
             {
                 Note(Happenings.Race);
                 break;
             }
 
+            // Turned straight into something, the actor may or may not bump it.
             var onward = SlideOn(actor, from == upright ? across : upright);
             Note(onward.HasMoved ? Happenings.None : Happenings.Race);
             stop = onward with { HasMoved = true, HasTeleported = stop.HasTeleported || onward.HasTeleported };
         }
 
-        // Run into something, he would be bounced from where he stands, by whichever way he faces.
-        if (!stop.HasMoved && actor != Killer && _terrain.KindAt(_now.CellOf(actor)) == PieceKind.Pad)
-            Note(Happenings.Race);
-
         NoteFacing(actor, _now.CellOf(actor), stop.Heading);
         LetGoAfterSlide(actor, stop);
         return stop;
-    }
-
-    // Whether the killer frightens those beside the pad, or is seen there, hangs on when the bounce starts.
-    private void PauseOnPad(int cell)
-    {
-        for (var side = Direction.Up; side <= Direction.Left; side++)
-        {
-            var neighbour = CanSeePast(cell, side) ? ActorAt(Terrain.Next(cell, side)) : Nobody;
-            Note(neighbour > Killer ? Happenings.Race : Happenings.None);
-        }
-
-        Note(IsKillerSeen() ? Happenings.Race : Happenings.None);
     }
 }
