@@ -38,12 +38,12 @@ public sealed partial class RuleModel
 
     private void ForgetGroupChanges()
     {
-        WeighPlates();
-        if (_changedColors == 0 && _letGoBy == 0)
+        (_changedColors, _letGoBy) = (0, 0);
+        if (_terrain.Worked.Count == 0)
             return;
 
+        WeighPlates();
         Array.Clear(_facedBy);
-        (_changedColors, _letGoBy) = (0, 0);
     }
 
     private bool IsPlateDown(int trap) =>
