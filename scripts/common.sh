@@ -6,6 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 font_packages=(fonts-roboto-unhinted fonts-droid-fallback)
 window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 virtual_display_packages=(xvfb xauth)
+installed_packages=0
 
 has_display() {
   [[ $(uname) != Linux || -n ${DISPLAY:-} ]]
@@ -28,6 +29,7 @@ need_packages() {
     elevate=(sudo)
   fi
   echo "Installing ${missing[*]}" >&2
+  installed_packages=1
   ${elevate[@]+"${elevate[@]}"} apt-get update -qq >&2
   ${elevate[@]+"${elevate[@]}"} env DEBIAN_FRONTEND=noninteractive \
     apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
@@ -45,7 +47,24 @@ build() {
 }
 
 # Builds a program into its bin/ready folder with its code compiled ahead, so that nothing stutters on first sight.
+# Publishing takes seconds, so it is skipped while nothing has changed since the last one.
 precompile() {
-  quietly dotnet publish "$root/$1" -o "$root/$1/bin/ready" -v quiet \
+  local ready=$root/$1/bin/ready
+  is_current "$ready/.published" "$root/$1" && return
+  # Marked before it starts, so that an edit made while it runs is still seen as newer.
+  local started=$root/$1/bin/.publishing
+  mkdir -p "$root/$1/bin"
+  touch "$started"
+  quietly dotnet publish "$root/$1" -o "$ready" -v quiet \
     --use-current-runtime -p:PublishSelfContained=false -p:PublishReadyToRun=true
+  mv "$started" "$ready/.published"
+}
+
+# Whether a stamp is newer than all that a build of the project reads: its files, the sources, the content, the
+# shared build settings and this file. Packages just installed count too: the fonts are copied from them.
+is_current() {
+  local stamp=$1 project=$2
+  [[ -f $stamp ]] && ! ((installed_packages)) || return 1
+  local inputs=("$project" "$root/src" "$root/content" "$root"/Directory.*.props "$root/scripts/common.sh")
+  [[ -z $(find "${inputs[@]}" -type d \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit) ]]
 }

@@ -13,6 +13,7 @@ internal static class Program
     {
         Description = "Where saves, settings and logs go; by default, the user's application-data folder.",
         HelpName = "DIR",
+        Validators = { Arguments.RequireFolder },
     };
 
     private static readonly Option<string> _level = new("--level")
@@ -37,7 +38,7 @@ internal static class Program
         };
         command.SetAction(Play);
 
-        var parsed = command.Parse(args);
+        var parsed = Arguments.Parse(command, args);
         return parsed.Errors.Count > 0 ? Refuse(parsed.Errors[0].Message) : parsed.Invoke();
     }
 
@@ -62,6 +63,7 @@ internal static class Program
         {
             GameContent.Prepare();
             using var window = new GameWindow(options.ScreenSize, forPlay: true);
+            options = options with { Machine = Hardware.Describe(window) };
 
             // Broken configuration is refused here, and not by a loading screen that never ends.
             _ = GameContent.Config;

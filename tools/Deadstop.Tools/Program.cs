@@ -13,7 +13,7 @@ internal static class Program
         root.Add(Levels.LevelsCommand.Create());
         root.Add(Check.CheckCommand.Create());
 
-        var parsed = root.Parse(args);
+        var parsed = Desktop.Arguments.Parse(root, args);
         if (parsed.Errors.Count > 0)
             return ExitCode.Refuse(parsed.Errors[0].Message);
 

@@ -25,6 +25,11 @@ internal static class Actors
         .Tube([Above(0.43f), V(0.02f, 0.55f, 0), V(0.1f, 0.6f, 0)], 0.014f, Ink)
         .Glowing(spark => spark.Ball(V(0.11f, 0.6f, 0), 0.04f, Brass)));
 
+    private static readonly Color LampLight = Hex(0xFFE98A);
+
+    private static readonly Mesh _beam = Mesh.Build(m =>
+        m.Cone(V(0, 0, 0.5f), 0.26f, 0.9f, Color.White, 0.04f, 16, V(-90, 0, 0)));
+
     private static readonly Mesh _block = Mesh.Build(m => m.Block(default, V(0.8f, 0.5f, 0.8f), Pine, bevel: 0.07f));
 
     private static readonly Mesh _peg =
@@ -70,7 +75,7 @@ internal static class Actors
     {
         ActorType.Crewman => Killer,
         ActorType.Victim1 => root => Victim(root),
-        ActorType.Victim2 => root => DressedVictim(root, VictimCast.Potholer()),
+        ActorType.Victim2 => Potholer,
         ActorType.Cat => HouseCat,
         ActorType.DumbCop => PoliceTemplates.Watchman,
         ActorType.SwatCop => PoliceTemplates.Armed,
@@ -94,18 +99,38 @@ internal static class Actors
         actor.BalloonControl = Balloons.AddTo(root);
         root.Add<RandomizeVictim>();
         root.Add(new BreathBehaviour { BreathAmount = 2.5f, BreathInterval = 2.5f });
-        var marker = root.AddChild("requiredWeapon", Above(1.3f));
-        marker.LocalScale = new Vector3(0.45f);
+        var marker = root.AddChild(BoardTemplates.RequiredWeapon, Above(1.45f));
+        marker.LocalScale = new Vector3(0.62f);
         marker.Add(new SpriteRenderer { FacesCamera = true });
         return actor;
     }
 
-    private static void DressedVictim(SceneObject root, VictimConfig config)
+    private static VictimSetupBehaviour DressedVictim(SceneObject root, VictimConfig config)
     {
         var actor = Victim(root);
         var body = VictimBuilder.BuildFromConfig(config, ActorTemplates.Model, root);
         (actor.VictimDesign, actor.FaceControl, actor.VictimStache) =
             (body.Design, body.Head.FaceControl, body.Head.Stache);
+        return body;
+    }
+
+    // Her lamp is always lit, so she is told apart at a glance, and it is why the dark can't hide the killer from her.
+    private static void Potholer(SceneObject root)
+    {
+        var body = DressedVictim(root, VictimCast.Potholer());
+        var hat = body.Hair.Object.AddChild("hat");
+        hat.LocalEuler = TippedBack(24);
+        var lamp = hat.AddChild("lamp", V(0, 0.27f, 0.25f));
+        lamp.AddHalo("halo", default, 0.55f, LampLight.WithAlpha(0.9f));
+        var beam = lamp.AddChild("beam");
+        beam.LocalEuler = V(34, 0, 0);
+        beam.Add(new MeshRenderer
+        {
+            Mesh = _beam,
+            Material = Material.Additive,
+            Color = LampLight.WithAlpha(0.3f),
+            CastsShadows = false,
+        });
     }
 
     private static void HouseCat(SceneObject root)

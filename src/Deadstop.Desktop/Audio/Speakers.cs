@@ -35,13 +35,19 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>Null on a machine without sound, where the game plays on in silence and synthesises nothing.</summary>
     public static Speakers? Open(World world)
     {
-        if (MayHaveDevice())
-            Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
+        if (OpenDevice())
             return new Speakers(world);
 
         Log.Info("No sound device: playing in silence");
         return null;
+    }
+
+    /// <summary>Opens the machine's sound device, if it has one and it isn't open yet. Tells whether it is open.</summary>
+    public static bool OpenDevice()
+    {
+        if (!Raylib.IsAudioDeviceReady() && MayHaveDevice())
+            Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady();
     }
 
     /// <summary>Call after every frame.</summary>

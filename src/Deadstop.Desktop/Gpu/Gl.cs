@@ -5,7 +5,7 @@ namespace Deadstop.Desktop;
 /// <summary>
 /// The few graphics calls that the window library doesn't pass on. Every system exports them by name.
 /// </summary>
-internal static unsafe class Gl
+internal static unsafe partial class Gl
 {
     public const uint Texture2D = 0x0DE1;
     public const int Nearest = 0x2600;
@@ -27,7 +27,6 @@ internal static unsafe class Gl
     private const uint PolygonOffsetFill = 0x8037;
     private const uint DepthBufferBit = 0x0100;
     private const uint ColorBufferBit = 0x4000;
-    private const uint RendererName = 0x1F01;
 
     private static readonly nint _library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -81,7 +80,7 @@ internal static unsafe class Gl
     /// <summary>Whether the processor is drawing, for want of a graphics card.</summary>
     public static bool IsSoftware()
     {
-        var name = new string(((delegate* unmanaged<uint, sbyte*>)Export("glGetString"))(RendererName));
+        var name = Text(RendererName);
         return name.Contains("pipe") || name.Contains("soft", StringComparison.OrdinalIgnoreCase);
     }
 

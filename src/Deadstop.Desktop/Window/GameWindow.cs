@@ -30,11 +30,15 @@ public sealed class GameWindow : IDisposable
         if (forPlay)
             Raylib.SetWindowMinSize((int)_smallest.X, (int)_smallest.Y);
         _hasGraphicsCard = !Gl.IsSoftware();
+        Graphics = GraphicsProbe.Read();
         Renderer = new FrameRenderer();
         KeepDriverMemory();
     }
 
     public FrameRenderer Renderer { get; }
+
+    /// <summary>What draws the window, as its driver tells.</summary>
+    public GraphicsFacts Graphics { get; }
 
     /// <summary>Draws a world, shows it, and takes in the events that have come meanwhile.</summary>
     public void Show(World world)

@@ -14,6 +14,7 @@ public sealed class WindowHost(World world, GameWindow window)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
         using var speakers = Speakers.Open(world);
         var input = new WindowInput();
         var lastFrame = Stopwatch.GetTimestamp();

@@ -23,6 +23,8 @@ internal sealed class WindowInput
     {
         _snapshot.IsPaused = Raylib.IsWindowMinimized();
         _snapshot.HasFocus = Raylib.IsWindowFocused();
+        if (_buttonEvents is not null && X11.TakeWasShownOrPressed() && !_snapshot.HasFocus)
+            Raylib.SetWindowFocused();
         if (!_snapshot.IsPaused && Raylib.GetScreenWidth() > 0 && Raylib.GetScreenHeight() > 0)
             _snapshot.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 

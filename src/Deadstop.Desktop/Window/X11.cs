@@ -6,15 +6,22 @@ namespace Deadstop.Desktop;
 /// <summary>A mouse button going down or up, at a point in pixels from the window's top left.</summary>
 internal readonly record struct ButtonEvent(bool IsDown, Vector2 Point);
 
-/// <summary>Two things that the window library can't do on Linux, asked of the display directly.</summary>
+/// <summary>What the window library can't do on Linux, asked of the display directly.</summary>
 internal static unsafe partial class X11
 {
     private const string Library = "libX11.so.6";
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
+    private const string RendererQuery = "GLX_MESA_query_renderer";
+    private const int RendererVendor = 0x8183;
+    private const int RendererDevice = 0x8184;
+    private const int RendererMemory = 0x8187;
+    private const int MapNotify = 19;
 
     private static readonly Queue<ButtonEvent> _buttonEvents = new();
     private static delegate* unmanaged<nint, NativeButtonEvent*, nint, int> _decode;
+    private static delegate* unmanaged<nint, NativeButtonEvent*, nint, int> _decodeMap;
+    private static bool _wasShownOrPressed;
 
     /// <summary>
     /// Without a display the window library crashes where it should fail. The trial connection stays open, because a
@@ -34,7 +41,40 @@ internal static unsafe partial class X11
 
         _decode = XESetWireToEvent(display, ButtonPress, &Overhear);
         XESetWireToEvent(display, ButtonRelease, &Overhear);
+        _decodeMap = XESetWireToEvent(display, MapNotify, &OverhearMap);
         return _buttonEvents;
+    }
+
+    /// <summary>
+    /// The vendor's and the device's numbers and the video memory in megabytes of the renderer that draws the window,
+    /// from drivers that tell them; zeros from the others.
+    /// </summary>
+    public static (int Vendor, int Device, int MemoryMegabytes) RendererIdentity()
+    {
+        var display = glXGetCurrentDisplay();
+        var extensions = display == 0 ? null
+            : Marshal.PtrToStringUTF8(glXQueryExtensionsString(display, XDefaultScreen(display)));
+        if (extensions?.Split(' ').Contains(RendererQuery) != true)
+            return default;
+
+        var query = (delegate* unmanaged<int, uint*, int>)Gl.Function("glXQueryCurrentRendererIntegerMESA");
+        uint vendor = 0, device = 0, memory = 0;
+        var known = query(RendererVendor, &vendor) & query(RendererDevice, &device) & query(RendererMemory, &memory);
+        return known != 0 ? (Number(vendor), Number(device), Number(memory)) : default;
+    }
+
+    /// <summary>A renderer without hardware answers with every bit set.</summary>
+    private static int Number(uint answer) => answer == uint.MaxValue ? 0 : (int)answer;
+
+    /// <summary>
+    /// Whether the window has been shown again, or pressed in, since the last asking. Without a window manager
+    /// nothing else gives back the focus that hiding the window took away.
+    /// </summary>
+    public static bool TakeWasShownOrPressed()
+    {
+        var was = _wasShownOrPressed;
+        _wasShownOrPressed = false;
+        return was;
     }
 
     [UnmanagedCallersOnly]
@@ -43,6 +83,16 @@ internal static unsafe partial class X11
         var result = _decode(display, decoded, wire);
         if (decoded->Button == 1)
             _buttonEvents.Enqueue(new ButtonEvent(decoded->Type == ButtonPress, new Vector2(decoded->X, decoded->Y)));
+        _wasShownOrPressed |= decoded->Type == ButtonPress;
+        return result;
+    }
+
+    /// <summary>Every kind of event begins with its type, which is all that is read of this one.</summary>
+    [UnmanagedCallersOnly]
+    private static int OverhearMap(nint display, NativeButtonEvent* decoded, nint wire)
+    {
+        var result = _decodeMap(display, decoded, wire);
+        _wasShownOrPressed = true;
         return result;
     }
 
@@ -53,8 +103,15 @@ internal static unsafe partial class X11
     private static partial delegate* unmanaged<nint, NativeButtonEvent*, nint, int> XESetWireToEvent(nint display,
         int type, delegate* unmanaged<nint, NativeButtonEvent*, nint, int> decode);
 
+    [LibraryImport(Library)]
+    private static partial int XDefaultScreen(nint display);
+
     [LibraryImport("libGL.so.1")]
     private static partial nint glXGetCurrentDisplay();
+
+    /// <summary>The driver keeps the text.</summary>
+    [LibraryImport("libGL.so.1")]
+    private static partial nint glXQueryExtensionsString(nint display, int screen);
 
     /// <summary>The fields that we read, where a 64-bit system puts them.</summary>
     [StructLayout(LayoutKind.Explicit)]

@@ -13,6 +13,9 @@ public static class App
     /// <summary>The machine's language as a tag, such as "en" or "pt-BR".</summary>
     public static string Language => World.Current.Options.Language;
 
+    /// <summary>The renderer, battery, processor speed and sound of the machine that the game runs on.</summary>
+    public static MachineFacts Machine => World.Current.Options.Machine;
+
     /// <summary>Frames a second; 0 or less is no limit.</summary>
     public static int TargetFrameRate
     {

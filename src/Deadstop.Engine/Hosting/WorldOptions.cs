@@ -15,4 +15,6 @@ public sealed record WorldOptions
     public int Seed { get; init; } = 1;
 
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
+
+    public MachineFacts Machine { get; init; } = new();
 }

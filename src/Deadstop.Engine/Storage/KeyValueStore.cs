@@ -58,10 +58,10 @@ public static class KeyValueStore
 
         try
         {
-            var text = File.ReadAllText(DataFolder.PathOf(FileName));
+            var text = OutsideFile.ReadText(DataFolder.PathOf(FileName));
             return JsonSerializer.Deserialize<Dictionary<string, string?>>(text) ?? [];
         }
-        catch (Exception error) when (error is JsonException || error.IsDiskError())
+        catch (Exception error) when (error is JsonException or InvalidDataException || error.IsDiskError())
         {
             Log.Warning($"Could not read {FileName}: {error.Message}");
             return [];

@@ -6,6 +6,9 @@ namespace Deadstop.Engine.Text;
 /// <summary>A TrueType font: which glyph shows a character, how wide it is and what shape it has, all in ems.</summary>
 internal sealed partial class FontFile
 {
+    /// <summary>Larger than any font of a system's, the biggest of which hold whole alphabets of Asia.</summary>
+    private const int MaxFileBytes = 256 << 20;
+
     private readonly byte[] _data;
     private readonly Dictionary<string, int> _tables = [];
     private readonly float _unitsPerEm;
@@ -35,7 +38,7 @@ internal sealed partial class FontFile
             return null;
         try
         {
-            return new FontFile(File.ReadAllBytes(path));
+            return new FontFile(OutsideFile.ReadBytes(path, MaxFileBytes));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException
                                           or ArgumentException)

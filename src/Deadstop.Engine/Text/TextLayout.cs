@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Deadstop.Engine.Text;
 
 /// <summary>Places the letters of a text in a box, whose bottom left corner is the origin.</summary>
-internal sealed class TextLayout
+internal sealed partial class TextLayout
 {
     private const float LineHeight = 1.18f;
 
@@ -20,6 +20,10 @@ internal sealed class TextLayout
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
 
     public int LineCount => _lines.Count;
+
+    /// <summary>The letters of each line, without the spaces at its end.</summary>
+    public IEnumerable<string> LineTexts => _lines.Select(line =>
+        new string([.. _letters[line.Start..line.End].Select(letter => letter.Character)]).TrimEnd());
 
     /// <summary>The size of the letters after shrinking.</summary>
     public float FontSize { get; private set; }
@@ -90,13 +94,17 @@ internal sealed class TextLayout
         FontSize = size;
         _splitsAWord = false;
         _lines.Clear();
-        var extent = Vector2.Zero;
+        var room = style.Wraps ? (box.X + Tolerance) / size : float.MaxValue;
         for (var start = 0; start < _letters.Count; start = _lines[^1].End)
+            TakeParagraph(start, room);
+
+        var extent = Vector2.Zero;
+        for (var i = 0; i < _lines.Count; i++)
         {
-            var line = TakeLine(start, style.Wraps ? (box.X + Tolerance) / size : float.MaxValue);
-            var height = line.Scale * (LineHeight + (start == 0 ? 0 : style.LineSpacing));
+            var line = _lines[i];
+            var height = line.Scale * (LineHeight + (i == 0 ? 0 : style.LineSpacing));
             extent = new Vector2(MathF.Max(extent.X, line.Width), extent.Y + height);
-            _lines.Add(line with { Baseline = extent.Y - line.Scale * (LineHeight - Ascent) });
+            _lines[i] = line with { Baseline = extent.Y - line.Scale * (LineHeight - Ascent) };
         }
 
         Extent = extent * size;
@@ -104,6 +112,23 @@ internal sealed class TextLayout
         // One line may be as tall as its box: only its empty margins reach beyond.
         var needed = _lines.Count == 1 ? Extent.Y / LineHeight : Extent.Y;
         return !_splitsAWord && Extent.X <= box.X + Tolerance * 2 && needed <= box.Y + Tolerance;
+    }
+
+    /// <summary>
+    /// Takes as few lines as the text up to its next line break needs, then chooses where they end.
+    /// </summary>
+    private void TakeParagraph(int start, float room)
+    {
+        var first = _lines.Count;
+        var splits = _splitsAWord;
+        _splitsAWord = false;
+        do
+            _lines.Add(TakeLine(_lines.Count == first ? start : _lines[^1].End, room));
+        while (_lines[^1].End < _letters.Count && _letters[_lines[^1].End - 1].Character != '\n');
+
+        if (_lines.Count - first > 1 && !_splitsAWord)
+            ChooseBreaks(first, room);
+        _splitsAWord |= splits;
     }
 
     private Line TakeLine(int start, float room)

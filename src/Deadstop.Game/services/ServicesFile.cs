@@ -22,12 +22,12 @@ public static class ServicesFile
 
         try
         {
-            var text = File.ReadAllText(DataFolder.PathOf(FileName));
+            var text = OutsideFile.ReadText(DataFolder.PathOf(FileName));
             var found = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text, Options)
                 ?.FirstOrDefault(entry => entry.Key.Equals(section, StringComparison.OrdinalIgnoreCase));
             return found is { Key: not null, Value: var json } ? json.Deserialize<T>(Options) ?? new T() : new T();
         }
-        catch (Exception error) when (error is JsonException || error.IsDiskError())
+        catch (Exception error) when (error is JsonException or InvalidDataException || error.IsDiskError())
         {
             Log.Warning($"Ignoring \"{section}\" in {FileName}: {error.Message}");
             return new T();

@@ -16,7 +16,7 @@ public sealed class WindowTests
         using var closing = new CancellationTokenSource();
         Assert.Equal(0, setenv("DISPLAY", display.Name, 1));
         var game = Task.Factory.StartNew(() => PlayScene(closing.Token), TaskCreationOptions.LongRunning);
-        var wasFocused = false;
+        var (wasFocused, graphics) = (false, new GraphicsFacts());
         try
         {
             var before = display.WaitFor("the figure", picture => game.IsCompleted || IsRed(picture[440, 360]));
@@ -35,15 +35,62 @@ public sealed class WindowTests
         finally
         {
             await closing.CancelAsync();
-            wasFocused = await game;
+            (wasFocused, graphics) = await game;
         }
 
         Assert.True(wasFocused, "without a window manager the game counts as focused");
+
+        // The renderer that has just drawn a shadow describes itself as one that can.
+        Assert.NotEmpty(graphics.DeviceName);
+        Assert.StartsWith("OpenGL ", graphics.DeviceVersion);
+        Assert.True(graphics is { ShaderLevel: >= 33, MaxTextureSize: >= 2048, RenderTargetCount: >= 1 },
+            $"{graphics}");
+        Assert.True(graphics is { SupportsShadows: true, SupportsRawShadowDepthSampling: true, SupportsImageEffects: true },
+            $"{graphics}");
+    }
+
+    [WindowFact]
+    public async Task ShowingTheWindowAgainOrAClickInItGivesBackTheFocusThatHidingItTook()
+    {
+        using var display = new VirtualDisplay();
+        using var closing = new CancellationTokenSource();
+        Assert.Equal(0, setenv("DISPLAY", display.Name, 1));
+        var hasFocus = false;
+        var game = Task.Factory.StartNew(
+            () => WatchFocus(closing.Token, focus => Volatile.Write(ref hasFocus, focus)),
+            TaskCreationOptions.LongRunning);
+        try
+        {
+            AwaitFocus(true, "the window's focus");
+            display.Do("search --sync --name Deadstop windowunmap");
+            AwaitFocus(false, "the focus lost with the window");
+            display.Do("search --name Deadstop windowmap");
+            AwaitFocus(true, "the focus back with the window");
+
+            // Without a window manager, a click gives no focus of itself.
+            using (var thief = display.Start("xdotool", "search", "--maxdepth", "0", "--name", "", "windowfocus"))
+                thief.WaitForExit();
+            AwaitFocus(false, "the focus given to the desktop");
+            display.Do("mousemove 640 360 click 1");
+            AwaitFocus(true, "the focus back with a click");
+        }
+        finally
+        {
+            await closing.CancelAsync();
+            await game;
+        }
+
+        void AwaitFocus(bool focused, string what)
+        {
+            for (var waited = Stopwatch.StartNew(); Volatile.Read(ref hasFocus) != focused; Thread.Sleep(50))
+                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30) && !game.IsCompleted, $"never saw {what}");
+        }
     }
 
     [WindowTheory]
     [InlineData("TERM")]
     [InlineData("INT")]
+    [InlineData("HUP")]
     public void ASignalClosesTheGameInGoodOrder(string signal)
     {
         using var display = new VirtualDisplay();
@@ -51,10 +98,13 @@ public sealed class WindowTests
         using var game = display.Start("env", "--default-signal", "dotnet", _program, "--data-dir", data.Path);
         try
         {
-            display.WaitFor("the game", picture => picture.PointsThatAre(color => color.R > 0.3f).Count > 100);
+            // Only a game that has loaded its save has one to write.
+            var log = Path.Combine(data.Path, Log.FileName);
+            display.WaitFor("the title", _ => File.Exists(log) && File.ReadAllText(log).Contains("The title is up"));
             VirtualDisplay.Signal(game, signal);
             Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)));
             Assert.Equal(0, game.ExitCode);
+            Assert.True(File.Exists(Path.Combine(data.Path, "q47_save.sav")), "the game saved as it quit");
         }
         finally
         {
@@ -82,9 +132,9 @@ public sealed class WindowTests
 
     /// <summary>
     /// Seen from above at 100 pixels a unit: a ball left of the middle, lit from the left, and a button. Answers
-    /// whether the game had the focus in every frame.
+    /// whether the game had the focus in every frame, and what the window's driver said of itself.
     /// </summary>
-    private static bool PlayScene(CancellationToken closing)
+    private static (bool WasFocused, GraphicsFacts Graphics) PlayScene(CancellationToken closing)
     {
         var options = new WorldOptions();
         using var window = new GameWindow(options.ScreenSize, forPlay: true);
@@ -117,13 +167,35 @@ public sealed class WindowTests
         var wasFocused = true;
         animator.StartRoutine(QuitWhenAsked());
         new WindowHost(world, window).Run();
-        return wasFocused;
+        return (wasFocused, window.Graphics);
 
         IEnumerator<Wait> QuitWhenAsked()
         {
             while (!closing.IsCancellationRequested)
             {
                 wasFocused &= App.HasFocus;
+                yield return Wait.Seconds(0);
+            }
+
+            App.Quit();
+        }
+    }
+
+    /// <summary>An empty stage that tells, every frame, whether the game has the focus.</summary>
+    private static void WatchFocus(CancellationToken closing, Action<bool> report)
+    {
+        var options = new WorldOptions();
+        using var window = new GameWindow(options.ScreenSize, forPlay: true);
+        using var world = new World(new Catalog(), options);
+        var root = new SceneObject("Scene");
+        root.AddChild("Camera").Add(new Camera()).StartRoutine(Watch());
+        new WindowHost(world, window).Run();
+
+        IEnumerator<Wait> Watch()
+        {
+            while (!closing.IsCancellationRequested)
+            {
+                report(App.HasFocus);
                 yield return Wait.Seconds(0);
             }
 

@@ -13,6 +13,7 @@ public sealed class Installation : IDisposable
     public string Language { get; set; } = "en";
     public int Seed { get; set; } = 1;
     public string Folder { get => field ?? _folder.Path; set; }
+    public MachineFacts Machine { get; set; } = new();
 
     public string PathOf(string fileName) => Path.Combine(Folder, fileName);
 
@@ -24,7 +25,14 @@ public sealed class Installation : IDisposable
     public GameHost Open(LaunchOptions? launch = null)
     {
         Close();
-        var options = new WorldOptions { DataFolder = Folder, Clock = Clock, Language = Language, Seed = Seed };
+        var options = new WorldOptions
+        {
+            DataFolder = Folder,
+            Clock = Clock,
+            Language = Language,
+            Seed = Seed,
+            Machine = Machine,
+        };
         return _running = new GameHost(options, launch);
     }
 

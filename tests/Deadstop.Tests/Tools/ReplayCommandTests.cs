@@ -1,3 +1,4 @@
+using Deadstop.Tests.Engine;
 using Deadstop.Tools;
 using Deadstop.Tools.Levels;
 using Deadstop.Tools.Play;
@@ -44,5 +45,17 @@ public sealed class ReplayCommandTests : IDisposable
 
         Assert.Contains(reason, refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message);
+    }
+
+    [Theory]
+    [MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
+    public void RefusesAnythingButARegularFileAtOnce(string kind)
+    {
+        OddFiles.Make(kind, Document);
+
+        var refusal = OddFiles.WithinSeconds(5,
+            () => Assert.Throws<BadInputException>(() => ReplayCommand.Run(Document, "u", TextWriter.Null)));
+
+        Assert.Equal($"{Document} is not a regular file", refusal.Message);
     }
 }

@@ -16,4 +16,16 @@ public sealed class TextCheckTests
 
         Assert.Equal(fault is not null, faults.Any(found => found.Contains(fault ?? "")));
     }
+
+    [Theory]
+    [InlineData("Zurück", "Zurück", true)]
+    [InlineData("Zurück", "zurück ", true)]
+    [InlineData("Rückgängig", "Zurück", false)]
+    public void UndoAndBackMustReadDifferently(string undo, string back, bool isFault)
+    {
+        string[] lines = [$"{HudTexts.Rewind} = {undo}", $"{SettingsPopupTexts.Back} = {back}"];
+        var table = new TextTable(lines).Texts;
+
+        Assert.Equal(isFault, TextCheck.Faults(table, table).Any(found => found.Contains("both read")));
+    }
 }

@@ -8,6 +8,9 @@ namespace Deadstop.Tools.Check;
 /// </summary>
 public static partial class TextCheck
 {
+    // Buttons that a player must tell apart.
+    private static readonly (string, string)[] _distinct = [(HudTexts.Rewind, SettingsPopupTexts.Back)];
+
     public static IReadOnlyDictionary<string, string> English => TableOf(Languages.english)!.Texts;
 
     public static IEnumerable<string> Faults() => Enum.GetValues<Languages>().SelectMany(language =>
@@ -30,6 +33,13 @@ public static partial class TextCheck
             foreach (var letter in (text + text.ToUpperInvariant())
                 .Where(c => !Typeface.Title.CanShow(c) || !Typeface.Body.CanShow(c)))
                 yield return $"{key} needs a glyph for U+{(int)letter:X4}";
+        }
+
+        foreach (var (one, other) in _distinct)
+        {
+            if (texts.TryGetValue(one, out var a) && texts.TryGetValue(other, out var b)
+                && string.Equals(a.Trim(), b.Trim(), StringComparison.OrdinalIgnoreCase))
+                yield return $"{one} and {other} both read \"{a}\"";
         }
     }
 

@@ -40,6 +40,7 @@ internal static class TourCommand
     {
         MakeFolder(folder);
         using var window = ToolWindow.Open(options.ScreenSize);
+        options = options with { Machine = Hardware.Describe(window) };
         var failures = stops.Count(stop => !TryVisit(stop, window, folder, options));
         return failures == 0 ? ExitCode.Ok : ExitCode.Failed;
     }

@@ -44,6 +44,12 @@ internal static class HudLayout
     private static readonly Sprite _burst = Sprite.Paint("Burst", 160, 160, units: 100, paint: painter =>
         painter.Fill(Shape.Star(50, 50, 48, 36, 12), Color.White, 4, Ink));
 
+    /// <summary>More than any level gives at once.</summary>
+    private const int GearSlots = 6;
+
+    private static readonly Sprite _usesBadge = Sprite.Paint("Uses", 64, 64, units: 100, paint: painter =>
+        painter.Fill(Shape.Circle(50, 50, 44), Blood, 6, Ink));
+
     private static readonly Sprite _dial = Sprite.Paint("Dial", 160, 160, units: 100, paint: painter => painter
         .Fill(Shape.Box(42, 1, 16, 12, 3), Color.White, 4, Ink)
         .Fill(Shape.Circle(50, 53, 43), Color.White, 4, Ink)
@@ -80,6 +86,7 @@ internal static class HudLayout
             Countdown = AddCountdown(root),
             FinalVictimText = AddFinalVictimBanner(root),
             DeathMarkerTemplate = new Template("DeathMarker", BuildDeathMarker),
+            GearSlots = AddGear(root),
             MotherHelpPopupConfigs = [new(0, 2, 4, 30), new(3, 3, 5, 45), new(8, 5, 6, 75)],
             Animator = root.Animate(_controller),
         });
@@ -120,6 +127,26 @@ internal static class HudLayout
             CountdownMarkerTurnComplete = Blood.Lighter(0.15f),
             CountdownMarkerTurnIncomplete = Cream,
             Animator = root.Animate(_countdown),
+        });
+    }
+
+    // Under the weapon, down the left edge and clear of the board; Mother's portrait is below the last slot.
+    private static UIGearSlot[] AddGear(SceneObject hud)
+    {
+        var column = hud.Column("Gear", At(TopLeft, 66, -318, 72, 344), spacing: 6);
+        column.Get<StackLayout>()!.Alignment = new Vector2(0.5f, 1);
+        return [.. Enumerable.Range(0, GearSlots).Select(i => AddGearSlot(column, i))];
+    }
+
+    private static UIGearSlot AddGearSlot(SceneObject column, int index)
+    {
+        var slot = column.Picture($"Slot {index}", Sized(64, 64), null);
+        slot.Object.Inactive();
+        var badge = slot.Object.Picture("Uses", At(BottomRight, -6, 8, 28, 28), _usesBadge);
+        return slot.Object.Add(new UIGearSlot
+        {
+            Picture = slot,
+            Uses = badge.Object.Heading("", Fill(0, 2, 0, 0), 19, Cream),
         });
     }
 

@@ -12,8 +12,21 @@ internal static class MeterLayout
 {
     private const float GlassY = -24;
     private const float WaveHeight = 24;
+    private const float WaveY = -6;
+    private const float FarWaveY = -2;
+    private const float MaxTilt = 4;
+    private const float MaxSway = 22;
+
+    // The wave sprite's crests come this near its top edge.
+    private const float CrestInset = 2.5f;
 
     private static readonly Vector2 _glassSize = new(108, 196);
+
+    // How far the far wave's crests rise above the blood's level, and how much more a wall of the glass adds to that
+    // as the surface tilts and sways its most.
+    private static float CrestRise => FarWaveY + WaveHeight / 2 - CrestInset;
+
+    private static float TiltRise => (_glassSize.X / 2 + MaxSway) * MathF.Tan(float.DegreesToRadians(MaxTilt));
 
     private static readonly AnimatorController _controller = new AnimatorController()
         .Triggered(nameof(UIBloodLustMeter.State.Idle), fade: 0.1f)
@@ -37,8 +50,8 @@ internal static class MeterLayout
 
     private static readonly Sprite _casing = Sprite.Paint("MeterCasing", 480, 870, units: 160, paint: painter => painter
         .Stroke(Shape.Path("M 38 88 V 196 M 38 210 V 222"), 6, Color.White.WithAlpha(0.3f))
-        .Repeat(9, (scale, i) => scale.Stroke(
-            Shape.Line(i % 2 == 0 ? 108 : 118, 88 + i * 19.5f, 133, 88 + i * 19.5f), 2.2f, Cream.WithAlpha(0.75f)))
+        .Repeat(9, (scale, i) => scale.Stroke(Shape.Line(i % 2 == 0 ? 108 : 118, Tenth(i), 133, Tenth(i)), 2.2f,
+            Cream.WithAlpha(0.75f)))
         .Stroke(Shape.Path("M 17 62 L 24 71 V 268 H 136 V 71 L 143 62"), 10, Ink)
         .Stroke(Shape.Path("M 17 62 L 24 71 V 268 H 136 V 71 L 143 62"), 5, Cream)
         .Fill(Shape.Path("M 14 264 H 146 L 154 286 H 6 Z"), Gilt, 3, Ink)
@@ -48,6 +61,9 @@ internal static class MeterLayout
             Gilt.Lighter(0.25f), 3, Ink));
 
     public static Template Template { get; } = new("BloodLustMeter", Build);
+
+    // The casing's marks, from nine tenths down, between the brim at 71 and the bottom at 267 of its painting.
+    private static float Tenth(int i) => 71 + (i + 1) * 19.6f;
 
     private static void Build(SceneObject root)
     {
@@ -61,8 +77,8 @@ internal static class MeterLayout
         var level = inside.Node("Level", Sized(0, 0));
         var sway = level.Node("Sway", Sized(0, 0));
         var tilt = sway.Node("Tilt", Sized(0, 0));
-        tilt.Stretch("FarWave", At(30, -2, 240, WaveHeight), _wave, Clot.Lighter(0.06f));
-        tilt.Stretch("Wave", At(0, -6, 240, WaveHeight), _wave, Blood);
+        tilt.Stretch("FarWave", At(30, FarWaveY, 240, WaveHeight), _wave, Clot.Lighter(0.06f));
+        tilt.Stretch("Wave", At(0, WaveY, 240, WaveHeight), _wave, Blood);
         tilt.Wash("Blood", At(0, -136, 240, 240), Blood);
         glass.Stretch("Casing", Fill(), _casing);
         glass.Card("Handle", At(31, 138, 46, 13), Blood);
@@ -76,14 +92,16 @@ internal static class MeterLayout
             VerticalPosition = level,
             HorizontalPosition = sway,
             Rotation = tilt,
-            BloodMinYValue = -_glassSize.Y / 2 + 2,
-            BloodMaxYValue = _glassSize.Y / 2 - 2,
-            MaxAngle = 4,
-            MaxHorizontalOffset = 22,
+            // The top of the blood reads the fill: an empty glass shows none, and only a full one reaches the brim.
+            BloodMinYValue = -_glassSize.Y / 2 - CrestRise - TiltRise,
+            BloodMaxYValue = _glassSize.Y / 2 - CrestRise,
+            MaxAngle = MaxTilt,
+            SettlingFill = 0.8f,
+            MaxHorizontalOffset = MaxSway,
             BloodMovementIdle = new(1.6f, 1.1f),
             BloodMovementAdding = new(11, 7),
             BloodMovementEmptying = new(6, 3.5f),
-            MinValueForBloodDrips = 0.98f,
+            MinValueForBloodDrips = 1,
             BloodDrips = [AddDrip(glass, -58, 62), AddDrip(glass, 57, 36), AddDrip(glass, 64, 84)],
             PendingReward = reward,
             BloodPour = stream,

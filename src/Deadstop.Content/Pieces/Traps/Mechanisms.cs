@@ -1,3 +1,4 @@
+using static Deadstop.Content.Pieces.Outlines;
 using static Deadstop.Content.Pieces.Paints;
 using static Deadstop.Content.Shorthand;
 using static Deadstop.Engine.Animation.Keys;
@@ -13,7 +14,12 @@ internal static class Mechanisms
     private static readonly Material[] _paints =
         [Material.Of(ColorType.Red.Paint()), Material.Of(ColorType.Green.Paint()), Material.Of(ColorType.Blue.Paint())];
 
-    private static readonly Mesh _plate = Mesh.Build(m => m.Torus(Up(0.03f), 0.32f, 0.05f, Color.White));
+    // A free plate stands proud of its collar; a held one is pressed down level with the floor.
+    private const float PlateUp = 0.16f;
+    private const float PlateDown = 0.035f;
+
+    private static readonly Mesh _freePlate = Plate(PlateUp);
+    private static readonly Mesh _heldPlate = Plate(PlateDown);
 
     private static readonly Mesh _spikes = Mesh.Build(m => m.Repeat(9, (spike, i) => spike
         .At(new(i % 3 * 0.25f - 0.25f, 0, i / 3 * 0.25f - 0.25f), part => part
@@ -31,36 +37,75 @@ internal static class Mechanisms
     private static readonly Clip _ringing = new Clip(0.16f).Looped()
         .Scale("", (0, Whole), (0.08f, Squash(1.2f)), (0.16f, Whole));
 
+    // The plate sinks under its holder's weight, and springs back up once it is free.
+    private static readonly AnimatorController _pressing = Authoring.Playing(new Clip(0.25f)
+        .Scale("", (0, new Vector3(1, PlateUp / PlateDown, 1)), (0.25f, Whole, Ease.OutBack)));
+
+    private static readonly AnimatorController _rising = Authoring.Playing(new Clip(0.3f)
+        .Scale("", (0, new Vector3(1, PlateDown / PlateUp, 1)), (0.3f, Whole, Ease.OutBack)));
+
     public static void Register(Catalog catalog)
     {
         Add(TrapType.RedSpikes, TrapSort.Triggerable, [], [_spikes], Springing(Sounds.Spikes), Hazards.Lethal);
-        Add(TrapType.RedTrigger, TrapSort.Trigger, [_plate], [], null);
+        Add(TrapType.RedTrigger, TrapSort.Trigger, [_freePlate], [_heldPlate], _pressing, comingOff: _rising,
+            dress: model => AddEmblems(model, PlateUp, lit: false),
+            dressOn: model => AddEmblems(model, PlateDown, lit: true));
         Add(TrapType.RedDoors, TrapSort.Triggerable, _shutDoors, _openDoors, Springing(Sounds.DoorOpen));
         Add(TrapType.RedLever, TrapSort.Lever, [_levers[0]], [_levers[1]], Springing(Sounds.Lever));
         Add(TrapType.RedAlarm, TrapSort.Leverable, [_alarm], [_alarm],
             Springing(Sounds.Alarm).Then("Ring").State("Ring", _ringing));
 
-        void Add(TrapType type, TrapSort sort, Mesh[] off, Mesh[] on, AnimatorController? comingOn, int damage = 0) =>
+        void Add(TrapType type, TrapSort sort, Mesh[] off, Mesh[] on, AnimatorController? comingOn, int damage = 0,
+            AnimatorController? comingOff = null, Action<SceneObject>? dress = null,
+            Action<SceneObject>? dressOn = null) =>
             catalog.AddTrap(type, (root, trap) =>
             {
                 (trap.Sort, trap.Textures, trap.Damage) = (sort, _paints, damage);
                 root.Add<TrapAnimationBehaviour>();
-                AddLook(root, "off", off, null);
-                AddLook(root, TrapBehaviour.OnChild, on, comingOn);
+                AddLook(root, "off", off, comingOff, dress);
+                AddLook(root, TrapBehaviour.OnChild, on, comingOn, dressOn);
             });
     }
 
-    private static void AddLook(SceneObject root, string name, Mesh[] meshes, AnimatorController? controller)
+    private static void AddLook(
+        SceneObject root, string name, Mesh[] meshes, AnimatorController? controller, Action<SceneObject>? dress)
     {
         var marking = root.AddMarking(name);
         foreach (var mesh in meshes)
         {
             var model = marking.AddModel("shape", mesh);
             model.LocalEuler = -Lying;
+            dress?.Invoke(model);
             if (controller is not null)
                 model.AddAnimator(controller);
         }
     }
+
+    private static Mesh Plate(float height) => Mesh.Build(m => m
+        .Slot(1).Torus(Up(0.035f), 0.36f, 0.045f, Iron, 20)
+        .Repeat(4, (bolt, i) => bolt.At(default, Yaw(45 + i * 90), b => b.Ball(new(0, 0.07f, 0.36f), 0.03f, Brass, 6)))
+        .Slot(0).Cylinder(Up(height / 2), 0.3f, height, Color.White, 0.03f, 20));
+
+    /// <summary>
+    /// The colour's emblem on top of a plate: one for each colour, of which the trap shows its own. A held plate's
+    /// emblem is lit.
+    /// </summary>
+    private static void AddEmblems(SceneObject model, float height, bool lit)
+    {
+        foreach (var color in Enum.GetValues<ColorType>())
+            model.AddModel(color.ToString(), Emblem(color, height, lit));
+    }
+
+    private static Mesh Emblem(ColorType color, float height, bool lit) => Mesh.Build(m =>
+    {
+        var ink = lit ? Cream : Cream.Darker(0.1f);
+        void Badge(MeshBuilder badge) => badge
+            .Extrude(Up(height + 0.01f), color.Emblem(0.16f), 0.02f, ink, 0.006f, Lying);
+        if (lit)
+            m.Glowing(Badge, 0.6f);
+        else
+            Badge(m);
+    });
 
     private static AnimatorController Springing(string sound) => Authoring.Playing(new Clip(0.2f)
         .Scale("", (0, new Vector3(1, 0.2f, 1)), (0.2f, Whole, Ease.OutBack))

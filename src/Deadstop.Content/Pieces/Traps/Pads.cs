@@ -27,9 +27,11 @@ internal static class Pads
         .Scale("big", (0, Size(0.4f)), (2.3f, Size(1.2f)), (2.36f, Size(0)), (2.6f, Size(0.4f)))
         .Scale("small", (0, Size(0.6f)), (0.9f, Size(0.8f)), (0.96f, Size(0)), (2.6f, Size(0.6f))));
 
-    // Open to the north and east, with a sprung bumper across the closed corner.
+    // Open to the north and east, with a sprung bumper across the closed corner and dots round the turn between them.
     private static readonly Mesh _bouncer = Mesh.Build(m => m
         .Patch(Up(0.008f), Rectangle(0.94f, 0.94f), Color.Hex(0x51407A))
+        .Glowing(glow => glow.Repeat(5, (dot, i) => dot.At(new(0.5f, 0, 0.5f), Yaw(15 + i * 15), d => d
+            .Disc(new(0, 0.013f, -0.5f), 0.035f, Cream, 8))), 0.6f)
         .FloorArrow(new(0.06f, 0, 0.33f), 0.3f, Cream)
         .At(default, Yaw(90), east => east.FloorArrow(new(-0.06f, 0, 0.33f), 0.3f, Cream))
         .Block(new(0, 0, -0.47f), new(1, 0.2f, 0.08f), Cream, 0.02f)

@@ -49,6 +49,9 @@ public sealed class Label : Graphic, ILayoutRule
 
     public int LineCount => Layout.LineCount;
 
+    /// <summary>The text of each line as it is wrapped, without tags.</summary>
+    public IReadOnlyList<string> Lines => [.. Layout.LineTexts];
+
     /// <summary>The size of the letters after shrinking.</summary>
     public float FittedSize => Layout.FontSize;
 

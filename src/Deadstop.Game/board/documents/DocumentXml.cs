@@ -9,6 +9,9 @@ internal static class DocumentXml
 {
     private const int MaxCharacters = 2_000_000;
 
+    /// <summary>Far deeper than any editor writes, and shallow enough that a deep document costs nothing.</summary>
+    private const int MaxDepth = 32;
+
     public static XElement Load(string xml, string rootName)
     {
         var settings = new XmlReaderSettings
@@ -19,6 +22,7 @@ internal static class DocumentXml
 
         try
         {
+            RequireShallow(xml, settings);
             using var reader = XmlReader.Create(new StringReader(xml), settings);
             var root = XElement.Load(reader);
             return root.Name == rootName
@@ -29,6 +33,17 @@ internal static class DocumentXml
         {
             var hasDtd = xml.Contains("<!DOCTYPE", StringComparison.Ordinal);
             throw new FormatException(hasDtd ? "a DTD is not allowed" : $"not XML ({fault.Message})", fault);
+        }
+    }
+
+    /// <summary>Building a tree takes time that grows with the square of its depth; the text alone is quick.</summary>
+    private static void RequireShallow(string xml, XmlReaderSettings settings)
+    {
+        using var reader = XmlReader.Create(new StringReader(xml), settings);
+        while (reader.Read())
+        {
+            if (reader.Depth > MaxDepth)
+                throw new FormatException($"elements are nested more than {MaxDepth} deep");
         }
     }
 

@@ -74,10 +74,10 @@ public sealed record LevelDocument
 
         try
         {
-            Parse(File.ReadAllText(path), path);
+            Parse(OutsideFile.ReadText(path), path);
             return null;
         }
-        catch (Exception fault) when (fault is LevelDocumentException or IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is LevelDocumentException or InvalidDataException || fault.IsDiskError())
         {
             return fault.Message.ReplaceLineEndings(" ");
         }

@@ -173,13 +173,19 @@ internal sealed partial class LevelDocumentParser
     private IEnumerable<XElement> Group(string name) =>
         _map.Elements("objectgroup").LastOrDefault(group => group.Text("name") == name)?.Elements("object") ?? [];
 
-    /// <summary>Objects are placed in pixels, by their bottom left corner, counted down from the top.</summary>
+    /// <summary>
+    /// Objects are placed in pixels, by their bottom left corner, counted down from the top. A pixel left of or
+    /// above the map is off it, though dividing towards zero would bring a small one onto its first cell.
+    /// </summary>
     private (int X, int Y) CellOf(XElement element)
     {
-        var x = element.Number("x") / _tileWidth;
-        var y = _height - element.Number("y") / _tileHeight;
-        if (x < 0 || x >= _width || y < 0 || y >= _height)
-            throw new FormatException($"an object of \"{element.Parent?.Text("name")}\" is off the grid at {x},{y}");
+        var (pixelX, pixelY) = (element.Number("x"), element.Number("y"));
+        var (x, y) = (pixelX / _tileWidth, _height - pixelY / _tileHeight);
+        if (pixelX < 0 || pixelY < 0 || x >= _width || y < 0 || y >= _height)
+        {
+            throw new FormatException(
+                $"an object of \"{element.Parent?.Text("name")}\" is off the grid at pixel {pixelX},{pixelY}");
+        }
 
         return (x, y);
     }

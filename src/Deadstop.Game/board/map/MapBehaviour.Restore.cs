@@ -18,6 +18,7 @@ public sealed partial class MapBehaviour
         ForgetLoss();
         SendSquadAway();
         UndoDecorationHideAndShow();
+        SFXTextBehaviour.DestroyAll();
         _activatingPortal = TriggeringFinalCutscene = AnimationWillTriggerFinalCutscene = false;
 
         KillsNeeded = snapshot.KillsNeeded;

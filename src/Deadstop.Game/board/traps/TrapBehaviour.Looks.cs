@@ -52,6 +52,16 @@ public sealed partial class TrapBehaviour
         _onModel = _onSprite is null ? null : Dress(_onSprite, on);
     }
 
+    // A model may carry a part for each colour, named for it, such as the emblem on a plate.
+    private void ShowOwnColor(SceneObject model)
+    {
+        foreach (var part in model.Children)
+        {
+            if (Enum.TryParse<ColorType>(part.Name, out var color))
+                part.SetActive(color == Color);
+        }
+    }
+
     private (string? Off, string? On) SpriteNames()
     {
         var edge = IsDoorsN ? "N" : IsDoorsE ? "E" : "";
@@ -79,6 +89,8 @@ public sealed partial class TrapBehaviour
             models[i].SetActive(i == chosen);
 
         var model = models.ElementAtOrDefault(chosen);
+        if (model is not null)
+            ShowOwnColor(model);
         var paint = Textures.ElementAtOrDefault(Color switch { ColorType.Red => 0, ColorType.Green => 1, _ => 2 });
         if (paint is not null && model?.Get<MeshRenderer>() is { } renderer)
             renderer.Material = paint;

@@ -55,6 +55,13 @@ public sealed class SFXTextBehaviour : Component
 
     public void DestroyThis() => Object.Destroy();
 
+    /// <summary>Takes every sound word off the board, as when the turn that said them is undone.</summary>
+    public static void DestroyAll()
+    {
+        foreach (var word in _instances.Value.ToList())
+            word.DestroyThis();
+    }
+
     protected override void OnDestroy() => _instances.Value.Remove(this);
 
     private IEnumerator<Wait> Reveal()

@@ -80,7 +80,9 @@ public sealed class SettingsBundle
     {
         var languages = Enum.GetNames<Languages>();
         var language = Array.Find(languages, name => name == record.Language) ?? DefaultLanguage.PickLanguage();
-        var fpsLimit = string.IsNullOrEmpty(record.FPSLimit) ? _defaultSettings.FPSLimit ?? "" : record.FPSLimit;
+        string[] frameLimits = ["30", "60", "666"];
+        var fpsLimit = Array.Find(frameLimits, limit => limit == record.FPSLimit)
+            ?? Array.Find(frameLimits, limit => limit == _defaultSettings.FPSLimit) ?? frameLimits[0];
 
         MusicVolume = Setting.Slider(StateTexts.MusicVolume, FullVolume, record.MusicVolume, SetMusicVolume);
         SFXVolume = Setting.Slider(StateTexts.SfxVolume, FullVolume, record.SFXVolume, SetSfxVolume);
@@ -93,7 +95,7 @@ public sealed class SettingsBundle
         ColorFiltersOn = Setting.Toggle(StateTexts.ColorFilters, record.ColorFiltersOn);
         GoreOn = new NamedBooleanSetting(StateTexts.Gore, record.GoreOn, StateTexts.GoreOn, StateTexts.GoreOff);
         BugReportingButtonVisible = Setting.Toggle(StateTexts.BugReportingButton, record.BugReportingButtonVisible);
-        FPSLimit = Setting.ComboBox(StateTexts.FpsLimit, ["30", "60", "666"], fpsLimit, SetFrameRate);
+        FPSLimit = Setting.ComboBox(StateTexts.FpsLimit, frameLimits, fpsLimit, SetFrameRate);
         CloudSyncOn = Setting.Toggle(StateTexts.CloudSync, record.CloudSync, SetCloudSync);
         HapticsOn.HideInSettingsMenu = true;
         BugReportingButtonVisible.HideInSettingsMenu = true;

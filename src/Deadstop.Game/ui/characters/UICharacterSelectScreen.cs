@@ -7,8 +7,17 @@ namespace Deadstop.Game.UI;
 /// </summary>
 public sealed class UICharacterSelectScreen : UISelectScreenBase
 {
+    /// <summary>
+    /// The screens before this one open it from the same Play button. Until a double-click's time has passed, a
+    /// click there was meant for them, and would start the level in a costume that the player never saw: Play
+    /// appears only then.
+    /// </summary>
+    private const double DoubleClickSeconds = 0.5;
+
     private CharacterUIModel? _pendingCharacter;
     private Mode _mode;
+    private double _playOfferedFrom;
+    private bool _isPlayHeldBack;
 
     private enum Mode
     {
@@ -60,7 +69,8 @@ public sealed class UICharacterSelectScreen : UISelectScreenBase
 
     public override void OnFrontendPlayButtonClick()
     {
-        if (Manager.IsBloodTransitionActive() || SelectedAlbumCoverItem is not { Locked: false } cover)
+        if (Manager.IsBloodTransitionActive() || _isPlayHeldBack
+            || SelectedAlbumCoverItem is not { Locked: false } cover)
             return;
 
         cover.HandleUnresolvedPendingStates();
@@ -99,6 +109,7 @@ public sealed class UICharacterSelectScreen : UISelectScreenBase
     protected override void OnEnable()
     {
         base.OnEnable();
+        (_playOfferedFrom, _isPlayHeldBack) = (Time.Unscaled + DoubleClickSeconds, true);
         DeviceLightingManager.OnCharacterSelectScreen();
         _mode = Manager.PreviousScreen == Manager.DailyPuzzleScreen ? Mode.DailyPuzzle : Mode.Story;
         Background.SetActive(_mode == Mode.DailyPuzzle);
@@ -113,7 +124,7 @@ public sealed class UICharacterSelectScreen : UISelectScreenBase
         ScrollRectSnap.SelectItem(ScrollRectSnap.SelectedIndex, immediate: true);
 
         ShowNearbyFigures();
-        OfferPlay(SelectedCharacter is { Locked: false });
+        OfferPlayOnceSeen();
         ScrollRectSnap.SelectedItemChanged += OnSelectedItemChanged;
     }
 
@@ -129,6 +140,8 @@ public sealed class UICharacterSelectScreen : UISelectScreenBase
         base.Update();
         if (InputManager.GetActionDown(InputManager.Action.CharacterSelect_ToggleMask))
             OnToggleMaskButtonClick();
+        if (_isPlayHeldBack && Time.Unscaled >= _playOfferedFrom)
+            ReleasePlay();
     }
 
     private void AddCover(CharacterUIModel character)
@@ -159,8 +172,16 @@ public sealed class UICharacterSelectScreen : UISelectScreenBase
         Covers.ElementAt(previousIndex).SetAnimatorState(exit);
         Covers.ElementAt(index).SetAnimatorState(entrance);
 
-        OfferPlay(SelectedCharacter is { Locked: false });
+        OfferPlayOnceSeen();
         GameModel.SelectedCharacter = SelectedCharacter!;
+    }
+
+    private void OfferPlayOnceSeen() => OfferPlay(!_isPlayHeldBack && SelectedCharacter is { Locked: false });
+
+    private void ReleasePlay()
+    {
+        _isPlayHeldBack = false;
+        OfferPlayOnceSeen();
     }
 
     private void ShowNearbyFigures()

@@ -25,6 +25,12 @@ public sealed partial class UIBloodLustMeter : ILocalizable
 
     public float MaxAngle { get; set; }
 
+    /// <summary>
+    /// From this fill up the surface tilts less and less, and it lies flat in a full glass: a slosh near the brim
+    /// would make the glass look fuller than it is.
+    /// </summary>
+    public float SettlingFill { get; set; } = 1;
+
     public float MaxHorizontalOffset { get; set; }
 
     public BloodMovementTunables BloodMovementIdle { get; set; }
@@ -63,10 +69,13 @@ public sealed partial class UIBloodLustMeter : ILocalizable
         var height = float.Lerp(BloodMinYValue, BloodMaxYValue, ValueNormalized);
         VerticalPosition.LocalPosition = VerticalPosition.LocalPosition with { Y = height };
         HorizontalPosition.LocalPosition = HorizontalPosition.LocalPosition with { X = sway };
-        Rotation.LocalEuler = new Vector3(0, 0, MaxAngle * MathF.Sin(_tiltPhase));
+        Rotation.LocalEuler = new Vector3(0, 0, MaxAngle * Unsettled * MathF.Sin(_tiltPhase));
         foreach (var drip in BloodDrips)
             drip.SetActive(Value >= MinValueForBloodDrips);
     }
+
+    private float Unsettled =>
+        SettlingFill >= 1 ? 1 : Math.Clamp((1 - ValueNormalized) / (1 - SettlingFill), 0, 1);
 
     private void ShowRank()
     {

@@ -22,11 +22,13 @@ public sealed partial class UIHUDScreen
 
     private void SpawnDeathMarker(CorpsePlacedInfo corpse)
     {
-        if (MapBehaviour.Instance is not { } map || !corpse.DeadActor.Exists())
+        if (MapBehaviour.Instance is not { } map || !UIDeathMarker.StillCounts(corpse.DeadActor))
             return;
         var marker = DeathMarkerTemplate.Instantiate(map.Object);
         marker.Position = corpse.DeadActor.Object.Position;
-        marker.Require<UIDeathMarker>().Text.Text = $"{corpse.CurrentBodyCount}";
+        var tally = marker.Require<UIDeathMarker>();
+        tally.Body = corpse.DeadActor;
+        tally.Text.Text = $"{corpse.CurrentBodyCount}";
     }
 
     private readonly record struct QueuedDeathMarker(CorpsePlacedInfo Corpse, int FrameSpawned);

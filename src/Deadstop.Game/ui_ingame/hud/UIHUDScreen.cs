@@ -129,6 +129,7 @@ public sealed partial class UIHUDScreen : UIScreen
         UpdateRestartTimer();
         SpawnDueDeathMarkers();
         UpdateWeaponLayering();
+        UpdateGear();
         UpdateIdleTimer();
         RestartButton.Interactable = RewindButton.Interactable = IsRestartRewindInteractable();
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Deadstop.Tests.Game.Board;
 
 public sealed class LevelDocumentTests
@@ -103,6 +105,8 @@ public sealed class LevelDocumentTests
     [InlineData("<!--tiles-->", """<tile gid="1"/><tile gid="1"/><tile gid="1"/><tile gid="1"/>""", "do not fit")]
     [InlineData("<!--traps-->", """<object gid="144" x="0" y="64"/>""", "\"traps\" has no number 44")]
     [InlineData("<!--traps-->", """<object gid="130" x="96" y="64"/>""", "off the grid")]
+    [InlineData("<!--traps-->", """<object gid="130" x="-1" y="64"/>""", "off the grid")]
+    [InlineData("<!--walls-->", """<object gid="300" x="32" y="-31"/>""", "off the grid")]
     [InlineData("<!--traps-->", """<object gid="130" x="1.5" y="64"/>""", "not a whole number")]
     [InlineData("<!--traps-->", """<object gid="126" x="32" y="64"/>""", "no partner")]
     [InlineData("<!--traps-->", """<object gid="138" x="64" y="32"/>""", "in place of the exit")]
@@ -120,6 +124,19 @@ public sealed class LevelDocumentTests
 
         Assert.StartsWith("bad.tmx: ", fault.Message);
         Assert.Contains(reason, fault.Message);
+    }
+
+    [Fact]
+    public void ADeeplyNestedDocumentIsRefusedAtOnce()
+    {
+        const int Depth = 250_000;
+        var nest = string.Concat(Enumerable.Repeat("<g>", Depth)) + string.Concat(Enumerable.Repeat("</g>", Depth));
+        var clock = Stopwatch.StartNew();
+
+        var fault = Assert.Throws<LevelDocumentException>(() => Parse(("groups", nest)));
+
+        Assert.Contains("nested", fault.Message);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
     }
 
     private static LevelDocument Parse(params (string Place, string Xml)[] additions) => LevelDocument.Parse(

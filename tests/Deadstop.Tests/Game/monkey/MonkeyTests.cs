@@ -50,7 +50,9 @@ public sealed class MonkeyTests(ITestOutputHelper output) : IDisposable
     public void PlayGoesOnWhenNothingCanBeWritten(bool isFull)
     {
         var refusals = new List<string>();
-        using var monkey = new Monkey(seed: 4, _sights) { Expects = IsRefusal };
+
+        // A monkey that happens to win a level within the time, which saves.
+        using var monkey = new Monkey(seed: 12, _sights) { Expects = IsRefusal };
         var folder = monkey.Installation.Folder;
         if (isFull)
         {

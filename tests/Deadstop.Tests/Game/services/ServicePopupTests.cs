@@ -120,6 +120,41 @@ public sealed class ServicePopupTests : IDisposable
     }
 
     [Fact]
+    public void TheInformationPageShowsEveryFactOfTheMachineThatTheGameWasGiven()
+    {
+        _installation.Machine = new MachineFacts
+        {
+            BatteryLevel = 0.42f,
+            BatteryStatus = BatteryStatus.Discharging,
+            ProcessorFrequency = 2445,
+            SupportsAudio = true,
+            Graphics = new GraphicsFacts
+            {
+                DeviceName = "Painted by hand",
+                DeviceType = GraphicsDeviceType.OpenGL33,
+                MaxTextureSize = 8192,
+                CopyTextureSupport = CopyTextureSupport.Textures | CopyTextureSupport.FromTargets,
+                SupportsShadows = true,
+            },
+        };
+        var host = OpenDebugPopup();
+        host.Click("Debug/OtherTab");
+
+        var rows = Scenes.FindAll<UISettingsDebugItem>().Select(row => (row.Name.Text, row.Value.Text)).ToList();
+        var machine = rows.SkipWhile(row => row.Item1 != "batteryLevel").TakeWhile(row => row.Item1 != "RemoteSetting")
+            .ToList();
+        Assert.Equal(47, machine.Count);
+        Assert.Equal(machine.Select(row => row.Item1).Order(StringComparer.Ordinal), machine.Select(row => row.Item1));
+        Assert.Subset(machine.ToHashSet(), new HashSet<(string, string)>
+        {
+            ("batteryLevel", "0.42"), ("batteryStatus", "Discharging"), ("processorFrequency", "2445"),
+            ("supportsAudio", "True"), ("graphicsDeviceName", "Painted by hand"), ("graphicsDeviceType", "OpenGL33"),
+            ("maxTextureSize", "8192"), ("copyTextureSupport", "Textures, FromTargets"), ("supportsShadows", "True"),
+            ("supportsComputeShaders", "False"), ("unsupportedIdentifier", "n/a"),
+        });
+    }
+
+    [Fact]
     public void ABugReportHoldsThePlayAndSavesItsTextScreenshotAndLog()
     {
         var host = _installation.Launch();

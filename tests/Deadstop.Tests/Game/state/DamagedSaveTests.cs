@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text.Json.Nodes;
+using Deadstop.Tests.Engine;
 using Deadstop.Tools;
 
 namespace Deadstop.Tests.Game.State;
@@ -70,6 +71,24 @@ public sealed class DamagedSaveTests : IDisposable
         host.Click(OkButton);
         Assert.Equal((0, 0), (host.Boot().View.TotalBodyCount, host.Model.CompletedLevelCount));
         Assert.True(_installation.Launch().IsRunning);
+    }
+
+    [Theory]
+    [MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
+    public void ASaveThatIsNoFileIsMovedAsideAndToldOfAsDamaged(string kind)
+    {
+        File.Delete(SavePath);
+        OddFiles.Make(kind, SavePath);
+
+        var host = _installation.Open();
+        AssertTells(host, StateTexts.SaveDamaged);
+        var backup = Assert.Single(Directory.GetFiles(_installation.Folder, "q47_save_*.backup"));
+        Assert.False(OutsideFile.IsRegular(backup));
+
+        host.Click(OkButton);
+        host.Boot().Model.AllEpisodicLevels[0].Win();
+        _installation.Close();
+        Assert.Equal(1, _installation.Launch().Model.CompletedLevelCount);
     }
 
     [Fact]

@@ -43,17 +43,27 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((false, 666, -0.5f), (Graphics.ShadowsOn, App.TargetFrameRate, settings.Emblood));
     }
 
-    [Fact]
-    public void OddValuesInTheFileAreMadeUsable()
+    [Theory]
+    [InlineData("")]
+    [InlineData("1")]
+    [InlineData("0")]
+    [InlineData("-30")]
+    [InlineData("fast")]
+    [InlineData(" 60")]
+    public void OddValuesInTheFileAreMadeUsable(string fpsLimit)
     {
         _installation.Language = "fr";
-        File.WriteAllText(SettingsPath, """{"MusicVolume":1e9,"Language":"../../x","HapticsOn":true,"FPSLimit":""}""");
+        File.WriteAllText(SettingsPath,
+            $$"""{"MusicVolume":1e9,"Language":"../../x","HapticsOn":true,"FPSLimit":"{{fpsLimit}}"}""");
 
-        var settings = _installation.Launch().Driver.Settings;
+        var game = _installation.Launch();
+        var settings = game.Driver.Settings;
 
         Assert.Equal((100, 1), (settings.MusicVolume.Value, settings.SFXVolume.Value));
         Assert.Equal(
             ("french", "60", false), (settings.Language.Value, settings.FPSLimit.Value, settings.HapticsOn.Value));
+        Assert.InRange(App.TargetFrameRate, 30, 60);
+        Assert.Empty(game.Errors);
     }
 
     [Theory]

@@ -135,6 +135,24 @@ public sealed class SelectionTests : IDisposable
     }
 
     [Fact]
+    public void ADoubleClickOnPlayStopsAtTheCostumesAndPutsNoNewOneOn()
+    {
+        _game.Driver.DebugSettings.DisableTutorialsOn.Value = true;
+        OpenEpisodes(levelsWon: 5, bodyCount: 14);
+        _game.Click("Episodes/Next");
+        _game.Click("Episodes/Previous");
+        _game.DoubleClick(Manager.FrontendPlayButton.Object.Name);
+        _game.Run(2);
+
+        Assert.Same(Manager.CharacterSelectScreen, Manager.ActiveScreen);
+        Assert.Equal("rusko", _game.View.CurrentCharacter.ID);
+
+        _game.Click(Manager.FrontendPlayButton);
+        _game.RunUntil(() => Manager.ActiveScreen == Manager.HudScreen);
+        Assert.Equal(("e01_l06", "rusko_porter"), (_game.View.PlayingLevel?.ID, _game.View.CurrentCharacter.ID));
+    }
+
+    [Fact]
     public void LockedCostumesNameTheirPriceAndSecretOnesTakeNoRoom()
     {
         OpenEpisodes();

@@ -118,6 +118,49 @@ public sealed class FinalKillTests : FinalKillTestBase
         }
     }
 
+    [Fact]
+    public void OnlyAFullGlassLooksFull()
+    {
+        AwaitTitle();
+        Manager.EndlessModeScreen.Show();
+        Game.Run(1);
+        var meter = Scenes.FindAll<UIBloodLustMeter>().Single();
+
+        var (_, nearlyFullTop) = BloodReach(meter, 0.95f);
+        Assert.All(meter.BloodDrips, drip => Assert.False(drip.ActiveSelf));
+        var (fullLow, fullTop) = BloodReach(meter, 1);
+
+        // In glass heights above the brim: the nearly full glass at its highest slosh stays short of the full one at
+        // its lowest, and the full one reaches the brim (its waves' pictures end a little above their crests).
+        Assert.InRange(fullLow - nearlyFullTop, 0.03f, 1);
+        Assert.InRange(fullTop, -0.005f, 0.03f);
+    }
+
+    // The lowest and highest that the top of the waves reaches at a wall of the glass, while it sloshes for a while.
+    private (float Low, float High) BloodReach(UIBloodLustMeter meter, float value)
+    {
+        meter.Value = value;
+        var inside = meter.VerticalPosition.Parent!;
+        var glass = AnchoredRect.Of(inside);
+        var (left, right) = (inside.ToWorld(new(glass.Min, 0)), inside.ToWorld(new(glass.Max, 0)));
+        var (low, high) = (float.MaxValue, float.MinValue);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Game.Step();
+            var top = meter.Rotation.Children.Max(wave =>
+            {
+                var edge = AnchoredRect.Of(wave);
+                var (a, b) = (wave.ToWorld(new(edge.Min.X, edge.Max.Y, 0)), wave.ToWorld(new(edge.Max, 0)));
+                float At(float x) => a.Y + (x - a.X) * (b.Y - a.Y) / (b.X - a.X);
+                return MathF.Max(At(left.X), At(right.X));
+            });
+            (low, high) = (MathF.Min(low, top), MathF.Max(high, top));
+        }
+
+        var height = right.Y - left.Y;
+        return ((low - right.Y) / height, (high - right.Y) / height);
+    }
+
     private void FillMeterTo(int amount) =>
         Game.Model.Loot.AddCurrency(amount - Game.Model.Loot.Currency, null, null, false);
 

@@ -14,6 +14,9 @@ public sealed class HudTests : ScreenTestBase
 
     private static UIHUDScreen Hud => Manager.HudScreen;
 
+    private static string Gear() => string.Join(", ", Hud.GearSlots.Where(slot => slot.Object.IsActive).Select(slot =>
+        slot.Picture.Sprite?.Name + (slot.Uses.Object.Parent!.IsActive ? $" {slot.Uses.Text}" : "")));
+
     [Theory]
     [InlineData("r", DeathTexts.Fire)]
     [InlineData("u", DeathTexts.Water)]
@@ -138,6 +141,23 @@ public sealed class HudTests : ScreenTestBase
     }
 
     [Fact]
+    public void TheGearColumnShowsTheLevelsGearWithItsUsesLeftAndGoesWithItsLevel()
+    {
+        var level = LevelSketch.ToDocument("|K  . |.  .\n|E  .  .  .");
+        Player.StartDocument(level with { StartingGear = [ItemType.Dig, ItemType.Machete, ItemType.CopKiller] });
+        Game.Step();
+        Assert.Equal("GearDig 3, GearMachete, GearCopKiller 1", Gear());
+
+        Player.Play("r");
+        Game.Step();
+        Assert.Equal("GearDig 2, GearMachete, GearCopKiller 1", Gear());
+
+        Player.StartSketch(Hazards);
+        Game.Step();
+        Assert.Equal("", Gear());
+    }
+
+    [Fact]
     public void TheViewButtonIsTheWayBackFromOverhead()
     {
         Player.StartSketch(Hazards);
@@ -160,6 +180,24 @@ public sealed class HudTests : ScreenTestBase
 
         Game.RunUntil(() => Scenes.FindAll<UIDeathMarker>() is [{ Text.Text: "1" }]);
         Game.RunUntil(() => Scenes.FindAll<UIDeathMarker>().Count == 0);
+    }
+
+    [Fact]
+    public void UndoingAKillTakesItsNumberAndItsWordsOffTheRevivedBody()
+    {
+        Enter("e01_l02");
+        Player.Swipe(Direction.Up);
+        Player.Settle();
+        Player.Swipe(Direction.Right);
+        Game.RunUntil(() => Scenes.FindAll<UIDeathMarker>().Count == 1);
+
+        SFXTextBehaviour.Spawn(SFXTextBehaviour.AnyScream, Player.Map.Object, Vector3.Zero);
+        Game.Click("Hud/Rewind");
+        Game.RunUntil(() => Player.Map.CurrTurn == 1 && Player.Map.Actors.All(actor => !actor.IsDead), 0.5f);
+        Game.Step();
+
+        Assert.Empty(Scenes.FindAll<UIDeathMarker>());
+        Assert.Empty(SFXTextBehaviour.Instances);
     }
 
     [Theory]

@@ -12,6 +12,7 @@ internal sealed class LootStops : ITourLeg
     [
         new("loot-final-kill", FinalKill),
         new("loot-second-helping", SecondHelping),
+        new("loot-glass", Glass),
         new("loot-endless", Endless),
         new("loot-prizes", Prizes),
         new("loot-weapons", Weapons),
@@ -46,6 +47,20 @@ internal sealed class LootStops : ITourLeg
         host.Strike(hit: true);
         Await(host, State.ShowAdChoice);
         host.PhotographAfter(2);
+    }
+
+    // Nearly full and full, side by side in the pictures: only the full glass reaches the brim.
+    private static void Glass(TourHost host)
+    {
+        using var player = new LevelPlayer(host).StartSketch(OneVictim).Play("rd");
+        host.Strike(hit: true);
+        Await(host, State.ShowAdChoice);
+        var meter = Manager.BonusScreen.BloodLustMeter;
+        foreach (var (value, name) in new[] { (0.95f, "short"), (1f, "full") })
+        {
+            meter.Value = value;
+            host.PhotographAfter(0.6f, name);
+        }
     }
 
     private static void Endless(TourHost host)

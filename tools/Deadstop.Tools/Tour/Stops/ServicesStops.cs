@@ -6,6 +6,8 @@ namespace Deadstop.Tools.Tour;
 /// <summary>The two lists, the offers, the rating prompt, and the developer's popups.</summary>
 internal sealed class ServicesStops : ITourLeg
 {
+    private const int SystemInformationPages = 8;
+
     public IEnumerable<TourStop> Stops =>
     [
         new("services-lists", Lists), new("services-offers", Offers), new("services-debug", Debug),
@@ -72,6 +74,14 @@ internal sealed class ServicesStops : ITourLeg
         host.Click("Debug/OtherTab");
         host.PhotographAfter(0.5f, "information");
         host.MovePointer(App.ScreenSize / 2);
+
+        // A page at a time through the machine's facts, which take most of the list.
+        for (var page = 1; page <= SystemInformationPages; page++)
+        {
+            host.Scroll(-3);
+            host.PhotographAfter(0.3f, $"system-{page}");
+        }
+
         host.Scroll(-100);
         host.PhotographAfter(0.5f, "notifications");
     }

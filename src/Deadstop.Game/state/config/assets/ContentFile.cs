@@ -5,5 +5,5 @@ public sealed record ContentFile(string Path)
 {
     public string Name => System.IO.Path.GetFileNameWithoutExtension(Path);
 
-    public string Text => File.ReadAllText(Path);
+    public string Text => OutsideFile.ReadText(Path);
 }

@@ -6,8 +6,6 @@ namespace Deadstop.Game.GameState.Persistence;
 /// <summary>The compact JSON of the files in the data folder.</summary>
 public static class SaveJson
 {
-    private const long MaxFileBytes = 16 << 20;
-
     // The default encoder would escape the "+" of Base64.
     private static readonly JsonSerializerOptions _options = new()
     {
@@ -19,9 +17,7 @@ public static class SaveJson
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, _options) ?? throw new JsonException("The text holds no record");
 
-    public static T ReadFile<T>(string path) => new FileInfo(path).Length <= MaxFileBytes
-        ? Read<T>(File.ReadAllText(path))
-        : throw new InvalidDataException($"{Path.GetFileName(path)} is too large");
+    public static T ReadFile<T>(string path) => Read<T>(OutsideFile.ReadText(path));
 
     /// <summary>For a file that the game can do without: one that is missing or unreadable gives none.</summary>
     public static T? ReadOptional<T>(string fileName)

@@ -30,7 +30,11 @@ public abstract class LoaderBase : ILoader
         var name = $"q47_save_{Time.UtcNow.ToFileTimeUtc()}_{Rng.Shared.Range(10_000, 99_999)}.backup";
         try
         {
-            File.Copy(LocalPath, DataFolder.PathOf(name), overwrite: false);
+            // Copying a pipe or a device in place of the save would wait, or never end; it is moved aside.
+            if (OutsideFile.IsRegular(LocalPath))
+                File.Copy(LocalPath, DataFolder.PathOf(name), overwrite: false);
+            else
+                File.Move(LocalPath, DataFolder.PathOf(name));
             return true;
         }
         catch (Exception error) when (error.IsDiskError())

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Deadstop.Desktop;
+using Deadstop.Tests.Engine;
+using Deadstop.Tools;
+
+namespace Deadstop.Tests.Desktop;
+
+/// <summary>The real programs, given arguments that they must refuse in one line before they open anything.</summary>
+public sealed class CommandLineTests : IDisposable
+{
+    private const string Secret = "a line that nobody should print";
+
+    private static readonly string _game = typeof(GameWindow).Assembly.Location;
+    private static readonly string _tools = typeof(ExitCode).Assembly.Location;
+
+    private readonly ScratchFolder _folder = new();
+
+    public CommandLineTests()
+    {
+        OddFiles.Make(OddFiles.Pipe, PathOf("pipe.tmx"));
+        File.WriteAllText(PathOf("arguments"), $"{Secret}\n");
+    }
+
+    public static TheoryData<string, string[], string> Refusals => new()
+    {
+        { "game", ["--level", "{}/pipe.tmx"], "{}/pipe.tmx is not a regular file" },
+        { "game", ["--level", "/dev/zero"], "/dev/zero is not a regular file" },
+        { "game", ["--data-dir", ""], "--data-dir needs a folder, not an empty path." },
+        { "game", ["--data-dir", " "], "--data-dir needs a folder, not an empty path." },
+        { "game", ["@{}/arguments"], "Unrecognized command or argument '@{}/arguments'." },
+        { "tools", ["replay", "/dev/zero", "u"], "/dev/zero is not a regular file" },
+        { "tools", ["replay", "@{}/arguments", "u"], "There is no level document at @{}/arguments." },
+    };
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void OddArgumentsAreRefusedInOneLine(string program, string[] arguments, string refusal)
+    {
+        var start = new ProcessStartInfo("dotnet", [program == "game" ? _game : _tools, .. arguments.Select(Placed)])
+        {
+            // Were the arguments taken, the game would stop for want of a display, with another message.
+            Environment = { ["DISPLAY"] = "" },
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        using var run = Process.Start(start)!;
+        try
+        {
+            var said = OddFiles.WithinSeconds(60, run.StandardError.ReadToEnd);
+            run.WaitForExit();
+
+            Assert.Equal((ExitCode.BadInput, Placed(refusal)), (run.ExitCode, said.TrimEnd()));
+        }
+        finally
+        {
+            run.Kill();
+        }
+    }
+
+    private string PathOf(string name) => Path.Combine(_folder.Path, name);
+
+    private string Placed(string text) => text.Replace("{}", _folder.Path);
+}
