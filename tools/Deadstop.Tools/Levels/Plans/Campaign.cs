@@ -187,9 +187,9 @@ public static class Campaign
         [
             Lessons.Clockwork,
             Made(7, 6, 12, "vvv>F@", OneWayCrossing | Burning | KillerSticks),
-            Made(7, 6, 13, "vvvTdc", Crush | WatchmanDies | CatRuns),
+            Made(7, 6, 13, "vvvhAY", Impaled | VictimBounces),
             Made(7, 7, 14, "vvvP*:", VictimLured | Blast | FrightOverWall),
-            Made(7, 7, 14, "vvvvL!D", LightsOut | Shock),
+            Made(7, 7, 14, "vvvheYd", DoorShuts | KillerBounces),
             Made(7, 7, 15, "vvvXOd", KillerTeleports | Fall) with { SpareTurns = 2 },
             Made(8, 7, 16, "vvvvsT>", MarksmanDies | OneWayCrossing),
             Made(8, 7, 17, "vvvLP@", LightsOut | VictimLured | KillerSticks),
