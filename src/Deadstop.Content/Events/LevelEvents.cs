@@ -22,6 +22,8 @@ public static class LevelEvents
         ("clockwork", Emote.Happy), ("pit", Emote.Worried), ("machete", Emote.Busy), ("dig", Emote.Excited),
         ("second_victim", Emote.Crazy), ("cop_killer", Emote.Astonished), ("side_slash", Emote.Excited),
         ("spiked_bat", Emote.Grumpy),
+        ("plate", Emote.Busy), ("edge_door", Emote.Unimpressed), ("bounce_pad", Emote.Excited),
+        ("spikes", Emote.Scared),
         .. Enumerable.Range(1, 12)
             .Select(episode => ($"boss{episode:00}", episode % 2 == 0 ? Emote.Grumpy : Emote.Excited)),
     ];

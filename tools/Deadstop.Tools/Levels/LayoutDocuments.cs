@@ -64,6 +64,7 @@ public static class LayoutDocuments
                    from trap in _traps
                    where trap.Value == piece with { X = 0, Y = 0 }
                    select new TrapPlacement(piece.X, piece.Y, trap.Key),
+                .. pieces.Select(WorkedTraps.ToTrap).OfType<TrapPlacement>(),
             ],
             Walls =
             [
@@ -93,7 +94,7 @@ public static class LayoutDocuments
            select new Piece(tile.Key, cell.X, cell.Y),
         .. level.Traps.Select(trap => _traps.TryGetValue(trap.Type, out var piece)
             ? piece with { X = trap.X, Y = trap.Y }
-            : throw Unplayable(trap.Type)),
+            : WorkedTraps.ToPiece(trap) ?? throw Unplayable(trap.Type)),
         .. level.Walls.Select(wall => wall.Allows is { } way
             ? new Piece(PieceKind.OneWay, wall.X, wall.Y, way)
             : new Piece(wall.IsBlockingSight ? PieceKind.Wall : PieceKind.ShortWall, wall.X, wall.Y, wall.Edge)),

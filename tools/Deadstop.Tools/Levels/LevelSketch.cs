@@ -12,8 +12,11 @@ namespace Deadstop.Tools.Levels;
 /// W.  #  .  F        Pr Pb Pg phones   Xr Xb Xg teleports   ? special trigger   v0 v1 the victims 100 and 101
 /// </code>
 /// Edges: | and -- wall, : and :: short wall, ! and !! fence, &gt; &lt; ^^ vv one-way, D and DD door, W and WW window.
-/// An actor may follow a trap's letter to stand on it, as in "@v". A victim drawn "vm" must die by the machete, "vb"
-/// by the spiked bat. A line that starts with "=" lists the killer's gear, as in "= Slash Dig"; without one he has
+/// An actor may follow a trap's letter to stand on it, as in "@v".
+/// Plates are r b g by colour, as in "rv" for a victim set up on a red plate; Ar Ab Ag spikes, Hr Hb Hg cell doors,
+/// and r b g (rr bb gg on the north edge) edge doors, with a capital colour for spikes raised or a door open from the
+/// start; YL YJ YF Y7 bounce pads, drawn by the corner that their two short walls make.
+/// A victim drawn "vm" must die by the machete, "vb" by the spiked bat. A line that starts with "=" lists the killer's gear, as in "= Slash Dig"; without one he has
 /// only his blade.
 /// </summary>
 public static class LevelSketch
@@ -24,7 +27,8 @@ public static class LevelSketch
     private const char GearLine = '=';
 
     // By PieceKind, up to the first kind of edge.
-    private const string CellLetters = "KvBwcdsE#0F~O*x@TPXL?";
+    private const string CellLetters = "KvBwcdsE#0F~O*x@TPXL?rAHY";
+    private const string PadCorners = "LJF7";
 
     private static readonly (char Mark, PieceKind Kind, Direction Direction)[] _northEdges =
     [
@@ -120,6 +124,11 @@ public static class LevelSketch
     {
         if (letter is '.' or ' ')
             return [];
+        if (Colors.Contains(letter))
+        {
+            Piece plate = new(PieceKind.Plate, x, y, Variant: Colors.IndexOf(letter));
+            return detail == ' ' ? [plate] : [plate, .. ReadCell(detail, ' ', x, y)];
+        }
 
         var piece = new Piece((PieceKind)Find(CellLetters, letter), x, y);
         return piece.Kind switch
@@ -127,6 +136,8 @@ public static class LevelSketch
             PieceKind.Furniture => [piece with { Direction = (Direction)Find("|-", detail) }],
             PieceKind.Phone or PieceKind.Teleport => [piece with { Variant = Find(Colors, detail) }],
             PieceKind.Switch => [piece with { Direction = (Direction)Find(Arrows, detail) }],
+            PieceKind.Spikes or PieceKind.CellDoor => [piece with { Variant = ColorOf(detail, x, y) }],
+            PieceKind.Pad => [piece with { Variant = Find(PadCorners, detail) }],
             _ when !piece.IsActor => detail == ' ' ? [piece] : [piece, .. ReadCell(detail, ' ', x, y)],
             _ when char.IsDigit(detail) => [piece with { Direction = Direction.Down, Variant = 100 + detail - '0' }],
             _ when WeaponOf(detail) is { } weapon => [piece with { Direction = Direction.Down, Weapon = weapon }],
@@ -138,10 +149,17 @@ public static class LevelSketch
             : throw new FormatException($"The sketch has \"{letter}{detail}\" on cell {x},{y}");
     }
 
+    // The colour of a door or spikes, three more for one open or raised from the start.
+    private static int ColorOf(char mark, int x, int y) => Colors.Contains(char.ToLowerInvariant(mark))
+        ? Colors.IndexOf(char.ToLowerInvariant(mark)) + (char.IsUpper(mark) ? 3 : 0)
+        : throw new FormatException($"The sketch has the colour \"{mark}\" at cell {x},{y}");
+
     private static Piece[] Edge((char Mark, PieceKind Kind, Direction Direction)[] marks, char mark, int x, int y)
     {
         if (mark == ' ')
             return [];
+        if (marks != _westRims && Colors.Contains(char.ToLowerInvariant(mark)))
+            return [new Piece(PieceKind.EdgeDoor, x, y, marks[0].Direction, ColorOf(mark, x, y))];
 
         var index = Array.FindIndex(marks, edge => edge.Mark == mark);
         return index >= 0
@@ -152,14 +170,23 @@ public static class LevelSketch
     private static char? Mark((char Mark, PieceKind Kind, Direction Direction)[] marks, Layout layout, int x, int y) =>
         marks.Where(edge => layout.Pieces.Contains(new Piece(edge.Kind, x, y, edge.Direction)))
             .Select(edge => (char?)edge.Mark)
+            .Concat(layout.Pieces.Where(piece => marks != _westRims && piece.Kind == PieceKind.EdgeDoor
+                    && piece.Cell == (x, y) && piece.Side == marks[0].Direction)
+                .Select(door => (char?)ColorMark(door)))
             .FirstOrDefault();
+
+    private static char ColorMark(Piece piece) =>
+        piece.StartsOpen ? char.ToUpperInvariant(Colors[piece.Color]) : Colors[piece.Color];
+
+    private static char Letter(Piece piece) =>
+        piece.Kind == PieceKind.Plate ? Colors[piece.Color] : CellLetters[(int)piece.Kind];
 
     private static string DrawCell(Layout layout, int x, int y) =>
         layout.Pieces.Where(p => p.Cell == (x, y) && !p.IsEdge).OrderBy(p => p.IsActor).ToList() switch
         {
             [] => ". ",
-            [var only] => $"{CellLetters[(int)only.Kind]}{Detail(only)}",
-            [var under, .., var over] => $"{CellLetters[(int)under.Kind]}{CellLetters[(int)over.Kind]}",
+            [var only] => $"{Letter(only)}{Detail(only)}",
+            [var under, .., var over] => $"{Letter(under)}{Letter(over)}",
         };
 
     private static char Detail(Piece piece) => piece switch
@@ -167,6 +194,8 @@ public static class LevelSketch
         { Kind: PieceKind.Furniture } => piece.Direction == Direction.Up ? '|' : '-',
         { Kind: PieceKind.Phone or PieceKind.Teleport } => Colors[piece.Variant],
         { Kind: PieceKind.Switch } or { IsPolice: true } => Arrows[(int)piece.Direction],
+        { Kind: PieceKind.Spikes or PieceKind.CellDoor } => ColorMark(piece),
+        { Kind: PieceKind.Pad } => PadCorners[piece.Variant],
         { Variant: 100 or 101 } => (char)('0' + piece.Variant - 100),
         { Weapon: ItemType.Machete } => 'm',
         { Weapon: ItemType.SpikedBat } => 'b',

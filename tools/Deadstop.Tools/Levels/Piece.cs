@@ -25,6 +25,10 @@ public enum PieceKind
     Teleport,
     Switch,
     Trigger,
+    Plate,
+    Spikes,
+    CellDoor,
+    Pad,
 
     Wall,
     ShortWall,
@@ -32,6 +36,7 @@ public enum PieceKind
     Fence,
     Door,
     Window,
+    EdgeDoor,
 }
 
 /// <summary>One piece of a layout.</summary>
@@ -42,7 +47,10 @@ public enum PieceKind
 /// Where an actor faces; which side of its cell a wall, door or switch is on; the axis that furniture tips along (Up
 /// or Right); the way that a one-way wall lets through, its edge being the cell's north or east.
 /// </param>
-/// <param name="Variant">The colour of a phone or teleport, or the identity of a victim.</param>
+/// <param name="Variant">
+/// The colour of a phone, teleport, plate, spikes or door (a door or spikes of a colour given three more start open
+/// or raised); the identity of a victim; which two sides of a bounce pad are open, as in <see cref="PadSides"/>.
+/// </param>
 /// <param name="Weapon">The only weapon that a victim may die by.</param>
 public readonly record struct Piece(
     PieceKind Kind, int X, int Y, Direction Direction = Direction.Up, int Variant = 0, ItemType? Weapon = null)
@@ -60,6 +68,16 @@ public readonly record struct Piece(
     public Direction Side => Kind == PieceKind.OneWay && Direction >= Direction.Down ? Direction.Opposite() : Direction;
 
     public (int X, int Y) Cell => (X, Y);
+
+    /// <summary>The colour group of a plate, spikes or door.</summary>
+    public int Color => Variant % 3;
+
+    /// <summary>A door that starts open, or spikes that start raised.</summary>
+    public bool StartsOpen => Variant >= 3;
+
+    /// <summary>The open sides of a bounce pad: its upright one, then its sideways one.</summary>
+    public (Direction Upright, Direction Across) PadSides =>
+        (Variant < 2 ? Direction.Up : Direction.Down, Variant % 2 == 0 ? Direction.Right : Direction.Left);
 
     /// <summary>Both are the two ends of one phone line or teleport.</summary>
     public bool IsPartnerOf(Piece other) =>

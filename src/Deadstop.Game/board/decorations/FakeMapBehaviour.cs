@@ -75,6 +75,7 @@ public sealed class FakeMapBehaviour : Component, IMapBehaviour
         trap.Object.SetParent(ActorContainer);
         DisableShadows(trap.Object);
         DestroyComponents(trap.Object.GetAllBelow<ParticleSystem>(includeInactive: true));
+        DestroyComponents(trap.Object.GetAllBelow<Animator>(includeInactive: true));
         DestroyComponents(trap.Object.Components);
         return null;
     }

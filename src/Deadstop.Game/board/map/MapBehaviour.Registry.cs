@@ -127,6 +127,9 @@ public sealed partial class MapBehaviour
 
         TrapBehaviour.Reset();
         ActorBehaviour.Id = TrapBehaviour.Id = DirectionalWallBehaviour.Id = _corpseId = 0;
+
+        // Nobody has left the new board yet, so the work that its set-up defers, such as a held plate's, is taken.
+        ActorBehaviour.FinishedLevel = false;
         NumVictimsOnLevel = NumKills = NumCorpsesPlaced = 0;
         LevelBoss = null;
     }

@@ -83,7 +83,7 @@ public sealed class LayoutSearch
         var loose = _recipe.LoosePieces(firstColor: _rng.Range(0, 3)).ToList();
         for (var attempt = 0; attempt < 200_000; attempt++)
         {
-            var layout = new Layout(_recipe.Width, _recipe.Height, [.. _frame, .. loose.Select(Anywhere)])
+            var layout = new Layout(_recipe.Width, _recipe.Height, [.. _frame, .. OnPlates(loose.Select(Anywhere))])
             {
                 Gear = _recipe.Gear,
             };
@@ -94,11 +94,53 @@ public sealed class LayoutSearch
         throw new FormatException("the recipe's pieces don't fit in its room");
     }
 
+    // Whoever follows a plate in the recipe is set up on it.
+    private static IEnumerable<Piece> OnPlates(IEnumerable<Piece> pieces)
+    {
+        Piece? plate = null;
+        foreach (var piece in pieces)
+        {
+            yield return plate is { } under ? piece with { X = under.X, Y = under.Y } : piece;
+            plate = piece.Kind == PieceKind.Plate ? piece : null;
+        }
+    }
+
+    // A plate and whoever holds it move as one.
+    private static Layout KeepHolders(Layout before, List<Piece> after)
+    {
+        if (after.Count != before.Pieces.Count)
+            return before with { Pieces = after };
+
+        for (var i = 0; i < after.Count; i++)
+        {
+            var was = before.Pieces[i];
+            if (after[i] == was || !(was.Kind == PieceKind.Plate || was.IsActor))
+                continue;
+
+            for (var j = 0; j < after.Count; j++)
+            {
+                var other = before.Pieces[j];
+                if (j != i && other.Cell == was.Cell && (was.Kind == PieceKind.Plate ? other.IsActor
+                    : other.Kind == PieceKind.Plate) && after[j] == other)
+                    after[j] = other with { X = after[i].X, Y = after[i].Y };
+            }
+        }
+
+        return before with { Pieces = after };
+    }
+
     private Layout Change(Layout layout)
     {
         var pieces = layout.Pieces.ToList();
         var index = _rng.Range(_frame.Length, pieces.Count);
         var piece = pieces[index];
+        if (pieces.Exists(other => other.Kind == PieceKind.Plate))
+            return KeepHolders(layout, ChangeOne(layout, pieces, index, piece).ToList());
+        return layout with { Pieces = ChangeOne(layout, pieces, index, piece) };
+    }
+
+    private List<Piece> ChangeOne(Layout layout, List<Piece> pieces, int index, Piece piece)
+    {
         switch (_rng.Range(0, 10))
         {
             case 0 or 1:
@@ -121,7 +163,7 @@ public sealed class LayoutSearch
                 break;
         }
 
-        return layout with { Pieces = pieces };
+        return pieces;
     }
 
     private Piece Anywhere(Piece piece)
@@ -141,5 +183,6 @@ public sealed class LayoutSearch
             PieceKind.Furniture or >= PieceKind.Wall => _rng.Chance(0.5f) ? Direction.Up : Direction.Right,
             _ => piece.IsActor ? Direction.Down : Direction.Up,
         },
+        Variant = piece.Kind == PieceKind.Pad ? _rng.Range(0, 4) : piece.Variant,
     };
 }

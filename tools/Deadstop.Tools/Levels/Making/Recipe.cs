@@ -7,6 +7,9 @@ namespace Deadstop.Tools.Levels;
 /// <param name="Pieces">
 /// A character for each piece besides the killer, the exit and plain walls, as in a <see cref="LevelSketch"/>. One P
 /// or X is a pair, and 1 is the victim 101. A victim drawn m must die by the machete, one drawn b by the spiked bat.
+/// The plates, spikes and doors are all of one colour: h is a victim set up on a plate, A spikes and a spikes raised
+/// from the start, H a cell door and n one open from the start, e an edge door and f one open from the start, Y a
+/// bounce pad.
 /// </param>
 /// <param name="Needs">What must happen on the way to the win.</param>
 public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Happenings Needs = Happenings.None)
@@ -38,6 +41,14 @@ public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Hap
         ['!'] = PieceKind.Fence,
         ['D'] = PieceKind.Door,
         ['W'] = PieceKind.Window,
+        ['h'] = PieceKind.Plate,
+        ['A'] = PieceKind.Spikes,
+        ['a'] = PieceKind.Spikes,
+        ['H'] = PieceKind.CellDoor,
+        ['n'] = PieceKind.CellDoor,
+        ['e'] = PieceKind.EdgeDoor,
+        ['f'] = PieceKind.EdgeDoor,
+        ['Y'] = PieceKind.Pad,
     };
 
     /// <summary>A sketch of pieces that stay where they are drawn.</summary>
@@ -49,10 +60,12 @@ public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Hap
     public IReadOnlyList<ItemType> Gear { get; init; } = Layout.PlainGear;
 
     /// <summary>
-    /// The pieces to place, not yet in any place. Pairs take their colours in turn from the first given.
+    /// The pieces to place, not yet in any place. Pairs take their colours in turn from the first given, and a plate
+    /// comes just before the victim set up on it.
     /// </summary>
     public IEnumerable<Piece> LoosePieces(int firstColor)
     {
+        var group = firstColor % 3;
         yield return new Piece(PieceKind.Killer, 0, 0);
         if (Frame?.Contains('E') != true)
             yield return new Piece(PieceKind.Exit, 0, 0);
@@ -66,8 +79,12 @@ public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Hap
             {
                 Weapon = LevelSketch.WeaponOf(letter),
             };
+            if (kind is PieceKind.Plate or PieceKind.Spikes or PieceKind.CellDoor or PieceKind.EdgeDoor)
+                piece = piece with { Variant = group + ("anf".Contains(letter) ? 3 : 0) };
             for (var copies = isPair ? 2 : 1; copies > 0; copies--)
                 yield return piece;
+            if (kind == PieceKind.Plate)
+                yield return new Piece(PieceKind.Victim, 0, 0);
         }
     }
 }

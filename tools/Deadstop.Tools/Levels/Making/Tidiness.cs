@@ -56,13 +56,16 @@ public static class Tidiness
     {
         if (a.Cell == b.Cell)
             return a.IsEdge == b.IsEdge
-                ? !a.IsEdge || a.Side == b.Side
+                ? (!a.IsEdge && !IsHolding(a, b) && !IsHolding(b, a)) || (a.IsEdge && a.Side == b.Side)
                 : a.Kind == PieceKind.Switch && a.Direction == b.Side;
 
         // Someone who starts beside the killer would not flee, and a pair side by side reads as one piece.
         var distance = Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
         return (a.Kind == PieceKind.Killer && b.IsActor && distance == 1) || (distance <= 2 && a.IsPartnerOf(b));
     }
+
+    private static bool IsHolding(Piece actor, Piece plate) =>
+        plate.Kind == PieceKind.Plate && actor.IsActor && actor.Kind != PieceKind.Killer;
 
     private static bool CanWork(Piece piece, Layout layout, Terrain terrain)
     {
@@ -73,6 +76,7 @@ public static class Tidiness
         {
             PieceKind.Door or PieceKind.Window => isOnRim && terrain.KindAt(cell) is null,
             PieceKind.Switch => isOnRim,
+            PieceKind.Plate => layout.Pieces.Any(other => other.Cell == piece.Cell && IsHolding(other, piece)),
             PieceKind.Watchman or PieceKind.Marksman =>
                 !terrain.IsSolid(Terrain.Next(cell, piece.Direction))
                     && !terrain.Has(cell, piece.Direction, Edge.StopsSight),

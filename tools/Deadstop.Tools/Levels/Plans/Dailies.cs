@@ -14,9 +14,15 @@ public static class Dailies
         ("@", VictimSticks), ("L", LightsOut), ("X", KillerTeleports), ("X", VictimTeleports),
     ];
 
-    // Late numbers, which show the killer's gear and the rarer victims, in place of what their draws would give.
+    // Late numbers, remade to show the board's rarer pieces, the killer's gear and the rarer victims in place of what
+    // their draws would give; the others keep their draws.
     private static readonly Dictionary<int, LevelPlan> _remade = new()
     {
+        [201] = Made(7, 6, 10, "vvvhH", PlateFreed | DoorShuts),
+        [202] = Made(7, 6, 11, "vvvhe~", DoorShuts | Drowning),
+        [203] = Made(7, 6, 11, "vvvYF", VictimBounces | Burning),
+        [204] = Made(7, 7, 12, "vvvhAc", Impaled | CatRuns),
+        [205] = Made(8, 6, 13, "vvvYaT", KillerBounces | Impaled),
         [221] = Made(7, 6, 10, "vvv0c", CatRuns | PitFall),
         [222] = Made(7, 6, 11, "vvwL", DarkFlight),
         [223] = Made(7, 6, 11, "vvm~", ArmedKill | Drowning, Machete),

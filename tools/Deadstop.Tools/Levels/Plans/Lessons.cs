@@ -110,6 +110,13 @@ public static class Lessons
         |K  E  .  .  #
         """);
 
+    public static LevelPlan Plate => Drawn("hint_plate", """
+        |#  .  #  .  .
+        |K  .  Hr .  v
+        |.  .  #  .  .
+        |#  rv .  E  #
+        """);
+
     public static LevelPlan Countdown => Drawn("hint_countdown", """
         |.  .  v  .  .
         |.  .  .  .  .
@@ -145,6 +152,13 @@ public static class Lessons
         |.  .  .  Pr #
         """);
 
+    public static LevelPlan EdgeDoor => Drawn("hint_edge_door", """
+        |#  .  v  .  .
+        |K  . R.  .  .
+        |.  .  .  .  .
+        |#  rv .  E  #
+        """);
+
     public static LevelPlan StickyPad => Drawn("hint_killer_sticks", """
         |#  .  v  .  #
         |#  #  .  #  #
@@ -159,6 +173,13 @@ public static class Lessons
         |.  .  .  v  .
         |#  #  #  *  #
         |#  #  #  E  #
+        """);
+
+    public static LevelPlan BouncePad => Drawn("hint_bounce_pad", """
+        |#  .  .  v  #
+        |.  .  .  .  .
+        |K  .  .  YJ .
+        |#  E  .  .  #
         """);
 
     public static LevelPlan LightSwitch => Drawn("hint_lights_first", """
@@ -189,6 +210,13 @@ public static class Lessons
         |.  .  .  .  .
         |K  .  . !.  .
         |#  .  E  .  .
+        """);
+
+    public static LevelPlan Spikes => Drawn("hint_spikes", """
+        |#  K  .  .  #
+        |.  .  v  .  AR
+        |.  #  .  .  .
+        |E  .  .  .  #
         """);
 
     public static LevelPlan Teleport => Drawn("hint_killer_teleports", """

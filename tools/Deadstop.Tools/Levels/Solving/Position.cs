@@ -2,7 +2,9 @@ namespace Deadstop.Tools.Levels;
 
 /// <summary>All that can change in a layout, packed small enough to search by the million.</summary>
 /// <param name="Cells">A byte for each actor, the killer first: its cell, or 0 once it is dead.</param>
-/// <param name="Traps">Two bits for each mine, bear trap and piece of furniture: 0 while it stands.</param>
+/// <param name="Traps">
+/// Two bits for each mine, bear trap, piece of furniture and plate: 0 while it stands, or while the plate is held.
+/// </param>
 /// <param name="Facings">Two bits for each actor, kept only for police.</param>
 /// <param name="IsDark">The power is off.</param>
 /// <param name="Dug">A bit for each edge wall that can be dug through: set once it is gone.</param>
@@ -111,6 +113,15 @@ public enum Happenings : long
 
     /// <summary>The killer bumps into police who would have caught him, and they let him be.</summary>
     CopBumped = 1L << 36,
+
+    /// <summary>Someone who held a plate down left it or died, and its colour's doors and spikes answered.</summary>
+    PlateFreed = 1L << 37,
+    DoorOpens = 1L << 38,
+    DoorShuts = 1L << 39,
+    SpikesDrop = 1L << 40,
+    Impaled = 1L << 41,
+    KillerBounces = 1L << 42,
+    VictimBounces = 1L << 43,
 
     Unsound = Obscure | Race | BossFault,
 }

@@ -40,7 +40,7 @@ public sealed partial class RuleModel
             if (_now.IsDark && _actors[neighbour].Kind is PieceKind.Victim or PieceKind.Boss)
                 continue;
 
-            var overWall = IsShut(cell, away, Edge.StopsFeet) ? Happenings.FrightOverWall : Happenings.None;
+            var overWall = StopsFeet(cell, away) ? Happenings.FrightOverWall : Happenings.None;
             var inTheDark = _now.IsDark && _actors[neighbour].Kind == PieceKind.SecondVictim
                 ? Happenings.DarkFlight
                 : Happenings.None;
@@ -88,6 +88,7 @@ public sealed partial class RuleModel
         _runner = actor;
         Tread(_now.CellOf(actor), actor);
         var stop = Slide(actor, direction);
+        direction = stop.Heading;
         if (_now != before)
             Note(_actors[actor].Kind == PieceKind.Cat
                 ? Happenings.CatRuns | (flight.Why & Happenings.Obscure)
@@ -122,7 +123,7 @@ public sealed partial class RuleModel
 
     private bool IsPhoneAhead(int cell, Direction direction) =>
         _terrain.KindAt(Terrain.Next(cell, direction)) == PieceKind.Phone
-            && !IsShut(cell, direction, Edge.StopsFeet);
+            && !StopsFeet(cell, direction);
 
     private void BumpPhone(int caller, Direction direction, Stop stop)
     {

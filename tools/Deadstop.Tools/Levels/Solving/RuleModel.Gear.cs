@@ -110,7 +110,7 @@ public sealed partial class RuleModel
     // The blade reaches over a fence, which is no wall, but not over a short wall.
     private int SlashableBeside(int cell, Direction side)
     {
-        if ((IsShut(cell, side, Edge.StopsFeet) && !_terrain.Has(cell, side, Edge.Fence))
+        if ((StopsFeet(cell, side) && !_terrain.Has(cell, side, Edge.Fence))
             || IsWalled(Terrain.Next(cell, side)))
             return Nobody;
 
@@ -121,8 +121,11 @@ public sealed partial class RuleModel
     /// <summary>A killer with a spade who ends his swipe against an edge wall digs through it.</summary>
     private void DigIfBlocked(Direction swipe, Stop stop, Position before)
     {
-        if (!CanDig || stop.IsStuck || !IsShut(KillerCell, swipe, Edge.StopsFeet))
+        if (!CanDig || stop.IsStuck || !StopsFeet(KillerCell, swipe))
             return;
+
+        // The board digs through a shut edge door too, which the model doesn't follow.
+        Note(IsShut(KillerCell, swipe, Edge.StopsFeet) ? Happenings.None : Happenings.Obscure);
 
         // Furniture that he knocks over stops him on its cell, not where he lands, and a pad sends him on.
         _digging = _terrain.DigBit(KillerCell, swipe);

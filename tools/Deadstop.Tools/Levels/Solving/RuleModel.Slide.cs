@@ -9,10 +9,10 @@ public sealed partial class RuleModel
     private const int TippedForwards = 1;
     private const int TippedBackwards = 2;
 
-    /// <summary>Slides an actor as far as it goes, and lets the cell where it stops act on it.</summary>
-    private Stop Slide(int actor, Direction direction)
+    /// <summary>Slides an actor as far as it goes, or to a bounce pad, and lets the cell where it stops act on it.</summary>
+    private Stop SlideOn(int actor, Direction direction)
     {
-        var stop = new Stop(HasMoved: false, CanBump: true);
+        var stop = new Stop(HasMoved: false, CanBump: true, Heading: direction);
         var faced = _now.FacingOf(actor);
         Face(actor, direction);
         while (CanStepPast(_now.CellOf(actor), direction) && ActorAhead(_now.CellOf(actor), direction) == Nobody)
@@ -41,6 +41,11 @@ public sealed partial class RuleModel
                 case PieceKind.Mine or PieceKind.BearTrap:
                     Perish(actor, cell);
                     return stop with { CanBump = false };
+                case PieceKind.Spikes when IsRaisedAgainst(actor, cell):
+                    Die(actor, Happenings.Impaled);
+                    return stop with { CanBump = false };
+                case PieceKind.Pad:
+                    return stop with { CanBump = false, IsOnPad = true };
                 case PieceKind.Furniture:
                     Push(actor, cell, direction);
                     return stop with { CanBump = false };
@@ -80,6 +85,8 @@ public sealed partial class RuleModel
             Note(Happenings.Race);
         if (_terrain.Has(cell, direction, Edge.Fence) && !_now.IsDark)
             Die(actor, Happenings.Shock);
+        else if (kind == PieceKind.Spikes && IsRaised(cell))
+            Die(actor, Happenings.Impaled);
     }
 
     private void Perish(int actor, int cell)
@@ -155,7 +162,8 @@ public sealed partial class RuleModel
 
     private bool IsStanding(int cell) => LiveKindAt(cell) == PieceKind.Furniture;
 
-    private bool IsWalled(int cell) => _terrain.IsSolid(cell) || (_now.Traps != 0 && IsUnderFurniture(cell));
+    private bool IsWalled(int cell) => _terrain.IsSolid(cell) || (_now.Traps != 0 && IsUnderFurniture(cell))
+        || (_terrain.KindAt(cell) == PieceKind.CellDoor && IsDoorShut(_terrain.VariantAt(cell)));
 
     private bool IsUnderFurniture(int cell)
     {
@@ -174,5 +182,12 @@ public sealed partial class RuleModel
     }
 
     /// <summary>How a slide ended.</summary>
-    private readonly record struct Stop(bool HasMoved, bool CanBump, bool IsStuck = false, bool HasTeleported = false);
+    /// <param name="Heading">The way it was going at the end, which a bounce pad may have turned.</param>
+    private readonly record struct Stop(
+        bool HasMoved,
+        bool CanBump,
+        bool IsStuck = false,
+        bool HasTeleported = false,
+        Direction Heading = Direction.Up,
+        bool IsOnPad = false);
 }

@@ -36,6 +36,7 @@ public sealed partial class RuleModel
 
         _ending = ending;
         _boss = Array.FindIndex(_actors, piece => piece.Kind == PieceKind.Boss);
+        SetUpPlates();
         Start = _now;
         StartsInSight = IsKillerSeen();
     }
@@ -54,6 +55,7 @@ public sealed partial class RuleModel
         (_now, _happenings, _outcome) = (position, Happenings.None, Outcome.Playing);
         ForgetFlights();
         ForgetGear();
+        ForgetGroupChanges();
         MoveKiller(swipe);
         if (_outcome == Outcome.Playing)
             Settle(position);
@@ -74,8 +76,9 @@ public sealed partial class RuleModel
         var seenAtOnce = IsKillerSeen();
         RunFlights();
         var seenAtLast = IsKillerSeen();
-        if (seenAtOnce && !seenAtLast)
+        if ((seenAtOnce && !seenAtLast) || (seenAtOnce != seenAtLast && HaveGroupsChanged))
             Note(Happenings.Race);
+        JudgeGroupChanges();
         if (seenAtOnce || seenAtLast)
             _outcome = Outcome.Lost;
 
@@ -99,10 +102,10 @@ public sealed partial class RuleModel
             return;
 
         _hasMoved = stop.HasMoved;
-        DigIfBlocked(swipe, stop, before);
+        DigIfBlocked(stop.Heading, stop, before);
 
-        var target = stop.CanBump ? ActorAhead(KillerCell, swipe) : Nobody;
-        var ringsPhone = target == Nobody && IsPhoneAhead(KillerCell, swipe);
+        var target = stop.CanBump ? ActorAhead(KillerCell, stop.Heading) : Nobody;
+        var ringsPhone = target == Nobody && IsPhoneAhead(KillerCell, stop.Heading);
 
         // A swipe straight into someone plays no slide, so it frightens nobody by itself.
         if (stop.HasMoved || target == Nobody)
@@ -113,7 +116,7 @@ public sealed partial class RuleModel
         if (target != Nobody)
             Attack(target);
         else if (ringsPhone)
-            BumpPhone(Killer, swipe, stop);
+            BumpPhone(Killer, stop.Heading, stop);
     }
 
     private void Attack(int target)
@@ -165,6 +168,7 @@ public sealed partial class RuleModel
         if (actor == _boss && (how != Happenings.Slash || QuarryLeft(_now) > 0))
             Note(Happenings.BossFault);
         FrightenAroundCorpse(cell);
+        LetGoInDeath(actor, cell);
     }
 
     private bool IsKillerSeen()
@@ -187,7 +191,7 @@ public sealed partial class RuleModel
             return false;
 
         // Over a short wall he charges, and gets nowhere.
-        var isHeldBack = IsShut(cell, facing, Edge.StopsFeet);
+        var isHeldBack = StopsFeet(cell, facing);
         Note(isHeldBack ? Happenings.Race : Happenings.None);
         return !isHeldBack;
     }
@@ -234,7 +238,7 @@ public sealed partial class RuleModel
         CanStepPast(cell, direction) ? ActorAt(Terrain.Next(cell, direction)) : Nobody;
 
     private bool CanStepPast(int cell, Direction direction) =>
-        !IsShut(cell, direction, Edge.StopsFeet) && !IsWalled(Terrain.Next(cell, direction));
+        !StopsFeet(cell, direction) && !IsWalled(Terrain.Next(cell, direction));
 
     private bool CanSeePast(int cell, Direction direction) =>
         !IsShut(cell, direction, Edge.StopsSight) && !IsWalled(Terrain.Next(cell, direction));

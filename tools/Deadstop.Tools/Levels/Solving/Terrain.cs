@@ -18,6 +18,10 @@ public sealed class Terrain
     // The number, from 1, of the edge wall that a spade can take away on each side of each cell.
     private readonly byte[] _diggable = new byte[CellCount * 4];
 
+    // The colour of a plate, spikes or cell door, the kind of a bounce pad, and the colour of an edge door.
+    private readonly byte[] _variants = new byte[CellCount];
+    private readonly byte[] _doorVariants = new byte[CellCount * 4];
+
     public Terrain(Layout layout)
     {
         if (layout.Width > MaxSize || layout.Height > MaxSize)
@@ -45,10 +49,14 @@ public sealed class Terrain
         Fence = 4,
         WayOut = 8,
         OneWay = 16,
+        Door = 32,
     }
 
     /// <summary>The cells of the traps that can be used up, by their number.</summary>
     public List<int> Spendable { get; } = [];
+
+    /// <summary>The cells of the spikes and cell doors, and the lower or left cell of each edge door.</summary>
+    public List<(int Cell, Direction? Side)> Worked { get; } = [];
 
     public static int CellAt(int x, int y) => (y + 1) * Stride + x + 1;
 
@@ -62,6 +70,11 @@ public sealed class Terrain
     public Direction DirectionAt(int cell) => _directions[cell];
 
     public int LinkAt(int cell) => _links[cell];
+
+    public int VariantAt(int cell) => _variants[cell];
+
+    /// <summary>The variant of the door on the edge crossed on leaving the cell that way.</summary>
+    public int DoorVariant(int cell, Direction direction) => _doorVariants[cell * 4 + (int)direction];
 
     public bool IsSolid(int cell) => _kinds[cell] is PieceKind.Block or PieceKind.Phone;
 
@@ -79,7 +92,12 @@ public sealed class Terrain
     {
         var cell = CellAt(piece.X, piece.Y);
         (_kinds[cell], _directions[cell]) = (piece.Kind, piece.Direction);
-        if (piece.Kind is PieceKind.Mine or PieceKind.BearTrap or PieceKind.Furniture)
+        _variants[cell] = (byte)piece.Variant;
+        if (piece.Kind is PieceKind.Spikes or PieceKind.CellDoor)
+            Worked.Add((cell, null));
+        if (piece.Kind == PieceKind.Pad)
+            AddPadWalls(cell, piece.PadSides);
+        if (piece.Kind is PieceKind.Mine or PieceKind.BearTrap or PieceKind.Furniture or PieceKind.Plate)
         {
             if (Spendable.Count == Position.MaxSpendableTraps)
                 throw new FormatException("the solver can't follow that many traps");
@@ -95,6 +113,16 @@ public sealed class Terrain
         }
     }
 
+    // A pad's two closed sides carry short walls.
+    private void AddPadWalls(int cell, (Direction Upright, Direction Across) open)
+    {
+        foreach (var side in (ReadOnlySpan<Direction>)[open.Upright.Opposite(), open.Across.Opposite()])
+        {
+            _edges[cell * 4 + (int)side] |= Edge.StopsFeet;
+            _edges[Next(cell, side) * 4 + (int)side.Opposite()] |= Edge.StopsFeet;
+        }
+    }
+
     private void AddEdge(Piece piece, bool canDig)
     {
         const Edge Wall = Edge.StopsFeet | Edge.StopsSight;
@@ -104,12 +132,20 @@ public sealed class Terrain
             PieceKind.ShortWall => (Edge.StopsFeet, Edge.StopsFeet),
             PieceKind.Fence => (Edge.StopsFeet | Edge.Fence, Edge.StopsFeet | Edge.Fence),
             PieceKind.OneWay => piece.Direction == piece.Side ? (Edge.OneWay, Wall) : (Wall, Edge.OneWay),
+            PieceKind.EdgeDoor => (Edge.Door, Edge.Door),
             _ => (Edge.WayOut, Edge.Open),
         };
 
         var cell = CellAt(piece.X, piece.Y);
         _edges[cell * 4 + (int)piece.Side] |= outwards;
         _edges[Next(cell, piece.Side) * 4 + (int)piece.Side.Opposite()] |= inwards;
+        if (piece.Kind == PieceKind.EdgeDoor)
+        {
+            _doorVariants[cell * 4 + (int)piece.Side] = (byte)piece.Variant;
+            _doorVariants[Next(cell, piece.Side) * 4 + (int)piece.Side.Opposite()] = (byte)piece.Variant;
+            Worked.Add((cell, piece.Side));
+        }
+
         if (!canDig || piece.Kind is not (PieceKind.Wall or PieceKind.ShortWall or PieceKind.OneWay))
             return;
 
