@@ -16,6 +16,8 @@ internal sealed class DataFolderClaim : IDisposable
     {
         _lock = FolderLock.Take(folder);
         Folder = folder;
+        if (_lock.Claim == FolderClaim.Taken)
+            AtomicFile.RemoveLeftovers(folder);
         if (!IsRunningElsewhere)
             return;
 

@@ -36,6 +36,16 @@ public static class AtomicFile
     /// <summary>The name that this process writes into before the file takes its place.</summary>
     public static string TemporaryPathOf(string path) => $"{path}.{Environment.ProcessId}.tmp";
 
+    /// <summary>
+    /// Deletes what writes that were cut short left in a folder. Only for one that this process holds, since another
+    /// process's write may be under way.
+    /// </summary>
+    public static void RemoveLeftovers(string folder)
+    {
+        foreach (var leftover in Directory.EnumerateFiles(folder, "*.tmp"))
+            DeleteQuietly(leftover);
+    }
+
     /// <summary>Whether the disk refused: it is full or read-only, or the path is missing or forbidden.</summary>
     public static bool IsDiskError(this Exception error) => error is IOException or UnauthorizedAccessException;
 

@@ -78,6 +78,10 @@ public sealed class StorageTests : IDisposable
         Assert.ThrowsAny<IOException>(() => AtomicFile.Write(blocked, "lost"));
         var left = Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order();
         Assert.Equal(["blocked", "save", "save.tmp"], left);
+
+        File.WriteAllText(Path.Combine(_folder, "save.12345.tmp"), "a killed process's");
+        AtomicFile.RemoveLeftovers(_folder);
+        Assert.Equal(["blocked", "save"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order());
     }
 
     /// <summary>The system's own refusals, as the player would meet them.</summary>
