@@ -85,6 +85,32 @@ public sealed class DataSafetyTests : IDisposable
     }
 
     [Fact]
+    public void EveryMessageOfThePersistenceFitsItsPopupInEveryLanguage()
+    {
+        string[] messages =
+        [
+            StateTexts.SaveForbidden, StateTexts.AlreadyRunning, StateTexts.SaveFailedReadOnly,
+            StateTexts.SaveFailedDiskFull, StateTexts.SaveFailedNoFolder, StateTexts.SaveFailedIsFolder,
+            StateTexts.SaveFailed,
+        ];
+        var misfits = new List<string>();
+        var host = _installation.Launch();
+        var popup = StartGameBehaviour.Current.StartGameUI!.ConfirmPopup;
+        foreach (var language in Enum.GetNames<Languages>())
+        {
+            LocalizationManager.SetLocale(language);
+            foreach (var message in messages)
+            {
+                popup.ShowGeneric(message, CloudTexts.Ok, null, null, null);
+                host.Step();
+                if (popup.Message.Overflows || popup.Message.Text == message)
+                    misfits.Add($"{language} {message}");
+            }
+        }
+        Assert.Empty(misfits);
+    }
+
+    [Fact]
     public void AResetKeepsACopyOfTheSaveThatItReplaces()
     {
         _installation.Launch().Model.AllEpisodicLevels[0].Win();
