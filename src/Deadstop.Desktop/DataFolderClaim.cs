@@ -9,6 +9,8 @@ namespace Deadstop.Desktop;
 /// </summary>
 internal sealed class DataFolderClaim : IDisposable
 {
+    private const int MaxSettingsBytes = 64 << 10;
+
     private readonly FolderLock _lock;
     private readonly string? _scratch;
 
@@ -24,10 +26,8 @@ internal sealed class DataFolderClaim : IDisposable
         _scratch = Directory.CreateTempSubdirectory("deadstop-").FullName;
         Folder = _scratch;
 
-        // The message is in the language that the player chose there.
-        var settings = Path.Combine(folder, SettingsPersister.FileName);
-        if (File.Exists(settings))
-            File.Copy(settings, Path.Combine(_scratch, SettingsPersister.FileName));
+        var settings = SettingsPersister.FileName;
+        CopySettings(Path.Combine(folder, settings), Path.Combine(_scratch, settings));
     }
 
     /// <summary>What this run is to use as its data folder.</summary>
@@ -57,5 +57,22 @@ internal sealed class DataFolderClaim : IDisposable
         _lock.Dispose();
         if (_scratch is not null)
             Directory.Delete(_scratch, recursive: true);
+    }
+
+    /// <summary>
+    /// So that the message is in the language that the player chose. Only a plain file of a sensible size is read:
+    /// pipes and devices say they are empty, and may never end.
+    /// </summary>
+    private static void CopySettings(string from, string to)
+    {
+        try
+        {
+            if (new FileInfo(from) is { Exists: true, Length: > 0 and <= MaxSettingsBytes })
+                File.Copy(from, to);
+        }
+        catch (Exception error) when (error.IsDiskError())
+        {
+            // The message is then in the system's language.
+        }
     }
 }
