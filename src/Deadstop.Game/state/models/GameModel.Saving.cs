@@ -77,6 +77,8 @@ public sealed partial class GameModel
         TotalMotherHelpClicks = SavedCount(record.TotalMotherHelpClicks, nameof(TotalMotherHelpClicks));
         if (PlayingLevel is { Locked: true })
             PlayingLevel = AllEpisodicLevels[0];
+        foreach (var episode in AllEpisodes)
+            episode.LeaveLockedSelection();
     }
 
     // Episodes come before characters, whose locks follow their episodes'.

@@ -201,6 +201,23 @@ public sealed class DataSafetyTests : IDisposable
         Assert.Equal(int.MaxValue, (int)JsonNode.Parse(File.ReadAllText(SavePath))!["TotalTime"]!);
     }
 
+    [Fact]
+    public void AnEpisodeNeverKeepsALockedLevelThatItsSaveChose()
+    {
+        _installation.Launch().Model.AllEpisodicLevels[0].Win();
+        _installation.Close();
+        File.WriteAllText(SavePath, Edited(File.ReadAllText(SavePath), record =>
+            record["Episodes"]![0]!["CurrentLevelID"] = (string)record["Levels"]![4]!["ID"]!));
+
+        var host = _installation.Launch();
+        var episode = host.Model.AllEpisodes[0];
+        Assert.True(episode.Levels[4].Locked);
+        Assert.Equal(episode.Levels[0], episode.SelectedLevel);
+        UIManager.Current.EpisodeSelectScreen.Show();
+        host.Run(2);
+        Assert.True(host.IsRunning);
+    }
+
     private static void WinAndSave(GameHost host, LevelModel level)
     {
         level.Win();
