@@ -53,9 +53,14 @@ internal static class Program
         if (launch.LevelFile is { } file && LevelDocument.FaultOfFile(file) is { } fault)
             return Refuse(fault);
 
+        using var claim = DataFolderClaim.Take(arguments.GetValue(_dataFolder) ?? Machine.DataFolder);
+        if (claim.Refusal is { } unusable)
+            return Refuse(unusable);
+
+        launch = claim.Adjust(launch);
         var options = new WorldOptions
         {
-            DataFolder = arguments.GetValue(_dataFolder) ?? Machine.DataFolder,
+            DataFolder = claim.Folder,
             Language = Machine.Language,
             Seed = Random.Shared.Next(),
         };
@@ -72,7 +77,7 @@ internal static class Program
             UrlOpener.Browser = Machine.Browse;
             Scenes.Load(launch.FirstScene);
             new WindowHost(world, window).Run();
-            return 0;
+            return claim.IsRunningElsewhere ? BadInput : 0;
         }
         catch (Exception refusal) when (refusal is NoDisplayException or InvalidDataException)
         {

@@ -20,4 +20,7 @@ public sealed record LaunchOptions
 
     /// <summary>The user data of the notification that opened the game.</summary>
     public string? NotificationData { get; init; }
+
+    /// <summary>Another copy of the game holds the data folder: this one only says so, and quits.</summary>
+    public bool AlreadyRunning { get; init; }
 }

@@ -2,24 +2,88 @@ using System.Text;
 
 namespace Deadstop.Engine;
 
-/// <summary>Writes a file so that a crash at any moment leaves either its old contents or its new.</summary>
+/// <summary>
+/// Writes a file so that a crash of the process or of the machine at any moment leaves either its old contents or
+/// its new.
+/// </summary>
 public static class AtomicFile
 {
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+        var copy = bytes.ToArray();
+        Replace(path, stream => stream.Write(copy));
+    }
 
-        File.Move(temporary, path, overwrite: true);
+    /// <summary>Copies a file as <see cref="Write(string, string)"/> writes one, but never over another.</summary>
+    public static void Copy(string source, string destination)
+    {
+        if (File.Exists(destination) || Directory.Exists(destination))
+            throw new IOException($"{Path.GetFileName(destination)} already exists");
+
+        using var input = new FileStream(source, FileMode.Open, FileAccess.Read);
+        Replace(destination, input.CopyTo);
+    }
+
+    /// <summary>Renames a file so that the new name outlives a crash of the machine.</summary>
+    public static void Move(string source, string destination)
+    {
+        File.Move(source, destination);
+        FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(destination))!);
+    }
+
+    /// <summary>The name that this process writes into before the file takes its place.</summary>
+    public static string TemporaryPathOf(string path) => $"{path}.{Environment.ProcessId}.tmp";
+
+    /// <summary>
+    /// Deletes what writes that were cut short left in a folder. Only for one that this process holds, since another
+    /// process's write may be under way.
+    /// </summary>
+    public static void RemoveLeftovers(string folder)
+    {
+        foreach (var leftover in Directory.EnumerateFiles(folder, "*.tmp"))
+            DeleteQuietly(leftover);
     }
 
     /// <summary>Whether the disk refused: it is full or read-only, or the path is missing or forbidden.</summary>
     public static bool IsDiskError(this Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static void Replace(string path, Action<FileStream> fill)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
+
+        // Two processes on one folder must not write into each other's half-written file.
+        var temporary = TemporaryPathOf(path);
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                fill(stream);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            DeleteQuietly(temporary);
+            throw;
+        }
+
+        FolderSync.Flush(folder);
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error.IsDiskError())
+        {
+            // The write has failed already, and that is what the caller hears of.
+        }
+    }
 }

@@ -17,6 +17,9 @@ public static class Log
     private const int BreadcrumbsKept = 32;
     private const long MaxFileBytes = 1 << 20;
 
+    /// <summary>Enough for any stack trace; a longer entry would push the rest of the log out at once.</summary>
+    public const int MaxEntryChars = 16 << 10;
+
     private static readonly PerWorld<Action<LogEntry>?> _written = new();
     private static readonly PerWorld<Queue<string>> _breadcrumbs = new(() => new Queue<string>());
 
@@ -60,7 +63,16 @@ public static class Log
         }
 
         _file.Value?.TryAppend(
-            $"{Time.LocalNow:yyyy-MM-dd HH:mm:ss} {entry.Level}: {entry.StackTrace ?? entry.Message}");
+            $"{Time.LocalNow:yyyy-MM-dd HH:mm:ss} {entry.Level}: {Shortened(entry.StackTrace ?? entry.Message)}");
         _written.Value?.Invoke(entry);
+    }
+
+    private static string Shortened(string text)
+    {
+        if (text.Length <= MaxEntryChars)
+            return text;
+
+        var kept = char.IsHighSurrogate(text[MaxEntryChars - 1]) ? MaxEntryChars - 1 : MaxEntryChars;
+        return $"{text[..kept]}… ({text.Length - kept} more characters)";
     }
 }

@@ -6,6 +6,14 @@ public static class StateTexts
     public const string LoadError = "startup_load_error";
     public const string SaveDamaged = "startup_save_damaged";
     public const string CloudSaveDamaged = "startup_cloud_save_damaged";
+    public const string SaveForbidden = "startup_save_forbidden";
+    public const string AlreadyRunning = "startup_already_running";
+
+    public const string SaveFailedReadOnly = "save_failed_read_only";
+    public const string SaveFailedDiskFull = "save_failed_disk_full";
+    public const string SaveFailedNoFolder = "save_failed_no_folder";
+    public const string SaveFailedIsFolder = "save_failed_is_folder";
+    public const string SaveFailed = "save_failed";
 
     public const string MusicVolume = "setting_music_volume";
     public const string SfxVolume = "setting_sfx_volume";

@@ -59,5 +59,80 @@ public sealed class StorageTests : IDisposable
         Assert.Equal($"{path} is larger than 99999 bytes", refusal.Message);
     }
 
+    [Fact]
+    public void ALongLogEntryIsCutShort()
+    {
+        using (Launch())
+            Log.Info($"Refused: {new string('x', 500_000)}");
+
+        var line = Assert.Single(File.ReadLines(Path.Combine(_folder, Log.FileName)));
+        Assert.InRange(line.Length, Log.MaxEntryChars, Log.MaxEntryChars + 100);
+        Assert.EndsWith($"({500_009 - Log.MaxEntryChars} more characters)", line);
+    }
+
+    [Fact]
+    public void AFolderIsHeldByOneAtATimeAndOneThatIsNoFolderIsRefused()
+    {
+        using (var first = FolderLock.Take(_folder))
+        {
+            using var second = FolderLock.Take(_folder);
+            Assert.Equal((FolderClaim.Taken, FolderClaim.Busy), (first.Claim, second.Claim));
+        }
+
+        using (var again = FolderLock.Take(_folder))
+            Assert.Equal(FolderClaim.Taken, again.Claim);
+
+        var file = Path.Combine(_folder, "file");
+        File.WriteAllText(file, "");
+        using var below = FolderLock.Take(Path.Combine(file, "data"));
+        Assert.Equal((FolderClaim.Unusable, $"{file} is not a folder"), (below.Claim, below.Problem));
+    }
+
+    [Fact]
+    public void AWriteKeepsOutOfAnotherWritersWayAndLeavesNothingBehindWhenItFails()
+    {
+        var path = Path.Combine(_folder, "save");
+        using (new FileStream($"{path}.tmp", FileMode.Create, FileAccess.Write, FileShare.None))
+            AtomicFile.Write(path, "mine");
+        Assert.Equal("mine", File.ReadAllText(path));
+
+        var blocked = Path.Combine(_folder, "blocked");
+        Directory.CreateDirectory(Path.Combine(blocked, "inside"));
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Write(blocked, "lost"));
+        var left = Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order();
+        Assert.Equal(["blocked", "save", "save.tmp"], left);
+
+        File.WriteAllText(Path.Combine(_folder, "save.12345.tmp"), "a killed process's");
+        AtomicFile.RemoveLeftovers(_folder);
+        Assert.Equal(["blocked", "save"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>The system's own refusals, as the player would meet them.</summary>
+    [Fact]
+    public void ARefusedWriteIsToldApartByItsCause()
+    {
+        var file = Path.Combine(_folder, "file");
+        File.WriteAllText(file, "");
+        var folder = Path.Combine(_folder, "folder");
+        Directory.CreateDirectory(Path.Combine(folder, "inside"));
+        var full = Path.Combine(_folder, "full");
+        List<(string Path, DiskFault Fault)> cases =
+        [
+            (Path.Combine(file, "save"), DiskFault.NoFolder),
+            (folder, DiskFault.IsFolder),
+        ];
+        if (OperatingSystem.IsLinux())
+        {
+            File.CreateSymbolicLink(AtomicFile.TemporaryPathOf(full), "/dev/full");
+            cases.AddRange([(full, DiskFault.Full), ("/sys/save", DiskFault.ReadOnly)]);
+        }
+
+        foreach (var (path, fault) in cases)
+        {
+            var error = Assert.IsAssignableFrom<Exception>(Record.Exception(() => AtomicFile.Write(path, "lost")));
+            Assert.Equal((path, fault), (path, DiskFaults.Of(error, path)));
+        }
+    }
+
     private HeadlessHost Launch() => new(options: new WorldOptions { DataFolder = _folder });
 }

@@ -74,12 +74,12 @@ public sealed class PlatformNotifier : NotifierBase
         Write();
     }
 
-    // Every launch builds the schedule anew, so this file need not survive a crash.
+    // Whatever reads the schedule finds the old one or the new, never half of one.
     private void Write()
     {
         try
         {
-            File.WriteAllText(DataFolder.PathOf(FileName), SaveJson.Write(_schedule));
+            AtomicFile.Write(DataFolder.PathOf(FileName), SaveJson.Write(_schedule));
             IsEnabled = true;
         }
         catch (Exception error) when (error.IsDiskError())

@@ -10,6 +10,7 @@ public sealed partial class GameStateBehaviour
     {
         GameModel = FreshModel(RemoteSettings);
         _saveGameMechanics = new SaveGameMechanics(GameModel, registerForSaveTriggers: true);
+        TellOfFailedSaves(_saveGameMechanics);
     }
 
     public void EnableCloudSync()
@@ -30,10 +31,19 @@ public sealed partial class GameStateBehaviour
         fresh.ChangeCurrentCharacter(fresh.AllEpisodes[0].DefaultCharacter);
 
         LeavePausedLevel();
+        KeepBackupBeforeReset();
         Adopt(fresh);
         GameModel.SetSaveFlag();
         _saveGameMechanics.SaveLocally();
         UIManager.Instance?.ReturnToFrontend();
+    }
+
+    /// <summary>A reset is one click from losing everything, so what it replaces stays in the data folder.</summary>
+    private void KeepBackupBeforeReset()
+    {
+        var save = DataFolder.PathOf(GameModel.SaveGameFilename);
+        if (File.Exists(save))
+            SaveBackup.KeepBeforeReset(save);
     }
 
     public static void SaveCloud(GameModel gameModel) =>
@@ -129,8 +139,14 @@ public sealed partial class GameStateBehaviour
         Log.Info($"TargetSite: {error.TargetSite?.Name}");
         Log.Info($"StackTrace: {error.StackTrace}");
         Log.Info($"Source: {error.Source}");
-        Log.Info($"Error in LoadedGameState: {SaveJson.Write(state)}");
+        Log.Info($"Error in LoadedGameState: {Summary(state)}");
     }
+
+    /// <summary>A refused save can be megabytes, and its backup holds all of it.</summary>
+    private static string Summary(PersistGameState state) =>
+        $"{state.Series?.Count ?? 0} series, {state.Episodes?.Count ?? 0} episodes, {state.Levels?.Count ?? 0} levels, "
+        + $"{state.Weapons?.Count ?? 0} weapons, {state.Characters?.Count ?? 0} characters, "
+        + $"{SaveJson.Write(state).Length} characters in all";
 
     private void LeavePausedLevel()
     {

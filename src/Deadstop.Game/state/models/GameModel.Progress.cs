@@ -91,7 +91,7 @@ public sealed partial class GameModel
         {
             _secondTimer += deltaTime;
             var whole = (int)_secondTimer;
-            TotalSeconds += whole;
+            TotalSeconds = AddWithoutWrapping(TotalSeconds, whole);
             _secondTimer -= whole;
         }
     }

@@ -73,10 +73,12 @@ public sealed partial class GameModel
         Ints = (record.Ints ?? []).ToDictionary(counter => counter.Name, counter => counter.Value);
         var rating = (AppRatingChoice)record.AppRatingChoice;
         AppRatingChoice = Enum.IsDefined(rating) ? rating : AppRatingChoice.Pending;
-        _playTimer = new TimeTracker(record.TotalSecondsPlayed);
+        _playTimer = new TimeTracker(AtLeastZero(record.TotalSecondsPlayed));
         TotalMotherHelpClicks = SavedCount(record.TotalMotherHelpClicks, nameof(TotalMotherHelpClicks));
         if (PlayingLevel is { Locked: true })
             PlayingLevel = AllEpisodicLevels[0];
+        foreach (var episode in AllEpisodes)
+            episode.LeaveLockedSelection();
     }
 
     // Episodes come before characters, whose locks follow their episodes'.

@@ -91,4 +91,11 @@ public abstract class ModelBase : IPersistable, IUnlockable
     protected static int SavedCount(int count, string name, int max = 1_000_000) => count >= 0 && count <= max
         ? count
         : throw new InvalidDataException($"The saved {name} of {count} is out of range");
+
+    /// <summary>For saved values that only tell the player something: a wrong one is mended, not refused.</summary>
+    protected static int AtLeastZero(int value) => Math.Max(value, 0);
+
+    /// <summary>Stops at the largest count instead of wrapping round to a negative one.</summary>
+    protected static int AddWithoutWrapping(int total, long more) =>
+        (int)Math.Clamp(total + more, int.MinValue, int.MaxValue);
 }

@@ -31,7 +31,7 @@ public sealed class SettingsPersister
         try
         {
             if (_fileIsUnreadable && File.Exists(FilePath))
-                File.Move(FilePath, DataFolder.PathOf($"settings_{Time.UtcNow.ToFileTimeUtc()}.backup"));
+                AtomicFile.Move(FilePath, DataFolder.PathOf($"settings_{Time.UtcNow.ToFileTimeUtc()}.backup"));
             _fileIsUnreadable = false;
             AtomicFile.Write(FilePath, SaveJson.Write(record));
         }

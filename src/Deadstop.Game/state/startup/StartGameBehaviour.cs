@@ -57,7 +57,10 @@ public sealed class StartGameBehaviour : Component
         PersistenceManager.Init(GameConfig, PreviousConfigVersions);
         PersistenceManager.Loaded += (_, loaded) => BecomeReady(loaded.SavedGame);
         PersistenceManager.NoData += (_, _) => BecomeReady(null);
-        ConnectToGameServices();
+        if (LaunchOptions.Current.AlreadyRunning)
+            ReportStartupProblem(StateTexts.AlreadyRunning, App.Quit);
+        else
+            ConnectToGameServices();
     }
 
     private void LoadSettings()

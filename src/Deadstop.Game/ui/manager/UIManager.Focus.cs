@@ -24,6 +24,7 @@ public sealed partial class UIManager
             DrovilOfferPopup, ThrumbleOfferPopup, RewardRevealPopup)
         || AdManager.Instance?.IsShowing() == true
         || IsBugReportFormOpen
+        || StartGameBehaviour.Instance?.StartGameUI is { IsOpen: true }
         || IsCutsceneRunning();
 
     public bool ShouldPause() => ShouldBlockSliding();

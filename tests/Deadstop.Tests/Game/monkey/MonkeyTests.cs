@@ -57,8 +57,15 @@ public sealed class MonkeyTests(ITestOutputHelper output) : IDisposable
         if (isFull)
         {
             string[] files = [SaveFile, SettingsPersister.FileName, KeyValueStore.FileName];
-            foreach (var name in files.Select(file => $"{file}.tmp").Concat([Log.FileName, AnalyticsFile.FileName]))
-                File.CreateSymbolicLink(Path.Combine(folder, name), "/dev/full");
+
+            // A write that fails takes its temporary file away, so only the first of each is refused.
+            var temporaries = files.Select(file => AtomicFile.TemporaryPathOf(Path.Combine(folder, file)));
+            var appended = new[] { Log.FileName, AnalyticsFile.FileName }.Select(file => Path.Combine(folder, file));
+            foreach (var path in temporaries.Concat(appended))
+            {
+                File.Delete(path);
+                File.CreateSymbolicLink(path, "/dev/full");
+            }
         }
         else
         {

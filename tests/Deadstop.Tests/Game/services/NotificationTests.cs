@@ -35,6 +35,23 @@ public sealed class NotificationTests : IDisposable
         }
     }
 
+    /// <summary>A crash while it is written leaves the old schedule whole: the new one takes its place at once.</summary>
+    [Fact]
+    public void TheScheduleIsReplacedAndNeverWrittenOver()
+    {
+        var host = _installation.Launch();
+        var path = _installation.PathOf(PlatformNotifier.FileName);
+        var old = File.ReadAllText(path);
+        var oldFile = _installation.PathOf("schedule seen before");
+        HardLink(path, oldFile);
+
+        host.Model.Daily.DailyLevel.Win();
+        host.Driver.Notifications!.ScheduleNotifications();
+
+        Assert.NotEqual(old, File.ReadAllText(path));
+        Assert.Equal(old, File.ReadAllText(oldFile));
+    }
+
     [Fact]
     public void OfTwoOnOneDayTheLowerPriorityStaysUnlessTheTestSwitchIsOn()
     {
@@ -72,5 +89,12 @@ public sealed class NotificationTests : IDisposable
         _installation.Launch();
 
         Assert.Equal(before - 1, Schedule.Length);
+    }
+
+    private static void HardLink(string existing, string link)
+    {
+        using var ln = System.Diagnostics.Process.Start("ln", [existing, link]);
+        ln.WaitForExit();
+        Assert.Equal(0, ln.ExitCode);
     }
 }

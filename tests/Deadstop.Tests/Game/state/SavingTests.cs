@@ -72,7 +72,7 @@ public sealed class SavingTests : IDisposable
         host.Model.AllEpisodicLevels[0].Win();
         host.Model.TriggerSaveGame();
         var old = File.ReadAllText(SavePath);
-        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        var obstacle = Directory.CreateDirectory(AtomicFile.TemporaryPathOf(SavePath));
 
         host.Model.AllEpisodicLevels[1].Win();
         host.Model.TriggerSaveGame();

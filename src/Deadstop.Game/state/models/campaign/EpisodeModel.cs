@@ -108,6 +108,13 @@ public sealed class EpisodeModel : StructureModelBase
         Series.LevelEnded(levelWon, levelSkipped, levelModel);
     }
 
+    /// <summary>A save may name a level that it also locks; the episode's screen must never choose one.</summary>
+    public void LeaveLockedSelection()
+    {
+        if (SelectedLevel is { Locked: true })
+            SelectedLevel = Levels.FirstOrDefault(level => !level.Locked);
+    }
+
     protected override void Configure(ConfigBase config, ModelBase? parent, int? setIndex)
     {
         base.Configure(config, parent, setIndex);

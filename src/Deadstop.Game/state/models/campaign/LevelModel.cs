@@ -57,15 +57,15 @@ public class LevelModel : StructureModelBase
         {
             MarkCompleted();
             if (++NumTimesWon == 1)
-                SolveTime = (int)timePlayed;
+                SolveTime = WholeSeconds(timePlayed);
         }
         else if (levelSkipped)
         {
-            NumTimesSkipped++;
+            NumTimesSkipped = AddWithoutWrapping(NumTimesSkipped, 1);
         }
         else
         {
-            NumTimesFailed++;
+            NumTimesFailed = AddWithoutWrapping(NumTimesFailed, 1);
         }
         AddTimePlayed(timePlayed);
         OwningEpisode.LevelEnded(levelWon, levelSkipped, this);
@@ -81,11 +81,14 @@ public class LevelModel : StructureModelBase
     {
         MarkStarted();
         LastPlayDate = Time.LocalNow;
-        NumTimesPlayed++;
+        NumTimesPlayed = AddWithoutWrapping(NumTimesPlayed, 1);
         ResetEvents(restartingLevel: false);
     }
 
-    protected void AddTimePlayed(float seconds) => TotalSecondsPlayed = (TotalSecondsPlayed ?? 0) + (int)seconds;
+    protected void AddTimePlayed(float seconds) =>
+        TotalSecondsPlayed = AddWithoutWrapping(TotalSecondsPlayed ?? 0, WholeSeconds(seconds));
+
+    protected static int WholeSeconds(float seconds) => (int)Math.Clamp(seconds, 0, int.MaxValue);
 
     protected override void Configure(ConfigBase config, ModelBase? parent, int? setIndex)
     {
@@ -111,15 +114,18 @@ public class LevelModel : StructureModelBase
     {
         base.FromPersistableObjectImplementation(persistableObject);
         var record = (PersistLevel)persistableObject;
-        NumTimesPlayed = record.NumTimesPlayed;
-        NumTimesFailed = record.NumTimesFailed;
+        NumTimesPlayed = AtLeastZero(record.NumTimesPlayed);
+        NumTimesFailed = AtLeastZero(record.NumTimesFailed);
         NumTimesWon = SavedCount(record.NumTimesWon, nameof(NumTimesWon));
-        NumTimesSkipped = record.NumTimesSkipped;
+        NumTimesSkipped = AtLeastZero(record.NumTimesSkipped);
         LastPlayDate = Started ? record.LastPlayDate.ToUtc() : null;
-        TotalSecondsPlayed = record.TotalSecondsPlayed == NoTime ? null : record.TotalSecondsPlayed;
-        SolveTime = record.SolveTime == NoTime ? null : record.SolveTime;
+        TotalSecondsPlayed = SavedTime(record.TotalSecondsPlayed);
+        SolveTime = SavedTime(record.SolveTime);
         LoadChildModelState(record.LevelGameEvents ?? [], _levelGameEventModels);
     }
+
+    /// <summary>Any negative time stands for none, as -1 does.</summary>
+    private static int? SavedTime(int seconds) => seconds < 0 ? null : seconds;
 
     private void ResetEvents(bool restartingLevel)
     {

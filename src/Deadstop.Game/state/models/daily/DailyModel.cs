@@ -3,6 +3,9 @@ namespace Deadstop.Game.GameState.Models;
 /// <summary>The daily mode: today's level, the streak and its reward.</summary>
 public sealed class DailyModel : ModelBase
 {
+    /// <summary>No place on earth is further from UTC.</summary>
+    private const int MaxZoneHours = 14;
+
     private DailyConfig _dailyConfig = null!;
 
     public GameModel Game => (GameModel)Parent!;
@@ -111,7 +114,8 @@ public sealed class DailyModel : ModelBase
         EverWon = record.EverWon;
         EverPlayed = record.EverPlayed;
         LastWin = record.LastWin.Value > 0 ? record.LastWin.ToLocal() : null;
-        LastWinTimeZoneOffsetHours = LastWin is null ? 0 : record.LastWinTimeZoneOffset;
+        LastWinTimeZoneOffsetHours =
+            LastWin is null ? 0 : Math.Clamp(record.LastWinTimeZoneOffset, -MaxZoneHours, MaxZoneHours);
     }
 
     protected override void Configure(ConfigBase config, ModelBase? parent, int? setIndex)

@@ -63,8 +63,8 @@ public sealed class LootModel : ModelBase
     /// <summary>Records an endless run by its kills, and answers the fill that it earned.</summary>
     public int PlayedGrind(int numTimesWon)
     {
-        GrindTimesPlayed++;
-        GrindTotalKills += numTimesWon;
+        GrindTimesPlayed = AddWithoutWrapping(GrindTimesPlayed, 1);
+        GrindTotalKills = AddWithoutWrapping(GrindTotalKills, numTimesWon);
         Game.ReportLeaderboardScore(LeaderboardType.TotalEndlessModeKills, GrindTotalKills);
         if (numTimesWon > GrindHighScore)
         {
@@ -145,9 +145,9 @@ public sealed class LootModel : ModelBase
         var record = (PersistLoot)persistableObject;
         Currency = SavedCount(record.Currency, nameof(Currency), MaxCurrency);
         LootDropCount = SavedCount(record.LootDropCount, nameof(LootDropCount));
-        GrindTimesPlayed = record.GrindTimesPlayed;
-        GrindTotalKills = record.GrindTotalKills;
-        GrindHighScore = record.GrindHighScore;
+        GrindTimesPlayed = AtLeastZero(record.GrindTimesPlayed);
+        GrindTotalKills = AtLeastZero(record.GrindTotalKills);
+        GrindHighScore = AtLeastZero(record.GrindHighScore);
         _pendingLootDrops.Clear();
     }
 

@@ -53,7 +53,11 @@ public sealed class LoadGameMechanics(
     private void LocalLoaded()
     {
         LocalSavedGame = Unpack(_localLoader, SaveGameSource.Local);
-        if (LocalSavedGame is null && _localLoader.Result != FileOperationResult.FileNotFound)
+        if (_localLoader.WasForbidden)
+        {
+            Problem = SaveProblem.Forbidden;
+        }
+        else if (LocalSavedGame is null && _localLoader.Result != FileOperationResult.FileNotFound)
         {
             var isBackedUp = BackupSaveFileLocally();
             if (Problem != SaveProblem.Fatal)

@@ -18,6 +18,9 @@ public abstract class LoaderBase : ILoader
     public LoaderOutput? Output { get; private set; }
     public DateTime? TimeLoaded { get; private set; }
 
+    /// <summary>The file is there, but the system refused to let the game read it.</summary>
+    public bool WasForbidden { get; private set; }
+
     protected string LocalPath => CreateFullLocalPath(Filename);
 
     public void Load(Action loadCompleteCallback) => DoLoad(loadCompleteCallback
@@ -25,25 +28,7 @@ public abstract class LoaderBase : ILoader
 
     public abstract void ResolveConflict(SaveGameMetadata keepSave, IReadOnlyList<SaveGameMetadata> deleteSaves);
 
-    public bool BackupSaveFileLocally()
-    {
-        var name = $"q47_save_{Time.UtcNow.ToFileTimeUtc()}_{Rng.Shared.Range(10_000, 99_999)}.backup";
-        try
-        {
-            // Copying a pipe or a device in place of the save would wait, or never end; it is moved aside.
-            if (OutsideFile.IsRegular(LocalPath))
-                File.Copy(LocalPath, DataFolder.PathOf(name), overwrite: false);
-            else
-                File.Move(LocalPath, DataFolder.PathOf(name));
-            return true;
-        }
-        catch (Exception error) when (error.IsDiskError())
-        {
-            Log.Warning("Failed to backup save file");
-            Log.Warning(error.Message);
-            return false;
-        }
-    }
+    public bool BackupSaveFileLocally() => SaveBackup.KeepDamaged(LocalPath);
 
     protected static string CreateFullLocalPath(string name) => DataFolder.PathOf(name);
 
@@ -62,6 +47,7 @@ public abstract class LoaderBase : ILoader
         {
             Log.Warning($"Could not read the {metadata.ID} save: {error.Message}");
             Result = FileOperationResult.Error;
+            WasForbidden = error is UnauthorizedAccessException;
         }
     }
 

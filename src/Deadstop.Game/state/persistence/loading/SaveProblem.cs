@@ -10,4 +10,7 @@ public enum SaveProblem
 
     /// <summary>Going on would overwrite a save that may be a newer game's, or that has no backup.</summary>
     Fatal,
+
+    /// <summary>The system does not let the game read the save file, which going on would overwrite.</summary>
+    Forbidden,
 }

@@ -28,6 +28,9 @@ public sealed class SaveGameMechanics
 
     public event EventHandler? CloudSaveFailed;
 
+    /// <summary>Why the latest local save failed.</summary>
+    public DiskFault LocalSaveFault => _localSaver.Fault;
+
     public static bool IsCloudSyncFeatureEnabled => StartGameBehaviour.Instance?.Settings.CloudSyncOn.Value ?? false;
 
     private ISaver CloudSaver => field ??= NewCloudSaver();
