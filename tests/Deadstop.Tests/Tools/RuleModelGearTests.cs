@@ -28,10 +28,9 @@ public sealed class RuleModelGearTests
         { "|K  . |v  .  E", "", "rrr", Outcome.Playing, None },
         { "|K |. |. |. |v  E", "= Slash Dig", "rrrrrrr", Outcome.Playing, WallDug },
 
-        // The side slash strikes beside each cell of a slide along the way that he already faced; across it, the
-        // board would strike elsewhere.
+        // The side slash strikes beside each cell of a slide, across its way, whichever way he faced before.
         { "|.  .  .  .  .\n|.  v  .  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "urd", Outcome.Won, SlashedAside },
-        { "|.  .  .  .  .\n|.  .  v  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "ur", Outcome.Playing, Race },
+        { "|.  .  .  .  .\n|.  .  v  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "ur", Outcome.Playing, SlashedAside },
         { "|.  .  .\n|.  .  vm\n|.  .  .\n|.  K  E", "= Slash Machete SideSlash", "u", Outcome.Lost, SlashedAside },
         { "|.  .  .\n|.  .  c\n|.  .  .\n|.  K  E", "= Slash SideSlash", "u", Outcome.Lost, None },
 

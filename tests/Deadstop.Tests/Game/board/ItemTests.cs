@@ -38,6 +38,31 @@ public sealed class ItemTests
         board.Expect("r", expected);
     }
 
+    /// <summary>
+    /// The blade strikes beside the way that he slides, whichever way he faced before: a pad turns him without
+    /// turning him first, and a replayed solution moves him without the drag that would.
+    /// </summary>
+    [Theory]
+    [InlineData("|K  .  .  . /|.  .  .  . /|.  .  .  v /|E  .  .  .", true, "turn 1 open: K2,0 v3,1x")]
+    [InlineData("|K  .  .  . /|E  v  .  .", false, "turn 1 open: K3,1 v1,0x")]
+    [InlineData("|K  .  .  . /|E  .  .  v", false, "turn 1 open: K3,1 v3,0x")]
+    public void ASideSlashStrikesAcrossTheSlide(string sketch, bool bounces, string expected)
+    {
+        TrapPlacement[] pad = bounces ? [new(2, 3, TrapType.BounceS2W)] : [];
+        using var board = new TestBoard(Sketch(sketch, extras: pad) with { StartingGear = [SideSlash] });
+        if (bounces)
+        {
+            board.Expect("r", expected);
+            return;
+        }
+
+        Assert.Equal(Direction.Down, board.Killer.FacingVector.ToDirection());
+        HandleInputBehaviour.Instance!.PreOverrideSwipe();
+        HandleInputBehaviour.Instance.Go(Direction.Right);
+        board.Player.Settle();
+        Assert.Equal(expected, board.ToString());
+    }
+
     /// <summary>Each dig is undone with the rest of its turn: the edge wall, the edge door or the wall cell.</summary>
     [Theory]
     [InlineData("|K  . |.  . /|E", "turn 1: K1,1")]

@@ -57,7 +57,7 @@ public sealed partial class RuleModel
         MoveKiller(swipe);
         if (_outcome == Outcome.Playing)
             Settle(position);
-        FinishGear(position);
+        FinishDigging(position);
         return new Turn(swipe, _now, _outcome, _happenings);
     }
 
