@@ -13,11 +13,13 @@ public sealed class RuleModelGearTests
 
     public static TheoryData<string, string, string, Outcome, Happenings> Turns => new()
     {
-        // A victim who must die by the machete: by it, or not at all.
+        // A victim who must die by the machete: by it, or not at all, even in the dark or with the badge.
         { "|K  .  .  vm .  E", "", "r", Outcome.Lost, None },
         { "|K  .  .  vm .  E", "= Slash Machete", "rr", Outcome.Won, ArmedKill },
         { Pit.Replace("v ", "vm"), "= Slash Machete", "d", Outcome.Lost, Fall | PitFall },
         { "|K  .  .  vb .  E", "= Slash Machete", "r", Outcome.Lost, None },
+        { "|K  .  .  vm .  E", "= Slash CopKiller", "r", Outcome.Lost, None },
+        { "|L^ .  vm .  E\n|K  .  .  .  .", "", "ur", Outcome.Lost, None },
 
         // Hole tiles swallow victims, and tell the solver that it was a hole in the floor.
         { Pit, "", "dur", Outcome.Won, Fall | PitFall },

@@ -157,6 +157,24 @@ public sealed class ItemTests
         board.Expect("r", expected);
     }
 
+    /// <summary>Whatever keeps the police off him, the wrong weapon is still the wrong weapon.</summary>
+    [Theory]
+    [InlineData("|K  .  vm /|E", "r", CopKiller, "turn 1 WrongWeapon: K1,1 v2,1x")]
+    [InlineData("|K  .  vm /|E", "r", Stealth, "turn 2 WrongWeapon: K1,1 v2,1x")]
+    [InlineData("|L^ .  vm /|K  E  .", "ur", X1, "turn 2 WrongWeapon dark: K1,1 v2,1x")]
+    public void AWrongWeaponLosesInTheDarkInStealthAndWithTheBadge(
+        string sketch, string moves, ItemType gear, string expected)
+    {
+        using var board = new TestBoard(Sketch(sketch) with { StartingGear = [gear, Slash] });
+        if (gear == Stealth)
+        {
+            board.Killer.Shoot(board.Killer.Items[0], out _);
+            board.Player.Settle();
+        }
+
+        Assert.Equal(expected, board.Play(moves).ToString());
+    }
+
     [Theory]
     [InlineData("|K  .  d< /|E", "rl", "turn 2: K0,1 d2,1")]
     [InlineData("|K  .  d< /|E", "rr", "turn 2 DumbCop: K1,1x d2,1")]

@@ -27,21 +27,19 @@ public sealed partial class RuleModel
     private bool IsShut(int cell, Direction direction, Edge quality) =>
         _terrain.Has(cell, direction, quality) && (_now.Dug & _terrain.DigBit(cell, direction)) == 0;
 
-    /// <summary>A victim who must die by a weapon that the killer lacks loses the level if he bumps into them.</summary>
+    /// <summary>
+    /// A victim who must die by a weapon that the killer lacks loses the level if he bumps into them, in the dark
+    /// and with the badge as well.
+    /// </summary>
     private bool IsWrongWeaponFor(int target)
     {
         if (_actors[target].Weapon is not { } weapon)
             return false;
-        if (_gear.Contains(weapon))
-        {
-            Note(Happenings.ArmedKill);
-            return false;
-        }
+        if (!_gear.Contains(weapon))
+            return true;
 
-        // Only a killer whom the police could catch is held to it.
-        var isHeldToIt = !_now.IsDark && !_isRespected;
-        Note(isHeldToIt ? Happenings.None : Happenings.Obscure);
-        return isHeldToIt;
+        Note(Happenings.ArmedKill);
+        return false;
     }
 
     /// <summary>Whether the police whom he bumped into let him be.</summary>
