@@ -13,11 +13,13 @@ public sealed class RuleModelGearTests
 
     public static TheoryData<string, string, string, Outcome, Happenings> Turns => new()
     {
-        // A victim who must die by the machete: by it, or not at all.
+        // A victim who must die by the machete: by it, or not at all, even in the dark or with the badge.
         { "|K  .  .  vm .  E", "", "r", Outcome.Lost, None },
         { "|K  .  .  vm .  E", "= Slash Machete", "rr", Outcome.Won, ArmedKill },
         { Pit.Replace("v ", "vm"), "= Slash Machete", "d", Outcome.Lost, Fall | PitFall },
         { "|K  .  .  vb .  E", "= Slash Machete", "r", Outcome.Lost, None },
+        { "|K  .  .  vm .  E", "= Slash CopKiller", "r", Outcome.Lost, None },
+        { "|L^ .  vm .  E\n|K  .  .  .  .", "", "ur", Outcome.Lost, None },
 
         // Hole tiles swallow victims, and tell the solver that it was a hole in the floor.
         { Pit, "", "dur", Outcome.Won, Fall | PitFall },
@@ -28,10 +30,9 @@ public sealed class RuleModelGearTests
         { "|K  . |v  .  E", "", "rrr", Outcome.Playing, None },
         { "|K |. |. |. |v  E", "= Slash Dig", "rrrrrrr", Outcome.Playing, WallDug },
 
-        // The side slash strikes beside each cell of a slide along the way that he already faced; across it, the
-        // board would strike elsewhere.
+        // The side slash strikes beside each cell of a slide, across its way, whichever way he faced before.
         { "|.  .  .  .  .\n|.  v  .  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "urd", Outcome.Won, SlashedAside },
-        { "|.  .  .  .  .\n|.  .  v  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "ur", Outcome.Playing, Race },
+        { "|.  .  .  .  .\n|.  .  v  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "ur", Outcome.Playing, SlashedAside },
         { "|.  .  .\n|.  .  vm\n|.  .  .\n|.  K  E", "= Slash Machete SideSlash", "u", Outcome.Lost, SlashedAside },
         { "|.  .  .\n|.  .  c\n|.  .  .\n|.  K  E", "= Slash SideSlash", "u", Outcome.Lost, None },
 

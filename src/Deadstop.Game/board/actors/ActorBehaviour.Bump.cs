@@ -19,7 +19,7 @@ public sealed partial class ActorBehaviour
     public bool Bump(int newX, int newY)
     {
         IsBumping = false;
-        if (CanBeCaught && FindCaptor(newX, newY) is { } captor)
+        if (FindCaptor(newX, newY) is { } captor)
             return RunInto(captor);
 
         if (IsAt(newX, newY))
@@ -46,16 +46,17 @@ public sealed partial class ActorBehaviour
     }
 
     /// <summary>
-    /// The officer on the cell who catches the killer. A victim there whom he may not kill loses the level.
+    /// The officer on the cell who catches the killer. A victim there whom he may not kill loses the level, however
+    /// safe from the police he is.
     /// </summary>
     private ActorBehaviour? FindCaptor(int x, int y)
     {
-        var isSafe = Map.HasEnoughKills && OnExit;
+        var isSafe = !CanBeCaught || (Map.HasEnoughKills && OnExit);
         foreach (var other in Map.GetActors(x, y))
         {
             if (other.IsCop && !isSafe && (other.Type != ActorType.DumbCop || other.Faces(this)))
                 return other;
-            if (!other.IsCop && other.RequiredWeapon is { } weapon && GetItem(weapon) is null)
+            if (IsPlayer && !other.IsCop && other.RequiredWeapon is { } weapon && GetItem(weapon) is null)
                 Map.OnLoseLevel(MapBehaviour.DeathType.WrongWeapon);
         }
 

@@ -28,11 +28,11 @@ public sealed partial class ActorBehaviour
         StepQueue.Clear();
         _playback.Clear();
         var falls = steps.Any(step => FallsInto(step.X, step.Y, step.IgnoreHoles));
-        foreach (var _ in steps.Where(step => !step.FromUndo))
+        foreach (var step in steps.Where(step => !step.FromUndo))
         {
             ReleasePlate();
             if (!falls)
-                SideSlashIfYouCan();
+                SideSlashIfYouCan(step.Heading);
         }
 
         _slideStepCount = steps.Length;

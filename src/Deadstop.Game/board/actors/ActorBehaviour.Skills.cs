@@ -70,9 +70,10 @@ public sealed partial class ActorBehaviour
     }
 
     /// <summary>A dead killer strikes no one.</summary>
-    private void SideSlashIfYouCan()
+    /// <param name="heading">The way that he slides; without one, the blade strikes across his facing.</param>
+    private void SideSlashIfYouCan(Direction? heading)
     {
         if (IsAlive)
-            Skill(ItemType.SideSlash)?.Shoot(out _);
+            Skill(ItemType.SideSlash)?.SlashAcross(heading?.ToDelta() ?? FacingVector);
     }
 }

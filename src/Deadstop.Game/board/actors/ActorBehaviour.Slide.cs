@@ -103,7 +103,10 @@ public sealed partial class ActorBehaviour
         _ => Rng.Shared.Range(5, 7),
     }];
 
-    /// <summary>Side slashes strike beside each cell on the way, up to a hole that the actor will fall into.</summary>
+    /// <summary>
+    /// Side slashes strike beside each cell on the way, up to a hole that the actor will fall into. They strike
+    /// across the slide, which is not always the way that the actor faces yet.
+    /// </summary>
     private bool QueueSlide(Direction dir, bool ignoreHoles, TrapBehaviour? alert)
     {
         Step? last = null;
@@ -117,7 +120,7 @@ public sealed partial class ActorBehaviour
             }
 
             if (!falls)
-                SideSlashIfYouCan();
+                SideSlashIfYouCan(dir);
             var (x, y) = dir.From(LogicalGridX, LogicalGridY);
             var next = Map.Tiles[x, y];
             if (next.IsStairsOn())
@@ -125,6 +128,7 @@ public sealed partial class ActorBehaviour
 
             var portal = next.Type == TileType.Stairs && (next.IsStairsOn() || MayLeaveInReplay);
             last = MoveTo(x, y, pushed: true, ignoreHoles, portal: portal);
+            last.Heading = dir;
             falls |= FallsInto(x, y, ignoreHoles);
             if (StopSlideHere(next) || alert?.IsDrawnOn(x, y) == true)
                 return true;

@@ -13,5 +13,8 @@ public sealed class Step(int x, int y, bool fromUndo, bool teleport, bool instan
     /// <summary>The step enters the open exit.</summary>
     public bool Portal { get; } = portal;
 
+    /// <summary>The way of the slide that it belongs to; none for a step that is no slide.</summary>
+    public Direction? Heading { get; set; }
+
     public override string ToString() => $"<{X},{Y}>";
 }

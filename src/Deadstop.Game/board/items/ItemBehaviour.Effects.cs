@@ -40,7 +40,7 @@ public sealed partial class ItemBehaviour
                 Map.NewTrap(_actor.LogicalGridX, _actor.LogicalGridY, TrapType.Mine, false, null, 0);
                 return true;
             case ItemType.SideSlash:
-                SlashBothSides();
+                SlashBothSides(_actor.FacingVector);
                 return true;
             default:
                 return false;
@@ -124,11 +124,11 @@ public sealed partial class ItemBehaviour
     private void Summon((int X, int Y) cell) =>
         Map.NewActor(cell.X, cell.Y, ActorType.Ghost, false, null, 0).DepleteSteps(false);
 
-    private void SlashBothSides()
+    /// <summary>Strikes the cells on both sides of the owner, across a way.</summary>
+    private void SlashBothSides(IntVector2 way)
     {
         var (x, y) = (_actor.LogicalGridX, _actor.LogicalGridY);
-        Direction[] sides =
-            _actor.FacingVector.X != 0 ? [Direction.Up, Direction.Down] : [Direction.Left, Direction.Right];
+        Direction[] sides = way.X != 0 ? [Direction.Up, Direction.Down] : [Direction.Left, Direction.Right];
         var targets = sides
             .Where(side => Map.IsWalkable(x, y, side, true, false))
             .SelectMany(side => Map.GetActors(x, y, side))

@@ -30,6 +30,13 @@ public sealed partial class ItemBehaviour
         RunUnaimedEffect();
     }
 
+    /// <summary>Uses a side slash across a way, which need not be the owner's facing.</summary>
+    public void SlashAcross(IntVector2 way)
+    {
+        Spend(aimed: false);
+        SlashBothSides(way);
+    }
+
     /// <summary>Sends the projectile to a cell. There is no target tile when that cell is off the board.</summary>
     public void Shoot(Vector3 worldFrom, Vector3 worldTo, TileBehaviour? target, out float shootDuration)
     {

@@ -38,6 +38,31 @@ public sealed class ItemTests
         board.Expect("r", expected);
     }
 
+    /// <summary>
+    /// The blade strikes beside the way that he slides, whichever way he faced before: a pad turns him without
+    /// turning him first, and a replayed solution moves him without the drag that would.
+    /// </summary>
+    [Theory]
+    [InlineData("|K  .  .  . /|.  .  .  . /|.  .  .  v /|E  .  .  .", true, "turn 1 open: K2,0 v3,1x")]
+    [InlineData("|K  .  .  . /|E  v  .  .", false, "turn 1 open: K3,1 v1,0x")]
+    [InlineData("|K  .  .  . /|E  .  .  v", false, "turn 1 open: K3,1 v3,0x")]
+    public void ASideSlashStrikesAcrossTheSlide(string sketch, bool bounces, string expected)
+    {
+        TrapPlacement[] pad = bounces ? [new(2, 3, TrapType.BounceS2W)] : [];
+        using var board = new TestBoard(Sketch(sketch, extras: pad) with { StartingGear = [SideSlash] });
+        if (bounces)
+        {
+            board.Expect("r", expected);
+            return;
+        }
+
+        Assert.Equal(Direction.Down, board.Killer.FacingVector.ToDirection());
+        HandleInputBehaviour.Instance!.PreOverrideSwipe();
+        HandleInputBehaviour.Instance.Go(Direction.Right);
+        board.Player.Settle();
+        Assert.Equal(expected, board.ToString());
+    }
+
     /// <summary>Each dig is undone with the rest of its turn: the edge wall, the edge door or the wall cell.</summary>
     [Theory]
     [InlineData("|K  . |.  . /|E", "turn 1: K1,1")]
@@ -130,6 +155,24 @@ public sealed class ItemTests
         using var board = new TestBoard(Sketch(sketch, extras: victim) with { StartingGear = [carried] });
 
         board.Expect("r", expected);
+    }
+
+    /// <summary>Whatever keeps the police off him, the wrong weapon is still the wrong weapon.</summary>
+    [Theory]
+    [InlineData("|K  .  vm /|E", "r", CopKiller, "turn 1 WrongWeapon: K1,1 v2,1x")]
+    [InlineData("|K  .  vm /|E", "r", Stealth, "turn 2 WrongWeapon: K1,1 v2,1x")]
+    [InlineData("|L^ .  vm /|K  E  .", "ur", X1, "turn 2 WrongWeapon dark: K1,1 v2,1x")]
+    public void AWrongWeaponLosesInTheDarkInStealthAndWithTheBadge(
+        string sketch, string moves, ItemType gear, string expected)
+    {
+        using var board = new TestBoard(Sketch(sketch) with { StartingGear = [gear, Slash] });
+        if (gear == Stealth)
+        {
+            board.Killer.Shoot(board.Killer.Items[0], out _);
+            board.Player.Settle();
+        }
+
+        Assert.Equal(expected, board.Play(moves).ToString());
     }
 
     [Theory]

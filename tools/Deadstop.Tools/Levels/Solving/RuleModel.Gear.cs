@@ -21,27 +21,25 @@ public sealed partial class RuleModel
 
     private void ForgetGear() => (_spared, _digging, _hasMoved) = (Nobody, 0, false);
 
-    /// <summary>The police keep their facing; so does the killer, where his side slash depends on it.</summary>
-    private bool KeepsFacing(int actor) => _actors[actor].IsPolice || (actor == Killer && _canSlashSideways);
+    /// <summary>Only the police keep their facing: the rest of the rules go by the way that someone moves.</summary>
+    private bool KeepsFacing(int actor) => _actors[actor].IsPolice;
 
     private bool IsShut(int cell, Direction direction, Edge quality) =>
         _terrain.Has(cell, direction, quality) && (_now.Dug & _terrain.DigBit(cell, direction)) == 0;
 
-    /// <summary>A victim who must die by a weapon that the killer lacks loses the level if he bumps into them.</summary>
+    /// <summary>
+    /// A victim who must die by a weapon that the killer lacks loses the level if he bumps into them, in the dark
+    /// and with the badge as well.
+    /// </summary>
     private bool IsWrongWeaponFor(int target)
     {
         if (_actors[target].Weapon is not { } weapon)
             return false;
-        if (_gear.Contains(weapon))
-        {
-            Note(Happenings.ArmedKill);
-            return false;
-        }
+        if (!_gear.Contains(weapon))
+            return true;
 
-        // Only a killer whom the police could catch is held to it.
-        var isHeldToIt = !_now.IsDark && !_isRespected;
-        Note(isHeldToIt ? Happenings.None : Happenings.Obscure);
-        return isHeldToIt;
+        Note(Happenings.ArmedKill);
+        return false;
     }
 
     /// <summary>Whether the police whom he bumped into let him be.</summary>
@@ -71,23 +69,12 @@ public sealed partial class RuleModel
         return true;
     }
 
-    /// <summary>
-    /// Before each step the blade strikes across the way that he faced when the swipe began, which is not always the
-    /// way that he is going; that case is left alone.
-    /// </summary>
-    private void SideSlashBeforeStep(int from, Direction direction, Direction faced)
+    /// <summary>Before each step the blade strikes beside the cell that he leaves, across his way.</summary>
+    private void SideSlashBeforeStep(int from, Direction direction)
     {
         if (LiveKindAt(Terrain.Next(from, direction)) == PieceKind.Furniture)
             Note(Happenings.Race);
-        if (faced == direction || faced == direction.Opposite())
-        {
-            SideSlashBeside(from, direction);
-            return;
-        }
-
-        foreach (var side in (ReadOnlySpan<Direction>)[Across(direction), Across(direction).Opposite()])
-            Note(SlashableBeside(from, side) != Nobody ? Happenings.Race : Happenings.None);
-        Note(SlashableBeside(from, direction.Opposite()) != Nobody ? Happenings.Race : Happenings.None);
+        SideSlashBeside(from, direction);
     }
 
     /// <summary>Once he has stopped, the blade strikes on both sides of where he is, across his way.</summary>
@@ -131,15 +118,6 @@ public sealed partial class RuleModel
         _digging = _terrain.DigBit(KillerCell, swipe);
         var isUnclear = stop.HasTeleported || _now.Traps != before.Traps;
         Note(_digging != 0 && isUnclear ? Happenings.Race : Happenings.None);
-    }
-
-    private void FinishGear(Position before)
-    {
-        FinishDigging(before);
-
-        // A swipe that gets him nowhere and does nothing is no move, yet it turns him, and his side slash with him.
-        if (_canSlashSideways && _now != before && _now with { Facings = before.Facings } == before)
-            Note(Happenings.Obscure);
     }
 
     // The wall goes a moment after he stops: after the police have looked, before anyone frightened has run.

@@ -13,14 +13,13 @@ public sealed partial class RuleModel
     private Stop SlideOn(int actor, Direction direction)
     {
         var stop = new Stop(HasMoved: false, CanBump: true, Heading: direction);
-        var faced = _now.FacingOf(actor);
         Face(actor, direction);
         while (CanStepPast(_now.CellOf(actor), direction) && ActorAhead(_now.CellOf(actor), direction) == Nobody)
         {
             var from = _now.CellOf(actor);
             if (actor == Killer && _canSlashSideways)
             {
-                SideSlashBeforeStep(from, direction, faced);
+                SideSlashBeforeStep(from, direction);
                 if (_outcome != Outcome.Playing)
                     return stop with { CanBump = false };
             }

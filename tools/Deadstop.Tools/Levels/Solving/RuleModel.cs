@@ -59,7 +59,7 @@ public sealed partial class RuleModel
         MoveKiller(swipe);
         if (_outcome == Outcome.Playing)
             Settle(position);
-        FinishGear(position);
+        FinishDigging(position);
         return new Turn(swipe, _now, _outcome, _happenings);
     }
 
@@ -95,7 +95,7 @@ public sealed partial class RuleModel
         if (_canSlashSideways && stop.HasMoved && _outcome == Outcome.Playing)
         {
             Note(stop.HasTeleported ? Happenings.Race : Happenings.None);
-            SideSlashBeside(KillerCell, swipe);
+            SideSlashBeside(KillerCell, stop.Heading);
         }
 
         if (_outcome != Outcome.Playing)
