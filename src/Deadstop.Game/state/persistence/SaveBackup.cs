@@ -16,7 +16,11 @@ public static class SaveBackup
     {
         try
         {
-            AtomicFile.Copy(savePath, DataFolder.PathOf(name));
+            // Copying a pipe or a device in place of the save would wait, or never end; it is moved aside.
+            if (OutsideFile.IsRegular(savePath))
+                AtomicFile.Copy(savePath, DataFolder.PathOf(name));
+            else
+                File.Move(savePath, DataFolder.PathOf(name));
             return true;
         }
         catch (Exception error) when (error.IsDiskError())
