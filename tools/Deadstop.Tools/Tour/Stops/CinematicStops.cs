@@ -11,6 +11,14 @@ internal sealed class CinematicStops : ITourLeg
 {
     private static readonly string[] _weapons = ["hedge_shears", "rolling_pin", "swordfish", "lobster"];
 
+    /// <summary>The levels whose start brings one of Mother's lessons on the board's later mechanics.</summary>
+    private static readonly (string Lesson, string Level)[] _lessons =
+    [
+        ("pit", "e02_l06"), ("machete", "e03_l05"), ("plate", "e04_l08"), ("dig", "e05_l05"),
+        ("edge_door", "e06_l07"), ("bounce_pad", "e07_l08"), ("second_victim", "e08_l04"),
+        ("spikes", "e09_l06"), ("cop_killer", "e10_l04"), ("side_slash", "e11_l02"), ("spiked_bat", "e11_l07"),
+    ];
+
     public IEnumerable<TourStop> Stops =>
     [
         new("cinema-opening", host => FilmOpening(host, 1, 1, 2.9f, 5.5f, 10, 13.4f, 13.9f, 14.8f)),
@@ -25,6 +33,7 @@ internal sealed class CinematicStops : ITourLeg
         new("cinema-boss-level", WinBossLevel),
         new("cinema-rating", AskForRating),
         new("cinema-lesson", ShowLesson),
+        .. _lessons.Select(each => new TourStop($"cinema-lesson-{each.Lesson}", host => ShowLesson(host, each.Level))),
     ];
 
     private static GameUIModel View => GameStateBehaviour.Current.UIGameModel;
@@ -91,12 +100,26 @@ internal sealed class CinematicStops : ITourLeg
         Photograph(host, "", 5);
     }
 
+    /// <summary>A level's title card, then its lesson over the board.</summary>
+    private static void ShowLesson(TourHost host, string level)
+    {
+        using var player = Start(host, level);
+        UIManager.Current.StartBloodTransition_LevelIntro(null, null);
+        host.PhotographAfter(3, "title");
+        UIManager.Current.GenericBloodTransition.Continue();
+        host.Run(1);
+        player.Runner.StartPlay();
+        host.PhotographAfter(5, "lesson");
+    }
+
     /// <summary>Leaves the front end for a level, which does not start yet.</summary>
-    private static LevelPlayer Start(TourHost host, int episode, int level = 2)
+    private static LevelPlayer Start(TourHost host, int episode, int level = 2) =>
+        Start(host, $"e{episode:00}_l{level:00}");
+
+    private static LevelPlayer Start(TourHost host, string id)
     {
         var player = new LevelPlayer(host);
         var game = GameStateBehaviour.Current;
-        var id = $"e{episode:00}_l{level:00}";
         View.SetFlag(nameof(GameUIModel.SerializableFlag.HasSeen_RatingSelect), true);
         game.Settings.GoreOn.Value = true;
         game.GameModel.FindLevel(id).UnlockIfLocked();
