@@ -136,15 +136,7 @@ public sealed class DataSafetyTests : IDisposable
             return;
 
         File.CreateSymbolicLink(SavePath, writeOnly);
-        var host = _installation.Open();
-        host.RunUntil(() => host.CanClick(OkButton), seconds: 2);
-        Assert.Equal(
-            LocalizationManager.Translate(StateTexts.SaveForbidden),
-            StartGameBehaviour.Current.StartGameUI!.ConfirmPopup.Message.Text);
-
-        host.Click(OkButton);
-        Assert.True(host.World.QuitRequested);
-        _installation.Close();
+        SaysAtStartAndQuits(_installation.Open(), StateTexts.SaveForbidden);
         Assert.Equal(writeOnly, new FileInfo(SavePath).LinkTarget);
         Assert.Empty(Directory.GetFiles(_installation.Folder, "*.backup"));
     }
@@ -156,14 +148,7 @@ public sealed class DataSafetyTests : IDisposable
         _installation.Close();
         var before = Directory.GetFiles(_installation.Folder).ToDictionary(path => path, File.ReadAllText);
 
-        var host = _installation.Open(new LaunchOptions { AlreadyRunning = true });
-        host.RunUntil(() => host.CanClick(OkButton), seconds: 5);
-        Assert.Equal(
-            LocalizationManager.Translate(StateTexts.AlreadyRunning),
-            StartGameBehaviour.Current.StartGameUI!.ConfirmPopup.Message.Text);
-        host.Click(OkButton);
-        Assert.True(host.World.QuitRequested);
-        _installation.Close();
+        SaysAtStartAndQuits(_installation.Open(new LaunchOptions { AlreadyRunning = true }), StateTexts.AlreadyRunning);
 
         Assert.Equal(before[SavePath], File.ReadAllText(SavePath));
     }
@@ -232,5 +217,17 @@ public sealed class DataSafetyTests : IDisposable
         edit(record);
         envelope["Data"] = compressor.Compress(record.ToJsonString());
         return envelope.ToJsonString();
+    }
+
+    /// <summary>The start-up message is the one given, and its OK quits the game, which is then closed.</summary>
+    private void SaysAtStartAndQuits(GameHost host, string textKey)
+    {
+        host.RunUntil(() => host.CanClick(OkButton), seconds: 5);
+        Assert.Equal(
+            LocalizationManager.Translate(textKey),
+            StartGameBehaviour.Current.StartGameUI!.ConfirmPopup.Message.Text);
+        host.Click(OkButton);
+        Assert.True(host.World.QuitRequested);
+        _installation.Close();
     }
 }
