@@ -65,7 +65,7 @@ public sealed class FirstLevelTests : IDisposable
                 return true;
             if (_lateShow.IsDark(picture) && sinceClicked is not { Elapsed.TotalSeconds: < 1 })
             {
-                Display.Do($"mousemove {_lateShow.X} {_lateShow.Y} click 1");
+                _window.Click(_lateShow);
                 sinceClicked = Stopwatch.StartNew();
             }
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Deadstop.Desktop;
 using Deadstop.Tests.Game;
 
 namespace Deadstop.Tests.Desktop;
@@ -8,6 +7,8 @@ public sealed class SecondCopyTests
 {
     private static readonly Spot _messagePaper = new(340, 400);
     private static readonly Spot _ok = new(640, 475);
+    private static readonly Spot _titleMask = new(640, 190);
+    private static readonly Spot _story = new(575, 625);
 
     [WindowFact]
     public void ACopyOnAFolderThatAnotherHoldsSaysSoOnScreenAndQuitsWithoutTouchingIt()
@@ -17,21 +18,39 @@ public sealed class SecondCopyTests
         using var firstCopy = FolderLock.Take(installation.Folder);
         File.WriteAllText(installation.PathOf("q47_save.sav"), "the first copy's");
 
-        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", installation.Folder];
-        var start = new ProcessStartInfo("dotnet", arguments)
-        {
-            Environment = { ["DISPLAY"] = display.Name },
-            RedirectStandardError = true,
-        };
-        using var secondCopy = Process.Start(start)!;
-        display.WaitFor("the message", _messagePaper.IsPaper);
-        display.DoUntil($"mousemove {_ok.X} {_ok.Y} click 1", 1, "the window closing", _ => secondCopy.HasExited);
+        RefuseASecondCopy(display, installation.Folder);
 
-        Assert.True(secondCopy.WaitForExit(TimeSpan.FromMinutes(1)));
-        Assert.Equal(2, secondCopy.ExitCode);
-        Assert.Contains("already running", secondCopy.StandardError.ReadToEnd());
         var left = Directory.GetFiles(installation.Folder).Select(Path.GetFileName).Order();
         Assert.Equal([FolderLock.FileName, "q47_save.sav"], left);
         Assert.Equal("the first copy's", File.ReadAllText(installation.PathOf("q47_save.sav")));
+    }
+
+    /// <summary>The same between two copies of the real program: this is also how the Windows build is tried.</summary>
+    [WindowFact]
+    public void ACopyOnTheFolderOfARunningGameQuitsAndLeavesThatGamePlaying()
+    {
+        using var window = new WindowedGame();
+        window.Launch();
+        window.Display.WaitFor("the title", picture => _titleMask.IsPaper(picture) && _story.IsRed(picture));
+
+        RefuseASecondCopy(window.Display, window.Installation.Folder);
+
+        window.Display.WaitFor("the first copy's title", picture => _story.IsRed(picture));
+        window.Close();
+    }
+
+    private static void RefuseASecondCopy(VirtualDisplay display, string folder)
+    {
+        var start = TheProgram.StartInfo(folder);
+        start.RedirectStandardError = true;
+        using var secondCopy = display.Start(start);
+        var said = secondCopy.StandardError.ReadToEndAsync();
+        display.WaitFor("the message", _messagePaper.IsPaper);
+        display.DoUntil(TheProgram.ForTheGame(TheProgram.Click(_ok.X, _ok.Y)), 1, "the window closing",
+            _ => secondCopy.HasExited);
+
+        Assert.True(secondCopy.WaitForExit(TimeSpan.FromMinutes(1)));
+        Assert.Equal(2, secondCopy.ExitCode);
+        Assert.Contains("already running", said.Result);
     }
 }

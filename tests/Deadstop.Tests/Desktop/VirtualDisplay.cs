@@ -18,7 +18,7 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         _server = Process.Start(new ProcessStartInfo("Xvfb",
-            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path])
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{TheProgram.ScreenHeight}x24", "-fbdir", _folder.Path])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -52,7 +52,13 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     public Process Start(string program, params IEnumerable<string> arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = Name } })!;
+        Start(new ProcessStartInfo(program, arguments));
+
+    public Process Start(ProcessStartInfo start)
+    {
+        start.Environment["DISPLAY"] = Name;
+        return Process.Start(start)!;
+    }
 
     /// <summary>
     /// Works the pointer or the keys, as in "mousemove 10 20 click 1". Points count from the top left.

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Deadstop.Desktop;
 using Deadstop.Tests.Game;
 
 namespace Deadstop.Tests.Desktop;
@@ -27,8 +26,9 @@ internal sealed class WindowedGame : IDisposable
     public void Launch(params string[] arguments)
     {
         _game?.Dispose();
-        _game = Display.Start(
-            "dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", Installation.Folder, .. arguments]);
+        _game = Display.Start(TheProgram.StartInfo(Installation.Folder, arguments));
+        if (TheProgram.IsUnderWine)
+            Display.Do(TheProgram.PlaceTheWindows);
     }
 
     /// <summary>Closes the window as its close button would, and checks that the game quit cleanly.</summary>
@@ -54,8 +54,10 @@ internal sealed class WindowedGame : IDisposable
         return $"{state}, and its log ended:\n{string.Join('\n', tail)}";
     }
 
+    public void Click(Spot spot) => Display.Do(TheProgram.ForTheGame(TheProgram.Click(spot.X, spot.Y)));
+
     public void ClickUntil(Spot spot, string what, Func<Screenshot, bool> isSo, double secondsApart = 0.5) =>
-        Display.DoUntil($"mousemove {spot.X} {spot.Y} click 1", secondsApart, what, isSo);
+        Display.DoUntil(TheProgram.ForTheGame(TheProgram.Click(spot.X, spot.Y)), secondsApart, what, isSo);
 
     /// <summary>Drags from the middle of the window to a point.</summary>
     public void Drag(Spot to) => Display.Do(DragTo(to));
@@ -63,8 +65,8 @@ internal sealed class WindowedGame : IDisposable
     /// <summary>Drags again every few seconds until the drag has had its effect.</summary>
     public void DragUntil(Spot to, string what, Func<Screenshot, bool> isSo) => Display.DoUntil(DragTo(to), 6, what, isSo);
 
-    private static string DragTo(Spot to) =>
-        $"mousemove 640 360 sleep 0.2 mousedown 1 sleep 0.3 mousemove {to.X} {to.Y} sleep 0.3 mouseup 1";
+    private static string DragTo(Spot to) => TheProgram.ForTheGame(
+        $"mousemove 640 360 sleep 0.2 mousedown 1 sleep 0.3 mousemove {to.X} {to.Y} sleep 0.3 mouseup 1");
 }
 
 /// <summary>A point of the window's picture, and the colours that tell what is drawn there.</summary>

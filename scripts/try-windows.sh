@@ -1,0 +1,19 @@
+#!/usr/bin/env bash
+# Publishes the game for Windows and plays it under Wine, worked only by the pointer: level 1 is won, the window
+# closed, and the save must say so; then a second copy on a running game's folder must refuse. Runs after ./test.sh,
+# whose build of the tests it uses.
+set -euo pipefail
+source "$(dirname "$0")/common.sh"
+
+need_packages wine wine64 "${virtual_display_packages[@]}" xdotool
+scratch=$(mktemp -d)
+trap 'WINEPREFIX=$scratch/prefix wineserver -k 2>/dev/null || true; rm -rf "$scratch"' EXIT
+
+quietly dotnet publish "$root/src/Deadstop.Desktop" -r win-x64 --self-contained -o "$scratch/game" -v quiet
+export WINEPREFIX=$scratch/prefix WINEDEBUG=-all
+# A fresh prefix would offer to install Wine's own .NET and browser, which the game needs neither of.
+WINEDLLOVERRIDES="mscoree,mshtml=" quietly wineboot --init
+
+export DEADSTOP_WINDOWS_GAME=$scratch/game
+tests=${DEADSTOP_WINDOWS_FILTER:-FullyQualifiedName~FirstLevelTests|FullyQualifiedName~ACopyOnTheFolderOfARunningGame}
+dotnet test "$root/tests/Deadstop.Tests" -c Release --no-build --filter "$tests"

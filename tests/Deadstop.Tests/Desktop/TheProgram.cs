@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Deadstop.Desktop;
+
+namespace Deadstop.Tests.Desktop;
+
+/// <summary>
+/// How the window tests start the real program: the build beside them, or, when DEADSTOP_WINDOWS_GAME names a
+/// published win-x64 folder, its Deadstop.exe under Wine (see scripts/try-windows.sh).
+/// </summary>
+internal static class TheProgram
+{
+    private static readonly string? _windowsFolder = Environment.GetEnvironmentVariable("DEADSTOP_WINDOWS_GAME");
+
+    public static bool IsUnderWine => _windowsFolder is not null;
+
+    /// <summary>
+    /// A click that lasts a moment. Under Wine, a press and release in the same instant never reach the game.
+    /// </summary>
+    public static string Click(int x, int y) => $"mousemove {x} {y} sleep 0.1 mousedown 1 sleep 0.2 mouseup 1";
+
+    /// <summary>
+    /// The screen's height. Under Wine the screen has room below the window, or Wine shrinks the window to fit in
+    /// a frame that nothing draws.
+    /// </summary>
+    public static int ScreenHeight => IsUnderWine ? VirtualDisplay.Height + 80 : VirtualDisplay.Height;
+
+    /// <summary>
+    /// The pointer commands, for the game's windows. With no window manager, Wine centres a window on the screen and
+    /// gives it the pointer only once it has the focus, so it is moved to the corner and focused first.
+    /// </summary>
+    public static string ForTheGame(string commands) =>
+        IsUnderWine ? $"search --name ^Deadstop$ windowmove %@ 0 0 windowfocus %@ {commands}" : commands;
+
+    /// <summary>
+    /// Waits for the game's window, and puts it where the screenshots look, once Wine has had a moment to centre it.
+    /// </summary>
+    public static string PlaceTheWindows => "search --sync --onlyvisible --name ^Deadstop$ sleep 1.5 windowmove %@ 0 0";
+
+    public static ProcessStartInfo StartInfo(string dataFolder, params IEnumerable<string> arguments)
+    {
+        if (_windowsFolder is null)
+            return new("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", dataFolder, .. arguments]);
+
+        string[] windowsArguments = ["--data-dir", WindowsPath(dataFolder), .. arguments];
+        return new("wine", [Path.Combine(_windowsFolder, "Deadstop.exe"), .. windowsArguments])
+        {
+            Environment =
+            {
+                ["WINEDEBUG"] = "-all",
+                // Wine 8 fails when the runtime frees code that it mapped twice, as it does for write-xor-execute:
+                // the first reflection stub that the collector frees ends the process. Only this run turns it off.
+                ["DOTNET_EnableWriteXorExecute"] = "0",
+            },
+        };
+    }
+
+    // Wine's drive Z: is the root of the Linux file system.
+    private static string WindowsPath(string path) => "Z:" + Path.GetFullPath(path).Replace('/', '\\');
+}
