@@ -65,4 +65,19 @@ public sealed class IdeaCheckTests
 
         Assert.Equal(("skipped: someone stands on 3,1", false), (wall.Outcome, wall.Fails));
     }
+
+    [Fact]
+    public void TheCriticFindsTheSameDecorationInVictimsAndGear()
+    {
+        var layout = LevelSketch.Read("|K  .  .  w  .  E\n|.  .  .  .  .  vm\n= Slash Machete Dig");
+        var critic = new Critic(new Recipe(6, 2, 2, "wm"), []);
+        var length = new Solver().ShortestWin(new RuleModel(layout), 99);
+        var withoutDig = layout with { Gear = [ItemType.Slash, ItemType.Machete] };
+
+        Assert.Equal(
+            (true, true, 1),
+            (critic.IsIdle(layout.Pieces.Single(piece => piece.Kind == PieceKind.SecondVictim), layout, length),
+                critic.IsIdle(layout.Pieces.Single(piece => piece.Weapon is not null), layout, length),
+                critic.Rate(layout).Faults - critic.Rate(withoutDig).Faults));
+    }
 }

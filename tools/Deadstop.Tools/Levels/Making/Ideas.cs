@@ -46,8 +46,12 @@ public static class Ideas
     /// <summary>Every idea that the layout shows, a colour's plates as one.</summary>
     public static IEnumerable<Idea> In(Layout layout) =>
         layout.Pieces.SelectMany(piece => ShownBy(piece, layout)).DistinctBy(idea => idea.Name)
-            .Concat(layout.Gear.Where(item => item != ItemType.Slash).Distinct()
-                .Select(item => new Idea($"the {item}", [], [Carried(layout, item)])));
+            .Concat(OfGear(layout));
+
+    /// <summary>Each item that the killer carries beside his blade.</summary>
+    public static IEnumerable<Idea> OfGear(Layout layout) =>
+        layout.Gear.Where(item => item != ItemType.Slash).Distinct()
+            .Select(item => new Idea($"the {item}", [], [Carried(layout, item)]));
 
     /// <summary>The ideas that a piece shows, a plate's being those of all the plates of its colour.</summary>
     public static IEnumerable<Idea> ShownBy(Piece piece, Layout layout)
