@@ -47,8 +47,12 @@ public static class CheckCommand
         var decorations = Report(checks.Where(check => !IdeaCheck.BeingRemade.Contains(check.Level.Id))
             .SelectMany(check => check.Ideas));
         var remade = checks.Where(check => IdeaCheck.BeingRemade.Contains(check.Level.Id)).ToList();
-        foreach (var check in remade.Where(check => check.Ideas.Count == 0))
-            Console.Error.WriteLine($"{check.Level}: every idea is needed; take it off the levels being remade");
+        foreach (var check in remade)
+        {
+            check.Ideas.ForEach(fault => Console.Error.WriteLine($"{fault} (being remade)"));
+            if (check.Ideas.Count == 0)
+                Console.Error.WriteLine($"{check.Level}: every idea is needed; take it off the levels being remade");
+        }
 
         Console.WriteLine($"{broken} broken references; {levels.Count - failed} of {levels.Count} levels won; "
             + $"{decorations} ideas not proved needed"

@@ -10,7 +10,7 @@ namespace Deadstop.Tools.Check;
 public static class IdeaCheck
 {
     /// <summary>
-    /// The levels whose ideas are being made to matter. Their decoration is shown but does not fail the check.
+    /// The levels whose ideas are being made to matter. Their decoration is shown, but does not fail the check.
     /// Take each level off as it is remade: the list is to end empty.
     /// </summary>
     public static readonly IReadOnlySet<string> BeingRemade = new HashSet<string>
@@ -21,11 +21,14 @@ public static class IdeaCheck
         // A cell door, and edge doors that only ever act as walls.
         "e04_l08", "e06_l07", "e06_l11",
 
+        // Both a nervy victim who flees as a plain one does, and a required weapon that never bites.
+        "daily_228",
+
         // Bounce pads that work as well as blocks.
         "e07_l12",
 
-        // Nervy victims who flee as plain ones do (daily_228 also has a required weapon that never bites).
-        "e08_l04", "e08_l07", "daily_228",
+        // Nervy victims who flee as plain ones do.
+        "e08_l04", "e08_l07",
 
         // Spikes that act only as fire.
         "e09_l06", "e09_l08", "e09_l10", "e09_l12", "e12_l03", "daily_204", "daily_205",

@@ -7,7 +7,7 @@ namespace Deadstop.Tools.Levels;
 public sealed record StandIn(string Name, Layout? Layout, string? Skipped = null);
 
 /// <summary>One of the board's newer ideas as a layout shows it, with the plainer layouts to hold it against.</summary>
-public sealed record Idea(string Name, IReadOnlyList<Piece> Pieces, IReadOnlyList<StandIn> StandIns);
+public sealed record Idea(string Name, IReadOnlyList<StandIn> StandIns);
 
 /// <summary>What one stand-in did to the length of the shortest win.</summary>
 /// <param name="Length">The layout's own shortest win.</param>
@@ -51,7 +51,7 @@ public static class Ideas
     /// <summary>Each item that the killer carries beside his blade.</summary>
     public static IEnumerable<Idea> OfGear(Layout layout) =>
         layout.Gear.Where(item => item != ItemType.Slash).Distinct()
-            .Select(item => new Idea($"the {item}", [], [Carried(layout, item)]));
+            .Select(item => new Idea($"the {item}", [Carried(layout, item)]));
 
     /// <summary>The ideas that a piece shows, a plate's being those of all the plates of its colour.</summary>
     public static IEnumerable<Idea> ShownBy(Piece piece, Layout layout)
@@ -80,7 +80,7 @@ public static class Ideas
         if (idea is not null)
             yield return idea;
 
-        Idea Of(string name, params StandIn[] standIns) => new(name, [piece], standIns);
+        Idea Of(string name, params StandIn[] standIns) => new(name, standIns);
         Piece At(PieceKind kind) => new(kind, piece.X, piece.Y);
         StandIn Swap(string name, Piece standIn) => Swapped(layout, name, piece, standIn);
         StandIn Drop(string name) => Removed(layout, name, [piece]);
