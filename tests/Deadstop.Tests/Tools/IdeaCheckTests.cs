@@ -1,4 +1,3 @@
-using Deadstop.Tools.Check;
 using Deadstop.Tools.Levels;
 
 namespace Deadstop.Tests.Tools;
@@ -51,7 +50,7 @@ public sealed class IdeaCheckTests
     [MemberData(nameof(Layouts))]
     public void AnIdeaFailsWhereAStandInWinsAsFast(string sketch, string[] decoration) => Assert.Equal(
         decoration,
-        IdeaCheck.Trials(LevelSketch.Read(sketch), Ending.Ordinary).Where(trial => trial.IsDecoration)
+        Ideas.Trials(LevelSketch.Read(sketch), Ending.Ordinary).Where(trial => trial.IsDecoration)
             .Select(trial => $"{trial.Idea.Name} -> {trial.StandIn.Name}"));
 
     [Fact]
@@ -61,7 +60,7 @@ public sealed class IdeaCheckTests
         var onTheDoor = layout with { Pieces = [.. layout.Pieces, new Piece(PieceKind.Victim, 3, 1)] };
 
         var wall = Assert.Single(
-            IdeaCheck.Trials(onTheDoor, Ending.Ordinary), trial => trial.StandIn.Name == "a wall");
+            Ideas.Trials(onTheDoor, Ending.Ordinary), trial => trial.StandIn.Name == "a wall");
 
         Assert.Equal(("skipped: someone stands on 3,1", false), (wall.Outcome, wall.Fails));
     }

@@ -34,24 +34,12 @@ public static class IdeaCheck
         "e09_l06", "e09_l08", "e09_l10", "e09_l12", "e12_l03", "daily_204", "daily_205",
     };
 
-    /// <summary>Every stand-in of every idea that the level shows, and what it did to the shortest win.</summary>
-    public static IReadOnlyList<Trial> Trials(Layout layout, Ending ending)
-    {
-        var solver = new Solver();
-        var length = solver.ShortestWinUpTo(new RuleModel(layout, ending), int.MaxValue)
-            ?? throw new FormatException("it has too many positions to solve");
-        if (length == 0)
-            throw new FormatException("the solver finds no win");
-
-        return [.. Ideas.In(layout).SelectMany(idea => idea.Try(solver, ending, length))];
-    }
-
     /// <summary>What is wrong with the level's ideas: each decoration, and each stand-in that can't be told.</summary>
     public static IEnumerable<string> Faults(LevelSlot slot)
     {
         try
         {
-            return [.. Trials(slot.Load(GameContent.Folder).ToLayout(), slot.Plan.Ending)
+            return [.. Ideas.Trials(slot.Load(GameContent.Folder).ToLayout(), slot.Plan.Ending)
                 .Where(trial => trial.Fails)
                 .Select(trial => $"{slot}: {trial}")];
         }
@@ -67,32 +55,16 @@ public static class IdeaCheck
         var failed = 0;
         foreach (var slot in levels)
         {
-            var trials = Trials(slot.Load(GameContent.Folder).ToLayout(), slot.Plan.Ending);
+            var trials = Ideas.Trials(slot.Load(GameContent.Folder).ToLayout(), slot.Plan.Ending);
             var isFailing = trials.Any(trial => trial.Fails);
             failed += isFailing ? 1 : 0;
             Console.WriteLine($"{slot}: {(trials.Count == 0 ? "shows none of the newer ideas"
                 : isFailing ? "some idea is decoration" : "every idea is needed")}"
                 + (BeingRemade.Contains(slot.Id) ? " (being remade)" : ""));
             foreach (var trial in trials)
-                Console.WriteLine($"  {(trial.Fails ? "FAILS" : "ok   ")} {Describe(trial, slot)}");
+                Console.WriteLine(trial.Explain(slot.Plan.Ending));
         }
 
         return failed == 0 ? ExitCode.Ok : ExitCode.Failed;
-    }
-
-    // A stand-in that leaves no win as short is solved again in full, to say how long it takes.
-    private static string Describe(Trial trial, LevelSlot slot)
-    {
-        if (trial is not { NewLength: 0, StandIn.Layout: { } layout })
-            return $"{trial}";
-
-        var longer = new Solver().ShortestWinUpTo(new RuleModel(layout, slot.Plan.Ending), int.MaxValue);
-        var outcome = longer switch
-        {
-            null => "no win within its length, and too many positions to say more",
-            0 => "no win at all",
-            _ => $"{longer} moves",
-        };
-        return $"{trial.Idea.Name} -> {trial.StandIn.Name}: shortest win {trial.Length} moves -> {outcome}";
     }
 }

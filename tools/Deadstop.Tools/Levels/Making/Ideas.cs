@@ -86,6 +86,39 @@ public static class Ideas
         StandIn Drop(string name) => Removed(layout, name, [piece]);
     }
 
+    /// <summary>Every stand-in of every idea that the layout shows, and what it did to the shortest win.</summary>
+    /// <exception cref="FormatException">The layout has no win, or too many positions to find one.</exception>
+    public static IReadOnlyList<Trial> Trials(Layout layout, Ending ending)
+    {
+        var solver = new Solver();
+        var length = solver.ShortestWinUpTo(new RuleModel(layout, ending), int.MaxValue)
+            ?? throw new FormatException("it has too many positions to solve");
+        if (length == 0)
+            throw new FormatException("the solver finds no win");
+
+        return [.. In(layout).SelectMany(idea => idea.Try(solver, ending, length))];
+    }
+
+    /// <summary>
+    /// A line that says whether the trial fails, and how long the stand-in's shortest win is: solved again in full
+    /// where it is longer.
+    /// </summary>
+    public static string Explain(this Trial trial, Ending ending)
+    {
+        var verdict = trial.Fails ? "  FAILS " : "  ok    ";
+        if (trial is not { NewLength: 0, StandIn.Layout: { } layout })
+            return $"{verdict}{trial}";
+
+        var longer = new Solver().ShortestWinUpTo(new RuleModel(layout, ending), int.MaxValue);
+        var outcome = longer switch
+        {
+            null => "no win within its length, and too many positions to say more",
+            0 => "no win at all",
+            _ => $"{longer} moves",
+        };
+        return $"{verdict}{trial.Idea.Name} -> {trial.StandIn.Name}: shortest win {trial.Length} moves -> {outcome}";
+    }
+
     /// <summary>What each stand-in of the idea does to a shortest win of that length.</summary>
     /// <param name="idea">The idea, shown by a layout whose shortest win is <paramref name="length"/> moves.</param>
     /// <param name="solver">Searches no further than that length.</param>
