@@ -26,7 +26,7 @@ public static class CheckCommand
     private static int Run(List<LevelSlot> levels, bool thorough)
     {
         var clock = Stopwatch.StartNew();
-        var broken = Report(TextCheck.Faults().Concat(ReferenceCheck.Faults()));
+        var broken = Report(TextCheck.Faults().Concat(ReferenceCheck.Faults()).Concat(PhraseCheck.Faults()));
         var failed = Report(levels.AsParallel().AsOrdered().Select(level => LevelCheck.Fault(level, thorough))
             .OfType<string>());
 
