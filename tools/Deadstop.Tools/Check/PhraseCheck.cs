@@ -37,35 +37,52 @@ public static class PhraseCheck
     }
 
     /// <summary>
-    /// Lays out every text that the interface holds once it has started, each in its own box, and every one of
-    /// Mother's lines in her speech bubble.
+    /// Lays out every text that the interface holds once it has started, each in its own box, with the level names of
+    /// every episode and the achievements in their lists, and every one of Mother's lines in her speech bubble.
     /// </summary>
     public static IEnumerable<string> LayoutFaults()
     {
         using var folder = new ScratchFolder();
         using var host = new GameHost(new WorldOptions { DataFolder = folder.Path }).Boot();
         var faults = new List<string>();
+        var manager = UIManager.Current;
         foreach (var (language, _) in PhrasedLanguages.All)
         {
             LocalizationManager.SetLocale($"{language}");
-            Canvas.UpdateLayouts();
-            var table = GameContent.Catalog.Find<TextTable>(TextTable.PathOf($"{language}"))!;
-            foreach (var label in Scenes.FindAll<Label>(includeInactive: true).Where(label => label.Wraps))
+            Inspect(Scenes.FindAll<Label>(includeInactive: true));
+            foreach (var cover in manager.EpisodeSelectScreen.ScrollRectSnap.Items)
             {
-                if (label.SplitsAWord && IsPhrased(label.Text))
-                    faults.Add($"{language}: {Shown(label)} breaks inside a phrase in {PathOf(label.Object)}");
+                manager.EpisodeSelectScreen.ScrollRectSnap.SelectItem(cover, immediate: true);
+                manager.LevelSelectScreen.Show();
+                Inspect(manager.LevelSelectScreen.Object.GetAllBelow<Label>());
             }
 
-            var speech = UIManager.Current.MotherMessagePopup.MotherMessageText;
-            var said = speech.Text;
-            foreach (var key in table.Texts.Keys.Where(IsSpoken))
+            manager.AchievementsPopup.Show();
+            host.Run(1);
+            Inspect(manager.AchievementsPopup.Object.GetAllBelow<Label>());
+            manager.AchievementsPopup.Hide();
+            InspectSpeech(GameContent.Catalog.Find<TextTable>(TextTable.PathOf($"{language}"))!);
+
+            void Inspect(IEnumerable<Label> labels)
             {
-                speech.Text = LocalizationManager.Translate(key);
-                if (speech.SplitsAWord)
-                    faults.Add($"{language}: {key} breaks inside a phrase in Mother's bubble: {Shown(speech)}");
+                Canvas.UpdateLayouts();
+                faults.AddRange(labels.Where(label => label.Wraps && label.SplitsAWord && IsPhrased(label.Text))
+                    .Select(label => $"{language}: {Shown(label)} breaks inside a phrase in {PathOf(label.Object)}"));
             }
 
-            speech.Text = said;
+            void InspectSpeech(TextTable table)
+            {
+                var speech = manager.MotherMessagePopup.MotherMessageText;
+                var said = speech.Text;
+                foreach (var key in table.Texts.Keys.Where(IsSpoken))
+                {
+                    speech.Text = LocalizationManager.Translate(key);
+                    if (speech.SplitsAWord)
+                        faults.Add($"{language}: {key} breaks inside a phrase in Mother's bubble: {Shown(speech)}");
+                }
+
+                speech.Text = said;
+            }
         }
 
         return faults;
