@@ -35,17 +35,11 @@ internal static class LineBreaks
         MayPart(before, after) && (IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after));
 
     /// <summary>
-    /// What it costs to end a line between these two, where that is allowed: nothing at a space or after punctuation,
-    /// a little between phrases, and more next to a number, which belongs with the word before it.
+    /// What it costs to end a line between these two, where that is allowed: nothing at a space, after punctuation or
+    /// before an opening bracket, and a little between phrases or after a hyphen.
     /// </summary>
-    public static float Penalty(char before, char after, bool startsAPhrase)
-    {
-        if (IsSpace(before) || IsClosing(before) || NeverEndALine.Contains(after))
-            return 0;
-        if (startsAPhrase || before is '-' or '—')
-            return BetweenPhrases;
-        return char.IsAsciiDigit(before) || char.IsAsciiDigit(after) ? 1 : 0.3f;
-    }
+    public static float Penalty(char before, char after) =>
+        IsSpace(before) || IsClosing(before) || NeverEndALine.Contains(after) ? 0 : BetweenPhrases;
 
     /// <summary>Ends a sentence, a clause or a quotation.</summary>
     public static bool EndsAPhrase(char character) => Pauses.Contains(character) || IsClosing(character);

@@ -97,8 +97,7 @@ internal sealed partial class TextLayout
     private float LineCost(int end, float width, float room)
     {
         var slack = (room - width) / room;
-        var (before, after) = (_letters[end - 1], _letters[end]);
-        return slack * slack + LineBreaks.Penalty(before.Character, after.Character, after.StartsAPhrase)
+        return slack * slack + LineBreaks.Penalty(_letters[end - 1].Character, _letters[end].Character)
             + (IsCutOff(end) ? CutOffWord : 0);
     }
 

@@ -39,6 +39,17 @@ public sealed class LineBreakTests : IDisposable
         Assert.Equal(lines, string.Join('|', label.Lines));
     }
 
+    // What the content check counts as a break inside a phrase.
+    [Theory]
+    [InlineData("あなたの", true)]
+    [InlineData("マチェーテでしか", false)]
+    public void OnlyAPhraseWiderThanTheBoxIsSaidToBeSplit(string fitting, bool splits)
+    {
+        var label = Place($"あなたの{Phrasing.Mark}マチェーテでしか", WidthOf(fitting) + 0.5f);
+
+        Assert.Equal(splits, label.SplitsAWord);
+    }
+
     private float WidthOf(string text) => Place(text, 10_000).Extent.X;
 
     private Label Place(string text, float width)

@@ -13,12 +13,8 @@ public static class PhraseFile
     public static Dictionary<string, string[]> Read(IEnumerable<string> lines)
     {
         var phrases = new Dictionary<string, string[]>();
-        foreach (var line in lines.Where(line => !line.StartsWith('#')))
-        {
-            if (line.Split('=', 2, StringSplitOptions.TrimEntries) is [var key, { Length: > 0 } text])
-                phrases[key] = text.Replace("\\n", "\n").Split(Separator);
-        }
-
+        foreach (var (key, text) in TextTable.Entries(lines))
+            phrases[key] = text.Split(Separator);
         return phrases;
     }
 

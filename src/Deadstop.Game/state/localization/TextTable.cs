@@ -13,11 +13,8 @@ public sealed class TextTable
     /// </summary>
     public TextTable(IEnumerable<string> lines, IEnumerable<string>? phrases = null)
     {
-        foreach (var line in lines.Where(line => !line.StartsWith('#')))
-        {
-            if (line.Split('=', 2, StringSplitOptions.TrimEntries) is [var key, { Length: > 0 } text])
-                _texts[key] = text.Replace("\\n", "\n");
-        }
+        foreach (var (key, text) in Entries(lines))
+            _texts[key] = text;
 
         _phrases = phrases is null ? [] : PhraseFile.Read(phrases);
         foreach (var (key, parts) in _phrases)
@@ -38,4 +35,14 @@ public sealed class TextTable
 
     /// <summary>The text of a key as it is shown, its phrases marked for the layout where they are known.</summary>
     public string? Find(string key) => _shown.GetValueOrDefault(key) ?? _texts.GetValueOrDefault(key);
+
+    /// <summary>The keys and texts of lines of "key = text", with their line breaks.</summary>
+    internal static IEnumerable<(string Key, string Text)> Entries(IEnumerable<string> lines)
+    {
+        foreach (var line in lines.Where(line => !line.StartsWith('#')))
+        {
+            if (line.Split('=', 2, StringSplitOptions.TrimEntries) is [var key, { Length: > 0 } text])
+                yield return (key, text.Replace("\\n", "\n"));
+        }
+    }
 }
