@@ -4,12 +4,24 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 display=()
+segmenter_version=0.9.2
 need_packages "${font_packages[@]}"
 if [[ ${1:-} == tour || ${1:-} == bench ]]; then
   need_packages "${window_packages[@]}"
   if ! has_display; then
     need_packages "${virtual_display_packages[@]}"
     display=(xvfb-run --auto-servernum --server-args "-screen 0 1920x1080x24")
+  fi
+fi
+
+# Phrases of Japanese and Chinese come from a segmenter, which is installed beside the script that runs it.
+if [[ ${1:-} == phrases ]]; then
+  command -v npm >/dev/null || need_packages nodejs npm
+  segmenter=$root/tools/segmenter
+  if [[ ! -f $segmenter/node_modules/budoux/package.json ]]; then
+    echo "Installing budoux $segmenter_version" >&2
+    quietly npm install --prefix "$segmenter" --no-package-lock --no-save --no-audit --no-fund \
+      "budoux@$segmenter_version"
   fi
 fi
 

@@ -12,6 +12,7 @@ internal static class Program
         root.Add(Bench.BenchCommand.Create());
         root.Add(Levels.LevelsCommand.Create());
         root.Add(Check.CheckCommand.Create());
+        root.Add(Phrases.PhrasesCommand.Create());
 
         var parsed = Desktop.Arguments.Parse(root, args);
         if (parsed.Errors.Count > 0)

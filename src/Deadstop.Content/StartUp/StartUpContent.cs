@@ -12,7 +12,9 @@ public static class StartUpContent
         foreach (var file in Directory.EnumerateFiles(Path.Combine(GameContent.Folder, "text"), "*.txt"))
         {
             var language = Path.GetFileNameWithoutExtension(file);
-            catalog.Add(TextTable.PathOf(language), () => new TextTable(File.ReadLines(file)));
+            var phrases = Path.ChangeExtension(file, PhraseFile.Extension);
+            catalog.Add(TextTable.PathOf(language), () =>
+                new TextTable(File.ReadLines(file), File.Exists(phrases) ? File.ReadLines(phrases) : null));
         }
 
         catalog.AddScene(StartUpScenes.Loading, BuildLoadingScene);

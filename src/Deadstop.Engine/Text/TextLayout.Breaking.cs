@@ -5,7 +5,7 @@ internal sealed partial class TextLayout
     // What a last line of a single character, mark or number costs: more than any choice of breaks that avoids it.
     private const float LoneLastLine = 10;
 
-    // What a break costs that seems to cut a word in two.
+    // What a break costs that strands a letter from the words that it belongs with.
     private const float CutOffWord = 0.5f;
 
     // A last line shorter than this share of the room looks left behind.
@@ -31,7 +31,7 @@ internal sealed partial class TextLayout
         _breaks.Add(start);
         for (var i = start + 1; i < end; i++)
         {
-            if (LineBreaks.AllowedBetween(_letters[i - 1].Character, _letters[i].Character))
+            if (AllowedBefore(i))
                 _breaks.Add(i);
         }
 
@@ -101,6 +101,9 @@ internal sealed partial class TextLayout
             + (IsCutOff(end) ? CutOffWord : 0);
     }
 
+    private bool AllowedBefore(int at) =>
+        LineBreaks.AllowedBetween(_letters[at - 1].Character, _letters[at].Character, _letters[at].StartsAPhrase);
+
     private float LastLineCost(int start, int end, float width, float room)
     {
         var (content, digits) = (0, 0);
@@ -124,19 +127,10 @@ internal sealed partial class TextLayout
         return last < start ? 0 : _pens[last - _measured] - _pens[start - _measured] + _letters[last].Width;
     }
 
-    // A line that would end with one character after a pause, or start with no more than two kana before one, has
-    // most likely cut a word in two.
-    private bool IsCutOff(int at)
-    {
-        var tail = at;
-        while (tail < _letters.Count && tail - at <= 2 && LineBreaks.IsKana(_letters[tail].Character))
-            tail++;
-        if (tail > at && tail - at <= 2 && tail < _letters.Count && LineBreaks.EndsAPhrase(_letters[tail].Character))
-            return true;
-
-        return at >= 2 && !LineBreaks.IsSpace(_letters[at - 1].Character)
+    // A line that would end with one character after a pause or a space leaves it stranded from what it belongs to.
+    private bool IsCutOff(int at) =>
+        at >= 2 && !LineBreaks.IsSpace(_letters[at - 1].Character)
             && (LineBreaks.EndsAPhrase(_letters[at - 2].Character) || LineBreaks.IsSpace(_letters[at - 2].Character));
-    }
 
     private Line LineOf(int start, int end)
     {

@@ -15,7 +15,6 @@ internal sealed partial class TextLayout
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
     private (string Text, TextStyle Style, Vector2 Box, Vector2 Limit) _arranged;
-    private bool _splitsAWord;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
 
@@ -32,6 +31,9 @@ internal sealed partial class TextLayout
     public Vector2 Extent { get; private set; }
 
     public bool Overflows { get; private set; }
+
+    /// <summary>A line ends inside a word or a phrase, which is wider than the box even at the smallest size.</summary>
+    public bool SplitsAWord { get; private set; }
 
     /// <summary>Does nothing when nothing has changed since the last call.</summary>
     public TextLayout Arrange(string text, in TextStyle style, Vector2 box, bool unboundedWidth, bool unboundedHeight)
@@ -53,19 +55,26 @@ internal sealed partial class TextLayout
     {
         _letters.Clear();
         var scale = 1f;
+        var startsAPhrase = false;
         for (var i = 0; i < text.Length;)
         {
             var tag = Markup.ReadTag(text.AsSpan(i), style.Size, ref scale);
-            if (tag == 0 && text[i] != '\r')
-                AddLetter(style.Capitals ? char.ToUpperInvariant(text[i]) : text[i], scale, style);
+            if (tag == 0 && text[i] == Phrasing.Mark)
+                startsAPhrase = true;
+            else if (tag == 0 && text[i] != '\r')
+            {
+                AddLetter(style.Capitals ? char.ToUpperInvariant(text[i]) : text[i], scale, style, startsAPhrase);
+                startsAPhrase = false;
+            }
+
             i += Math.Max(tag, 1);
         }
     }
 
-    private void AddLetter(char character, float scale, in TextStyle style)
+    private void AddLetter(char character, float scale, in TextStyle style, bool startsAPhrase)
     {
         if (character == 'ß' && style.Capitals)
-            AddLetter(character = 'S', scale, style);
+            AddLetter(character = 'S', scale, style, startsAPhrase);
 
         var glyph = style.Face.GlyphOf(char.IsWhiteSpace(character) ? ' ' : character);
         if (_letters.Count > 0)
@@ -74,7 +83,7 @@ internal sealed partial class TextLayout
             previous.Gap = (previous.Glyph.KerningBefore(glyph) + style.LetterSpacing) * previous.Scale;
         }
 
-        _letters.Add(new Letter { Character = character, Glyph = glyph, Scale = scale });
+        _letters.Add(new Letter { Character = character, Glyph = glyph, Scale = scale, StartsAPhrase = startsAPhrase });
     }
 
     private void Shrink(float fitting, float tooLarge)
@@ -92,7 +101,7 @@ internal sealed partial class TextLayout
     {
         var (_, style, _, box) = _arranged;
         FontSize = size;
-        _splitsAWord = false;
+        SplitsAWord = false;
         _lines.Clear();
         var room = style.Wraps ? (box.X + Tolerance) / size : float.MaxValue;
         for (var start = 0; start < _letters.Count; start = _lines[^1].End)
@@ -111,7 +120,7 @@ internal sealed partial class TextLayout
 
         // One line may be as tall as its box: only its empty margins reach beyond.
         var needed = _lines.Count == 1 ? Extent.Y / LineHeight : Extent.Y;
-        return !_splitsAWord && Extent.X <= box.X + Tolerance * 2 && needed <= box.Y + Tolerance;
+        return !SplitsAWord && Extent.X <= box.X + Tolerance * 2 && needed <= box.Y + Tolerance;
     }
 
     /// <summary>
@@ -120,34 +129,36 @@ internal sealed partial class TextLayout
     private void TakeParagraph(int start, float room)
     {
         var first = _lines.Count;
-        var splits = _splitsAWord;
-        _splitsAWord = false;
+        var splits = SplitsAWord;
+        SplitsAWord = false;
         do
             _lines.Add(TakeLine(_lines.Count == first ? start : _lines[^1].End, room));
         while (_lines[^1].End < _letters.Count && _letters[_lines[^1].End - 1].Character != '\n');
 
-        if (_lines.Count - first > 1 && !_splitsAWord)
+        if (_lines.Count - first > 1 && !SplitsAWord)
             ChooseBreaks(first, room);
-        _splitsAWord |= splits;
+        SplitsAWord |= splits;
     }
 
     private Line TakeLine(int start, float room)
     {
         var letters = Letters;
         var line = new Line(start, start, 0, 0, 0);
-        Line? upToLastBreak = null;
+        Line? upToLastBreak = null, upToLastBreakInside = null;
         var pen = 0f;
         for (var i = start; i < letters.Length; i++)
         {
             ref readonly var letter = ref letters[i];
-            if (i > start && LineBreaks.AllowedBetween(letters[i - 1].Character, letter.Character))
+            if (i > start && AllowedBefore(i))
                 upToLastBreak = line;
+            else if (i > start && LineBreaks.AllowedInside(letters[i - 1].Character, letter.Character))
+                upToLastBreakInside = line;
 
             var width = LineBreaks.IsSpace(letter.Character) ? line.Width : pen + letter.Width;
             if (width > room && i > start)
             {
-                _splitsAWord |= upToLastBreak is null;
-                return upToLastBreak ?? line;
+                SplitsAWord |= upToLastBreak is null;
+                return upToLastBreak ?? upToLastBreakInside ?? line;
             }
 
             line = line with { End = i + 1, Width = width, Scale = MathF.Max(line.Scale, letter.Scale) };
@@ -182,6 +193,9 @@ internal sealed partial class TextLayout
         public float Scale;
         public float Gap;
         public Vector2 Pen;
+
+        /// <summary>A phrase of a text written without spaces starts here.</summary>
+        public bool StartsAPhrase;
 
         public readonly float Width => Glyph.Advance * Scale;
     }

@@ -9,18 +9,24 @@ public sealed class LineBreakTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    // Each text is wrapped in a box just wide enough for its second column; the lines are parted by "|".
+    // Each text is wrapped in a box just wide enough for its second column; the lines are parted by "|". A "/" in
+    // the text marks where a phrase ends, as the tables' phrases do.
     [Theory]
-    [InlineData("スタンプを集めて、おばけを虫干し！", "スタンプを集めて、お", "スタンプを集めて、|おばけを虫干し！")]
-    [InlineData("次から次へとやってくる。度胸の続くかぎり、印に合わせて打ち込もう。", "次から次へとやってくる。度胸の続",
+    [InlineData("スタンプを/集めて、/おばけを/虫干し！", "スタンプを集めて、お", "スタンプを集めて、|おばけを虫干し！")]
+    [InlineData("次から/次へと/やってくる。/度胸の/続くかぎり、/印に/合わせて/打ち込もう。", "次から次へとやってくる。度胸の続",
         "次から次へとやってくる。|度胸の続くかぎり、印に合わせて|打ち込もう。")]
-    [InlineData("ヒントをもらう", "ヒントをも", "ヒントを|もらう")]
-    [InlineData("ほら、おねだりのときは座っていられるじゃない。で、どうしてほしいの？", "ほら、おねだりのときは座っていられるじゃな",
-        "ほら、おねだりのときは座っていられる|じゃない。で、どうしてほしいの？")]
-    [InlineData("ありがとうございます。", "ありがとうございま", "ありがとうござ|います。")]
-    [InlineData("あいうえおっと", "あいうえお", "あいうえ|おっと")]
-    [InlineData("母は「まだよ」と言った", "母は「", "母は|「まだ|よ」と|言った")]
-    [InlineData("还穿着你那件好外套呢。按“撤销”吧，乖乖。", "还穿着你那件好外套呢。按“", "还穿着你那件好外套呢。|按“撤销”吧，乖乖。")]
+    [InlineData("ヒントを/もらう", "ヒントをも", "ヒントを|もらう")]
+    [InlineData("ほら、/おねだりの/ときは/座っていられるじゃない。/で、/どうして/ほしいの？", "ほら、おねだりのときは座っていられるじゃな",
+        "ほら、おねだりのときは|座っていられるじゃない。で、|どうしてほしいの？")]
+    [InlineData("ここに/三つ/ドラッグして/交換", "ここに三つド", "ここに三つ|ドラッグして|交換")]
+    [InlineData("エンドレス1回で/13人を/仕留める", "エンドレス1回で13人", "エンドレス1回で|13人を仕留める")]
+    [InlineData("毎晩、/客席を/悩殺する。/「悩」は/付かない/日も/ある。", "毎晩、客席を悩殺する。「悩",
+        "毎晩、客席を悩殺する。|「悩」は付かない日もある。")]
+    [InlineData("赤ペンキを/バケツで。\n/エプロンを/ご持参ください。", "ご持参ください。", "赤ペンキを|バケツで。|エプロンを|ご持参ください。")]
+    [InlineData("ありがとう/ございます/。", "ありがとうございます", "ありがとう|ございます。")]
+    [InlineData("あなたの/マチェーテでしか", "あなたの", "あなたの|マチェー|テでしか")]
+    [InlineData("在/一局/无尽/模式/中/解决/13人。", "在一局无尽模式中解", "在一局无尽模式中|解决13人。")]
+    [InlineData("还/穿/着/你/那/件/好/外套/呢。/按/“撤销”/吧，/乖乖。", "还穿着你那件好外套呢。按“", "还穿着你那件好外套呢。|按“撤销”吧，乖乖。")]
     [InlineData("넌 어려서부터 혼자서는 멈출 줄을 몰랐지.", "넌 어려서부터 혼자", "넌 어려서부터|혼자서는 멈출 줄을|몰랐지.")]
     [InlineData("Öffnet ab Opferzahl 14", "Öffnet ab Opferzahl", "Öffnet ab|Opferzahl 14")]
     [InlineData("Opens at a body count of 14", "Opens at a body count of", "Opens at a body count|of 14")]
@@ -28,9 +34,20 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("one two three four five six", "one two three four", "one two three four|five six")]
     public void LinesBreakByTheRulesOfTheirLanguage(string text, string fitting, string lines)
     {
-        var label = Place(text, WidthOf(fitting) + 0.5f);
+        var label = Place(text.Replace("\\n", "\n").Replace('/', Phrasing.Mark), WidthOf(fitting) + 0.5f);
 
         Assert.Equal(lines, string.Join('|', label.Lines));
+    }
+
+    // What the content check counts as a break inside a phrase.
+    [Theory]
+    [InlineData("あなたの", true)]
+    [InlineData("マチェーテでしか", false)]
+    public void OnlyAPhraseWiderThanTheBoxIsSaidToBeSplit(string fitting, bool splits)
+    {
+        var label = Place($"あなたの{Phrasing.Mark}マチェーテでしか", WidthOf(fitting) + 0.5f);
+
+        Assert.Equal(splits, label.SplitsAWord);
     }
 
     private float WidthOf(string text) => Place(text, 10_000).Extent.X;

@@ -38,7 +38,7 @@ public static class CheckCommand
     private static int Run(List<LevelSlot> levels, bool thorough)
     {
         var clock = Stopwatch.StartNew();
-        var broken = Report(TextCheck.Faults().Concat(ReferenceCheck.Faults()));
+        var broken = Report(TextCheck.Faults().Concat(ReferenceCheck.Faults()).Concat(PhraseCheck.Faults()));
         var checks = levels.AsParallel().AsOrdered()
             .Select(level =>
                 (Level: level, Won: LevelCheck.Fault(level, thorough), Ideas: IdeaCheck.Faults(level).ToList()))

@@ -95,7 +95,7 @@ internal static class MotherLayout
         new Clip(seconds).Activate("Bubble", (0, true)).Activate("Dimmer", (0, true)).Scale("Easel", (0, _speaking));
 
     private static void TypeOut(Label label, float fraction) =>
-        label.VisibleCharacters = fraction >= 1 ? int.MaxValue : (int)(fraction * label.Text.Length);
+        label.VisibleCharacters = fraction >= 1 ? int.MaxValue : (int)(fraction * label.CharacterCount);
 
     /// <summary>It lies low along the bottom edge, so that the board she is talking about stays in view.</summary>
     private static (Label Speech, SceneObject Answers) AddSpeechBubble(SceneObject parent)

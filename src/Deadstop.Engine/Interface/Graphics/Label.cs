@@ -61,6 +61,9 @@ public sealed class Label : Graphic, ILayoutRule
     /// <summary>Even at its smallest it leaves its rectangle, or breaks a word in two.</summary>
     public bool Overflows => Layout.Overflows;
 
+    /// <summary>A line ends inside a word, or a phrase of a text written without spaces.</summary>
+    public bool SplitsAWord => Layout.SplitsAWord;
+
     private TextStyle Style => new(Face, Size, MinSize ?? Size / 2, Align, Wraps, Capitals, LetterSpacing, LineSpacing);
 
     private TextLayout Layout =>

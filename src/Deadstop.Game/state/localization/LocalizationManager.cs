@@ -79,6 +79,6 @@ public sealed partial class LocalizationManager : Component
         public string Code => code;
 
         public string? Find(string key) =>
-            _table?.Texts.GetValueOrDefault(key) ?? _english?.Texts.GetValueOrDefault(key);
+            _table?.Find(key) ?? _english?.Find(key);
     }
 }
