@@ -28,8 +28,6 @@ public sealed partial class ActorBehaviour
     public bool CanSlash =>
         HasSkill(ItemType.Slash, out _) || HasSkill(ItemType.Machete, out _) || HasSkill(ItemType.SpikedBat, out _);
 
-    public bool CanSideSlash => Skill(ItemType.SideSlash) is not null;
-
     /// <summary>Finds a carried item of that kind that can be used now.</summary>
     public bool HasSkill(ItemType skill, [NotNullWhen(true)] out ItemBehaviour? theSkill)
     {
@@ -70,11 +68,14 @@ public sealed partial class ActorBehaviour
         return item;
     }
 
-    /// <summary>A dead killer strikes no one.</summary>
+    /// <summary>
+    /// Strikes beside the actor's cell, across the way that it moves. A dead killer strikes no one, nor one whose
+    /// steps so far take him into a hole.
+    /// </summary>
     /// <param name="heading">The way that he slides; without one, the blade strikes across his facing.</param>
     private void SideSlashIfYouCan(Direction? heading)
     {
-        if (IsAlive)
+        if (IsAlive && !FallsOnTheWay(StepQueue))
             Skill(ItemType.SideSlash)?.SlashAcross(heading?.ToDelta() ?? FacingVector);
     }
 }

@@ -142,8 +142,6 @@ public sealed partial class ItemBehaviour
             targets.Add(target);
         }
 
-        // As with a bump, a victim who must die by another weapon loses the level.
-        if (targets.Exists(target => target.RequiredWeapon is { } needed && needed != Type))
-            Map.OnLoseLevel(MapBehaviour.DeathType.WrongWeapon);
+        Map.LoseToWrongWeapon(targets, Type);
     }
 }

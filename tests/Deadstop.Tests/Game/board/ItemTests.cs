@@ -173,6 +173,25 @@ public sealed class ItemTests
         board.Expect("r", expected);
     }
 
+    /// <summary>
+    /// A shot that takes two victims on one cell loses the level for either one who had to die by another weapon,
+    /// not only for the first of the cell.
+    /// </summary>
+    [Theory]
+    [InlineData("|K> .  vm /|E", Shotgun, "turn 1 WrongWeapon: K0,1 v2,1x v2,1x")]
+    [InlineData("|K> .  v /|E", Machete, "turn 1 WrongWeapon: K0,1 v2,1x v2,1x")]
+    [InlineData("|K> .  v /|E", Shotgun, "turn 1 open: K0,1 v2,1x v2,1x")]
+    public void AShotLosesForAnyVictimItTakesWhoMustDieByAnotherWeapon(
+        string sketch, ItemType secondNeeds, string expected)
+    {
+        using var board = new TestBoard(Sketch(sketch) with { StartingGear = [Shotgun] });
+        board.Map.NewActor(2, 1, ActorType.Victim1, false, null, 0).RequiredWeapon = secondNeeds;
+        board.Killer.Shoot(board.Killer.Items[0], out _);
+        board.Player.Settle();
+
+        Assert.Equal(expected, board.ToString());
+    }
+
     /// <summary>Whatever keeps the police off him, the wrong weapon is still the wrong weapon.</summary>
     [Theory]
     [InlineData("|K  .  vm /|E", "r", CopKiller, "turn 1 WrongWeapon: K1,1 v2,1x")]
