@@ -5,7 +5,9 @@ public sealed partial class ActorBehaviour
 {
     private const float SpecialBumpDelay = 0.1f;
 
-    /// <summary>Slides as for a swipe and sets up what happens where it stops. Answers whether that used the turn.</summary>
+    /// <summary>
+    /// Slides as for a swipe, and sets up what happens where it stops. Answers whether that used the turn.
+    /// </summary>
     public bool SlideAsSwiped(IntVector2 delta)
     {
         var way = delta.ToDirection();
