@@ -25,16 +25,15 @@ public sealed partial class ActorBehaviour
 
         IsInMotion = true;
         var steps = StepQueue.ToArray();
+        StepQueue.Clear();
+        _playback.Clear();
 
         // Once each step has left the cell, a side slash strikes beside the cell where the steps come to rest.
         foreach (var step in steps.Where(step => !step.FromUndo))
         {
             ReleasePlate();
-            SideSlashIfYouCan(step.Heading);
+            SideSlashIfYouCan(step.Heading, steps);
         }
-
-        StepQueue.Clear();
-        _playback.Clear();
         _slideStepCount = steps.Length;
         var leaves = IsPlayer && steps[^1].Portal && !SolutionPlayerBehaviour.IsPlayingHint && TryStartFinalKill(steps);
         var seconds = ScheduleArrivals(steps, leaves);

@@ -70,12 +70,13 @@ public sealed partial class ActorBehaviour
 
     /// <summary>
     /// Strikes beside the actor's cell, across the way that it moves. A dead killer strikes no one, nor one whose
-    /// steps so far take him into a hole.
+    /// steps take him into a hole.
     /// </summary>
     /// <param name="heading">The way that he slides; without one, the blade strikes across his facing.</param>
-    private void SideSlashIfYouCan(Direction? heading)
+    /// <param name="steps">The steps of the movement, as far as it is decided.</param>
+    private void SideSlashIfYouCan(Direction? heading, IEnumerable<Step> steps)
     {
-        if (IsAlive && !FallsOnTheWay(StepQueue))
+        if (IsAlive && !FallsOnTheWay(steps))
             Skill(ItemType.SideSlash)?.SlashAcross(heading?.ToDelta() ?? FacingVector);
     }
 }

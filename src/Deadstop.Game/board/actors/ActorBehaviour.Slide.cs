@@ -118,7 +118,7 @@ public sealed partial class ActorBehaviour
                 return last is not null;
             }
 
-            SideSlashIfYouCan(dir);
+            SideSlashIfYouCan(dir, StepQueue);
             var (x, y) = dir.From(LogicalGridX, LogicalGridY);
             var next = Map.Tiles[x, y];
             if (next.IsStairsOn())
