@@ -60,17 +60,18 @@ internal sealed class DataFolderClaim : IDisposable
     }
 
     /// <summary>
-    /// So that the message is in the language that the player chose. Only a plain file of a sensible size is read:
-    /// pipes and devices say they are empty, and may never end.
+    /// So that the message is in the language that the player chose. Only a regular file of a sensible size is read.
     /// </summary>
     private static void CopySettings(string from, string to)
     {
         try
         {
-            if (new FileInfo(from) is { Exists: true, Length: > 0 and <= MaxSettingsBytes })
-                File.Copy(from, to);
+            if (!File.Exists(from))
+                return;
+            if (OutsideFile.ReadBytes(from, MaxSettingsBytes) is { Length: > 0 } settings)
+                File.WriteAllBytes(to, settings);
         }
-        catch (Exception error) when (error.IsDiskError())
+        catch (Exception error) when (error is InvalidDataException || error.IsDiskError())
         {
             // The message is then in the system's language.
         }

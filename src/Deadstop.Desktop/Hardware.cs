@@ -26,7 +26,9 @@ public static partial class Hardware
         };
     }
 
-    /// <summary>The highest clock, in whole megahertz, that a processor info file gives; 0 when it gives none.</summary>
+    /// <summary>
+    /// The highest clock, in whole megahertz, that a processor info file gives; 0 when it gives none.
+    /// </summary>
     public static int ReadProcessorFrequency(string file)
     {
         if (!File.Exists(file))

@@ -7,8 +7,6 @@ namespace Deadstop.Desktop;
 
 internal static class Program
 {
-    private const int BadInput = 2;
-
     private static readonly Option<string> _dataFolder = new("--data-dir")
     {
         Description = "Where saves, settings and logs go; by default, the user's application-data folder.",
@@ -39,7 +37,7 @@ internal static class Program
         command.SetAction(Play);
 
         var parsed = Arguments.Parse(command, args);
-        return parsed.Errors.Count > 0 ? Refuse(parsed.Errors[0].Message) : parsed.Invoke();
+        return parsed.Errors.Count > 0 ? ExitCode.Refuse(parsed.Errors[0].Message) : parsed.Invoke();
     }
 
     private static int Play(ParseResult arguments)
@@ -51,11 +49,11 @@ internal static class Program
             NotificationData = arguments.GetValue(_notification),
         };
         if (launch.LevelFile is { } file && LevelDocument.FaultOfFile(file) is { } fault)
-            return Refuse(fault);
+            return ExitCode.Refuse(fault);
 
         using var claim = DataFolderClaim.Take(arguments.GetValue(_dataFolder) ?? Machine.DataFolder);
         if (claim.Refusal is { } unusable)
-            return Refuse(unusable);
+            return ExitCode.Refuse(unusable);
 
         launch = claim.Adjust(launch);
         var options = new WorldOptions
@@ -77,17 +75,11 @@ internal static class Program
             UrlOpener.Browser = Machine.Browse;
             Scenes.Load(launch.FirstScene);
             new WindowHost(world, window).Run();
-            return claim.IsRunningElsewhere ? BadInput : 0;
+            return claim.IsRunningElsewhere ? ExitCode.BadInput : ExitCode.Ok;
         }
         catch (Exception refusal) when (refusal is NoDisplayException or InvalidDataException)
         {
-            return Refuse(refusal.Message);
+            return ExitCode.Refuse(refusal.Message);
         }
-    }
-
-    private static int Refuse(string reason)
-    {
-        Console.Error.WriteLine(reason);
-        return BadInput;
     }
 }

@@ -42,7 +42,9 @@ public sealed unsafe class Speakers : IDisposable
         return null;
     }
 
-    /// <summary>Opens the machine's sound device, if it has one and it isn't open yet. Tells whether it is open.</summary>
+    /// <summary>
+    /// Opens the machine's sound device, if it has one and it isn't open yet. Tells whether it is open.
+    /// </summary>
     public static bool OpenDevice()
     {
         if (!Raylib.IsAudioDeviceReady() && MayHaveDevice())

@@ -66,7 +66,8 @@ internal static unsafe partial class Gl
     public static void CompareDepths() => _texParameter(Texture2D, CompareMode, CompareToTexture);
 
     /// <summary>Copies the framebuffer bound for reading into the bound texture, from the corner.</summary>
-    public static void CopyIntoTexture(int width, int height) => _copyTexSubImage(Texture2D, 0, 0, 0, 0, 0, width, height);
+    public static void CopyIntoTexture(int width, int height) =>
+        _copyTexSubImage(Texture2D, 0, 0, 0, 0, 0, width, height);
 
     public static void SetFrontClockwise(bool clockwise) => _frontFace(clockwise ? Clockwise : Anticlockwise);
 

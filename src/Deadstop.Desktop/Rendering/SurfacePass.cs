@@ -1,7 +1,8 @@
 namespace Deadstop.Desktop;
 
 /// <summary>Plays a draw list into a picture off the screen, lit and with shadows.</summary>
-internal sealed partial class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameStatistics statistics) : IDisposable
+internal sealed partial class SurfacePass(GpuTextures textures, GpuMeshes meshes, FrameStatistics statistics)
+    : IDisposable
 {
     private readonly GpuVariants<Options> _programs = new("surface.glsl");
     private readonly GpuMesh _merged = new(changesOften: true);

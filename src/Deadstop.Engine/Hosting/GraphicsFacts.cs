@@ -53,7 +53,9 @@ public sealed record GraphicsFacts
     public bool UsesReversedZBuffer { get; init; }
 }
 
-/// <summary>The graphics interface and version that the game draws through. <see cref="None"/> where nothing draws.</summary>
+/// <summary>
+/// The graphics interface and version that the game draws through. <see cref="None"/> where nothing draws.
+/// </summary>
 public enum GraphicsDeviceType
 {
     None,

@@ -16,10 +16,9 @@ public enum DiskFault
 
 public static class DiskFaults
 {
-    // The system's own numbers, which .NET hands on: POSIX error numbers, or Windows errors within HRESULTs.
-    private static readonly int[] _full = [28, 69, 122, Windows(39), Windows(112)];
-    private static readonly int[] _readOnly = [1, 13, 30, Windows(5), Windows(19)];
-    private static readonly int[] _noFolder = [20, Windows(3), Windows(267)];
+    private static readonly int[] _full = [28, 69, 122, SystemError.Windows(39), SystemError.Windows(112)];
+    private static readonly int[] _readOnly = [1, 13, 30, SystemError.Windows(5), SystemError.Windows(19)];
+    private static readonly int[] _noFolder = [20, SystemError.Windows(3), SystemError.Windows(267)];
     private static readonly int[] _isFolder = [21];
 
     /// <summary>Looks at the path as well, since one refusal can have several causes.</summary>
@@ -37,6 +36,4 @@ public static class DiskFaults
             return DiskFault.ReadOnly;
         return DiskFault.Other;
     }
-
-    private static int Windows(int code) => unchecked((int)0x80070000) | code;
 }

@@ -23,8 +23,8 @@ public sealed class FolderLock : IDisposable
 {
     public const string FileName = "deadstop.lock";
 
-    // The system's own numbers for a file that another process holds: POSIX ones, and Windows errors in HRESULTs.
-    private static readonly int[] _heldElsewhere = [11, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
+    // A file that another process holds: a lock that would block, on Linux and on macOS; a sharing or lock violation.
+    private static readonly int[] _heldElsewhere = [11, 35, SystemError.Windows(32), SystemError.Windows(33)];
 
     private readonly FileStream? _stream;
 

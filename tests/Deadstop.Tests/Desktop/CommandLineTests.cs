@@ -11,7 +11,7 @@ public sealed class CommandLineTests : IDisposable
     private const string Secret = "a line that nobody should print";
 
     private static readonly string _game = typeof(GameWindow).Assembly.Location;
-    private static readonly string _tools = typeof(ExitCode).Assembly.Location;
+    private static readonly string _tools = typeof(BadInputException).Assembly.Location;
 
     private readonly ScratchFolder _folder = new();
 

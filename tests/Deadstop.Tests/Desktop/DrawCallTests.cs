@@ -51,7 +51,9 @@ public sealed class DrawCallTests(ITestOutputHelper output)
         Assert.All(mostByLevel, each => Assert.InRange(each.Value, 1, MostDrawCalls));
     }
 
-    /// <summary>Of each episode the level with the most figures, and of those the most traps; then a daily one.</summary>
+    /// <summary>
+    /// Of each episode the level with the most figures, and of those the most traps; then a daily one.
+    /// </summary>
     private static IEnumerable<(string ID, Action<LevelPlayer> Start, string Solution)> Levels()
     {
         foreach (var episode in Enumerable.Range(1, 12))

@@ -43,7 +43,8 @@ public sealed class FirstLevelTests : IDisposable
         _window.ClickUntil(_play, "the question of gore", AsksAboutGore);
         ChooseTheLateShow();
         HearMotherOut();
-        Swipe(new(760, 395), "praise for the kill", picture => _mothersBubble.IsPaper(picture) && IsKillBanner(picture));
+        Swipe(new(760, 395), "praise for the kill",
+            picture => _mothersBubble.IsPaper(picture) && IsKillBanner(picture));
         HearMotherOut();
         Swipe(new(595, 480), "the final kill", _timingPanel.IsPaper);
     }
@@ -107,7 +108,8 @@ public sealed class FirstLevelTests : IDisposable
     }
 
     private static bool IsKillBanner(Screenshot picture) =>
-        new[] { _bannerLeft, _bannerRight }.All(spot => picture[spot.X, spot.Y] is { R: > 0.4f, G: < 0.15f, B: < 0.2f });
+        new[] { _bannerLeft, _bannerRight }
+            .All(spot => picture[spot.X, spot.Y] is { R: > 0.4f, G: < 0.15f, B: < 0.2f });
 
     private List<(bool Started, bool Completed)> FirstTwoLevels()
     {

@@ -3,7 +3,9 @@ using Deadstop.Tools.Levels;
 
 namespace Deadstop.Tests.Desktop;
 
-/// <summary>One level document in a real window, as a developer plays it: by dragging, and by the undo button.</summary>
+/// <summary>
+/// One level document in a real window, as a developer plays it: by dragging, and by the undo button.
+/// </summary>
 public sealed class LevelWindowTests : IDisposable
 {
     // The killer starts above a fire; the victim is two cells to his right, and the exit is below him once she dies.

@@ -109,7 +109,8 @@ internal sealed class VirtualDisplay : IDisposable
                 return picture;
         }
         throw new TimeoutException(
-            $"The screen never showed {what}. At the last it was, row by row:\n{picture?.Sketch()}\n{Explain?.Invoke()}");
+            $"The screen never showed {what}. At the last it was, row by row:\n{picture?.Sketch()}\n"
+            + Explain?.Invoke());
     }
 
     public void Dispose()

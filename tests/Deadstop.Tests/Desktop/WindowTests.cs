@@ -45,7 +45,8 @@ public sealed class WindowTests
         Assert.StartsWith("OpenGL ", graphics.DeviceVersion);
         Assert.True(graphics is { ShaderLevel: >= 33, MaxTextureSize: >= 2048, RenderTargetCount: >= 1 },
             $"{graphics}");
-        Assert.True(graphics is { SupportsShadows: true, SupportsRawShadowDepthSampling: true, SupportsImageEffects: true },
+        Assert.True(
+            graphics is { SupportsShadows: true, SupportsRawShadowDepthSampling: true, SupportsImageEffects: true },
             $"{graphics}");
     }
 

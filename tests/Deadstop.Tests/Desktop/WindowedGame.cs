@@ -3,7 +3,9 @@ using Deadstop.Tests.Game;
 
 namespace Deadstop.Tests.Desktop;
 
-/// <summary>The real program on a display of its own, with a data folder of its own, worked only by the pointer.</summary>
+/// <summary>
+/// The real program on a display of its own, with a data folder of its own, worked only by the pointer.
+/// </summary>
 internal sealed class WindowedGame : IDisposable
 {
     private Process? _game;
@@ -63,7 +65,8 @@ internal sealed class WindowedGame : IDisposable
     public void Drag(Spot to) => Display.Do(DragTo(to));
 
     /// <summary>Drags again every few seconds until the drag has had its effect.</summary>
-    public void DragUntil(Spot to, string what, Func<Screenshot, bool> isSo) => Display.DoUntil(DragTo(to), 6, what, isSo);
+    public void DragUntil(Spot to, string what, Func<Screenshot, bool> isSo) =>
+        Display.DoUntil(DragTo(to), 6, what, isSo);
 
     private static string DragTo(Spot to) => TheProgram.ForTheGame(
         $"mousemove 640 360 sleep 0.2 mousedown 1 sleep 0.3 mousemove {to.X} {to.Y} sleep 0.3 mouseup 1");

@@ -60,7 +60,10 @@ public sealed class Playthrough(GameHost game) : IDisposable
 
         if (Manager.MotherMessagePopup is { IsShowingMessage: true, IsInRevealIdleState: true } mother
             && mother.MotherMessageResponseRoot.IsActive)
-            game.Click((mother.CancelButton.Button.Object.IsActive ? mother.CancelButton : mother.ConfirmButton).Button);
+        {
+            var answer = mother.CancelButton.Button.Object.IsActive ? mother.CancelButton : mother.ConfirmButton;
+            game.Click(answer.Button);
+        }
         else if (Manager.RatingSelectPopup.IsEnabled())
             game.Click(Manager.RatingSelectPopup.RButton);
         else if (Manager.RewardRevealPopup.IsReadyForTap)

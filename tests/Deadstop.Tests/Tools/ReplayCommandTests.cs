@@ -1,3 +1,4 @@
+using Deadstop.Desktop;
 using Deadstop.Tests.Engine;
 using Deadstop.Tools;
 using Deadstop.Tools.Levels;

@@ -6,7 +6,8 @@ namespace Deadstop.Tests.Tools;
 /// <summary>The fast model's rules for hole tiles, the second kind of victim and the killer's gear.</summary>
 public sealed class RuleModelGearTests
 {
-    private const Happenings Watched = ArmedKill | Fall | PitFall | WallDug | SlashedAside | CopBumped | WatchmanDies | Race;
+    private const Happenings Watched =
+        ArmedKill | Fall | PitFall | WallDug | SlashedAside | CopBumped | WatchmanDies | Race;
 
     private const string Pit = "|.  K  .  .  .  E\n|.  .  v  .  0  .\n|.  #  .  .  .  .";
     private const string Column = "|.  .  .\n|v  .  d<\n|.  .  .\n|.  K  E";
@@ -31,8 +32,14 @@ public sealed class RuleModelGearTests
         { "|K |. |. |. |v  E", "= Slash Dig", "rrrrrrr", Outcome.Playing, WallDug },
 
         // The side slash strikes beside each cell of a slide, across its way, whichever way he faced before.
-        { "|.  .  .  .  .\n|.  v  .  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "urd", Outcome.Won, SlashedAside },
-        { "|.  .  .  .  .\n|.  .  v  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "ur", Outcome.Playing, SlashedAside },
+        {
+            "|.  .  .  .  .\n|.  v  .  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "urd", Outcome.Won,
+            SlashedAside
+        },
+        {
+            "|.  .  .  .  .\n|.  .  v  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "ur",
+            Outcome.Playing, SlashedAside
+        },
         { "|.  .  .\n|.  .  vm\n|.  .  .\n|.  K  E", "= Slash Machete SideSlash", "u", Outcome.Lost, SlashedAside },
         { "|.  .  .\n|.  .  c\n|.  .  .\n|.  K  E", "= Slash SideSlash", "u", Outcome.Lost, None },
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Deadstop.Desktop;
 
 namespace Deadstop.Tools.Bench;
 

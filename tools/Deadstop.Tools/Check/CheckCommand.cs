@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Deadstop.Desktop;
 using Deadstop.Tools.Levels;
 
 namespace Deadstop.Tools.Check;

@@ -16,8 +16,8 @@ namespace Deadstop.Tools.Levels;
 /// Plates are r b g by colour, as in "rv" for a victim set up on a red plate; Ar Ab Ag spikes, Hr Hb Hg cell doors,
 /// and r b g (rr bb gg on the north edge) edge doors, with a capital colour for spikes raised or a door open from the
 /// start; YL YJ YF Y7 bounce pads, drawn by the corner that their two short walls make.
-/// A victim drawn "vm" must die by the machete, "vb" by the spiked bat. A line that starts with "=" lists the killer's gear, as in "= Slash Dig"; without one he has
-/// only his blade.
+/// A victim drawn "vm" must die by the machete, "vb" by the spiked bat. A line that starts with "=" lists the killer's
+/// gear, as in "= Slash Dig"; without one he has only his blade.
 /// </summary>
 public static class LevelSketch
 {

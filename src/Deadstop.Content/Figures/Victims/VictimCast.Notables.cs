@@ -56,6 +56,7 @@ public static partial class VictimCast
             Outfits =
             [Outfit(Dyed(weave ?? Plain, coat), prints: gender == Gender.Male && weave is null ? [Necktie] : null)],
             Faces = [Face(Paints(hair), glasses is null ? -1 : 100, frames: glasses)],
-            Hairstyles = [new() { Meshes = [head], PrimaryMaterials = Paints(hair), SecondaryMaterials = Paints(coat) }],
+            Hairstyles =
+                [new() { Meshes = [head], PrimaryMaterials = Paints(hair), SecondaryMaterials = Paints(coat) }],
         };
 }

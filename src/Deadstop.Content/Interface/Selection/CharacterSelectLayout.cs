@@ -33,7 +33,12 @@ internal static class CharacterSelectLayout
         screen.ScreenTitle(SelectionTexts.ChooseCharacter);
         // The chosen costume and one to either side, as a wide window would show more of the row.
         var carousel = screen.Carousel(
-            "Characters", _cell, Spacing, arrows: new(215, 70), Across(Bottom, 46, 40), width: 3 * _cell.X + 3 * Spacing);
+            "Characters",
+            _cell,
+            Spacing,
+            arrows: new(215, 70),
+            Across(Bottom, 46, 40),
+            width: 3 * _cell.X + 3 * Spacing);
         screen.Animate(new Clip(0.3f).FadeIn("Characters")
             .Move("Viewport", (0, Keys.Down(30)), (0.3f, Keys.Rest, Ease.OutCubic)));
         carousel.Object.Add<GraphicGroup>();

@@ -32,8 +32,11 @@ public static partial class Widgets
         var label = face.Heading(key, Fill(left, 13, 18, 8), height * 0.46f, ink).Named("Label");
         button.TargetGraphics.Add(new(_pales, label));
         if (icon is not null)
-            button.TargetGraphics.Add(
-                new(_pales, face.Picture("Icon", At(LeftSide, IconLeft + iconSize / 2, 2, iconSize, iconSize), icon, ink)));
+        {
+            var spot = At(LeftSide, IconLeft + iconSize / 2, 2, iconSize, iconSize);
+            button.TargetGraphics.Add(new(_pales, face.Picture("Icon", spot, icon, ink)));
+        }
+
         return new LabelledButton(button, label);
     }
 

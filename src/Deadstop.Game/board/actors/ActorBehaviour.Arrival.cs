@@ -54,7 +54,7 @@ public sealed partial class ActorBehaviour
         foreach (var trap in traps)
         {
             trap.Blocked = false;
-            if (!harmful && !trap.IsSwitch && !trap.IsPhone && !trap.IsBounce)
+            if (!harmful && !trap.ActsWithoutHarm())
                 continue;
 
             var skipped = DontTriggerTraps || !CanSetOffTraps || (isFeint && !trap.IsPhone);
@@ -80,6 +80,9 @@ public sealed partial class ActorBehaviour
         trap.Trigger(this);
         return true;
     }
+
+    private bool FallsOnTheWay(IEnumerable<Step> steps) =>
+        steps.Any(step => FallsInto(step.X, step.Y, step.IgnoreHoles));
 
     private bool FallsInto(int x, int y, bool ignoreHoles) =>
         !IsFlying && !ignoreHoles && Map.GetTile(x, y)?.Type == TileType.Hole;

@@ -19,7 +19,13 @@ public sealed partial class ActorBehaviour
     public bool Bump(int newX, int newY)
     {
         IsBumping = false;
-        if (FindCaptor(newX, newY) is { } captor)
+        var met = Map.GetActors(newX, newY);
+        var captor = met.Find(IsCaughtBy);
+
+        // However safe from the police he is, he may not kill a victim who must die by a weapon that he lacks.
+        if (IsPlayer)
+            Map.LoseToWrongWeapon(met.TakeWhile(other => other != captor).Where(other => !other.IsCop), Gear);
+        if (captor is not null)
             return RunInto(captor);
 
         if (IsAt(newX, newY))
@@ -36,32 +42,14 @@ public sealed partial class ActorBehaviour
         return killed;
     }
 
-    /// <summary>Starts the boss's death. It is for authored events; the rules never call it.</summary>
-    public void KillLevelBoss()
-    {
-        Map.TriggeringFinalCutscene = true;
-        LastKill = Map.LevelBoss;
-        LastKill?.SetAim(false);
-        PlayAttackAnimation();
-    }
+    private IEnumerable<ItemType> Gear => Items.Select(item => item.Type);
 
-    /// <summary>
-    /// The officer on the cell who catches the killer. A victim there whom he may not kill loses the level, however
-    /// safe from the police he is.
-    /// </summary>
-    private ActorBehaviour? FindCaptor(int x, int y)
-    {
-        var isSafe = !CanBeCaught || (Map.HasEnoughKills && OnExit);
-        foreach (var other in Map.GetActors(x, y))
-        {
-            if (other.IsCop && !isSafe && (other.Type != ActorType.DumbCop || other.Faces(this)))
-                return other;
-            if (IsPlayer && !other.IsCop && other.RequiredWeapon is { } weapon && GetItem(weapon) is null)
-                Map.OnLoseLevel(MapBehaviour.DeathType.WrongWeapon);
-        }
-
-        return null;
-    }
+    /// <summary>Whether the officer catches the killer who runs into him.</summary>
+    private bool IsCaughtBy(ActorBehaviour other) =>
+        other.IsCop
+        && CanBeCaught
+        && !(Map.HasEnoughKills && OnExit)
+        && (other.Type != ActorType.DumbCop || other.Faces(this));
 
     private bool RunInto(ActorBehaviour captor)
     {

@@ -42,8 +42,8 @@ public sealed partial class ActorBehaviour
         else
             MournedBy(GetActorsThatWillMove(), attacker);
 
-        if (RequiredWeapon is not null && attacker is not ActorBehaviour)
-            Map.OnLoseLevel(MapBehaviour.DeathType.WrongWeapon);
+        if (attacker is not ActorBehaviour)
+            Map.LoseToWrongWeapon([this]);
         if (IsSpecial || IsSlow)
             Map.After(SpecialDeathPause, static () => { });
         SetAim(false);

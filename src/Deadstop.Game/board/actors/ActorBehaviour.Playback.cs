@@ -27,14 +27,13 @@ public sealed partial class ActorBehaviour
         var steps = StepQueue.ToArray();
         StepQueue.Clear();
         _playback.Clear();
-        var falls = steps.Any(step => FallsInto(step.X, step.Y, step.IgnoreHoles));
+
+        // Once each step has left the cell, a side slash strikes beside the cell where the steps come to rest.
         foreach (var step in steps.Where(step => !step.FromUndo))
         {
             ReleasePlate();
-            if (!falls)
-                SideSlashIfYouCan(step.Heading);
+            SideSlashIfYouCan(step.Heading, steps);
         }
-
         _slideStepCount = steps.Length;
         var leaves = IsPlayer && steps[^1].Portal && !SolutionPlayerBehaviour.IsPlayingHint && TryStartFinalKill(steps);
         var seconds = ScheduleArrivals(steps, leaves);
@@ -47,7 +46,7 @@ public sealed partial class ActorBehaviour
     /// <summary>There is no final kill for a killer who will fall on the way, or has lost the level already.</summary>
     private bool TryStartFinalKill(Step[] steps)
     {
-        if (Map.IsLost || steps.Any(step => FallsInto(step.X, step.Y, step.IgnoreHoles)))
+        if (Map.IsLost || FallsOnTheWay(steps))
         {
             SetLogicalCell(steps[^1].X, steps[^1].Y);
             return false;

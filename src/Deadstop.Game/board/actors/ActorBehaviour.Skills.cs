@@ -22,12 +22,11 @@ public sealed partial class ActorBehaviour
     /// <summary>Neither in stealth nor harmless: others notice it and traps hurt it.</summary>
     public bool IsNoticeable => Stealth <= 0 && !IsHarmless;
 
-    public bool CanKillCop => Skill(ItemType.CopKiller)?.IsCharged() ?? false;
+    /// <summary>The badge has a charge left. Each officer that its holder hurts spends one.</summary>
+    public bool CanKillCop => HasSkill(ItemType.CopKiller, out _);
 
     public bool CanSlash =>
         HasSkill(ItemType.Slash, out _) || HasSkill(ItemType.Machete, out _) || HasSkill(ItemType.SpikedBat, out _);
-
-    public bool CanSideSlash => Skill(ItemType.SideSlash) is not null;
 
     /// <summary>Finds a carried item of that kind that can be used now.</summary>
     public bool HasSkill(ItemType skill, [NotNullWhen(true)] out ItemBehaviour? theSkill)
@@ -51,7 +50,7 @@ public sealed partial class ActorBehaviour
 
     public void CopKillUsed()
     {
-        if (Skill(ItemType.CopKiller) is { } item)
+        if (GetItem(ItemType.CopKiller) is { } item)
             item.Charge = Math.Max(0, item.Charge - 1);
     }
 
@@ -69,11 +68,15 @@ public sealed partial class ActorBehaviour
         return item;
     }
 
-    /// <summary>A dead killer strikes no one.</summary>
+    /// <summary>
+    /// Strikes beside the actor's cell, across the way that it moves. A dead killer strikes no one, nor one whose
+    /// steps take him into a hole.
+    /// </summary>
     /// <param name="heading">The way that he slides; without one, the blade strikes across his facing.</param>
-    private void SideSlashIfYouCan(Direction? heading)
+    /// <param name="steps">The steps of the movement, as far as it is decided.</param>
+    private void SideSlashIfYouCan(Direction? heading, IEnumerable<Step> steps)
     {
-        if (IsAlive)
+        if (IsAlive && !FallsOnTheWay(steps))
             Skill(ItemType.SideSlash)?.SlashAcross(heading?.ToDelta() ?? FacingVector);
     }
 }

@@ -104,13 +104,12 @@ public sealed partial class ActorBehaviour
     }];
 
     /// <summary>
-    /// Side slashes strike beside each cell on the way, up to a hole that the actor will fall into. They strike
-    /// across the slide, which is not always the way that the actor faces yet.
+    /// A side slash strikes beside each cell that the slide leaves as it is decided, so that a kill on the way can
+    /// open the exit before the slide reaches it.
     /// </summary>
     private bool QueueSlide(Direction dir, bool ignoreHoles, TrapBehaviour? alert)
     {
         Step? last = null;
-        var falls = false;
         for (var cells = 0; cells < LongestSlide; cells++)
         {
             if (!Map.CanWalkInto(LogicalGridX, LogicalGridY, dir, isFlying: true))
@@ -119,8 +118,7 @@ public sealed partial class ActorBehaviour
                 return last is not null;
             }
 
-            if (!falls)
-                SideSlashIfYouCan(dir);
+            SideSlashIfYouCan(dir, StepQueue);
             var (x, y) = dir.From(LogicalGridX, LogicalGridY);
             var next = Map.Tiles[x, y];
             if (next.IsStairsOn())
@@ -129,7 +127,6 @@ public sealed partial class ActorBehaviour
             var portal = next.Type == TileType.Stairs && (next.IsStairsOn() || MayLeaveInReplay);
             last = MoveTo(x, y, pushed: true, ignoreHoles, portal: portal);
             last.Heading = dir;
-            falls |= FallsInto(x, y, ignoreHoles);
             if (StopSlideHere(next) || alert?.IsDrawnOn(x, y) == true)
                 return true;
         }

@@ -100,12 +100,9 @@ public sealed partial class ItemBehaviour
             _isSelectingTarget = true;
             MarkedTargets = _actor.MarkTargets(anyActor: true, this);
         }
-        else if (target is not null && RunEffect(target, targets, fellShort) && IsWrongWeaponFor(targets))
+        else if (target is not null && RunEffect(target, targets, fellShort))
         {
-            Map.OnLoseLevel(MapBehaviour.DeathType.WrongWeapon);
+            Map.LoseToWrongWeapon(targets, Type);
         }
     }
-
-    private bool IsWrongWeaponFor(List<ActorBehaviour> targets) =>
-        targets is [{ RequiredWeapon: { } needed }, ..] && needed != Type;
 }

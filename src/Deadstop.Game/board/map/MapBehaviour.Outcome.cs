@@ -48,6 +48,16 @@ public sealed partial class MapBehaviour
         IsGameOver || Player.Health < 1 || Actors.Exists(actor => actor is { Type: ActorType.Cat, IsDead: true });
 
     /// <summary>
+    /// Loses the level when one of the attacked must die by a weapon that is not among these: a victim who must die
+    /// by one weapon may not be attacked with anything else, nor die by a trap, a fence or a fall.
+    /// </summary>
+    public void LoseToWrongWeapon(IEnumerable<ActorBehaviour> attacked, params IEnumerable<ItemType> weapons)
+    {
+        if (attacked.Any(actor => actor.RequiredWeapon is { } needed && !weapons.Contains(needed)))
+            OnLoseLevel(DeathType.WrongWeapon);
+    }
+
+    /// <summary>
     /// Loses the level. The runner hears of it unless play is paused, replayed or about to be undone.
     /// </summary>
     public void OnLoseLevel(DeathType deathType)

@@ -32,9 +32,8 @@ public sealed partial class MapBehaviour
     }
 
     /// <summary>
-    /// Finds the traps that act on an actor at a cell, and answers whether one of them harms or carries it. A bounce
-    /// pad acts without harming. Asking sets off special triggers, and loses the level for a victim that had to die
-    /// by a weapon.
+    /// Finds the traps that act on an actor at a cell, and answers whether one of them harms or carries it. Asking
+    /// sets off special triggers, and loses the level for a victim that had to die by a weapon.
     /// </summary>
     public bool OnActiveTrap(int x, int y, ActorBehaviour whoIsAsking, out List<TrapBehaviour> traps)
     {
@@ -52,7 +51,7 @@ public sealed partial class MapBehaviour
             var harms = Harms(trap, whoIsAsking);
             if (trap.IsSpecialTrigger)
                 trap.Trigger(whoIsAsking);
-            if (harms || trap.IsSpecialTrigger || trap.IsSwitch || trap.IsPhone || trap.IsBounce)
+            if (harms || trap.IsSpecialTrigger || trap.ActsWithoutHarm())
                 traps.Add(trap);
             harmful |= harms;
         }
@@ -72,8 +71,8 @@ public sealed partial class MapBehaviour
         if (!trap.IsLiveHazard() && !isFenceAhead)
             return trap.IsRaisedAgainst(actor);
 
-        if (actor.RequiredWeapon is not null && (actor.IsDead || isFenceAhead))
-            OnLoseLevel(DeathType.WrongWeapon);
+        if (actor.IsDead || isFenceAhead)
+            LoseToWrongWeapon([actor]);
         return true;
     }
 

@@ -7,6 +7,9 @@ internal static class TrapTests
     public static bool IsLiveHazard(this TrapBehaviour trap) =>
         trap.IsFire || (!trap.IsDead && (trap.IsMine || trap.IsTippable || trap.IsBearTrap));
 
+    /// <summary>Switches, phones and bounce pads answer an arriving actor without harming him.</summary>
+    public static bool ActsWithoutHarm(this TrapBehaviour trap) => trap.IsSwitch || trap.IsPhone || trap.IsBounce;
+
     /// <summary>Raised spikes spare the actor who holds down the plate that works them.</summary>
     public static bool IsRaisedAgainst(this TrapBehaviour trap, ActorBehaviour actor) =>
         trap is { IsSpikes: true, On: true } && !(actor.TriggerOrLever is { } held && trap.IsTriggeredBy(held));

@@ -42,7 +42,7 @@ public sealed partial class TrapBehaviour
         if (from != upright && from != across)
             return false;
 
-        HandleInputBehaviour.Instance!.ExecuteMove(victim, (from == upright ? across : upright).ToDelta());
+        victim.SlideAsSwiped((from == upright ? across : upright).ToDelta());
         return true;
     }
 

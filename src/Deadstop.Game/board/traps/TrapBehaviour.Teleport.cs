@@ -138,7 +138,7 @@ public sealed partial class TrapBehaviour
         var moved = false;
         if (Map.CanWalkInto(x, y, way, true, false))
         {
-            moved = HandleInputBehaviour.Instance!.ExecuteMove(actor, actor.MovementVector.Clone());
+            moved = actor.SlideAsSwiped(actor.MovementVector.Clone());
             DevLog.Info($"{actor.Object.Name} walking post-teleport: {moved}");
             actor.WalkedPostTeleport = true;
         }

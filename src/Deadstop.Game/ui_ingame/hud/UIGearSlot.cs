@@ -1,6 +1,8 @@
 namespace Deadstop.Game.UI;
 
-/// <summary>A piece of the killer's gear on the heads-up display: its picture, and its uses if they are counted.</summary>
+/// <summary>
+/// A piece of the killer's gear on the heads-up display: its picture, and its uses if they are counted.
+/// </summary>
 public sealed class UIGearSlot : Component
 {
     private static readonly Color Spent = new(0.45f, 0.42f, 0.4f);

@@ -3,7 +3,7 @@ using static Deadstop.Tests.Game.Board.TestBoard;
 
 namespace Deadstop.Tests.Game.Board;
 
-/// <summary>The traps and actors that a sketch can't draw.</summary>
+/// <summary>Plates, levers, alarms, doors, spikes and pads, placed cell by cell as a document places them.</summary>
 public sealed class MechanismTests
 {
     // The victim starts on the plate, and steps off it when the killer comes down beside her.

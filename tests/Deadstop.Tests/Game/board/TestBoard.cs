@@ -31,7 +31,9 @@ internal sealed class TestBoard : IDisposable
 
     public ActorBehaviour Killer => Map.Player;
 
-    /// <summary>A <see cref="LevelSketch"/> with "/" between its lines, and whatever a sketch can't draw.</summary>
+    /// <summary>
+    /// A <see cref="LevelSketch"/> with "/" between its lines, and pieces placed as a document would.
+    /// </summary>
     public static LevelDocument Sketch(
         string sketch, string? solution = null, int turns = 0, params IEnumerable<Placement> extras)
     {

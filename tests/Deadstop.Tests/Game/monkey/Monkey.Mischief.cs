@@ -45,7 +45,8 @@ internal sealed partial class Monkey
         if (widgets.Count == 0)
             return null;
 
-        var widget = new[] { _random.Pick(widgets), _random.Pick(widgets) }.MinBy(w => _clicks.GetValueOrDefault($"{w}"))!;
+        var widget = new[] { _random.Pick(widgets), _random.Pick(widgets) }
+            .MinBy(w => _clicks.GetValueOrDefault($"{w}"))!;
         _clicks[$"{widget}"] = _clicks.GetValueOrDefault($"{widget}") + 1;
 
         // A monkey that kept wiping its progress would never see the later game.

@@ -58,7 +58,9 @@ internal sealed partial class Monkey
             ClickAt(_game.Input.ScreenSize / 2);
     }
 
-    /// <summary>One screen at most; only a level under way has menus; time stops for its pauses, and only then.</summary>
+    /// <summary>
+    /// One screen at most; only a level under way has menus; time stops for its pauses, and only then.
+    /// </summary>
     private bool AreLayersSound()
     {
         var hasLevelMenu = Manager.PauseMenuPopup.IsLive || Manager.WeaponSelectPopup.IsLive
@@ -88,7 +90,9 @@ internal sealed partial class Monkey
     }
 
     private string Whereabouts() =>
-        $"{Manager.TopLayer?.GetType().Name} in {Runner.LevelID}; in view: {string.Join(", ", Sights.InView(_popups))}; "
-        + $"time scale {Time.Scale}, fade {Manager.FadeImage.Object.IsActive}, board {MapBehaviour.Instance is not null}"
-        + $" waiting for {MapBehaviour.Instance?.WhatIsMoving()}; in reach: {string.Join(", ", Widgets().Select(w => w.Name))}";
+        $"{Manager.TopLayer?.GetType().Name} in {Runner.LevelID}; "
+        + $"in view: {string.Join(", ", Sights.InView(_popups))}; "
+        + $"time scale {Time.Scale}, fade {Manager.FadeImage.Object.IsActive}, "
+        + $"board {MapBehaviour.Instance is not null} waiting for {MapBehaviour.Instance?.WhatIsMoving()}; "
+        + $"in reach: {string.Join(", ", Widgets().Select(w => w.Name))}";
 }

@@ -36,7 +36,9 @@ internal sealed partial class Monkey : IDisposable
     /// <summary>Holds a save already, unless this is a new player.</summary>
     public Installation Installation { get; } = new();
 
-    /// <summary>Which logged errors are called for. The debug popup's dates may lie before the first daily level.</summary>
+    /// <summary>
+    /// Which logged errors are called for. The debug popup's dates may lie before the first daily level.
+    /// </summary>
     public Predicate<string> Expects { get; init; } = error =>
         error.StartsWith("Failed to get daily", StringComparison.Ordinal)
         && GameStateBehaviour.Current.GameModel.Daily.Date is MockDate;

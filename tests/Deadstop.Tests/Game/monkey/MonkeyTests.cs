@@ -30,11 +30,14 @@ public sealed class MonkeyTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void AMutatedSaveIsRefusedOrPlayed() => Batch.Run(Batch.Plan("DEADSTOP_SAVES", 0, 6), output.WriteLine, seed =>
+    public void AMutatedSaveIsRefusedOrPlayed() =>
+        Batch.Run(Batch.Plan("DEADSTOP_SAVES", 0, 6), output.WriteLine, seed =>
     {
         using var monkey = new Monkey(4 * seed + 1, _sights);
         var (path, random) = (monkey.Installation.PathOf(SaveFile), new Rng(seed));
-        var damaged = random.Chance(0.15f) ? Mutations.OfBytes(File.ReadAllBytes(path), random) : Repacked(path, random);
+        var damaged = random.Chance(0.15f)
+            ? Mutations.OfBytes(File.ReadAllBytes(path), random)
+            : Repacked(path, random);
         File.WriteAllBytes(path, damaged);
 
         var played = monkey.Play(TimeSpan.FromSeconds(30));

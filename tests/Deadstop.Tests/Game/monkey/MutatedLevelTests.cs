@@ -18,7 +18,8 @@ public sealed class MutatedLevelTests(ITestOutputHelper output)
     public void AMutatedLevelIsRefusedInOneLineOrPlayed()
     {
         using var folder = new ScratchFolder();
-        var levels = Directory.GetFiles(Path.Combine(GameContent.Folder, "levels"), "*.tmx", SearchOption.AllDirectories);
+        var levels = Directory.GetFiles(
+            Path.Combine(GameContent.Folder, "levels"), "*.tmx", SearchOption.AllDirectories);
         Array.Sort(levels, StringComparer.Ordinal);
 
         Batch.Run(Batch.Plan("DEADSTOP_LEVELS", 0, 40), output.WriteLine, seed =>
@@ -41,7 +42,8 @@ public sealed class MutatedLevelTests(ITestOutputHelper output)
     {
         var xml = File.ReadAllText(path);
         var solution = LevelDocument.Parse(xml, path).Settings.Solution?.Where("udlr".Contains) ?? [];
-        var moves = string.Concat(solution.SelectMany(move => random.Chance(0.8f) ? [move] : new[] { random.Pick([.. "udlrz"]), move }));
+        var moves = string.Concat(solution.SelectMany(
+            move => random.Chance(0.8f) ? [move] : new[] { random.Pick([.. "udlrz"]), move }));
         try
         {
             using var player = new LevelPlayer(framesPerSecond: 30);

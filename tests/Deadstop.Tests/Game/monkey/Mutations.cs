@@ -36,7 +36,8 @@ internal static class Mutations
         {
             // By kind first, or nearly every change would fall on a tile.
             var kinds = root.DescendantsAndSelf().Where(each => each.HasAttributes).GroupBy(each => each.Name).ToList();
-            var element = random.Pick([.. kinds.Find(kind => kind.Key == "object" && random.Chance(0.6f)) ?? random.Pick(kinds)]);
+            var kind = kinds.Find(kind => kind.Key == "object" && random.Chance(0.6f)) ?? random.Pick(kinds);
+            var element = random.Pick([.. kind]);
             var attribute = random.Pick([.. element.Attributes()]);
             random.Pick<Action>(
             [

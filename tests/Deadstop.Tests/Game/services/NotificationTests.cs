@@ -35,7 +35,9 @@ public sealed class NotificationTests : IDisposable
         }
     }
 
-    /// <summary>A crash while it is written leaves the old schedule whole: the new one takes its place at once.</summary>
+    /// <summary>
+    /// A crash while it is written leaves the old schedule whole: the new one takes its place at once.
+    /// </summary>
     [Fact]
     public void TheScheduleIsReplacedAndNeverWrittenOver()
     {

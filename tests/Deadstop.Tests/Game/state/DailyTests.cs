@@ -75,7 +75,8 @@ public sealed class DailyTests : IDisposable
             "DailyAssets", Assert.Throws<InvalidDataException>(() => daily.PickTodaysMap(maps.Skip(1))).Message);
         Assert.Contains(
             "249 daily levels",
-            Assert.Throws<InvalidDataException>(() => new DailyAssetsConfig { DailyLevelXmlFiles = maps[1..] }).Message);
+            Assert.Throws<InvalidDataException>(
+                () => new DailyAssetsConfig { DailyLevelXmlFiles = maps[1..] }).Message);
 
         string MapOn(DateTime date)
         {

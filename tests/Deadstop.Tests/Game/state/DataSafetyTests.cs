@@ -6,6 +6,7 @@ namespace Deadstop.Tests.Game.State;
 public sealed class DataSafetyTests : IDisposable
 {
     private const string OkButton = "CloudConfirm/Confirm";
+    private const string WriteOnly = "/sys/bus/pci/rescan";
 
     /// <summary>
     /// How a save can come to fail while the game runs, and how the player puts it right. Breaking what is broken
@@ -128,16 +129,12 @@ public sealed class DataSafetyTests : IDisposable
     }
 
     /// <summary>The system denies even its administrator some files, such as one that can only be written.</summary>
-    [Fact]
+    [FactWhereFileExists(WriteOnly)]
     public void ASaveThatTheGameMayNotReadIsSaidToBeSoAndLeftAlone()
     {
-        const string writeOnly = "/sys/bus/pci/rescan";
-        if (!File.Exists(writeOnly))
-            return;
-
-        File.CreateSymbolicLink(SavePath, writeOnly);
+        File.CreateSymbolicLink(SavePath, WriteOnly);
         SaysAtStartAndQuits(_installation.Open(), StateTexts.SaveForbidden);
-        Assert.Equal(writeOnly, new FileInfo(SavePath).LinkTarget);
+        Assert.Equal(WriteOnly, new FileInfo(SavePath).LinkTarget);
         Assert.Empty(Directory.GetFiles(_installation.Folder, "*.backup"));
     }
 

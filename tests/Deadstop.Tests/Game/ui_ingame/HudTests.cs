@@ -35,7 +35,7 @@ public sealed class HudTests : ScreenTestBase
         Assert.Empty(Game.Errors);
     }
 
-    /// <summary>The ways to lose that a sketch can't draw: raised spikes, and a victim who must die by hand.</summary>
+    /// <summary>The ways to lose to the newer pieces: raised spikes, and a victim who must die by hand.</summary>
     [Theory]
     [InlineData(ItemType.Slash, DeathTexts.Spikes)]
     [InlineData(ItemType.SideSlash, DeathTexts.WrongWeapon)]

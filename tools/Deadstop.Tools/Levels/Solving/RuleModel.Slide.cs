@@ -9,7 +9,9 @@ public sealed partial class RuleModel
     private const int TippedForwards = 1;
     private const int TippedBackwards = 2;
 
-    /// <summary>Slides an actor as far as it goes, or to a bounce pad, and lets the cell where it stops act on it.</summary>
+    /// <summary>
+    /// Slides an actor as far as it goes, or to a bounce pad, and lets the cell where it stops act on it.
+    /// </summary>
     private Stop SlideOn(int actor, Direction direction)
     {
         var stop = new Stop(HasMoved: false, CanBump: true, Heading: direction);

@@ -81,7 +81,9 @@ public sealed class Terrain
     /// <summary>The edge walls that can be dug through.</summary>
     public int DiggableCount { get; private set; }
 
-    /// <summary>The bit of <see cref="Position.Dug"/> for the wall crossed on leaving the cell that way, or 0.</summary>
+    /// <summary>
+    /// The bit of <see cref="Position.Dug"/> for the wall crossed on leaving the cell that way, or 0.
+    /// </summary>
     public uint DigBit(int cell, Direction direction) =>
         _diggable[cell * 4 + (int)direction] is var number and > 0 ? 1u << (number - 1) : 0;
 

@@ -75,7 +75,12 @@ internal sealed class GroupStops : ITourLeg
     // Two of the victims in the second row must die by a weapon of their own.
     private static ActorPlacement Armed(ActorPlacement actor) => actor with
     {
-        RequiredWeapon = (actor.X, actor.Y) switch { (3, 1) => ItemType.Machete, (4, 1) => ItemType.SpikedBat, _ => null },
+        RequiredWeapon = (actor.X, actor.Y) switch
+        {
+            (3, 1) => ItemType.Machete,
+            (4, 1) => ItemType.SpikedBat,
+            _ => null,
+        },
     };
 
     private static IEnumerable<ActorPlacement> Holders() =>

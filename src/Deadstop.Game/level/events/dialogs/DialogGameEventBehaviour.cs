@@ -32,7 +32,9 @@ public class DialogGameEventBehaviour : GameEventBehaviourBase
 
     protected override void Run() => ShowDialog();
 
-    /// <summary>A tester may force the lessons on or off, whatever the switch that silences every dialogue says.</summary>
+    /// <summary>
+    /// A tester may force the lessons on or off, whatever the switch that silences every dialogue says.
+    /// </summary>
     private bool MayShow() => Type == DialogType.Story ? !IsSilenced() : Forced() switch
     {
         DebugSettingsBundle.ForcedTutorialManagerState.ForcedShow => true,

@@ -8,7 +8,9 @@ public sealed class DailyAssetsConfig
     public IReadOnlyList<VictimConfig> RandomVictims { get; init; } = [];
     public IReadOnlyList<VictimConfig> SpecialVictims { get; init; } = [];
 
-    /// <summary>Refused when too few for the sequence of maps, so that the set fails as it loads, not on a day.</summary>
+    /// <summary>
+    /// Refused when too few for the sequence of maps, so that the set fails as it loads, not on a day.
+    /// </summary>
     public IReadOnlyList<ContentFile> DailyLevelXmlFiles
     {
         get;
