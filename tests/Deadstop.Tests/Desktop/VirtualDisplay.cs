@@ -17,8 +17,9 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
+        var screen = $"{Width}x{TheProgram.ScreenHeight}x24";
         _server = Process.Start(new ProcessStartInfo("Xvfb",
-            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{TheProgram.ScreenHeight}x24", "-fbdir", _folder.Path])
+            ["-displayfd", "1", "-noreset", "-screen", "0", screen, "-fbdir", _folder.Path])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -1,3 +1,4 @@
+using Deadstop.Desktop;
 using Deadstop.Content;
 using Deadstop.Tools.Levels;
 

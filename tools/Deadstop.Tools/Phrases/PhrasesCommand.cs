@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Deadstop.Desktop;
 
 namespace Deadstop.Tools.Phrases;
 
