@@ -61,6 +61,17 @@ public sealed class MechanismModelTests
         },
         { "|K  .  AR .  E\n|.  .  .  .  v", "r", "Lost", None },
 
+        // Raised spikes let the holder of their plate slide over them, but take him where his slide ends on them.
+        { "|K  .  .  .  .  .\n|.  rv Ar .  .  .\n|#  .  .  .  .  E", "d", "(0, 1) (5, 1)", Fright | PlateFreed | SpikesDrop },
+        {
+            "|K  .  .  .  .  .\n|.  rv Ar|.  .  .\n|#  .  .  .  .  E",
+            "d", "(0, 1)", Fright | PlateFreed | SpikesDrop | Impaled | Kill
+        },
+
+        // A killer set up on a plate never presses it: its door stays shut, and its spikes stay as they were set up.
+        { "|rK .  Hr .  E\n|.  .  .  .  v", "r", "(1, 1) (4, 0)", None },
+        { "|.  .  AR .  .\n|rK .  .  .  E\n|.  .  .  .  v", "ur", "Lost", None },
+
         // Spikes that a plate raises drop once it is let go, and then the killer crosses them.
         {
             """
@@ -83,16 +94,10 @@ public sealed class MechanismModelTests
         string sketch, string moves, string expected, Happenings happenings)
     {
         var rules = new RuleModel(LevelSketch.Read(sketch));
-        var turn = moves.Aggregate(
-            new Turn(default, rules.Start, Outcome.Playing, None),
-            (before, move) => rules.Play(before.After, MoveLetters.ToSwipe(move)) is var next
-                ? next with { Happenings = next.Happenings | before.Happenings }
-                : next);
 
-        var living = Enumerable.Range(0, rules.Actors.Count).Select(turn.After.CellOf).Where(cell => cell != 0)
-            .Select(cell => $"{Terrain.Place(cell)}");
-        Assert.Equal(expected, turn.Outcome == Outcome.Lost ? "Lost" : string.Join(' ', living));
-        Assert.Equal(happenings, turn.Happenings & ~Unsound);
+        var turn = rules.PlayMoves(moves);
+
+        Assert.Equal((expected, happenings), (rules.Living(turn), turn.Happenings & ~Unsound));
     }
 
     [Fact]

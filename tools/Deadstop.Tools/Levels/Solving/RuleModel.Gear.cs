@@ -4,7 +4,8 @@ using Edge = Deadstop.Tools.Levels.Terrain.Edge;
 namespace Deadstop.Tools.Levels;
 
 // What the killer carries: the weapons that some victims insist on, a spade, a blade for both sides, and a badge
-// that the police respect.
+// that the police respect. The badge has one charge, which pays for the first officer that the killer hurts by his
+// items or by a trap on his account; from then on the police treat him as they would anyone.
 public sealed partial class RuleModel
 {
     /// <summary>A spade is good for this many walls.</summary>
@@ -12,12 +13,15 @@ public sealed partial class RuleModel
 
     private readonly IReadOnlyList<ItemType> _gear;
     private readonly bool _canSlashSideways;
-    private readonly bool _isRespected;
+    private readonly bool _hasSpade;
+    private readonly bool _hasBadge;
     private int _spared;
     private uint _digging;
     private bool _hasMoved;
 
-    private bool CanDig => _terrain.DiggableCount > 0 && BitOperations.PopCount(_now.Dug) < SpadeUses;
+    private bool IsRespected => _hasBadge && !_now.IsBadgeSpent;
+
+    private bool CanDig => _hasSpade && BitOperations.PopCount(_now.Dug) < SpadeUses;
 
     private void ForgetGear() => (_spared, _digging, _hasMoved) = (Nobody, 0, false);
 
@@ -45,7 +49,7 @@ public sealed partial class RuleModel
     /// <summary>Whether the police whom he bumped into let him be.</summary>
     private bool IsSparedBy(int cop)
     {
-        if (!_isRespected || _now.IsDark)
+        if (!IsRespected || _now.IsDark)
             return false;
 
         Note(Happenings.CopBumped);
@@ -61,7 +65,7 @@ public sealed partial class RuleModel
     {
         if (cop != _spared)
         {
-            Note(_isRespected && !_hasMoved ? Happenings.Race : Happenings.None);
+            Note(IsRespected && !_hasMoved ? Happenings.Race : Happenings.None);
             return false;
         }
 
@@ -80,17 +84,32 @@ public sealed partial class RuleModel
     /// <summary>Once he has stopped, the blade strikes on both sides of where he is, across his way.</summary>
     private void SideSlashBeside(int cell, Direction direction)
     {
+        var wasRespected = IsRespected;
         foreach (var side in (ReadOnlySpan<Direction>)[Across(direction), Across(direction).Opposite()])
         {
             var target = SlashableBeside(cell, side);
+
+            // Which of two officers the one charge pays for is the board's choice.
+            Note(wasRespected && !IsRespected && IsPoliceBeside(cell, side) ? Happenings.Race : Happenings.None);
             if (target == Nobody || _outcome != Outcome.Playing)
                 continue;
 
             Note(HasFled(target) ? Happenings.Race : Happenings.None);
             Note(target == _boss ? Happenings.BossFault : Happenings.None);
+            PayForOfficer(target);
             Die(target, Happenings.SlashedAside);
         }
     }
+
+    /// <summary>An officer hurt by the killer's items or traps uses up the badge's charge, if there is one.</summary>
+    private void PayForOfficer(int actor)
+    {
+        if (_hasBadge && _actors[actor].IsPolice)
+            _now = _now with { IsBadgeSpent = true };
+    }
+
+    private bool IsPoliceBeside(int cell, Direction side) =>
+        ActorAt(Terrain.Next(cell, side)) is var actor and > Killer && _actors[actor].IsPolice;
 
     private static Direction Across(Direction direction) => (Direction)(((int)direction + 1) % 4);
 
@@ -102,7 +121,7 @@ public sealed partial class RuleModel
             return Nobody;
 
         var target = ActorAt(Terrain.Next(cell, side));
-        return target > Killer && (!_actors[target].IsPolice || _isRespected) ? target : Nobody;
+        return target > Killer && (!_actors[target].IsPolice || IsRespected) ? target : Nobody;
     }
 
     /// <summary>A killer with a spade who ends his swipe against an edge wall digs through it.</summary>
@@ -111,13 +130,13 @@ public sealed partial class RuleModel
         if (!CanDig || stop.IsStuck || !StopsFeet(KillerCell, swipe))
             return;
 
-        // The board digs through a shut edge door too, which the model doesn't follow.
-        Note(IsShut(KillerCell, swipe, Edge.StopsFeet) ? Happenings.None : Happenings.Obscure);
-
-        // Furniture that he knocks over stops him on its cell, not where he lands, and a pad sends him on.
+        // The board digs through whatever edge is in his way, and the model follows it only through walls: a shut
+        // door comes back when its group next shuts it, a fence keeps its sting, and a pad entered by a side that
+        // was closed keeps whoever comes in that way. Furniture that he knocks over stops him on its cell, not where
+        // he lands, and a pad sends him on.
         _digging = _terrain.DigBit(KillerCell, swipe);
-        var isUnclear = stop.HasTeleported || _now.Traps != before.Traps;
-        Note(_digging != 0 && isUnclear ? Happenings.Race : Happenings.None);
+        var isUnclear = _digging == 0 || stop.HasTeleported || _now.Traps != before.Traps;
+        Note(isUnclear ? Happenings.Race : Happenings.None);
     }
 
     // The wall goes a moment after he stops: after the police have looked, before anyone frightened has run.

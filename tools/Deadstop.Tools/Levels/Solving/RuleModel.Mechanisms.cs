@@ -29,7 +29,10 @@ public sealed partial class RuleModel
         for (var trap = 0; trap < _holders.Length; trap++)
         {
             var cell = _terrain.Spendable[trap];
-            _holders[trap] = _terrain.KindAt(cell) == PieceKind.Plate ? ActorAt(cell) : Nobody;
+            // The board sets its killer down before the traps, so a plate under him is never pressed.
+            _holders[trap] = _terrain.KindAt(cell) == PieceKind.Plate && ActorAt(cell) is var holder and > Killer
+                ? holder
+                : Nobody;
             _pressedAtStart |= _holders[trap] == Nobody ? 0 : 1 << _terrain.VariantAt(cell);
         }
 
@@ -74,18 +77,23 @@ public sealed partial class RuleModel
 
     private bool IsRaised(int cell) => AreSpikesUp(_terrain.VariantAt(cell));
 
-    /// <summary>Raised spikes spare whoever still holds down a plate of their colour.</summary>
-    private bool IsRaisedAgainst(int actor, int cell) => IsRaised(cell)
-        && (HeldPlate(actor, 0, forGood: false) is not { } plate
-            || _terrain.VariantAt(_terrain.Spendable[plate]) != _terrain.VariantAt(cell) % 3);
+    /// <summary>
+    /// Raised spikes take whoever comes to them, save one who holds down a plate of their colour. He lets go as he
+    /// sets off, and the group answers once he has come to rest: so he passes over his own spikes, raised as they
+    /// still are, but they take him where his slide ends on them.
+    /// </summary>
+    private bool Impales(int actor, int cell, bool isPassing) => IsRaised(cell)
+        && !(isPassing && PlateHeldBy(actor) is { } plate
+            && _terrain.VariantAt(_terrain.Spendable[plate]) == _terrain.VariantAt(cell) % 3);
 
-    private int? HeldPlate(int actor, int cell, bool forGood)
+    /// <summary>The plate that the actor holds down, or has forgotten on that cell and so still holds there.</summary>
+    private int? PlateHeldBy(int actor, int forgottenAt = Nobody)
     {
         for (var trap = 0; trap < _holders.Length; trap++)
         {
             var state = _now.TrapState(trap);
-            if (_holders[trap] == actor && (state == 0 || (forGood && state == HeldForGood
-                && _terrain.Spendable[trap] == cell)))
+            if (_holders[trap] == actor
+                && (state == 0 || (state == HeldForGood && _terrain.Spendable[trap] == forgottenAt)))
                 return trap;
         }
 
@@ -99,7 +107,7 @@ public sealed partial class RuleModel
     /// <summary>A plate is let go as its holder sets off, and its group answers once he has come to rest.</summary>
     private void LetGoAfterSlide(int actor, Stop stop)
     {
-        if (_holders.Length == 0 || HeldPlate(actor, 0, forGood: false) is not { } plate)
+        if (_holders.Length == 0 || PlateHeldBy(actor) is not { } plate)
             return;
 
         if (stop.HasMoved)
@@ -116,7 +124,7 @@ public sealed partial class RuleModel
 
     private void LetGoInDeath(int actor, int cell)
     {
-        if (_holders.Length > 0 && HeldPlate(actor, cell, forGood: true) is { } plate)
+        if (_holders.Length > 0 && PlateHeldBy(actor, forgottenAt: cell) is { } plate)
             Release(plate, actor);
     }
 

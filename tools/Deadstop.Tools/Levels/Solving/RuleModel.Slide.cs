@@ -40,7 +40,7 @@ public sealed partial class RuleModel
                 case PieceKind.Mine or PieceKind.BearTrap:
                     Perish(actor, cell);
                     return stop with { CanBump = false };
-                case PieceKind.Spikes when IsRaisedAgainst(actor, cell):
+                case PieceKind.Spikes when Impales(actor, cell, isPassing: true):
                     Die(actor, Happenings.Impaled);
                     return stop with { CanBump = false };
                 case PieceKind.Pad:
@@ -84,7 +84,7 @@ public sealed partial class RuleModel
             Note(Happenings.Race);
         if (_terrain.Has(cell, direction, Edge.Fence) && !_now.IsDark)
             Die(actor, Happenings.Shock);
-        else if (kind == PieceKind.Spikes && IsRaised(cell))
+        else if (kind == PieceKind.Spikes && Impales(actor, cell, isPassing: false))
             Die(actor, Happenings.Impaled);
     }
 
@@ -93,6 +93,10 @@ public sealed partial class RuleModel
         var kind = _terrain.KindAt(cell);
         if (kind is PieceKind.Mine or PieceKind.BearTrap)
             _now = _now.WithTrapState(_terrain.LinkAt(cell), Spent);
+
+        // A trap hurts on the killer's account, but a hole in the floor is no trap.
+        if (kind != PieceKind.Pit)
+            PayForOfficer(actor);
         Die(actor, kind switch
         {
             PieceKind.Fire => Happenings.Burning,
@@ -123,6 +127,8 @@ public sealed partial class RuleModel
         if (ActorAt(landing) is var crushed and not Nobody)
         {
             Note(HasFled(crushed) || actor != Killer ? Happenings.Race : Happenings.None);
+            if (actor == Killer)
+                PayForOfficer(crushed);
             Die(crushed, Happenings.Crush);
         }
 

@@ -27,7 +27,8 @@ public sealed partial class RuleModel
 
         _gear = layout.Gear;
         _canSlashSideways = _gear.Contains(ItemType.SideSlash);
-        _isRespected = _gear.Contains(ItemType.CopKiller);
+        _hasSpade = _gear.Contains(ItemType.Dig);
+        _hasBadge = _gear.Contains(ItemType.CopKiller);
         for (var actor = 0; actor < _actors.Length; actor++)
         {
             _now = _now.WithCell(actor, Terrain.CellAt(_actors[actor].X, _actors[actor].Y));
