@@ -62,7 +62,10 @@ public sealed class MechanismModelTests
         { "|K  .  AR .  E\n|.  .  .  .  v", "r", "Lost", None },
 
         // Raised spikes let the holder of their plate slide over them, but take him where his slide ends on them.
-        { "|K  .  .  .  .  .\n|.  rv Ar .  .  .\n|#  .  .  .  .  E", "d", "(0, 1) (5, 1)", Fright | PlateFreed | SpikesDrop },
+        {
+            "|K  .  .  .  .  .\n|.  rv Ar .  .  .\n|#  .  .  .  .  E",
+            "d", "(0, 1) (5, 1)", Fright | PlateFreed | SpikesDrop
+        },
         {
             "|K  .  .  .  .  .\n|.  rv Ar|.  .  .\n|#  .  .  .  .  E",
             "d", "(0, 1)", Fright | PlateFreed | SpikesDrop | Impaled | Kill
@@ -147,6 +150,20 @@ public sealed class MechanismModelTests
         var document = LevelDocument.Parse(LevelSketch.ToXml(Sketch), "sketch");
 
         Assert.Equal(Sketch, LevelSketch.Draw(document.ToLayout()));
+    }
+
+    [Fact]
+    public void ARecipeMarksWhatStartsOpenWithACapitalColourAsASketchDoesAndStillReadsItsOlderLetters()
+    {
+        static Piece[] Read(string pieces) => [.. new Recipe(6, 5, 7, pieces).LoosePieces(firstColor: 4)];
+
+        var pieces = Read("hARHRRAHr");
+
+        Assert.Equal(Read("hanfAHe"), pieces);
+        Assert.Equal(
+            "Plate Victim Spikes+ CellDoor+ EdgeDoor+ Spikes CellDoor EdgeDoor",
+            string.Join(' ', pieces.Skip(2).Select(piece => $"{piece.Kind}{(piece.StartsOpen ? "+" : "")}")));
+        Assert.All(pieces.Skip(2).Where(piece => !piece.IsActor), piece => Assert.Equal(1, piece.Color));
     }
 
     [Fact]

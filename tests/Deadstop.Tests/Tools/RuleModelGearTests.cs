@@ -6,10 +6,12 @@ namespace Deadstop.Tests.Tools;
 /// <summary>The fast model's rules for hole tiles, the second kind of victim and the killer's gear.</summary>
 public sealed class RuleModelGearTests
 {
-    private const Happenings Watched = ArmedKill | Fall | PitFall | WallDug | SlashedAside | CopBumped | WatchmanDies | Race;
+    private const Happenings Watched =
+        ArmedKill | Fall | PitFall | WallDug | SlashedAside | CopBumped | WatchmanDies | Race;
 
     private const string Pit = "|.  K  .  .  .  E\n|.  .  v  .  0  .\n|.  #  .  .  .  .";
     private const string Column = "|.  .  .\n|v  .  d<\n|.  .  .\n|.  K  E";
+    private const string Open = "|.  .  .  .  .\n|.  v  .  .  .\n|.  .  .  .  .\n|K  .  .  .  E";
 
     public static TheoryData<string, string, string, Outcome, Happenings> Turns => new()
     {
@@ -35,8 +37,8 @@ public sealed class RuleModelGearTests
         { "|K  .  YL .  E\n|.  .  .  v  .", "= Slash Dig", "r", Outcome.Playing, Race },
 
         // The side slash strikes beside each cell of a slide, across its way, whichever way he faced before.
-        { "|.  .  .  .  .\n|.  v  .  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "urd", Outcome.Won, SlashedAside },
-        { "|.  .  .  .  .\n|.  .  v  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "ur", Outcome.Playing, SlashedAside },
+        { Open, "= Slash SideSlash", "urd", Outcome.Won, SlashedAside },
+        { Open.Replace(".  v  .", ".  .  v"), "= Slash SideSlash", "ur", Outcome.Playing, SlashedAside },
         { "|.  .  .\n|.  .  vm\n|.  .  .\n|.  K  E", "= Slash Machete SideSlash", "u", Outcome.Lost, SlashedAside },
         { "|.  .  .\n|.  .  c\n|.  .  .\n|.  K  E", "= Slash SideSlash", "u", Outcome.Lost, None },
 
@@ -47,7 +49,10 @@ public sealed class RuleModelGearTests
         { Column, "= Slash SideSlash CopKiller", "u", Outcome.Playing, SlashedAside | WatchmanDies },
 
         // The badge's one charge pays for the first officer that he hurts, and then the police catch him again.
-        { Column.Replace("|.  .  .\n|v", "|.  s> .\n|v"), "= Slash SideSlash CopKiller", "u", Outcome.Lost, SlashedAside | WatchmanDies },
+        {
+            Column.Replace("|.  .  .\n|v", "|.  s> .\n|v"),
+            "= Slash SideSlash CopKiller", "u", Outcome.Lost, SlashedAside | WatchmanDies
+        },
     };
 
     [Theory]

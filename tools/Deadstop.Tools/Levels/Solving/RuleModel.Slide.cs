@@ -9,7 +9,7 @@ public sealed partial class RuleModel
     private const int TippedForwards = 1;
     private const int TippedBackwards = 2;
 
-    /// <summary>Slides an actor as far as it goes, or to a bounce pad, and lets the cell where it stops act on it.</summary>
+    /// <summary>Slides an actor as far as it goes, or to a bounce pad, and lets the cell where it stops act.</summary>
     private Stop SlideOn(int actor, Direction direction)
     {
         var stop = new Stop(HasMoved: false, CanBump: true, Heading: direction);
@@ -20,12 +20,12 @@ public sealed partial class RuleModel
             if (actor == Killer && _canSlashSideways)
             {
                 SideSlashBeforeStep(from, direction);
-                if (_outcome != Outcome.Playing)
+                if (_turn.Outcome != Outcome.Playing)
                     return stop with { CanBump = false };
             }
 
             var cell = Terrain.Next(from, direction);
-            Note(IsShut(from, direction, Edge.OneWay) ? Happenings.OneWayCrossing : Happenings.None);
+            Note(HasUndug(from, direction, Edge.OneWay) ? Happenings.OneWayCrossing : Happenings.None);
             _now = _now.WithCell(actor, cell);
             stop = stop with { HasMoved = true };
             if (actor != Killer || stop.HasTeleported)
@@ -34,7 +34,7 @@ public sealed partial class RuleModel
             switch (LiveKindAt(cell))
             {
                 case PieceKind.Exit when actor == Killer && QuarryLeft(_now) == 0:
-                    _outcome = Outcome.Won;
+                    _turn.Outcome = Outcome.Won;
                     return stop;
                 case PieceKind.Fire or PieceKind.Water or PieceKind.Hole or PieceKind.Pit:
                 case PieceKind.Mine or PieceKind.BearTrap:
@@ -151,9 +151,10 @@ public sealed partial class RuleModel
             if (actor != Killer)
                 continue;
 
-            var waiting = _flights.Count;
+            var waiting = _turn.Flights.Count;
             FrightenAround(cell, spared: cell == partner ? ActorAhead(cell, direction) : Nobody, Happenings.Obscure);
-            if (IsKillerSeen() || (_flights.Count > waiting && cell == pad && ActorAhead(cell, direction) != Nobody))
+            var hasFrightenedAhead = _turn.Flights.Count > waiting && ActorAhead(cell, direction) != Nobody;
+            if (LookForKiller() || (cell == pad && hasFrightenedAhead))
                 Note(Happenings.Race);
         }
     }
@@ -168,7 +169,7 @@ public sealed partial class RuleModel
     private bool IsStanding(int cell) => LiveKindAt(cell) == PieceKind.Furniture;
 
     private bool IsWalled(int cell) => _terrain.IsSolid(cell) || (_now.Traps != 0 && IsUnderFurniture(cell))
-        || (_terrain.KindAt(cell) == PieceKind.CellDoor && IsDoorShut(_terrain.VariantAt(cell)));
+        || (_terrain.KindAt(cell) == PieceKind.CellDoor && IsDoorShut(_terrain.GroupAt(cell)));
 
     private bool IsUnderFurniture(int cell)
     {

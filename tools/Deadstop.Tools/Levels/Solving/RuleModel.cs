@@ -14,13 +14,13 @@ public sealed partial class RuleModel
 
     private readonly Terrain _terrain;
     private readonly Piece[] _actors;
+    private readonly Workings _turn = new();
     private Position _now;
-    private Happenings _happenings;
-    private Outcome _outcome;
 
     public RuleModel(Layout layout, Ending ending = Ending.Ordinary)
     {
         _terrain = new Terrain(layout);
+        _turn.Clear();
         _actors = [.. layout.Pieces.Where(piece => piece.IsActor).OrderBy(piece => piece.Kind != PieceKind.Killer)];
         if (_actors.Length > Position.MaxActors)
             throw new FormatException($"the solver follows at most {Position.MaxActors} actors");
@@ -37,9 +37,10 @@ public sealed partial class RuleModel
 
         _ending = ending;
         _boss = Array.FindIndex(_actors, piece => piece.Kind == PieceKind.Boss);
-        SetUpPlates();
+        (_holders, _pressedAtStart) = SetUpPlates();
+        WeighPlates();
         Start = _now;
-        StartsInSight = IsKillerSeen();
+        StartsInSight = LookForKiller();
     }
 
     public Position Start { get; }
@@ -53,15 +54,14 @@ public sealed partial class RuleModel
 
     public Turn Play(Position position, Direction swipe)
     {
-        (_now, _happenings, _outcome) = (position, Happenings.None, Outcome.Playing);
-        ForgetFlights();
-        ForgetGear();
-        ForgetGroupChanges();
+        _now = position;
+        _turn.Clear();
+        WeighPlates();
         MoveKiller(swipe);
-        if (_outcome == Outcome.Playing)
+        if (_turn.Outcome == Outcome.Playing)
             Settle(position);
         FinishDigging(position);
-        return new Turn(swipe, _now, _outcome, _happenings);
+        return new Turn(swipe, _now, _turn.Outcome, _turn.Happenings);
     }
 
     public int QuarryLeft(Position position)
@@ -74,14 +74,14 @@ public sealed partial class RuleModel
 
     private void Settle(Position before)
     {
-        var seenAtOnce = IsKillerSeen();
+        var seenAtOnce = LookForKiller();
         RunFlights();
-        var seenAtLast = IsKillerSeen();
+        var seenAtLast = LookForKiller();
         if ((seenAtOnce && !seenAtLast) || (seenAtOnce != seenAtLast && HaveGroupsChanged))
             Note(Happenings.Race);
         JudgeGroupChanges();
         if (seenAtOnce || seenAtLast)
-            _outcome = Outcome.Lost;
+            _turn.Outcome = Outcome.Lost;
 
         // Whether he leaves at once depends on when the last body falls.
         if (_terrain.KindAt(KillerCell) == PieceKind.Exit && QuarryLeft(_now) == 0 && QuarryLeft(before) > 0)
@@ -93,16 +93,16 @@ public sealed partial class RuleModel
     {
         var before = _now;
         var stop = Slide(Killer, swipe);
-        if (_canSlashSideways && stop.HasMoved && _outcome == Outcome.Playing)
+        if (_canSlashSideways && stop.HasMoved && _turn.Outcome == Outcome.Playing)
         {
             Note(stop.HasTeleported ? Happenings.Race : Happenings.None);
             SideSlashBeside(KillerCell, stop.Heading);
         }
 
-        if (_outcome != Outcome.Playing)
+        if (_turn.Outcome != Outcome.Playing)
             return;
 
-        _hasMoved = stop.HasMoved;
+        _turn.HasMoved = stop.HasMoved;
         DigIfBlocked(stop.Heading, stop, before);
 
         var target = stop.CanBump ? ActorAhead(KillerCell, stop.Heading) : Nobody;
@@ -111,7 +111,7 @@ public sealed partial class RuleModel
         // A swipe straight into someone plays no slide, so it frightens nobody by itself.
         if (stop.HasMoved || target == Nobody)
             FrightenAround(KillerCell, spared: target, Happenings.Fright);
-        if (_now == before && target == Nobody && _flights.Count > 0)
+        if (_now == before && target == Nobody && _turn.Flights.Count > 0)
             Note(Happenings.Obscure);
 
         if (target != Nobody)
@@ -127,11 +127,15 @@ public sealed partial class RuleModel
             && Terrain.Next(_now.CellOf(target), _now.FacingOf(target)) == KillerCell;
         if (kind == PieceKind.Marksman ? !_now.IsDark || facesKiller : facesKiller && !_now.IsDark)
         {
-            if (IsSparedBy(target))
+            if (IsSparedByPolice)
+            {
+                Note(Happenings.CopBumped);
+                _turn.Spared = target;
                 return;
+            }
 
             Note(_now.IsDark ? Happenings.Race : Happenings.None);
-            _outcome = Outcome.Lost;
+            _turn.Outcome = Outcome.Lost;
             return;
         }
 
@@ -140,11 +144,13 @@ public sealed partial class RuleModel
             Note(Happenings.Race);
         if (IsWrongWeaponFor(target))
         {
-            _outcome = Outcome.Lost;
+            _turn.Outcome = Outcome.Lost;
             return;
         }
 
-        _slashed = target;
+        Note(_actors[target].Weapon is null ? Happenings.None : Happenings.ArmedKill);
+
+        _turn.Slashed = target;
         Die(target, Happenings.Slash);
     }
 
@@ -153,13 +159,13 @@ public sealed partial class RuleModel
         var cell = _now.CellOf(actor);
         if (_actors[actor].Kind is PieceKind.Killer or PieceKind.Cat)
         {
-            _outcome = Outcome.Lost;
+            _turn.Outcome = Outcome.Lost;
             return;
         }
 
         _now = _now.WithCell(actor, Dead).WithFacing(actor, default);
         if (_actors[actor].Weapon is not null && how != Happenings.Slash)
-            _outcome = Outcome.Lost;
+            _turn.Outcome = Outcome.Lost;
         Note(how | _actors[actor].Kind switch
         {
             PieceKind.Watchman => Happenings.WatchmanDies,
@@ -172,23 +178,27 @@ public sealed partial class RuleModel
         LetGoInDeath(actor, cell);
     }
 
-    private bool IsKillerSeen()
+    /// <summary>Whether any police catch sight of the killer, noting what hangs on chance as they look.</summary>
+    private bool LookForKiller()
     {
         var seen = false;
         for (var cop = 1; cop < _actors.Length; cop++)
         {
             if (_actors[cop].IsPolice && _now.CellOf(cop) != Dead
-                && (_actors[cop].Kind == PieceKind.Marksman ? MarksmanSees(cop) : WatchmanSees(cop)))
+                && (_actors[cop].Kind == PieceKind.Marksman ? MarksmanSpots(cop) : WatchmanSpots(cop)))
+            {
+                DoubtSighting(cop);
                 seen |= !IsOverlooked(cop);
+            }
         }
 
         return seen;
     }
 
-    private bool WatchmanSees(int cop)
+    private bool WatchmanSpots(int cop)
     {
         var (cell, facing) = (_now.CellOf(cop), _now.FacingOf(cop));
-        if (_now.IsDark || Terrain.Next(cell, facing) != KillerCell || IsShut(cell, facing, Edge.StopsSight))
+        if (_now.IsDark || Terrain.Next(cell, facing) != KillerCell || HasUndug(cell, facing, Edge.StopsSight))
             return false;
 
         // Over a short wall he charges, and gets nowhere.
@@ -197,7 +207,7 @@ public sealed partial class RuleModel
         return !isHeldBack;
     }
 
-    private bool MarksmanSees(int cop)
+    private bool MarksmanSpots(int cop)
     {
         var facing = _now.FacingOf(cop);
         var shielded = false;
@@ -216,7 +226,7 @@ public sealed partial class RuleModel
         return false;
     }
 
-    private void Note(Happenings happenings) => _happenings |= happenings;
+    private void Note(Happenings happenings) => _turn.Happenings |= happenings;
 
     private void Face(int actor, Direction direction)
     {
@@ -242,5 +252,5 @@ public sealed partial class RuleModel
         !StopsFeet(cell, direction) && !IsWalled(Terrain.Next(cell, direction));
 
     private bool CanSeePast(int cell, Direction direction) =>
-        !IsShut(cell, direction, Edge.StopsSight) && !IsWalled(Terrain.Next(cell, direction));
+        !HasUndug(cell, direction, Edge.StopsSight) && !IsWalled(Terrain.Next(cell, direction));
 }
