@@ -99,15 +99,9 @@ public sealed partial class RuleModel
             return;
 
         if (stop.HasMoved)
-        {
-            // He would only let go once the frightened have been sent off.
-            Note(actor == Killer ? Happenings.Race : Happenings.None);
             Release(plate, actor);
-        }
-        else if (actor != Killer)
-        {
+        else
             _now = _now.WithTrapState(plate, HeldForGood);
-        }
     }
 
     private void LetGoInDeath(int actor, int cell)

@@ -149,7 +149,6 @@ public sealed partial class RuleModel
         }
 
         Note(_actors[target].Weapon is null ? Happenings.None : Happenings.ArmedKill);
-
         _turn.Slashed = target;
         Die(target, Happenings.Slash);
     }
