@@ -107,9 +107,9 @@ public sealed partial class RuleModel
             return;
 
         // The board digs through whatever edge is in his way, and the model follows it only through walls: a shut
-        // door comes back when its group next shuts it, a fence keeps its sting, and a pad entered by a side that
-        // was closed keeps whoever comes in that way. Furniture that he knocks over stops him on its cell, not where
-        // he lands, and a pad sends him on.
+        // door comes back when its group next shuts it, a fence loses its wall but not its wire, and a pad entered
+        // by a side that was closed keeps whoever comes in that way. Furniture that he knocks over stops him on its
+        // cell, not where he lands, and a pad sends him on.
         _turn.Digging = _terrain.DigBit(KillerCell, swipe);
         var isUnclear = _turn.Digging == 0 || stop.HasTeleported || _now.Traps != before.Traps;
         Note(isUnclear ? Happenings.Race : Happenings.None);

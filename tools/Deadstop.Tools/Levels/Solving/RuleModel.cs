@@ -20,7 +20,6 @@ public sealed partial class RuleModel
     public RuleModel(Layout layout, Ending ending = Ending.Ordinary)
     {
         _terrain = new Terrain(layout);
-        _turn.Clear();
         _actors = [.. layout.Pieces.Where(piece => piece.IsActor).OrderBy(piece => piece.Kind != PieceKind.Killer)];
         if (_actors.Length > Position.MaxActors)
             throw new FormatException($"the solver follows at most {Position.MaxActors} actors");
@@ -38,7 +37,7 @@ public sealed partial class RuleModel
         _ending = ending;
         _boss = Array.FindIndex(_actors, piece => piece.Kind == PieceKind.Boss);
         (_holders, _pressedAtStart) = SetUpPlates();
-        WeighPlates();
+        BeginTurn(_now);
         Start = _now;
         StartsInSight = LookForKiller();
     }
@@ -54,9 +53,7 @@ public sealed partial class RuleModel
 
     public Turn Play(Position position, Direction swipe)
     {
-        _now = position;
-        _turn.Clear();
-        WeighPlates();
+        BeginTurn(position);
         MoveKiller(swipe);
         if (_turn.Outcome == Outcome.Playing)
             Settle(position);
@@ -70,6 +67,13 @@ public sealed partial class RuleModel
         for (var actor = 1; actor < _actors.Length; actor++)
             left += _actors[actor].IsQuarry && position.CellOf(actor) != Dead ? 1 : 0;
         return left;
+    }
+
+    private void BeginTurn(Position position)
+    {
+        _now = position;
+        _turn.Clear();
+        WeighPlates();
     }
 
     private void Settle(Position before)
