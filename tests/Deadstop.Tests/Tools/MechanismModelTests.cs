@@ -61,6 +61,20 @@ public sealed class MechanismModelTests
         },
         { "|K  .  AR .  E\n|.  .  .  .  v", "r", "Lost", None },
 
+        // Raised spikes let the holder of their plate slide over them, but take him where his slide ends on them.
+        {
+            "|K  .  .  .  .  .\n|.  rv Ar .  .  .\n|#  .  .  .  .  E",
+            "d", "(0, 1) (5, 1)", Fright | PlateFreed | SpikesDrop
+        },
+        {
+            "|K  .  .  .  .  .\n|.  rv Ar|.  .  .\n|#  .  .  .  .  E",
+            "d", "(0, 1)", Fright | PlateFreed | SpikesDrop | Impaled | Kill
+        },
+
+        // A killer set up on a plate never presses it: its door stays shut, and its spikes stay as they were set up.
+        { "|rK .  Hr .  E\n|.  .  .  .  v", "r", "(1, 1) (4, 0)", None },
+        { "|.  .  AR .  .\n|rK .  .  .  E\n|.  .  .  .  v", "ur", "Lost", None },
+
         // Spikes that a plate raises drop once it is let go, and then the killer crosses them.
         {
             """
@@ -83,16 +97,10 @@ public sealed class MechanismModelTests
         string sketch, string moves, string expected, Happenings happenings)
     {
         var rules = new RuleModel(LevelSketch.Read(sketch));
-        var turn = moves.Aggregate(
-            new Turn(default, rules.Start, Outcome.Playing, None),
-            (before, move) => rules.Play(before.After, MoveLetters.ToSwipe(move)) is var next
-                ? next with { Happenings = next.Happenings | before.Happenings }
-                : next);
 
-        var living = Enumerable.Range(0, rules.Actors.Count).Select(turn.After.CellOf).Where(cell => cell != 0)
-            .Select(cell => $"{Terrain.Place(cell)}");
-        Assert.Equal(expected, turn.Outcome == Outcome.Lost ? "Lost" : string.Join(' ', living));
-        Assert.Equal(happenings, turn.Happenings & ~Unsound);
+        var turn = rules.PlayMoves(moves);
+
+        Assert.Equal((expected, happenings), (rules.Living(turn), turn.Happenings & ~Unsound));
     }
 
     [Fact]
@@ -142,6 +150,20 @@ public sealed class MechanismModelTests
         var document = LevelDocument.Parse(LevelSketch.ToXml(Sketch), "sketch");
 
         Assert.Equal(Sketch, LevelSketch.Draw(document.ToLayout()));
+    }
+
+    [Fact]
+    public void ARecipeMarksWhatStartsOpenWithACapitalColourAsASketchDoesAndStillReadsItsOlderLetters()
+    {
+        static Piece[] Read(string pieces) => [.. new Recipe(6, 5, 7, pieces).LoosePieces(firstColor: 4)];
+
+        var pieces = Read("hARHRRAHr");
+
+        Assert.Equal(Read("hanfAHe"), pieces);
+        Assert.Equal(
+            "Plate Victim Spikes+ CellDoor+ EdgeDoor+ Spikes CellDoor EdgeDoor",
+            string.Join(' ', pieces.Skip(2).Select(piece => $"{piece.Kind}{(piece.StartsOpen ? "+" : "")}")));
+        Assert.All(pieces.Skip(2).Where(piece => !piece.IsActor), piece => Assert.Equal(1, piece.Color));
     }
 
     [Fact]

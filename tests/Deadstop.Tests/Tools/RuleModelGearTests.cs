@@ -11,6 +11,7 @@ public sealed class RuleModelGearTests
 
     private const string Pit = "|.  K  .  .  .  E\n|.  .  v  .  0  .\n|.  #  .  .  .  .";
     private const string Column = "|.  .  .\n|v  .  d<\n|.  .  .\n|.  K  E";
+    private const string Open = "|.  .  .  .  .\n|.  v  .  .  .\n|.  .  .  .  .\n|K  .  .  .  E";
 
     public static TheoryData<string, string, string, Outcome, Happenings> Turns => new()
     {
@@ -31,15 +32,13 @@ public sealed class RuleModelGearTests
         { "|K  . |v  .  E", "", "rrr", Outcome.Playing, None },
         { "|K |. |. |. |v  E", "= Slash Dig", "rrrrrrr", Outcome.Playing, WallDug },
 
+        // It digs through a shut door or a pad's closed side as well, in ways that the model leaves to the board.
+        { "|K  . r.  .  E\n|.  .  .  v  .", "= Slash Dig", "r", Outcome.Playing, Race },
+        { "|K  .  YL .  E\n|.  .  .  v  .", "= Slash Dig", "r", Outcome.Playing, Race },
+
         // The side slash strikes beside each cell of a slide, across its way, whichever way he faced before.
-        {
-            "|.  .  .  .  .\n|.  v  .  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "urd", Outcome.Won,
-            SlashedAside
-        },
-        {
-            "|.  .  .  .  .\n|.  .  v  .  .\n|.  .  .  .  .\n|K  .  .  .  E", "= Slash SideSlash", "ur",
-            Outcome.Playing, SlashedAside
-        },
+        { Open, "= Slash SideSlash", "urd", Outcome.Won, SlashedAside },
+        { Open.Replace(".  v  .", ".  .  v"), "= Slash SideSlash", "ur", Outcome.Playing, SlashedAside },
         { "|.  .  .\n|.  .  vm\n|.  .  .\n|.  K  E", "= Slash Machete SideSlash", "u", Outcome.Lost, SlashedAside },
         { "|.  .  .\n|.  .  c\n|.  .  .\n|.  K  E", "= Slash SideSlash", "u", Outcome.Lost, None },
 
@@ -48,22 +47,35 @@ public sealed class RuleModelGearTests
         { "|K  .  .  s^ v  E", "= Slash CopKiller", "r", Outcome.Playing, CopBumped },
         { Column, "= Slash SideSlash", "u", Outcome.Playing, SlashedAside },
         { Column, "= Slash SideSlash CopKiller", "u", Outcome.Playing, SlashedAside | WatchmanDies },
+
+        // The badge's one charge pays for the first officer that he hurts, and then the police catch him again.
+        {
+            Column.Replace("|.  .  .\n|v", "|.  s> .\n|v"),
+            "= Slash SideSlash CopKiller", "u", Outcome.Lost, SlashedAside | WatchmanDies
+        },
     };
+
+    [Theory]
+    [InlineData("|.  .  .  .\n|d> .  d< .\n|.  .  .  .\n|.  K  .  E", "(1, 3) (0, 2)")]
+    [InlineData("|.  .  .  .\n|.  .  .  .\n|d> .  d< .\n|.  K  .  E", "(1, 3) (0, 1)")]
+    [InlineData("|.  .  .  .\n|.  .  .  .\n|v  .  d< .\n|.  K  .  E", "(1, 3)")]
+    public void TheBadgePaysForOneOfficerOnly(string rows, string living)
+    {
+        var rules = new RuleModel(LevelSketch.Read($"{rows}\n= Slash SideSlash CopKiller"));
+
+        var turn = rules.PlayMoves("u");
+
+        Assert.Equal(living, rules.Living(turn));
+        Assert.Equal(living.Count(mark => mark == '(') == 2, turn.Has(Race));
+    }
 
     [Theory]
     [MemberData(nameof(Turns))]
     public void TheGearDecidesTheTurn(string rows, string gear, string moves, Outcome outcome, Happenings shown)
     {
-        var rules = new RuleModel(LevelSketch.Read($"{rows}\n{gear}"));
-        var (position, seen) = (rules.Start, None);
-        var turn = default(Turn);
-        foreach (var move in moves)
-        {
-            turn = rules.Play(position, MoveLetters.ToSwipe(move));
-            (position, seen) = (turn.After, seen | turn.Happenings);
-        }
+        var turn = new RuleModel(LevelSketch.Read($"{rows}\n{gear}")).PlayMoves(moves);
 
-        Assert.Equal((outcome, shown), (turn.Outcome, seen & Watched));
+        Assert.Equal((outcome, shown), (turn.Outcome, turn.Happenings & Watched));
     }
 
     [Fact]

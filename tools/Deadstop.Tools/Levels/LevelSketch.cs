@@ -14,8 +14,8 @@ namespace Deadstop.Tools.Levels;
 /// Edges: | and -- wall, : and :: short wall, ! and !! fence, &gt; &lt; ^^ vv one-way, D and DD door, W and WW window.
 /// An actor may follow a trap's letter to stand on it, as in "@v".
 /// Plates are r b g by colour, as in "rv" for a victim set up on a red plate; Ar Ab Ag spikes, Hr Hb Hg cell doors,
-/// and r b g (rr bb gg on the north edge) edge doors, with a capital colour for spikes raised or a door open from the
-/// start; YL YJ YF Y7 bounce pads, drawn by the corner that their two short walls make.
+/// and r b g (rr bb gg on the north edge) edge doors, with a capital colour, as in a <see cref="Recipe"/>, for spikes
+/// raised or a door open from the start; YL YJ YF Y7 bounce pads, drawn by the corner that their two short walls make.
 /// A victim drawn "vm" must die by the machete, "vb" by the spiked bat. A line that starts with "=" lists the killer's
 /// gear, as in "= Slash Dig"; without one he has only his blade.
 /// </summary>
@@ -149,9 +149,9 @@ public static class LevelSketch
             : throw new FormatException($"The sketch has \"{letter}{detail}\" on cell {x},{y}");
     }
 
-    // The colour of a door or spikes, three more for one open or raised from the start.
+    // The group of a door or spikes: a capital colour for one open or raised from the start.
     private static int ColorOf(char mark, int x, int y) => Colors.Contains(char.ToLowerInvariant(mark))
-        ? Colors.IndexOf(char.ToLowerInvariant(mark)) + (char.IsUpper(mark) ? 3 : 0)
+        ? new ColorGroup(Colors.IndexOf(char.ToLowerInvariant(mark)), char.IsUpper(mark)).Variant
         : throw new FormatException($"The sketch has the colour \"{mark}\" at cell {x},{y}");
 
     private static Piece[] Edge((char Mark, PieceKind Kind, Direction Direction)[] marks, char mark, int x, int y)
@@ -175,8 +175,9 @@ public static class LevelSketch
                 .Select(door => (char?)ColorMark(door)))
             .FirstOrDefault();
 
-    private static char ColorMark(Piece piece) =>
-        piece.StartsOpen ? char.ToUpperInvariant(Colors[piece.Color]) : Colors[piece.Color];
+    private static char ColorMark(Piece piece) => piece.Group is var group && group.StartsOpen
+        ? char.ToUpperInvariant(Colors[group.Color])
+        : Colors[group.Color];
 
     private static char Letter(Piece piece) =>
         piece.Kind == PieceKind.Plate ? Colors[piece.Color] : CellLetters[(int)piece.Kind];

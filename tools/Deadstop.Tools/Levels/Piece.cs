@@ -48,8 +48,8 @@ public enum PieceKind
 /// or Right); the way that a one-way wall lets through, its edge being the cell's north or east.
 /// </param>
 /// <param name="Variant">
-/// The colour of a phone, teleport, plate, spikes or door (a door or spikes of a colour given three more start open
-/// or raised); the identity of a victim; which two sides of a bounce pad are open, as in <see cref="PadSides"/>.
+/// The colour of a phone or teleport; the <see cref="ColorGroup.Variant"/> of a plate, spikes or door; the identity of
+/// a victim; which two sides of a bounce pad are open, as in <see cref="PadSides"/>.
 /// </param>
 /// <param name="Weapon">The only weapon that a victim may die by.</param>
 public readonly record struct Piece(
@@ -69,11 +69,14 @@ public readonly record struct Piece(
 
     public (int X, int Y) Cell => (X, Y);
 
+    /// <summary>The colour group of a plate, spikes or door, and whether it starts open or raised.</summary>
+    public ColorGroup Group => ColorGroup.Of(Variant);
+
     /// <summary>The colour group of a plate, spikes or door.</summary>
-    public int Color => Variant % 3;
+    public int Color => Group.Color;
 
     /// <summary>A door that starts open, or spikes that start raised.</summary>
-    public bool StartsOpen => Variant >= 3;
+    public bool StartsOpen => Group.StartsOpen;
 
     /// <summary>The open sides of a bounce pad: its upright one, then its sideways one.</summary>
     public (Direction Upright, Direction Across) PadSides =>
@@ -83,4 +86,20 @@ public readonly record struct Piece(
     public bool IsPartnerOf(Piece other) =>
         Kind is PieceKind.Phone or PieceKind.Teleport && (Kind, Variant) == (other.Kind, other.Variant)
             && this != other;
+}
+
+/// <summary>The colour that makes plates, spikes and doors one group, and how the spikes or a door start.</summary>
+/// <param name="Color">Red, blue or green, as in <c>ColorType</c>.</param>
+/// <param name="StartsOpen">A door that starts open, or spikes that start raised.</param>
+public readonly record struct ColorGroup(int Color, bool StartsOpen = false)
+{
+    public const int Colors = 3;
+
+    /// <summary>The colour, and the colour count more for one that starts open.</summary>
+    public int Variant => Color + (StartsOpen ? Colors : 0);
+
+    /// <summary>The colour's bit in a set of colours.</summary>
+    public int Bit => 1 << Color;
+
+    public static ColorGroup Of(int variant) => new(variant % Colors, variant >= Colors);
 }

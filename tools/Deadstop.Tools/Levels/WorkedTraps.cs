@@ -16,21 +16,21 @@ public static class WorkedTraps
 
     public static Piece? ToPiece(TrapPlacement trap)
     {
-        var open = trap.AlreadyActivated ? 3 : 0;
+        int VariantOf(int color) => new ColorGroup(color, trap.AlreadyActivated).Variant;
         return trap.Type switch
         {
             >= TrapType.RedSpikes and <= TrapType.GreenSpikes =>
-                new(PieceKind.Spikes, trap.X, trap.Y, Variant: trap.Type - TrapType.RedSpikes + open),
+                new(PieceKind.Spikes, trap.X, trap.Y, Variant: VariantOf(trap.Type - TrapType.RedSpikes)),
             >= TrapType.RedTrigger and <= TrapType.GreenTrigger =>
                 new(PieceKind.Plate, trap.X, trap.Y, Variant: trap.Type - TrapType.RedTrigger),
             >= TrapType.RedDoors and <= TrapType.GreenDoors =>
-                new(PieceKind.CellDoor, trap.X, trap.Y, Variant: trap.Type - TrapType.RedDoors + open),
+                new(PieceKind.CellDoor, trap.X, trap.Y, Variant: VariantOf(trap.Type - TrapType.RedDoors)),
             >= TrapType.RedDoorN and <= TrapType.GreenDoorE => new(
                 PieceKind.EdgeDoor,
                 trap.X,
                 trap.Y,
                 (trap.Type - TrapType.RedDoorN) % 2 == 0 ? Direction.Up : Direction.Right,
-                (trap.Type - TrapType.RedDoorN) / 2 + open),
+                VariantOf((trap.Type - TrapType.RedDoorN) / 2)),
             >= TrapType.BounceN2E and <= TrapType.BounceS2W =>
                 new(PieceKind.Pad, trap.X, trap.Y, Variant: trap.Type - TrapType.BounceN2E),
             _ => null,

@@ -80,7 +80,7 @@ public sealed class LayoutSearch
 
     private Layout Scatter()
     {
-        var loose = _recipe.LoosePieces(firstColor: _rng.Range(0, 3)).ToList();
+        var loose = _recipe.LoosePieces(firstColor: _rng.Range(0, ColorGroup.Colors)).ToList();
         for (var attempt = 0; attempt < 200_000; attempt++)
         {
             var layout = new Layout(_recipe.Width, _recipe.Height, [.. _frame, .. OnPlates(loose.Select(Anywhere))])

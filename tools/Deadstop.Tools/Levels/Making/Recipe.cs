@@ -7,9 +7,9 @@ namespace Deadstop.Tools.Levels;
 /// <param name="Pieces">
 /// A character for each piece besides the killer, the exit and plain walls, as in a <see cref="LevelSketch"/>. One P
 /// or X is a pair, and 1 is the victim 101. A victim drawn m must die by the machete, one drawn b by the spiked bat.
-/// The plates, spikes and doors are all of one colour: h is a victim set up on a plate, A spikes and a spikes raised
-/// from the start, H a cell door and n one open from the start, e an edge door and f one open from the start, Y a
-/// bounce pad.
+/// The plates, spikes and doors are all of one colour, which the search chooses: h is a victim set up on a plate, A
+/// spikes, H a cell door, r an edge door and Y a bounce pad. As in a sketch, a capital colour marks one that is
+/// raised or open from the start: AR, HR and R. Older recipes write those a, n and f, and an edge door e.
 /// </param>
 /// <param name="Needs">What must happen on the way to the win.</param>
 public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Happenings Needs = Happenings.None)
@@ -48,6 +48,8 @@ public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Hap
         ['n'] = PieceKind.CellDoor,
         ['e'] = PieceKind.EdgeDoor,
         ['f'] = PieceKind.EdgeDoor,
+        ['r'] = PieceKind.EdgeDoor,
+        ['R'] = PieceKind.EdgeDoor,
         ['Y'] = PieceKind.Pad,
     };
 
@@ -65,26 +67,41 @@ public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Hap
     /// </summary>
     public IEnumerable<Piece> LoosePieces(int firstColor)
     {
-        var group = firstColor % 3;
+        var color = firstColor % ColorGroup.Colors;
         yield return new Piece(PieceKind.Killer, 0, 0);
         if (Frame?.Contains('E') != true)
             yield return new Piece(PieceKind.Exit, 0, 0);
-        foreach (var letter in Pieces)
+        for (var i = 0; i < Pieces.Length; i++)
         {
+            var letter = Pieces[i];
             if (!_kinds.TryGetValue(letter, out var kind))
                 throw new FormatException($"\"{letter}\" is not a piece");
 
             var isPair = kind is PieceKind.Phone or PieceKind.Teleport;
-            var piece = new Piece(kind, 0, 0, Variant: isPair ? firstColor++ % 3 : letter == '1' ? 101 : 0)
+            var variant = isPair ? firstColor++ % ColorGroup.Colors : letter == '1' ? 101 : 0;
+            var piece = new Piece(kind, 0, 0, Variant: variant)
             {
                 Weapon = LevelSketch.WeaponOf(letter),
             };
             if (kind is PieceKind.Plate or PieceKind.Spikes or PieceKind.CellDoor or PieceKind.EdgeDoor)
-                piece = piece with { Variant = group + ("anf".Contains(letter) ? 3 : 0) };
+                piece = piece with { Variant = new ColorGroup(color, StartsOpen(ref i)).Variant };
+
             for (var copies = isPair ? 2 : 1; copies > 0; copies--)
                 yield return piece;
             if (kind == PieceKind.Plate)
                 yield return new Piece(PieceKind.Victim, 0, 0);
         }
+    }
+
+    // Whether the worked piece at the index starts open or raised. A capital R just after A or H belongs to it.
+    private bool StartsOpen(ref int index)
+    {
+        if ("anfR".Contains(Pieces[index]))
+            return true;
+        if (Pieces[index] is not ('A' or 'H') || index + 1 == Pieces.Length || Pieces[index + 1] != 'R')
+            return false;
+
+        index++;
+        return true;
     }
 }

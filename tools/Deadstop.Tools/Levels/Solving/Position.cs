@@ -8,7 +8,9 @@ namespace Deadstop.Tools.Levels;
 /// <param name="Facings">Two bits for each actor, kept only for police.</param>
 /// <param name="IsDark">The power is off.</param>
 /// <param name="Dug">A bit for each edge wall that can be dug through: set once it is gone.</param>
-public readonly record struct Position(ulong Cells, uint Traps, ushort Facings, bool IsDark, uint Dug = 0)
+/// <param name="IsBadgeSpent">The killer's badge has paid for an officer, and protects him no longer.</param>
+public readonly record struct Position(
+    ulong Cells, uint Traps, ushort Facings, bool IsDark, uint Dug = 0, bool IsBadgeSpent = false)
 {
     public const int MaxActors = 8;
     public const int MaxSpendableTraps = 16;
@@ -30,7 +32,7 @@ public readonly record struct Position(ulong Cells, uint Traps, ushort Facings, 
     public override int GetHashCode()
     {
         var bits = Cells ^ ((ulong)Traps << 29) ^ ((ulong)Facings << 47) ^ (IsDark ? 0x55UL << 56 : 0)
-            ^ ((ulong)Dug << 13);
+            ^ ((ulong)Dug << 13) ^ (IsBadgeSpent ? 0xAAUL << 48 : 0);
         return (int)((bits * 0x9E3779B97F4A7C15) >> 32);
     }
 }

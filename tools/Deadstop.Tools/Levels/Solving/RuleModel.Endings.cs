@@ -18,7 +18,6 @@ public sealed partial class RuleModel
 {
     private readonly Ending _ending;
     private readonly int _boss;
-    private int _slashed;
 
     private void JudgeEnding(Position before)
     {
@@ -28,18 +27,18 @@ public sealed partial class RuleModel
             Ending.DoubleElectrocution => AreMarksmenWired(before) || AreMarksmenWired(_now),
             _ => false,
         };
-        if (!isScripted && (_boss == Nobody || _slashed != _boss || QuarryLeft(_now) > 0))
+        if (!isScripted && (_boss == Nobody || _turn.Slashed != _boss || QuarryLeft(_now) > 0))
             return;
 
         Note(isScripted ? Happenings.ScriptedEnding : Happenings.None);
-        Note(_outcome == Outcome.Lost ? Happenings.BossFault : Happenings.None);
-        _outcome = Outcome.Won;
+        Note(_turn.Outcome == Outcome.Lost ? Happenings.BossFault : Happenings.None);
+        _turn.Outcome = Outcome.Won;
     }
 
     private bool IsLastVictimSlain(Position before) =>
-        _slashed != Nobody
-        && _actors[_slashed].Variant == 100
-        && before.CellOf(_slashed) == Terrain.CellAt(1, 7)
+        _turn.Slashed != Nobody
+        && _actors[_turn.Slashed].Variant == 100
+        && before.CellOf(_turn.Slashed) == Terrain.CellAt(1, 7)
         && KillerCell == Terrain.CellAt(1, 6)
         && QuarryLeft(before) == 2
         && Terrain.Place(before.CellOf(_boss)) is (2 or 3, 6);

@@ -5,30 +5,17 @@ namespace Deadstop.Tools.Levels;
 // On the board, flights overlap in time. Here they run one by one, and two that touch the same cell are a race.
 public sealed partial class RuleModel
 {
-    private readonly List<Flight> _flights = [];
-    private readonly byte[] _troddenBy = new byte[Terrain.CellCount];
-    private readonly List<int> _lateCorpses = [];
-    private int _fled;
-    private int _runner;
-
-    private void ForgetFlights()
-    {
-        _flights.Clear();
-        _lateCorpses.Clear();
-        Array.Clear(_troddenBy);
-        (_fled, _runner, _slashed) = (0, Killer, Nobody);
-    }
-
-    private bool HasFled(int actor) => (_fled & (1 << actor)) != 0;
+    private bool HasFled(int actor) => (_turn.Fled & (1 << actor)) != 0;
 
     private void Tread(int cell, int actor)
     {
         if (IsTroddenByOther(cell, actor))
             Note(Happenings.Race);
-        _troddenBy[cell] = (byte)(actor + 1);
+        _turn.TroddenBy[cell] = (byte)(actor + 1);
     }
 
-    private bool IsTroddenByOther(int cell, int actor) => _troddenBy[cell] != 0 && _troddenBy[cell] != actor + 1;
+    private bool IsTroddenByOther(int cell, int actor) =>
+        _turn.TroddenBy[cell] != 0 && _turn.TroddenBy[cell] != actor + 1;
 
     private void FrightenAround(int cell, int spared, Happenings why)
     {
@@ -50,11 +37,11 @@ public sealed partial class RuleModel
 
     private void FrightenAroundCorpse(int cell)
     {
-        if (_runner != Killer)
+        if (_turn.Runner != Killer)
         {
-            _lateCorpses.Add(cell);
+            _turn.LateCorpses.Add(cell);
             for (var side = Direction.Up; side <= Direction.Left; side++)
-                Note(IsTroddenByOther(Terrain.Next(cell, side), _runner) ? Happenings.Race : Happenings.None);
+                Note(IsTroddenByOther(Terrain.Next(cell, side), _turn.Runner) ? Happenings.Race : Happenings.None);
         }
 
         FrightenAround(cell, spared: Nobody, Happenings.CorpseFright);
@@ -68,16 +55,16 @@ public sealed partial class RuleModel
             return;
         }
 
-        _fled |= 1 << flight.Actor;
-        _flights.Add(flight);
+        _turn.Fled |= 1 << flight.Actor;
+        _turn.Flights.Add(flight);
     }
 
     private void RunFlights()
     {
-        for (var i = 0; i < _flights.Count; i++)
+        for (var i = 0; i < _turn.Flights.Count; i++)
         {
-            if (_now.CellOf(_flights[i].Actor) != Dead)
-                Run(_flights[i]);
+            if (_now.CellOf(_turn.Flights[i].Actor) != Dead)
+                Run(_turn.Flights[i]);
         }
     }
 
@@ -85,7 +72,7 @@ public sealed partial class RuleModel
     {
         var (actor, direction) = (flight.Actor, flight.Direction);
         var before = _now;
-        _runner = actor;
+        _turn.Runner = actor;
         Tread(_now.CellOf(actor), actor);
         var stop = Slide(actor, direction);
         direction = stop.Heading;
@@ -95,7 +82,7 @@ public sealed partial class RuleModel
                 : flight.Why);
 
         var cell = _now.CellOf(actor);
-        if (cell == Dead || _outcome == Outcome.Lost)
+        if (cell == Dead || _turn.Outcome == Outcome.Lost)
             return;
         if (stop.CanBump && ActorAhead(cell, direction) > Killer)
             Tread(Terrain.Next(cell, direction), actor);
@@ -107,14 +94,14 @@ public sealed partial class RuleModel
         else if (IsPhoneAhead(cell, direction))
             BumpPhone(actor, direction, stop);
         else if (_terrain.Has(cell, direction, Edge.WayOut) && !stop.IsStuck && !_actors[actor].IsPolice)
-            _outcome = Outcome.Lost;
+            _turn.Outcome = Outcome.Lost;
     }
 
     private bool IsBesideLateCorpse(int cell)
     {
         for (var side = Direction.Up; side <= Direction.Left; side++)
         {
-            if (_lateCorpses.Contains(Terrain.Next(cell, side)))
+            if (_turn.LateCorpses.Contains(Terrain.Next(cell, side)))
                 return true;
         }
 

@@ -4,7 +4,8 @@ using Edge = Deadstop.Tools.Levels.Terrain.Edge;
 namespace Deadstop.Tools.Levels;
 
 // What the killer carries: the weapons that some victims insist on, a spade, a blade for both sides, and a badge
-// that the police respect.
+// that the police respect. The badge has one charge, which pays for the first officer that the killer hurts by his
+// items or by a trap on his account; from then on the police treat him as they would anyone.
 public sealed partial class RuleModel
 {
     /// <summary>A spade is good for this many walls.</summary>
@@ -12,61 +13,40 @@ public sealed partial class RuleModel
 
     private readonly IReadOnlyList<ItemType> _gear;
     private readonly bool _canSlashSideways;
-    private readonly bool _isRespected;
-    private int _spared;
-    private uint _digging;
-    private bool _hasMoved;
+    private readonly bool _hasSpade;
+    private readonly bool _hasBadge;
 
-    private bool CanDig => _terrain.DiggableCount > 0 && BitOperations.PopCount(_now.Dug) < SpadeUses;
+    private bool IsRespected => _hasBadge && !_now.IsBadgeSpent;
 
-    private void ForgetGear() => (_spared, _digging, _hasMoved) = (Nobody, 0, false);
+    private bool CanDig => _hasSpade && BitOperations.PopCount(_now.Dug) < SpadeUses;
 
     /// <summary>Only the police keep their facing: the rest of the rules go by the way that someone moves.</summary>
     private bool KeepsFacing(int actor) => _actors[actor].IsPolice;
 
-    private bool IsShut(int cell, Direction direction, Edge quality) =>
+    /// <summary>Whether the edge crossed on leaving the cell that way has the quality, and is not dug away.</summary>
+    private bool HasUndug(int cell, Direction direction, Edge quality) =>
         _terrain.Has(cell, direction, quality) && (_now.Dug & _terrain.DigBit(cell, direction)) == 0;
 
     /// <summary>
     /// A victim who must die by a weapon that the killer lacks loses the level if he bumps into them, in the dark
     /// and with the badge as well.
     /// </summary>
-    private bool IsWrongWeaponFor(int target)
-    {
-        if (_actors[target].Weapon is not { } weapon)
-            return false;
-        if (!_gear.Contains(weapon))
-            return true;
+    private bool IsWrongWeaponFor(int target) => _actors[target].Weapon is { } weapon && !_gear.Contains(weapon);
 
-        Note(Happenings.ArmedKill);
-        return false;
-    }
+    /// <summary>Whether police who would catch him as he bumps into them let him be.</summary>
+    private bool IsSparedByPolice => IsRespected && !_now.IsDark;
 
-    /// <summary>Whether the police whom he bumped into let him be.</summary>
-    private bool IsSparedBy(int cop)
-    {
-        if (!_isRespected || _now.IsDark)
-            return false;
-
-        Note(Happenings.CopBumped);
-        _spared = cop;
-        return true;
-    }
+    /// <summary>The cop he bumped counts as having seen him already.</summary>
+    private bool IsOverlooked(int cop) => cop == _turn.Spared;
 
     /// <summary>
-    /// The cop he bumped counts as having seen him already, unless something calls the police again. Nor is he
-    /// looked for where he stands still, so one who let him be may or may not act on seeing him later.
+    /// The cop he bumped sees him again if something calls the police again. Nor is he looked for where he stands
+    /// still, so one who let him be may or may not act on seeing him later.
     /// </summary>
-    private bool IsOverlooked(int cop)
+    private void DoubtSighting(int cop)
     {
-        if (cop != _spared)
-        {
-            Note(_isRespected && !_hasMoved ? Happenings.Race : Happenings.None);
-            return false;
-        }
-
-        Note(_flights.Count > 0 ? Happenings.Race : Happenings.None);
-        return true;
+        var isDoubtful = IsOverlooked(cop) ? _turn.Flights.Count > 0 : IsRespected && !_turn.HasMoved;
+        Note(isDoubtful ? Happenings.Race : Happenings.None);
     }
 
     /// <summary>Before each step the blade strikes beside the cell that he leaves, across his way.</summary>
@@ -80,17 +60,32 @@ public sealed partial class RuleModel
     /// <summary>Once he has stopped, the blade strikes on both sides of where he is, across his way.</summary>
     private void SideSlashBeside(int cell, Direction direction)
     {
+        var wasRespected = IsRespected;
         foreach (var side in (ReadOnlySpan<Direction>)[Across(direction), Across(direction).Opposite()])
         {
             var target = SlashableBeside(cell, side);
-            if (target == Nobody || _outcome != Outcome.Playing)
+
+            // Which of two officers the one charge pays for is the board's choice.
+            Note(wasRespected && !IsRespected && IsPoliceBeside(cell, side) ? Happenings.Race : Happenings.None);
+            if (target == Nobody || _turn.Outcome != Outcome.Playing)
                 continue;
 
             Note(HasFled(target) ? Happenings.Race : Happenings.None);
             Note(target == _boss ? Happenings.BossFault : Happenings.None);
+            PayForOfficer(target);
             Die(target, Happenings.SlashedAside);
         }
     }
+
+    /// <summary>An officer hurt by the killer's items or traps uses up the badge's charge, if there is one.</summary>
+    private void PayForOfficer(int actor)
+    {
+        if (_hasBadge && _actors[actor].IsPolice)
+            _now = _now with { IsBadgeSpent = true };
+    }
+
+    private bool IsPoliceBeside(int cell, Direction side) =>
+        ActorAt(Terrain.Next(cell, side)) is var actor and > Killer && _actors[actor].IsPolice;
 
     private static Direction Across(Direction direction) => (Direction)(((int)direction + 1) % 4);
 
@@ -102,7 +97,7 @@ public sealed partial class RuleModel
             return Nobody;
 
         var target = ActorAt(Terrain.Next(cell, side));
-        return target > Killer && (!_actors[target].IsPolice || _isRespected) ? target : Nobody;
+        return target > Killer && (!_actors[target].IsPolice || IsRespected) ? target : Nobody;
     }
 
     /// <summary>A killer with a spade who ends his swipe against an edge wall digs through it.</summary>
@@ -111,30 +106,30 @@ public sealed partial class RuleModel
         if (!CanDig || stop.IsStuck || !StopsFeet(KillerCell, swipe))
             return;
 
-        // The board digs through a shut edge door too, which the model doesn't follow.
-        Note(IsShut(KillerCell, swipe, Edge.StopsFeet) ? Happenings.None : Happenings.Obscure);
-
-        // Furniture that he knocks over stops him on its cell, not where he lands, and a pad sends him on.
-        _digging = _terrain.DigBit(KillerCell, swipe);
-        var isUnclear = stop.HasTeleported || _now.Traps != before.Traps;
-        Note(_digging != 0 && isUnclear ? Happenings.Race : Happenings.None);
+        // The board digs through whatever edge is in his way, and the model follows it only through walls: a shut
+        // door comes back when its group next shuts it, a fence loses its wall but not its wire, and a pad entered
+        // by a side that was closed keeps whoever comes in that way. Furniture that he knocks over stops him on its
+        // cell, not where he lands, and a pad sends him on.
+        _turn.Digging = _terrain.DigBit(KillerCell, swipe);
+        var isUnclear = _turn.Digging == 0 || stop.HasTeleported || _now.Traps != before.Traps;
+        Note(isUnclear ? Happenings.Race : Happenings.None);
     }
 
     // The wall goes a moment after he stops: after the police have looked, before anyone frightened has run.
     private void FinishDigging(Position before)
     {
-        if (_digging == 0 || _outcome != Outcome.Playing)
+        if (_turn.Digging == 0 || _turn.Outcome != Outcome.Playing)
             return;
 
         var cell = KillerCell;
         var way = Enumerable.Range(0, 4).Select(side => (Direction)side)
-            .First(side => _terrain.DigBit(cell, side) == _digging);
+            .First(side => _terrain.DigBit(cell, side) == _turn.Digging);
         if (IsTroddenByOther(cell, Killer) || IsTroddenByOther(Terrain.Next(cell, way), Killer))
             Note(Happenings.Race);
 
-        _now = _now with { Dug = _now.Dug | _digging };
-        Note(Happenings.WallDug | (IsKillerSeen() ? Happenings.Race : Happenings.None));
-        if (_now.Cells == before.Cells && _flights.Count > 0)
+        _now = _now with { Dug = _now.Dug | _turn.Digging };
+        Note(Happenings.WallDug | (LookForKiller() ? Happenings.Race : Happenings.None));
+        if (_now.Cells == before.Cells && _turn.Flights.Count > 0)
             Note(Happenings.Obscure);
     }
 }

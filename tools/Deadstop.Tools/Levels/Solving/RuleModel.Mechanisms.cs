@@ -13,79 +13,75 @@ public sealed partial class RuleModel
     // Its holder ran into something and so forgot it: it stays down until he dies on it.
     private const int HeldForGood = 2;
 
-    private int[] _holders = [];
-    private int _pressedAtStart;
-    private int _heldColors;
-    private int _oddColors;
-    private int _changedColors;
-    private int _letGoBy;
-    private readonly byte[] _facedBy = new byte[Terrain.CellCount];
+    // By spendable trap: whoever was set up on it if it is a plate, or nobody.
+    private readonly int[] _holders;
 
-    private bool HaveGroupsChanged => _changedColors != 0;
+    // The bits of the colours that a plate worked at the start.
+    private readonly int _pressedAtStart;
 
-    private void SetUpPlates()
+    private bool HaveGroupsChanged => _turn.ChangedColors != 0;
+
+    private (int[] Holders, int PressedAtStart) SetUpPlates()
     {
-        _holders = new int[_terrain.Spendable.Count];
-        for (var trap = 0; trap < _holders.Length; trap++)
+        var (holders, pressed) = (new int[_terrain.Spendable.Count], 0);
+        for (var trap = 0; trap < holders.Length; trap++)
         {
+            // The board sets its killer down before the traps, so a plate under him is never pressed.
             var cell = _terrain.Spendable[trap];
-            _holders[trap] = _terrain.KindAt(cell) == PieceKind.Plate ? ActorAt(cell) : Nobody;
-            _pressedAtStart |= _holders[trap] == Nobody ? 0 : 1 << _terrain.VariantAt(cell);
+            holders[trap] = _terrain.KindAt(cell) == PieceKind.Plate && ActorAt(cell) is var holder and > Killer
+                ? holder
+                : Nobody;
+            pressed |= holders[trap] == Nobody ? 0 : _terrain.GroupAt(cell).Bit;
         }
 
-        WeighPlates();
-    }
-
-    private void ForgetGroupChanges()
-    {
-        (_changedColors, _letGoBy) = (0, 0);
-        if (_terrain.Worked.Count == 0)
-            return;
-
-        WeighPlates();
-        Array.Clear(_facedBy);
+        return (holders, pressed);
     }
 
     private bool IsPlateDown(int trap) =>
         _holders[trap] != Nobody && (_now.TrapState(trap) & LetGo) == 0;
 
+    private ColorGroup PlateGroup(int trap) => _terrain.GroupAt(_terrain.Spendable[trap]);
+
     private void WeighPlates()
     {
-        (_heldColors, _oddColors) = (0, 0);
+        (_turn.HeldColors, _turn.OddlyHeldColors) = (0, 0);
         for (var trap = 0; trap < _holders.Length; trap++)
         {
             if (!IsPlateDown(trap))
                 continue;
 
-            var color = 1 << _terrain.VariantAt(_terrain.Spendable[trap]);
-            _heldColors |= color;
-            _oddColors ^= color;
+            var color = PlateGroup(trap).Bit;
+            _turn.HeldColors |= color;
+            _turn.OddlyHeldColors ^= color;
         }
     }
 
-    private bool IsDoorShut(int variant) => ((_oddColors >> (variant % 3)) & 1) == (variant >= 3 ? 1 : 0);
+    /// <summary>Whether a cell door or an edge door of the group stands shut.</summary>
+    private bool IsDoorShut(ColorGroup door) => ((_turn.OddlyHeldColors & door.Bit) != 0) == door.StartsOpen;
 
     /// <summary>Spikes of a colour that no plate worked at the start stay as they were set up.</summary>
-    private bool AreSpikesUp(int variant)
-    {
-        var color = 1 << (variant % 3);
-        return (_pressedAtStart & color) != 0 ? (_heldColors & color) != 0 : variant >= 3;
-    }
+    private bool AreSpikesUp(ColorGroup spikes) => (_pressedAtStart & spikes.Bit) != 0
+        ? (_turn.HeldColors & spikes.Bit) != 0
+        : spikes.StartsOpen;
 
-    private bool IsRaised(int cell) => AreSpikesUp(_terrain.VariantAt(cell));
+    private bool IsRaised(int cell) => AreSpikesUp(_terrain.GroupAt(cell));
 
-    /// <summary>Raised spikes spare whoever still holds down a plate of their colour.</summary>
-    private bool IsRaisedAgainst(int actor, int cell) => IsRaised(cell)
-        && (HeldPlate(actor, 0, forGood: false) is not { } plate
-            || _terrain.VariantAt(_terrain.Spendable[plate]) != _terrain.VariantAt(cell) % 3);
+    /// <summary>
+    /// Raised spikes take whoever comes to them, save one who holds down a plate of their colour. He lets go as he
+    /// sets off, and the group answers once he has come to rest: so he passes over his own spikes, raised as they
+    /// still are, but they take him where his slide ends on them.
+    /// </summary>
+    private bool Impales(int actor, int cell, bool isPassing) => IsRaised(cell)
+        && !(isPassing && PlateHeldBy(actor) is { } plate && PlateGroup(plate).Color == _terrain.GroupAt(cell).Color);
 
-    private int? HeldPlate(int actor, int cell, bool forGood)
+    /// <summary>The plate that the actor holds down, or has forgotten on that cell and so still holds there.</summary>
+    private int? PlateHeldBy(int actor, int forgottenAt = Nobody)
     {
         for (var trap = 0; trap < _holders.Length; trap++)
         {
             var state = _now.TrapState(trap);
-            if (_holders[trap] == actor && (state == 0 || (forGood && state == HeldForGood
-                && _terrain.Spendable[trap] == cell)))
+            if (_holders[trap] == actor
+                && (state == 0 || (state == HeldForGood && _terrain.Spendable[trap] == forgottenAt)))
                 return trap;
         }
 
@@ -93,45 +89,39 @@ public sealed partial class RuleModel
     }
 
     private bool StopsFeet(int cell, Direction direction) =>
-        IsShut(cell, direction, Edge.StopsFeet)
-        || (_terrain.Has(cell, direction, Edge.Door) && IsDoorShut(_terrain.DoorVariant(cell, direction)));
+        HasUndug(cell, direction, Edge.StopsFeet)
+        || (_terrain.Has(cell, direction, Edge.Door) && IsDoorShut(_terrain.DoorGroup(cell, direction)));
 
     /// <summary>A plate is let go as its holder sets off, and its group answers once he has come to rest.</summary>
     private void LetGoAfterSlide(int actor, Stop stop)
     {
-        if (_holders.Length == 0 || HeldPlate(actor, 0, forGood: false) is not { } plate)
+        if (_holders.Length == 0 || PlateHeldBy(actor) is not { } plate)
             return;
 
         if (stop.HasMoved)
-        {
-            // He would only let go once the frightened have been sent off.
-            Note(actor == Killer ? Happenings.Race : Happenings.None);
             Release(plate, actor);
-        }
-        else if (actor != Killer)
-        {
+        else
             _now = _now.WithTrapState(plate, HeldForGood);
-        }
     }
 
     private void LetGoInDeath(int actor, int cell)
     {
-        if (_holders.Length > 0 && HeldPlate(actor, cell, forGood: true) is { } plate)
+        if (_holders.Length > 0 && PlateHeldBy(actor, forgottenAt: cell) is { } plate)
             Release(plate, actor);
     }
 
     private void Release(int plate, int actor)
     {
-        var color = _terrain.VariantAt(_terrain.Spendable[plate]);
+        var color = PlateGroup(plate).Color;
         var before = Closed(color);
         _now = _now.WithTrapState(plate, LetGo);
         WeighPlates();
         Note(Happenings.PlateFreed);
-        _changedColors |= 1 << color;
-        _letGoBy |= 1 << actor;
+        _turn.ChangedColors |= PlateGroup(plate).Bit;
+        _turn.LetGoBy |= 1 << actor;
 
         var after = Closed(color);
-        foreach (var (index, (cell, side)) in GroupOf(color))
+        foreach (var (index, (cell, side)) in WorkedOfColor(color))
         {
             var (was, now) = (((before >> index) & 1) != 0, ((after >> index) & 1) != 0);
             if (was == now)
@@ -146,21 +136,21 @@ public sealed partial class RuleModel
         }
     }
 
-    private IEnumerable<(int Index, (int Cell, Direction? Side) Worked)> GroupOf(int color) =>
-        _terrain.Worked.Select((worked, index) => (index, worked)).Where(entry => VariantOf(entry.worked) % 3 == color);
+    private IEnumerable<(int Index, (int Cell, Direction? Side) Worked)> WorkedOfColor(int color) =>
+        _terrain.Worked.Select((worked, index) => (index, worked)).Where(entry => GroupOf(entry.worked).Color == color);
 
-    private int VariantOf((int Cell, Direction? Side) worked) => worked.Side is { } side
-        ? _terrain.DoorVariant(worked.Cell, side)
-        : _terrain.VariantAt(worked.Cell);
+    private ColorGroup GroupOf((int Cell, Direction? Side) worked) => worked.Side is { } side
+        ? _terrain.DoorGroup(worked.Cell, side)
+        : _terrain.GroupAt(worked.Cell);
 
     // A bit for each worked trap of the colour: shut, or lowered.
     private long Closed(int color)
     {
         var closed = 0L;
-        foreach (var (index, (cell, side)) in GroupOf(color))
+        foreach (var (index, (cell, side)) in WorkedOfColor(color))
         {
             var isClosed = side is not null || _terrain.KindAt(cell) == PieceKind.CellDoor
-                ? IsDoorShut(VariantOf((cell, side)))
+                ? IsDoorShut(GroupOf((cell, side)))
                 : !IsRaised(cell);
             closed |= isClosed ? 1L << index : 0;
         }
@@ -171,7 +161,7 @@ public sealed partial class RuleModel
     private void NoteFacing(int actor, int cell, Direction heading)
     {
         if (actor != Killer && cell != Dead)
-            _facedBy[Terrain.Next(cell, heading)] = (byte)(actor + 1);
+            _turn.FacedBy[Terrain.Next(cell, heading)] = (byte)(actor + 1);
     }
 
     /// <summary>
@@ -180,12 +170,12 @@ public sealed partial class RuleModel
     /// </summary>
     private void JudgeGroupChanges()
     {
-        if (_changedColors == 0)
+        if (_turn.ChangedColors == 0)
             return;
 
         foreach (var (cell, side) in _terrain.Worked)
         {
-            if ((_changedColors & (1 << (VariantOf((cell, side)) % 3))) == 0)
+            if ((_turn.ChangedColors & GroupOf((cell, side)).Bit) == 0)
                 continue;
 
             Note(IsNearedByOthers(cell) ? Happenings.Race : Happenings.None);
@@ -195,6 +185,6 @@ public sealed partial class RuleModel
     }
 
     private bool IsNearedByOthers(int cell) =>
-        (_troddenBy[cell] != 0 && (_letGoBy & (1 << (_troddenBy[cell] - 1))) == 0)
-        || (_facedBy[cell] != 0 && (_letGoBy & (1 << (_facedBy[cell] - 1))) == 0);
+        (_turn.TroddenBy[cell] != 0 && (_turn.LetGoBy & (1 << (_turn.TroddenBy[cell] - 1))) == 0)
+        || (_turn.FacedBy[cell] != 0 && (_turn.LetGoBy & (1 << (_turn.FacedBy[cell] - 1))) == 0);
 }

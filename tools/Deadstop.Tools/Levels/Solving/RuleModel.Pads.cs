@@ -11,7 +11,7 @@ public sealed partial class RuleModel
     private Stop Slide(int actor, Direction direction)
     {
         var stop = SlideOn(actor, direction);
-        for (var bounces = 0; stop.IsOnPad && _outcome != Outcome.Lost; bounces++)
+        for (var bounces = 0; stop.IsOnPad && _turn.Outcome != Outcome.Lost; bounces++)
         {
             var cell = _now.CellOf(actor);
             var (upright, across) = new Piece(PieceKind.Pad, 0, 0, Variant: _terrain.VariantAt(cell)).PadSides;

@@ -9,9 +9,7 @@ public sealed partial class RuleModel
     private const int TippedForwards = 1;
     private const int TippedBackwards = 2;
 
-    /// <summary>
-    /// Slides an actor as far as it goes, or to a bounce pad, and lets the cell where it stops act on it.
-    /// </summary>
+    /// <summary>Slides an actor as far as it goes, or to a bounce pad, and lets the cell where it stops act.</summary>
     private Stop SlideOn(int actor, Direction direction)
     {
         var stop = new Stop(HasMoved: false, CanBump: true, Heading: direction);
@@ -22,12 +20,12 @@ public sealed partial class RuleModel
             if (actor == Killer && _canSlashSideways)
             {
                 SideSlashBeforeStep(from, direction);
-                if (_outcome != Outcome.Playing)
+                if (_turn.Outcome != Outcome.Playing)
                     return stop with { CanBump = false };
             }
 
             var cell = Terrain.Next(from, direction);
-            Note(IsShut(from, direction, Edge.OneWay) ? Happenings.OneWayCrossing : Happenings.None);
+            Note(HasUndug(from, direction, Edge.OneWay) ? Happenings.OneWayCrossing : Happenings.None);
             _now = _now.WithCell(actor, cell);
             stop = stop with { HasMoved = true };
             if (actor != Killer || stop.HasTeleported)
@@ -36,13 +34,13 @@ public sealed partial class RuleModel
             switch (LiveKindAt(cell))
             {
                 case PieceKind.Exit when actor == Killer && QuarryLeft(_now) == 0:
-                    _outcome = Outcome.Won;
+                    _turn.Outcome = Outcome.Won;
                     return stop;
                 case PieceKind.Fire or PieceKind.Water or PieceKind.Hole or PieceKind.Pit:
                 case PieceKind.Mine or PieceKind.BearTrap:
                     Perish(actor, cell);
                     return stop with { CanBump = false };
-                case PieceKind.Spikes when IsRaisedAgainst(actor, cell):
+                case PieceKind.Spikes when Impales(actor, cell, isPassing: true):
                     Die(actor, Happenings.Impaled);
                     return stop with { CanBump = false };
                 case PieceKind.Pad:
@@ -86,7 +84,7 @@ public sealed partial class RuleModel
             Note(Happenings.Race);
         if (_terrain.Has(cell, direction, Edge.Fence) && !_now.IsDark)
             Die(actor, Happenings.Shock);
-        else if (kind == PieceKind.Spikes && IsRaised(cell))
+        else if (kind == PieceKind.Spikes && Impales(actor, cell, isPassing: false))
             Die(actor, Happenings.Impaled);
     }
 
@@ -95,6 +93,10 @@ public sealed partial class RuleModel
         var kind = _terrain.KindAt(cell);
         if (kind is PieceKind.Mine or PieceKind.BearTrap)
             _now = _now.WithTrapState(_terrain.LinkAt(cell), Spent);
+
+        // A trap hurts on the killer's account, but a hole in the floor is no trap.
+        if (kind != PieceKind.Pit)
+            PayForOfficer(actor);
         Die(actor, kind switch
         {
             PieceKind.Fire => Happenings.Burning,
@@ -125,6 +127,8 @@ public sealed partial class RuleModel
         if (ActorAt(landing) is var crushed and not Nobody)
         {
             Note(HasFled(crushed) || actor != Killer ? Happenings.Race : Happenings.None);
+            if (actor == Killer)
+                PayForOfficer(crushed);
             Die(crushed, Happenings.Crush);
         }
 
@@ -147,9 +151,10 @@ public sealed partial class RuleModel
             if (actor != Killer)
                 continue;
 
-            var waiting = _flights.Count;
+            var waiting = _turn.Flights.Count;
             FrightenAround(cell, spared: cell == partner ? ActorAhead(cell, direction) : Nobody, Happenings.Obscure);
-            if (IsKillerSeen() || (_flights.Count > waiting && cell == pad && ActorAhead(cell, direction) != Nobody))
+            var hasFrightenedAhead = _turn.Flights.Count > waiting && ActorAhead(cell, direction) != Nobody;
+            if (LookForKiller() || (cell == pad && hasFrightenedAhead))
                 Note(Happenings.Race);
         }
     }
@@ -164,7 +169,7 @@ public sealed partial class RuleModel
     private bool IsStanding(int cell) => LiveKindAt(cell) == PieceKind.Furniture;
 
     private bool IsWalled(int cell) => _terrain.IsSolid(cell) || (_now.Traps != 0 && IsUnderFurniture(cell))
-        || (_terrain.KindAt(cell) == PieceKind.CellDoor && IsDoorShut(_terrain.VariantAt(cell)));
+        || (_terrain.KindAt(cell) == PieceKind.CellDoor && IsDoorShut(_terrain.GroupAt(cell)));
 
     private bool IsUnderFurniture(int cell)
     {

@@ -14,9 +14,8 @@ public sealed partial class RuleModel
 
     private readonly Terrain _terrain;
     private readonly Piece[] _actors;
+    private readonly Workings _turn = new();
     private Position _now;
-    private Happenings _happenings;
-    private Outcome _outcome;
 
     public RuleModel(Layout layout, Ending ending = Ending.Ordinary)
     {
@@ -27,7 +26,8 @@ public sealed partial class RuleModel
 
         _gear = layout.Gear;
         _canSlashSideways = _gear.Contains(ItemType.SideSlash);
-        _isRespected = _gear.Contains(ItemType.CopKiller);
+        _hasSpade = _gear.Contains(ItemType.Dig);
+        _hasBadge = _gear.Contains(ItemType.CopKiller);
         for (var actor = 0; actor < _actors.Length; actor++)
         {
             _now = _now.WithCell(actor, Terrain.CellAt(_actors[actor].X, _actors[actor].Y));
@@ -36,9 +36,10 @@ public sealed partial class RuleModel
 
         _ending = ending;
         _boss = Array.FindIndex(_actors, piece => piece.Kind == PieceKind.Boss);
-        SetUpPlates();
+        (_holders, _pressedAtStart) = SetUpPlates();
+        BeginTurn(_now);
         Start = _now;
-        StartsInSight = IsKillerSeen();
+        StartsInSight = LookForKiller();
     }
 
     public Position Start { get; }
@@ -52,15 +53,12 @@ public sealed partial class RuleModel
 
     public Turn Play(Position position, Direction swipe)
     {
-        (_now, _happenings, _outcome) = (position, Happenings.None, Outcome.Playing);
-        ForgetFlights();
-        ForgetGear();
-        ForgetGroupChanges();
+        BeginTurn(position);
         MoveKiller(swipe);
-        if (_outcome == Outcome.Playing)
+        if (_turn.Outcome == Outcome.Playing)
             Settle(position);
         FinishDigging(position);
-        return new Turn(swipe, _now, _outcome, _happenings);
+        return new Turn(swipe, _now, _turn.Outcome, _turn.Happenings);
     }
 
     public int QuarryLeft(Position position)
@@ -71,16 +69,23 @@ public sealed partial class RuleModel
         return left;
     }
 
+    private void BeginTurn(Position position)
+    {
+        _now = position;
+        _turn.Clear();
+        WeighPlates();
+    }
+
     private void Settle(Position before)
     {
-        var seenAtOnce = IsKillerSeen();
+        var seenAtOnce = LookForKiller();
         RunFlights();
-        var seenAtLast = IsKillerSeen();
+        var seenAtLast = LookForKiller();
         if ((seenAtOnce && !seenAtLast) || (seenAtOnce != seenAtLast && HaveGroupsChanged))
             Note(Happenings.Race);
         JudgeGroupChanges();
         if (seenAtOnce || seenAtLast)
-            _outcome = Outcome.Lost;
+            _turn.Outcome = Outcome.Lost;
 
         // Whether he leaves at once depends on when the last body falls.
         if (_terrain.KindAt(KillerCell) == PieceKind.Exit && QuarryLeft(_now) == 0 && QuarryLeft(before) > 0)
@@ -92,16 +97,16 @@ public sealed partial class RuleModel
     {
         var before = _now;
         var stop = Slide(Killer, swipe);
-        if (_canSlashSideways && stop.HasMoved && _outcome == Outcome.Playing)
+        if (_canSlashSideways && stop.HasMoved && _turn.Outcome == Outcome.Playing)
         {
             Note(stop.HasTeleported ? Happenings.Race : Happenings.None);
             SideSlashBeside(KillerCell, stop.Heading);
         }
 
-        if (_outcome != Outcome.Playing)
+        if (_turn.Outcome != Outcome.Playing)
             return;
 
-        _hasMoved = stop.HasMoved;
+        _turn.HasMoved = stop.HasMoved;
         DigIfBlocked(stop.Heading, stop, before);
 
         var target = stop.CanBump ? ActorAhead(KillerCell, stop.Heading) : Nobody;
@@ -110,7 +115,7 @@ public sealed partial class RuleModel
         // A swipe straight into someone plays no slide, so it frightens nobody by itself.
         if (stop.HasMoved || target == Nobody)
             FrightenAround(KillerCell, spared: target, Happenings.Fright);
-        if (_now == before && target == Nobody && _flights.Count > 0)
+        if (_now == before && target == Nobody && _turn.Flights.Count > 0)
             Note(Happenings.Obscure);
 
         if (target != Nobody)
@@ -126,11 +131,15 @@ public sealed partial class RuleModel
             && Terrain.Next(_now.CellOf(target), _now.FacingOf(target)) == KillerCell;
         if (kind == PieceKind.Marksman ? !_now.IsDark || facesKiller : facesKiller && !_now.IsDark)
         {
-            if (IsSparedBy(target))
+            if (IsSparedByPolice)
+            {
+                Note(Happenings.CopBumped);
+                _turn.Spared = target;
                 return;
+            }
 
             Note(_now.IsDark ? Happenings.Race : Happenings.None);
-            _outcome = Outcome.Lost;
+            _turn.Outcome = Outcome.Lost;
             return;
         }
 
@@ -139,11 +148,12 @@ public sealed partial class RuleModel
             Note(Happenings.Race);
         if (IsWrongWeaponFor(target))
         {
-            _outcome = Outcome.Lost;
+            _turn.Outcome = Outcome.Lost;
             return;
         }
 
-        _slashed = target;
+        Note(_actors[target].Weapon is null ? Happenings.None : Happenings.ArmedKill);
+        _turn.Slashed = target;
         Die(target, Happenings.Slash);
     }
 
@@ -152,13 +162,13 @@ public sealed partial class RuleModel
         var cell = _now.CellOf(actor);
         if (_actors[actor].Kind is PieceKind.Killer or PieceKind.Cat)
         {
-            _outcome = Outcome.Lost;
+            _turn.Outcome = Outcome.Lost;
             return;
         }
 
         _now = _now.WithCell(actor, Dead).WithFacing(actor, default);
         if (_actors[actor].Weapon is not null && how != Happenings.Slash)
-            _outcome = Outcome.Lost;
+            _turn.Outcome = Outcome.Lost;
         Note(how | _actors[actor].Kind switch
         {
             PieceKind.Watchman => Happenings.WatchmanDies,
@@ -171,23 +181,27 @@ public sealed partial class RuleModel
         LetGoInDeath(actor, cell);
     }
 
-    private bool IsKillerSeen()
+    /// <summary>Whether any police catch sight of the killer, noting what hangs on chance as they look.</summary>
+    private bool LookForKiller()
     {
         var seen = false;
         for (var cop = 1; cop < _actors.Length; cop++)
         {
             if (_actors[cop].IsPolice && _now.CellOf(cop) != Dead
-                && (_actors[cop].Kind == PieceKind.Marksman ? MarksmanSees(cop) : WatchmanSees(cop)))
+                && (_actors[cop].Kind == PieceKind.Marksman ? MarksmanSpots(cop) : WatchmanSpots(cop)))
+            {
+                DoubtSighting(cop);
                 seen |= !IsOverlooked(cop);
+            }
         }
 
         return seen;
     }
 
-    private bool WatchmanSees(int cop)
+    private bool WatchmanSpots(int cop)
     {
         var (cell, facing) = (_now.CellOf(cop), _now.FacingOf(cop));
-        if (_now.IsDark || Terrain.Next(cell, facing) != KillerCell || IsShut(cell, facing, Edge.StopsSight))
+        if (_now.IsDark || Terrain.Next(cell, facing) != KillerCell || HasUndug(cell, facing, Edge.StopsSight))
             return false;
 
         // Over a short wall he charges, and gets nowhere.
@@ -196,7 +210,7 @@ public sealed partial class RuleModel
         return !isHeldBack;
     }
 
-    private bool MarksmanSees(int cop)
+    private bool MarksmanSpots(int cop)
     {
         var facing = _now.FacingOf(cop);
         var shielded = false;
@@ -215,7 +229,7 @@ public sealed partial class RuleModel
         return false;
     }
 
-    private void Note(Happenings happenings) => _happenings |= happenings;
+    private void Note(Happenings happenings) => _turn.Happenings |= happenings;
 
     private void Face(int actor, Direction direction)
     {
@@ -241,5 +255,5 @@ public sealed partial class RuleModel
         !StopsFeet(cell, direction) && !IsWalled(Terrain.Next(cell, direction));
 
     private bool CanSeePast(int cell, Direction direction) =>
-        !IsShut(cell, direction, Edge.StopsSight) && !IsWalled(Terrain.Next(cell, direction));
+        !HasUndug(cell, direction, Edge.StopsSight) && !IsWalled(Terrain.Next(cell, direction));
 }

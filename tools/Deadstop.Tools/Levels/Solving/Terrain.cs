@@ -13,12 +13,14 @@ public sealed class Terrain
 
     // A phone's or teleport's partner cell, or a spendable trap's number.
     private readonly byte[] _links = new byte[CellCount];
+
+    // The tables by edge hold each edge twice, once from each of its two cells: see EdgeAt.
     private readonly Edge[] _edges = new Edge[CellCount * 4];
 
     // The number, from 1, of the edge wall that a spade can take away on each side of each cell.
     private readonly byte[] _diggable = new byte[CellCount * 4];
 
-    // The colour of a plate, spikes or cell door, the kind of a bounce pad, and the colour of an edge door.
+    // The colour group of a plate, spikes or cell door, and the kind of a bounce pad; the group of an edge door.
     private readonly byte[] _variants = new byte[CellCount];
     private readonly byte[] _doorVariants = new byte[CellCount * 4];
 
@@ -73,22 +75,33 @@ public sealed class Terrain
 
     public int VariantAt(int cell) => _variants[cell];
 
+    /// <summary>The colour group of a plate, spikes or cell door.</summary>
+    public ColorGroup GroupAt(int cell) => ColorGroup.Of(_variants[cell]);
+
     /// <summary>The variant of the door on the edge crossed on leaving the cell that way.</summary>
-    public int DoorVariant(int cell, Direction direction) => _doorVariants[cell * 4 + (int)direction];
+    public int DoorVariant(int cell, Direction direction) => _doorVariants[EdgeAt(cell, direction)];
+
+    /// <summary>The colour group of the door on the edge crossed on leaving the cell that way.</summary>
+    public ColorGroup DoorGroup(int cell, Direction direction) => ColorGroup.Of(DoorVariant(cell, direction));
 
     public bool IsSolid(int cell) => _kinds[cell] is PieceKind.Block or PieceKind.Phone;
 
     /// <summary>The edge walls that can be dug through.</summary>
     public int DiggableCount { get; private set; }
 
-    /// <summary>
-    /// The bit of <see cref="Position.Dug"/> for the wall crossed on leaving the cell that way, or 0.
-    /// </summary>
+    /// <summary>The <see cref="Position.Dug"/> bit for the wall crossed on leaving the cell that way, or 0.</summary>
     public uint DigBit(int cell, Direction direction) =>
-        _diggable[cell * 4 + (int)direction] is var number and > 0 ? 1u << (number - 1) : 0;
+        _diggable[EdgeAt(cell, direction)] is var number and > 0 ? 1u << (number - 1) : 0;
 
     /// <summary>Whether the edge that is crossed on leaving the cell that way has the quality.</summary>
-    public bool Has(int cell, Direction direction, Edge quality) => (_edges[cell * 4 + (int)direction] & quality) != 0;
+    public bool Has(int cell, Direction direction, Edge quality) => (_edges[EdgeAt(cell, direction)] & quality) != 0;
+
+    // Where the tables by edge hold the edge crossed on leaving the cell that way.
+    private static int EdgeAt(int cell, Direction direction) => cell * 4 + (int)direction;
+
+    // The same edge as seen from its two cells: from the cell, and from its neighbour that way.
+    private static (int Near, int Far) BothSidesOf(int cell, Direction side) =>
+        (EdgeAt(cell, side), EdgeAt(Next(cell, side), side.Opposite()));
 
     private void AddToCell(Piece piece, Layout layout)
     {
@@ -120,8 +133,9 @@ public sealed class Terrain
     {
         foreach (var side in (ReadOnlySpan<Direction>)[open.Upright.Opposite(), open.Across.Opposite()])
         {
-            _edges[cell * 4 + (int)side] |= Edge.StopsFeet;
-            _edges[Next(cell, side) * 4 + (int)side.Opposite()] |= Edge.StopsFeet;
+            var (near, far) = BothSidesOf(cell, side);
+            _edges[near] |= Edge.StopsFeet;
+            _edges[far] |= Edge.StopsFeet;
         }
     }
 
@@ -139,12 +153,12 @@ public sealed class Terrain
         };
 
         var cell = CellAt(piece.X, piece.Y);
-        _edges[cell * 4 + (int)piece.Side] |= outwards;
-        _edges[Next(cell, piece.Side) * 4 + (int)piece.Side.Opposite()] |= inwards;
+        var (near, far) = BothSidesOf(cell, piece.Side);
+        _edges[near] |= outwards;
+        _edges[far] |= inwards;
         if (piece.Kind == PieceKind.EdgeDoor)
         {
-            _doorVariants[cell * 4 + (int)piece.Side] = (byte)piece.Variant;
-            _doorVariants[Next(cell, piece.Side) * 4 + (int)piece.Side.Opposite()] = (byte)piece.Variant;
+            _doorVariants[near] = _doorVariants[far] = (byte)piece.Variant;
             Worked.Add((cell, piece.Side));
         }
 
@@ -153,7 +167,6 @@ public sealed class Terrain
 
         if (DiggableCount == 32)
             throw new FormatException("the solver can't follow that many walls to dig");
-        _diggable[cell * 4 + (int)piece.Side] = _diggable[Next(cell, piece.Side) * 4 + (int)piece.Side.Opposite()] =
-            (byte)++DiggableCount;
+        _diggable[near] = _diggable[far] = (byte)++DiggableCount;
     }
 }

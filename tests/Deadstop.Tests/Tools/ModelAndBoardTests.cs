@@ -1,0 +1,28 @@
+using Deadstop.Tools.Levels;
+using Deadstop.Tools.Play;
+
+namespace Deadstop.Tests.Tools;
+
+/// <summary>Turns off the stored solutions' lines, where the fast model must still play as the board does.</summary>
+public sealed class ModelAndBoardTests
+{
+    [Theory]
+    // A killer set up on a plate never presses it.
+    [InlineData("|rK .  Hr .  E\n|.  .  .  .  v", "r")]
+    [InlineData("|.  .  AR .  .\n|rK .  .  .  E\n|.  .  .  .  v", "ur")]
+    // The holder of a plate slides over its raised spikes, but is taken where his slide ends on them.
+    [InlineData("|K  .  .  .  .  .\n|.  rv Ar .  .  .\n|#  .  .  .  .  E", "d")]
+    [InlineData("|K  .  .  .  .  .\n|.  rv Ar|.  .  .\n|#  .  .  .  .  E", "d")]
+    public void TheModelEndsTheTurnWhereTheBoardDoes(string sketch, string moves)
+    {
+        var rules = new RuleModel(LevelSketch.Read(sketch));
+        using var player = new LevelPlayer(framesPerSecond: 30);
+
+        var turn = rules.PlayMoves(moves);
+        player.StartSketch(sketch).Play(moves);
+
+        var living = player.Map.Actors.Where(actor => !actor.IsDead)
+            .Select(actor => $"{(actor.LogicalGridX, actor.LogicalGridY)}");
+        Assert.Equal(rules.Living(turn), player.Outcome == Outcome.Lost ? "Lost" : string.Join(' ', living));
+    }
+}
