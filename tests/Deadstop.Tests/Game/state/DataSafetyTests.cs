@@ -61,8 +61,8 @@ public sealed class DataSafetyTests : IDisposable
             ["negative streak"] = (["Daily", "StreakCounter"], -7, game => game.Daily.StreakCounter, 0),
             ["negative help clicks"] = (["Game", "TotalMotherHelpClicks"], -3, game => game.TotalMotherHelpClicks, 0),
             ["negative drops"] = (["Loot", "LootDropCount"], -1, game => game.Loot.LootDropCount, 0),
-            ["negative equips"] = (["Weapons", "1", "NumTimesEquipped"], -5, game => game.AllWeapons[1].NumTimesEquipped,
-                0),
+            ["negative equips"] = (["Weapons", "1", "NumTimesEquipped"], -5,
+                game => game.AllWeapons[1].NumTimesEquipped, 0),
         };
 
     private readonly Installation _installation = new();
@@ -214,8 +214,11 @@ public sealed class DataSafetyTests : IDisposable
         _installation.Launch().Model.AllEpisodicLevels[0].Win();
         _installation.Close();
         File.WriteAllText(SavePath, Edited(File.ReadAllText(SavePath), record =>
-            path[..^1].Aggregate(record, (node, key) => int.TryParse(key, out var i) ? node[i]! : node[key]!)[path[^1]] =
-                saved));
+        {
+            var parent =
+                path[..^1].Aggregate(record, (node, key) => int.TryParse(key, out var i) ? node[i]! : node[key]!);
+            parent[path[^1]] = saved;
+        }));
 
         var host = _installation.Launch();
 
@@ -260,7 +263,10 @@ public sealed class DataSafetyTests : IDisposable
         var lockedWeapon = host.Model.AllWeapons.First(each => each.Locked).ID;
         _installation.Close();
         File.WriteAllText(SavePath, Edited(File.ReadAllText(SavePath), record =>
-            (record["Game"]!["CurrentCharacterID"], record["Game"]!["CurrentWeaponID"]) = (lockedCharacter, lockedWeapon)));
+        {
+            var game = record["Game"]!;
+            (game["CurrentCharacterID"], game["CurrentWeaponID"]) = (lockedCharacter, lockedWeapon);
+        }));
 
         var model = _installation.Launch().Model;
         Assert.Equal((character, weapon), (model.CurrentCharacter.ID, model.CurrentWeapon.ID));
