@@ -111,7 +111,8 @@ public sealed class DataSafetyTests : IDisposable
         [
             StateTexts.SaveForbidden, StateTexts.AlreadyRunning, StateTexts.SaveFailedReadOnly,
             StateTexts.SaveFailedDiskFull, StateTexts.SaveFailedNoFolder, StateTexts.SaveFailedIsFolder,
-            StateTexts.SaveFailed,
+            StateTexts.SaveFailed, StateTexts.ResetRefusedDiskFull, StateTexts.ResetRefusedReadOnly,
+            StateTexts.ResetRefused,
         ];
         var misfits = new List<string>();
         var host = _installation.Launch();
@@ -145,6 +146,29 @@ public sealed class DataSafetyTests : IDisposable
         var copy = Assert.Single(Directory.GetFiles(_installation.Folder, "q47_save_before_reset_*.sav"));
         Assert.Equal(save, File.ReadAllText(copy));
         Assert.NotEqual(save, File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void AResetThatCanKeepNoCopyOfTheSaveIsRefusedAndSaysWhy()
+    {
+        _installation.Launch().Model.AllEpisodicLevels[0].Win();
+        _installation.Close();
+        var save = File.ReadAllText(SavePath);
+
+        var host = _installation.Launch();
+        var copy = _installation.PathOf($"q47_save_before_reset_{Time.UtcNow.ToFileTimeUtc()}.sav");
+        File.CreateSymbolicLink(AtomicFile.TemporaryPathOf(copy), "/dev/full");
+        host.Driver.ResetProgress();
+
+        host.RunUntil(() => host.CanClick(OkButton), seconds: 2);
+        Assert.Equal(
+            LocalizationManager.Translate(StateTexts.ResetRefusedDiskFull),
+            StartGameBehaviour.Current.StartGameUI!.ConfirmPopup.Message.Text);
+        host.Click(OkButton);
+        Assert.Equal(1, host.Model.CompletedLevelCount);
+        _installation.Close();
+        Assert.Equal(save, File.ReadAllText(SavePath));
+        Assert.Empty(Directory.GetFiles(_installation.Folder, "q47_save_before_reset_*.sav"));
     }
 
     /// <summary>The system denies even its administrator some files, such as one that can only be written.</summary>
