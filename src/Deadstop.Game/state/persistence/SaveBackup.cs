@@ -7,7 +7,7 @@ public static class SaveBackup
     public static bool KeepDamaged(string savePath) =>
         Keep(savePath, $"q47_save_{Time.UtcNow.ToFileTimeUtc()}_{Rng.Shared.Range(10_000, 99_999)}.backup") is null;
 
-    /// <summary>For a good save that the player chose to wipe. Answers why no copy was made; none when one was.</summary>
+    /// <summary>For a good save that the player chose to wipe. Answers why no copy was made, if none was.</summary>
     public static DiskFault? KeepBeforeReset(string savePath) =>
         Keep(savePath, $"q47_save_before_reset_{Time.UtcNow.ToFileTimeUtc()}.sav");
 
