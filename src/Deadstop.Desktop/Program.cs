@@ -52,7 +52,7 @@ internal static class Program
             return ExitCode.Refuse(fault);
 
         using var claim = DataFolderClaim.Take(arguments.GetValue(_dataFolder) ?? Machine.DataFolder);
-        if (claim.Refusal is { } unusable)
+        if ((claim.Refusal ?? (claim.IsRunningElsewhere ? null : Unwritable(claim.Folder))) is { } unusable)
             return ExitCode.Refuse(unusable);
 
         launch = claim.Adjust(launch);
@@ -80,6 +80,27 @@ internal static class Program
         catch (Exception refusal) when (refusal is NoDisplayException or InvalidDataException)
         {
             return ExitCode.Refuse(refusal.Message);
+        }
+    }
+
+    /// <summary>
+    /// Why the game could keep nothing in the folder, such as one of the system's own; none when it can. A full disk
+    /// is no reason: the game tells the player when a save fails, and tries again.
+    /// </summary>
+    private static string? Unwritable(string folder)
+    {
+        var probe = Path.Combine(folder, $".deadstop-{Environment.ProcessId}.probe");
+        try
+        {
+            new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
+                .Dispose();
+            return null;
+        }
+        catch (Exception error) when (error.IsDiskError())
+        {
+            return DiskFaults.Of(error, probe) == DiskFault.Full
+                ? null
+                : $"The data folder {folder} can't be used: the game can't write in it.";
         }
     }
 }

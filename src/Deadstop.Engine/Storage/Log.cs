@@ -23,8 +23,9 @@ public static class Log
     private static readonly PerWorld<Action<LogEntry>?> _written = new();
     private static readonly PerWorld<Queue<string>> _breadcrumbs = new(() => new Queue<string>());
 
+    // Nothing else can tell that the log itself is refused.
     private static readonly PerWorld<BoundedFile?> _file = new(() =>
-        DataFolder.IsSet ? new BoundedFile(DataFolder.PathOf(FileName), MaxFileBytes) : null);
+        DataFolder.IsSet ? new BoundedFile(DataFolder.PathOf(FileName), MaxFileBytes, Console.Error.WriteLine) : null);
 
     public static event Action<LogEntry> Written
     {

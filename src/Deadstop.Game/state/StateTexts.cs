@@ -15,6 +15,10 @@ public static class StateTexts
     public const string SaveFailedIsFolder = "save_failed_is_folder";
     public const string SaveFailed = "save_failed";
 
+    public const string ResetRefusedDiskFull = "reset_refused_disk_full";
+    public const string ResetRefusedReadOnly = "reset_refused_read_only";
+    public const string ResetRefused = "reset_refused";
+
     public const string MusicVolume = "setting_music_volume";
     public const string SfxVolume = "setting_sfx_volume";
     public const string Language = "setting_language";

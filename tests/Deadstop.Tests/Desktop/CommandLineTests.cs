@@ -27,6 +27,7 @@ public sealed class CommandLineTests : IDisposable
         { "game", ["--level", "/dev/zero"], "/dev/zero is not a regular file" },
         { "game", ["--data-dir", ""], "--data-dir needs a folder, not an empty path." },
         { "game", ["--data-dir", " "], "--data-dir needs a folder, not an empty path." },
+        { "game", ["--data-dir", "/proc/1"], "The data folder /proc/1 can't be used: the game can't write in it." },
         { "game", ["@{}/arguments"], "Unrecognized command or argument '@{}/arguments'." },
         { "tools", ["replay", "/dev/zero", "u"], "/dev/zero is not a regular file" },
         { "tools", ["replay", "@{}/arguments", "u"], "There is no level document at @{}/arguments." },

@@ -48,6 +48,37 @@ public sealed class StorageTests : IDisposable
         Assert.Equal($"{path} is not a regular file", Assert.IsType<InvalidDataException>(refusal).Message);
     }
 
+    [Theory]
+    [MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
+    public void AFileOfLinesThatIsNotRegularIsLeftAloneAndToldOfOnce(string kind)
+    {
+        var path = Path.Combine(_folder, "odd");
+        OddFiles.Make(kind, path);
+        var told = new List<string>();
+        using var file = new BoundedFile(path, 1000, told.Add);
+
+        var written = OddFiles.WithinSeconds(5, () => (file.TryAppend("one"), file.TryAppend("two")));
+
+        Assert.Equal((false, false), written);
+        Assert.Equal([$"{path} is not a regular file, so nothing is written to it"], told);
+    }
+
+    [Theory]
+    [InlineData("first\n", 3)]
+    [InlineData("first\n", 10_000)]
+    [InlineData("", 3)]
+    [InlineData("first\n", 0)]
+    public void WhatAFullDiskLeftOfALineIsDroppedBeforeTheNext(string whole, int cutShort)
+    {
+        var path = Path.Combine(_folder, "lines");
+        File.WriteAllText(path, whole + new string('x', cutShort));
+
+        using (var file = new BoundedFile(path, 100_000))
+            Assert.True(file.TryAppend("second"));
+
+        Assert.Equal(whole + "second\n", File.ReadAllText(path));
+    }
+
     [Fact]
     public void AnOutsideFileIsReadWithinItsLimitAndRefusedBeyond()
     {

@@ -8,6 +8,11 @@ internal sealed partial class LevelDocumentParser
     private static readonly string[] _tilesetKinds =
         ["map", "actors", "traps", "items", "facing", "walls", "rails", "blocks", "attributes"];
 
+    /// <summary>What every level has, if only empty; a document without one has lost a part.</summary>
+    private static readonly string[] _requiredTilesets = ["map", "actors", "traps", "items", "facing"];
+
+    private static readonly string[] _requiredGroups = ["actors", "traps", "facing", "starting gear"];
+
     private readonly XElement _map;
     private readonly int _width;
     private readonly int _height;
@@ -50,6 +55,12 @@ internal sealed partial class LevelDocumentParser
     {
         var layer = _map.Element("layer") ?? throw new FormatException("there is no tile layer");
         ReadTilesets();
+        foreach (var group in _requiredGroups)
+        {
+            if (!_map.Elements("objectgroup").Any(element => element.Text("name") == group))
+                throw new FormatException($"there is no object group \"{group}\"");
+        }
+
         ReadFacings();
         var edges = Group("walls").Select(ReadEdge).ToList();
         var health = Group("hp").Count();
@@ -88,6 +99,12 @@ internal sealed partial class LevelDocumentParser
             else
                 _warnings.Add(kind);
         }
+
+        foreach (var kind in _requiredTilesets)
+        {
+            if (!_firstGids.ContainsKey(kind))
+                throw new FormatException($"the tileset \"{kind}\" is not referenced");
+        }
     }
 
     private void ReadFacings()
@@ -102,11 +119,15 @@ internal sealed partial class LevelDocumentParser
 
     private TileType[,] ReadTiles(XElement layer)
     {
+        // A tile too few or too many would shift every row after it.
         var cells = layer.Element("data")?.Elements("tile").ToList() ?? [];
-        if (cells.Count > _width * _height)
-            throw new FormatException($"{cells.Count} tiles do not fit {_width}x{_height} cells");
+        if (cells.Count != _width * _height)
+        {
+            throw new FormatException(
+                $"the tile layer has {cells.Count} tiles, not the {_width * _height} of {_width}x{_height} cells");
+        }
 
-        // Documents list their rows from the top; cells that they leave out are floor.
+        // Documents list their rows from the top.
         var tiles = new TileType[_width, _height];
         for (var i = 0; i < cells.Count; i++)
             tiles[i % _width, _height - 1 - i / _width] = KindOf<TileType>(cells[i], "map");

@@ -22,9 +22,9 @@ internal static partial class LevelDocumentValidator
         foreach (var trap in level.Traps.Where(trap => (trap.X, trap.Y) == level.Exit))
             Require(!FillsItsCell(trap.Type), $"the {trap.Type} stands in place of the exit");
 
-        foreach (var kind in (TrapType[])[TrapType.RedTeleport, TrapType.BlueTeleport, TrapType.GreenTeleport])
-            Require(level.Traps.Count(trap => trap.Type == kind) != 1, $"the {kind} has no partner");
-
+        CheckStart(level);
+        CheckWallExits(level);
+        CheckPairs(level);
         foreach (var actor in level.Others)
         {
             var who = $"the {actor.Type} on cell {actor.X},{actor.Y}";
@@ -33,6 +33,48 @@ internal static partial class LevelDocumentValidator
 
             if (!string.IsNullOrEmpty(actor.StacheColor))
                 Require(HexColor().IsMatch(actor.StacheColor), $"{who} has a \"stache\" that is not a colour");
+        }
+    }
+
+    /// <summary>He would fall, stand in a wall, or be impaled before the first swipe.</summary>
+    private static void CheckStart(LevelDocument level)
+    {
+        var (x, y) = (level.Start.X, level.Start.Y);
+        var tile = level.Tiles[x, y];
+        Require(tile is not (TileType.Hole or TileType.Wall), $"the killer starts on a {tile} at cell {x},{y}");
+        var raisedSpikes = level.Traps.Where(trap => trap is { Type: <= TrapType.GreenSpikes, AlreadyActivated: true });
+        Require(
+            !raisedSpikes.Any(trap => (trap.X, trap.Y) == (x, y)),
+            $"the killer starts on raised spikes at cell {x},{y}");
+    }
+
+    /// <summary>The board has doors and windows only in its outer wall; anywhere else, victims walk through.</summary>
+    private static void CheckWallExits(LevelDocument level)
+    {
+        foreach (var exit in level.WallExits)
+        {
+            var onItsRim = exit.Side == Direction.Up ? exit.Y == level.Height - 1 : exit.X == 0;
+            var (what, rim) = (exit.IsWindow ? "window" : "door", exit.Side == Direction.Up ? "north" : "west");
+            Require(onItsRim, $"the {what} on cell {exit.X},{exit.Y} is not on the {rim} rim of the map");
+        }
+    }
+
+    /// <summary>A teleport sends to the first other of its colour, and a phone rings the first of its kind.</summary>
+    private static void CheckPairs(LevelDocument level)
+    {
+        foreach (var kind in (TrapType[])[TrapType.RedTeleport, TrapType.BlueTeleport, TrapType.GreenTeleport])
+        {
+            var count = level.Traps.Count(trap => trap.Type == kind);
+            Require(count != 1, $"the {kind} has no partner");
+            Require(count <= 2, $"there are {count} of the {kind}, and a teleport pairs with one other");
+        }
+
+        RequireOneToACell(level.Traps.Where(trap => trap.Type.IsTeleport()), "teleports");
+        foreach (var phone in level.Traps.Where(trap => trap.Type.IsPhone()))
+        {
+            Require(
+                level.Traps.Count(trap => trap.Type == phone.Type) > 1,
+                $"the {phone.Type} on cell {phone.X},{phone.Y} has no twin to ring");
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class q47Achiever(GameModel gameModel, AchievementsConfig achievem
         [
             .. _game.AllEpisodes.Where(e => e.Completed).Select(e => e.CompletedAchievement).OfType<Achievement>(),
             .. Reached(config.BodyCounts, _game.TotalBodyCount),
-            .. Reached(config.BloodLustRanks, _game.Loot.LootDropCount + 1),
+            .. Reached(config.BloodLustRanks, _game.Loot.BloodlustRank),
             .. Reached(config.GrindSessionScores, _game.Loot.GrindHighScore),
             .. Reached(config.GrindTotalScores, _game.Loot.GrindTotalKills),
             .. Reached(config.WeaponCounts, _game.GetTotalAllWeaponQuantities() - StartingWeaponCount),

@@ -5,8 +5,8 @@ public static class AnalyticsFile
 {
     public const string FileName = "analytics.jsonl";
 
-    private static readonly PerWorld<BoundedFile> _file = new(() =>
-        new BoundedFile(DataFolder.PathOf(FileName), ServicesSettings.Current.Analytics.MaxKilobytes * 1024L));
+    private static readonly PerWorld<BoundedFile> _file = new(() => new BoundedFile(
+        DataFolder.PathOf(FileName), ServicesSettings.Current.Analytics.MaxKilobytes * 1024L, Log.Warning));
 
     /// <summary>An event that the disk refuses is dropped.</summary>
     public static void Append(string client, string eventName, AnalyticsData data) =>

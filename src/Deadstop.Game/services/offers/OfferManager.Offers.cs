@@ -8,7 +8,7 @@ public sealed partial class OfferManager
         private const int MaxWeight = 1_000_000;
 
         public string StoreLink => settings.Address;
-        public int DismissCount => Game.GetInt($"{name}OfferDismissCount") ?? 0;
+        public int DismissCount => Math.Max(Game.GetInt($"{name}OfferDismissCount") ?? 0, 0);
         public bool BuyPressed => Game.GetFlag($"{name}OfferBuyPressed") ?? false;
 
         public int Weight =>
@@ -16,7 +16,8 @@ public sealed partial class OfferManager
 
         protected abstract UIPromotionPopupBase Popup { get; }
 
-        public void IncrementDismissCount() => Game.SetInt($"{name}OfferDismissCount", DismissCount + 1);
+        public void IncrementDismissCount() =>
+            Game.SetInt($"{name}OfferDismissCount", DismissCount == int.MaxValue ? DismissCount : DismissCount + 1);
 
         public void TrackBuyNowPressed() => Game.SetFlag($"{name}OfferBuyPressed", true);
 

@@ -44,14 +44,17 @@ public sealed partial class OfferManager : Component
     public static bool IsShowingOffer() => UIManager.Instance is { } ui
         && (ui.ThrumbleOfferPopup.IsEnabled() || ui.DrovilOfferPopup.IsEnabled() || ui.RewardRevealPopup.IsEnabled());
 
+    /// <summary>Stops at the longest play time rather than wrap round to one that has always passed.</summary>
     public static int DetermineNextOfferTime()
     {
-        var playtime = Game.TotalSecondsPlayed + GetNextOfferTimeOffset();
+        var playtime = (int)Math.Min((long)Game.TotalSecondsPlayed + GetNextOfferTimeOffset(), int.MaxValue);
         Game.SetInt(NextOfferKey, playtime);
         return playtime;
     }
 
-    public static int GetNextOfferPlaytime() => Game.GetInt(NextOfferKey) ?? DetermineNextOfferTime();
+    /// <summary>A time before any play, which only a wrapped count could save, is chosen again.</summary>
+    public static int GetNextOfferPlaytime() =>
+        Game.GetInt(NextOfferKey) is >= 0 and var playtime ? playtime : DetermineNextOfferTime();
 
     protected override void OnCreate() => _instance.Value = this;
 

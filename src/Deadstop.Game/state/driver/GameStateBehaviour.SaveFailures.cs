@@ -35,4 +35,11 @@ public sealed partial class GameStateBehaviour
         DiskFault.IsFolder => StateTexts.SaveFailedIsFolder,
         _ => StateTexts.SaveFailed,
     };
+
+    private static string ResetRefusalOf(DiskFault fault) => fault switch
+    {
+        DiskFault.Full => StateTexts.ResetRefusedDiskFull,
+        DiskFault.ReadOnly => StateTexts.ResetRefusedReadOnly,
+        _ => StateTexts.ResetRefused,
+    };
 }

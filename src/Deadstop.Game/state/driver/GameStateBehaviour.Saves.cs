@@ -22,8 +22,17 @@ public sealed partial class GameStateBehaviour
         Persistence.StartLoad(useCloudLoad: true, letPlayerChooseLocalVsCloud: true);
     }
 
+    /// <summary>A reset is one click from losing everything, so none is made while no copy can be kept.</summary>
     public void ResetProgress()
     {
+        var save = DataFolder.PathOf(GameModel.SaveGameFilename);
+        if (File.Exists(save) && SaveBackup.KeepBeforeReset(save) is { } fault)
+        {
+            Log.Warning("Progress was not reset, since no copy of it could be kept");
+            StartGameBehaviour.Instance?.ReportStartupProblem(ResetRefusalOf(fault), () => { });
+            return;
+        }
+
         var fresh = FreshModel(new RemoteSettingsService(GameConfig.Loot));
         fresh.RestoreProgress(
             GameModel.AllWeapons.Where(weapon => !weapon.Locked).ToDictionary(w => w.ID, w => w.Quantity));
@@ -31,19 +40,10 @@ public sealed partial class GameStateBehaviour
         fresh.ChangeCurrentCharacter(fresh.AllEpisodes[0].DefaultCharacter);
 
         LeavePausedLevel();
-        KeepBackupBeforeReset();
         Adopt(fresh);
         GameModel.SetSaveFlag();
         _saveGameMechanics.SaveLocally();
         UIManager.Instance?.ReturnToFrontend();
-    }
-
-    /// <summary>A reset is one click from losing everything, so what it replaces stays in the data folder.</summary>
-    private void KeepBackupBeforeReset()
-    {
-        var save = DataFolder.PathOf(GameModel.SaveGameFilename);
-        if (File.Exists(save))
-            SaveBackup.KeepBeforeReset(save);
     }
 
     public static void SaveCloud(GameModel gameModel) =>

@@ -57,7 +57,7 @@ public sealed class CharacterModel : ModelBase, ILootItem
     {
         if (count < 0)
             throw new ArgumentException("Cannot add negative body count");
-        BodyCount += count;
+        BodyCount = AddWithoutWrapping(BodyCount, count);
     }
 
     public void TryGiveDefaultWeapon()

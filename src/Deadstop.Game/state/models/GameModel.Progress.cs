@@ -70,7 +70,7 @@ public sealed partial class GameModel
 
     public void IncrementMotherHelpClicks()
     {
-        TotalMotherHelpClicks++;
+        TotalMotherHelpClicks = AddWithoutWrapping(TotalMotherHelpClicks, 1);
         SetSaveFlag();
     }
 

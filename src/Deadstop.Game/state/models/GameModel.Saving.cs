@@ -65,8 +65,10 @@ public sealed partial class GameModel
         var record = (PersistGame)persistableObject;
         StartDate = record.StartDate.ToUtc();
         EndlessModeLastPlayedDate = record.EndlessModeLastPlayedDate.ToUtc();
-        CurrentCharacter = Named(AllCharacters, record.CurrentCharacterID);
-        CurrentWeapon = Named(AllWeapons, record.CurrentWeaponID);
+        CurrentCharacter = Unlocked(Named(AllCharacters, record.CurrentCharacterID), AllEpisodes[0].DefaultCharacter);
+        var startingWeapon = FindWeapon(_gameConfig.StartingWeapon.InternalID);
+        CurrentWeapon = Unlocked(
+            Named(AllWeapons, record.CurrentWeaponID), startingWeapon.Locked ? UnarmedWeapon : startingWeapon);
         LastPlayedEpisode =
             string.IsNullOrEmpty(record.LastPlayedEpisodeID) ? null : Named(AllEpisodes, record.LastPlayedEpisodeID);
         Flags = (record.Flags ?? []).ToDictionary(flag => flag.Name, flag => flag.Value);
@@ -95,6 +97,17 @@ public sealed partial class GameModel
         RestoreWhateverItsID(Loot, Required(state.Loot, nameof(state.Loot)));
         RestoreWhateverItsID(Daily, Required(state.Daily, nameof(state.Daily)));
         FromPersistableObject(Required(state.Game, nameof(state.Game)));
+    }
+
+    /// <summary>Only an edited save chooses what is locked; the game then starts out with what a new one has.</summary>
+    private static T Unlocked<T>(T chosen, T fallback)
+        where T : ModelBase
+    {
+        if (!chosen.Locked)
+            return chosen;
+
+        Log.Warning($"The saved choice of {chosen.ID} is locked, and {fallback.ID} is used instead");
+        return fallback;
     }
 
     private static void RestoreWhateverItsID(ModelBase model, PersistableObjectBase record)

@@ -70,10 +70,10 @@ public sealed partial class GameModel : ModelBase
     {
         get
         {
-            var total = 0;
+            var total = 0L;
             foreach (var character in AllCharacters)
                 total += character.BodyCount;
-            return total;
+            return AddWithoutWrapping(0, total);
         }
     }
 
@@ -116,7 +116,7 @@ public sealed partial class GameModel : ModelBase
 
     public int GetCountUniqueOwnedWeapons() => AllWeapons.Count(weapon => weapon.IsOwned);
 
-    public int GetTotalAllWeaponQuantities() => AllWeapons.Sum(weapon => weapon.Quantity);
+    public int GetTotalAllWeaponQuantities() => AddWithoutWrapping(0, AllWeapons.Sum(weapon => (long)weapon.Quantity));
 
     /// <summary>Weapons that arrive with a locked episode or character, and so are never loot.</summary>
     public IEnumerable<WeaponModel> GetReservedWeapons() =>

@@ -87,10 +87,17 @@ public abstract class ModelBase : IPersistable, IUnlockable
         models.FirstOrDefault(model => model.ID == id)
         ?? throw new InvalidDataException($"There is no {typeof(TModel).Name} with the ID \"{id}\"");
 
-    /// <summary>Refuses a saved count that no play could reach, since the game sums and loops over them.</summary>
-    protected static int SavedCount(int count, string name, int max = 1_000_000) => count >= 0 && count <= max
-        ? count
-        : throw new InvalidDataException($"The saved {name} of {count} is out of range");
+    /// <summary>
+    /// Mends a saved count that no play could reach to the nearest that one could, since the game sums and loops over
+    /// them. A wrong counter costs the player nothing else.
+    /// </summary>
+    protected static int SavedCount(int count, string name, int max = 1_000_000)
+    {
+        var mended = Math.Clamp(count, 0, max);
+        if (mended != count)
+            Log.Warning($"The saved {name} of {count} is out of range, and is read as {mended}");
+        return mended;
+    }
 
     /// <summary>For saved values that only tell the player something: a wrong one is mended, not refused.</summary>
     protected static int AtLeastZero(int value) => Math.Max(value, 0);

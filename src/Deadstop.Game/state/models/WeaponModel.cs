@@ -32,7 +32,7 @@ public sealed class WeaponModel : ModelBase, ILootItem
     /// <summary>Its achievements are queued, so that they don't give the reveal away.</summary>
     public void IncrementQuantity()
     {
-        Quantity++;
+        Quantity = AddWithoutWrapping(Quantity, 1);
         CheckAllInTierAchievement();
         if (_weaponConfig.UnlockAchievement is { } achievement)
             Game.ReportUniqueAchievement(achievement.Type, queueAchievement: true);
@@ -45,7 +45,7 @@ public sealed class WeaponModel : ModelBase, ILootItem
         Quantity--;
     }
 
-    public void Equip() => NumTimesEquipped++;
+    public void Equip() => NumTimesEquipped = AddWithoutWrapping(NumTimesEquipped, 1);
 
     public override PersistWeapon ToPersistableObject() =>
         new() { ID = ID, Locked = Locked, Quantity = Quantity, NumTimesEquipped = NumTimesEquipped };
@@ -55,7 +55,7 @@ public sealed class WeaponModel : ModelBase, ILootItem
         var record = (PersistWeapon)persistableObject;
         Locked = record.Locked;
         Quantity = SavedCount(record.Quantity, nameof(Quantity));
-        NumTimesEquipped = record.NumTimesEquipped;
+        NumTimesEquipped = AtLeastZero(record.NumTimesEquipped);
     }
 
     protected override void Configure(ConfigBase config, ModelBase? parent, int? setIndex)

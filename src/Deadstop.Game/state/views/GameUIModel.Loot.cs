@@ -14,7 +14,7 @@ public sealed partial class GameUIModel
 
     public bool IsLootDropPending => Loot.IsLootDropPending;
     public float NormalizedBloodlustFillAmount => (float)Loot.Currency / Loot.LootUnlockAmount;
-    public int CurrentBloodlustLevel => Loot.LootDropCount + 1;
+    public int CurrentBloodlustLevel => Loot.BloodlustRank;
 
     private LootModel Loot => _gameModel.Loot;
 

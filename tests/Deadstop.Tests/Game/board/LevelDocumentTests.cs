@@ -4,7 +4,8 @@ namespace Deadstop.Tests.Game.Board;
 
 public sealed class LevelDocumentTests
 {
-    // Three cells by two. Tiles start at 1, actors at 10, traps at 100, facings at 200, walls at 300, items at 400.
+    // Three cells by two: a wall, a hole and the exit over three floors. Tiles start at 1, actors at 10, traps at 100,
+    // facings at 200, walls at 300, items at 400.
     private const string Level = """
         <map width="3" height="2" tilewidth="32" tileheight="32">
           <tileset firstgid="1" source="../sets/Map.tsx"/><tileset firstgid="10" source="actors.tsx"/>
@@ -12,22 +13,37 @@ public sealed class LevelDocumentTests
           <tileset firstgid="300" source="walls.tsx"/><tileset firstgid="400" source="items.tsx"/>
           <layer>
             <properties><!--settings--></properties>
-            <data><tile gid="2"/><tile gid="1"/><tile gid="4"/><!--tiles--></data>
+            <data>
+              <tile gid="2"/><tile gid="3"/><tile gid="4"/><tile gid="1"/><tile gid="1"/><!--tiles--><tile gid="1"/>
+            </data>
           </layer>
           <objectgroup name="actors"><object gid="10" x="0" y="64"/><!--actors--></objectgroup>
           <objectgroup name="traps"><!--traps--></objectgroup>
           <objectgroup name="facing"><object gid="201" x="0" y="64"/><!--facing--></objectgroup>
           <objectgroup name="walls"><!--walls--></objectgroup>
+          <objectgroup name="starting gear"><!--gear--></objectgroup>
           <!--groups-->
         </map>
         """;
 
+    private const string RaisedSpikesAtTheStart =
+        """<object gid="100" x="0" y="64"><properties><property name="open" value="1"/></properties></object>""";
+
+    private const string ThreeRedTeleports =
+        """<object gid="126" x="32" y="64"/><object gid="126" x="64" y="64"/><object gid="126" x="32" y="32"/>""";
+
+    private const string RedAndBlueTeleportsOnOneCell = """
+        <object gid="126" x="32" y="64"/><object gid="127" x="32" y="64"/>
+        <object gid="126" x="64" y="64"/><object gid="127" x="64" y="64"/>
+        """;
+
     [Fact]
-    public void RowsRunFromTheTopAndMissingCellsAreFloor()
+    public void RowsRunFromTheTop()
     {
         var level = LevelDocument.Parse(Level, "small");
 
-        Assert.Equal((TileType.Wall, TileType.Floor), (level.Tiles[0, 1], level.Tiles[2, 0]));
+        Assert.Equal(
+            (TileType.Wall, TileType.Hole, TileType.Floor), (level.Tiles[0, 1], level.Tiles[1, 1], level.Tiles[2, 0]));
         Assert.Equal((2, 1), level.Exit);
         Assert.Equal(new ActorPlacement(0, 0, ActorType.Crewman, Direction.Right), level.Start);
         Assert.Null(level.StartingHp);
@@ -97,12 +113,24 @@ public sealed class LevelDocumentTests
     [InlineData("</map>", "", "not XML")]
     [InlineData("<map ", """<!DOCTYPE map [<!ENTITY e SYSTEM "file:///secret">]><map """, "DTD")]
     [InlineData("""<object gid="10" x="0" y="64"/>""", "", "no start")]
-    [InlineData("""<tile gid="4"/>""", "", "no exit")]
+    [InlineData("""<tile gid="4"/>""", """<tile gid="1"/>""", "no exit")]
     [InlineData("width=\"3\"", "width=\"2000000000\"", "size")]
     [InlineData("tilewidth=\"32\"", "tilewidth=\"0\"", "cell size")]
     [InlineData("""<tileset firstgid="200" source="facing.tsx"/>""", "", "not referenced")]
-    [InlineData("<!--tiles-->", """<tile gid="5"/>""", "\"map\" has no number 4")]
-    [InlineData("<!--tiles-->", """<tile gid="1"/><tile gid="1"/><tile gid="1"/><tile gid="1"/>""", "do not fit")]
+    [InlineData("""<tile gid="4"/>""", """<tile gid="5"/>""", "\"map\" has no number 4")]
+    [InlineData("<!--tiles-->", """<tile gid="1"/>""", "has 7 tiles, not the 6 of 3x2 cells")]
+    [InlineData("""<!--tiles--><tile gid="1"/>""", "", "has 5 tiles, not the 6 of 3x2 cells")]
+    [InlineData("""<tileset firstgid="400" source="items.tsx"/>""", "", "tileset \"items\" is not referenced")]
+    [InlineData("""<objectgroup name="traps"><!--traps--></objectgroup>""", "", "no object group \"traps\"")]
+    [InlineData("""name="starting gear">""", """name="gear">""", "no object group \"starting gear\"")]
+    [InlineData("""gid="10" x="0" y="64""", """gid="10" x="32" y="32""", "starts on a Hole at cell 1,1")]
+    [InlineData("""gid="10" x="0" y="64""", """gid="10" x="0" y="32""", "starts on a Wall at cell 0,1")]
+    [InlineData("<!--traps-->", RaisedSpikesAtTheStart, "starts on raised spikes at cell 0,0")]
+    [InlineData("<!--walls-->", """<object gid="306" x="32" y="64"/>""", "door on cell 1,0 is not on the north rim")]
+    [InlineData("<!--walls-->", """<object gid="309" x="32" y="32"/>""", "window on cell 1,1 is not on the west rim")]
+    [InlineData("<!--traps-->", """<object gid="138" x="32" y="64"/>""", "PhoneBlue on cell 1,0 has no twin")]
+    [InlineData("<!--traps-->", ThreeRedTeleports, "there are 3 of the RedTeleport")]
+    [InlineData("<!--traps-->", RedAndBlueTeleportsOnOneCell, "two teleports are on cell 1,0")]
     [InlineData("<!--traps-->", """<object gid="144" x="0" y="64"/>""", "\"traps\" has no number 44")]
     [InlineData("<!--traps-->", """<object gid="130" x="96" y="64"/>""", "off the grid")]
     [InlineData("<!--traps-->", """<object gid="130" x="-1" y="64"/>""", "off the grid")]
@@ -124,6 +152,37 @@ public sealed class LevelDocumentTests
 
         Assert.StartsWith("bad.tmx: ", fault.Message);
         Assert.Contains(reason, fault.Message);
+    }
+
+    [Fact]
+    public void WhatAPuzzleNeedsIsAccepted()
+    {
+        var level = Parse(
+            ("traps", """
+                <object gid="126" x="32" y="64"/><object gid="126" x="64" y="64"/>
+                <object gid="128" x="0" y="32"/><object gid="128" x="32" y="32"/>
+                <object gid="122" x="32" y="64"/><object gid="125" x="64" y="64"/>
+                <object gid="100" x="32" y="64"><properties><property name="open" value="1"/></properties></object>
+                """),
+            ("walls", """
+                <object gid="306" x="0" y="32"/><object gid="308" x="32" y="32"/>
+                <object gid="307" x="0" y="64"/><object gid="309" x="0" y="32"/>
+                """));
+
+        Assert.Equal((7, 4), (level.Traps.Count, level.WallExits.Count));
+    }
+
+    [Fact]
+    public void AnElementWithAbsurdlyManyAttributesIsRefusedAtOnce()
+    {
+        var attributes = string.Concat(Enumerable.Range(0, 170_000).Select(i => $" a{i}=\"1\""));
+        var clock = Stopwatch.StartNew();
+
+        var fault = Assert.Throws<LevelDocumentException>(
+            () => LevelDocument.Parse(Level.Replace("<map ", $"<map{attributes} "), "wide"));
+
+        Assert.Contains("attributes", fault.Message);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 0.5);
     }
 
     [Fact]

@@ -31,7 +31,10 @@ internal static class RandomBoards
             tiles[x, y] = type;
         }
 
-        var traps = Some(1, 3, AnyTrap).SelectMany(type => Enumerable.Repeat(type, ComesInPairs(type) ? 2 : 1));
+        // A teleport pairs with only one other of its colour.
+        var teleports = new HashSet<TrapType>();
+        var traps = Some(1, 3, AnyTrap).Where(type => !type.IsTeleport() || teleports.Add(type))
+            .SelectMany(type => Enumerable.Repeat(type, ComesInPairs(type) ? 2 : 1));
         var actors = Some(2, 5, () => random.Pick(_cast)).Prepend(ActorType.Crewman);
         return level with
         {
@@ -55,8 +58,10 @@ internal static class RandomBoards
 
         TrapPlacement PlaceTrap(TrapType type)
         {
-            // Now and then the cell is left free, for another trap or an actor to share.
-            var (x, y) = !type.IsSolid() && random.Chance(0.2f) ? cells[^1] : cells.Pop();
+            // Now and then the cell is left free, for another trap or an actor to share: not a teleport's, which would
+            // take another teleport, nor raised spikes, which would take the killer.
+            var shares = !type.IsSolid() && random.Chance(0.2f) && !type.IsTeleport() && type > TrapType.GreenSpikes;
+            var (x, y) = shares ? cells[^1] : cells.Pop();
             return new TrapPlacement(x, y, type) { AlreadyActivated = type <= TrapType.GreenSpikes };
         }
 

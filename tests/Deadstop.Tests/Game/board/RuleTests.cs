@@ -170,7 +170,7 @@ public static class RuleTests
         [InlineData("|K  Pr #  E /|Pr .  c  .", "r", "turn 1: K0,1 c3,0")]
         [InlineData("|K  Pb #  E /|Pb .  v  d>", "r", "turn 1: K0,1 v1,0 d3,0")]
         [InlineData("|K  Pg #  E /|Pg F  .  s>", "r", "turn 1: K0,1 s1,0x")]
-        [InlineData("|K  Pr #  E /|Pb .  .  v", "r", "turn 1: K0,1 v3,0")]
+        [InlineData("|K  Pr #  E  Pr /|Pb .  .  v  Pb", "r", "turn 1: K0,1 v3,0")]
         public void APhoneDrawsThoseInLineWithItsTwin(string sketch, string moves, string expected) =>
             Check(sketch, moves, expected);
 

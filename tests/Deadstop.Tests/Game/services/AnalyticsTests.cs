@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Deadstop.Tests.Engine;
+using Deadstop.Tests.Game.State;
 
 namespace Deadstop.Tests.Game.Services;
 
@@ -51,6 +53,28 @@ public sealed class AnalyticsTests : IDisposable
 
         Assert.InRange(new FileInfo(FilePath).Length, 1, 2048);
         Assert.Equal(File.ReadLines(FilePath).Count(), Events("played_endless_mode").Count());
+    }
+
+    [Theory]
+    [InlineData(Log.FileName)]
+    [InlineData(AnalyticsFile.FileName)]
+    public void ALogOrEventFileThatIsAPipeIsLeftAloneAndPlayGoesOn(string name)
+    {
+        OddFiles.Make(OddFiles.Pipe, _installation.PathOf(name));
+
+        OddFiles.WithinSeconds(30, () =>
+        {
+            var host = _installation.Launch();
+            host.Model.AllEpisodicLevels[0].Win();
+            host.Driver.Analytics.MenuInteraction("Pause", AnalyticsClientManager.MenuInteractionType.MenuOpened);
+            _installation.Close();
+            return true;
+        });
+
+        var told = $"{_installation.PathOf(AnalyticsFile.FileName)} is not a regular file, so nothing is written to it";
+        var log = File.ReadAllLines(_installation.PathOf(name == Log.FileName ? AnalyticsFile.FileName : Log.FileName));
+        Assert.Equal(name == AnalyticsFile.FileName ? 1 : 0, log.Count(line => line.EndsWith(told)));
+        Assert.Equal(1, _installation.Launch().Model.CompletedLevelCount);
     }
 
     private IEnumerable<JsonNode> Events(string name) =>

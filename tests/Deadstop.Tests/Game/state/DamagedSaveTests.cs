@@ -35,9 +35,6 @@ public sealed class DamagedSaveTests : IDisposable
         ["duplicate flag"] =
             Record(record => record["Game"]!["Flags"] = JsonNode.Parse("""[{"Name":"a"},{"Name":"a"}]""")),
         ["impossible date"] = Record(record => record["Game"]!["StartDate"]!["Value"] = long.MaxValue),
-        ["negative count"] = Record(record => record["Game"]!["TotalMotherHelpClicks"] = -1),
-        ["huge currency"] = Record(record => record["Loot"]!["Currency"] = int.MaxValue),
-        ["huge quantity"] = Record(record => record["Weapons"]![1]!["Quantity"] = int.MaxValue),
     };
 
     private readonly Installation _installation = new();

@@ -48,7 +48,27 @@ public sealed class DataSafetyTests : IDisposable
             StateTexts.SaveFailedDiskFull),
     };
 
+    /// <summary>Where a counter is in the record, what it is set to, and what the game must read it as.</summary>
+    private static readonly Dictionary<string, (string[] Path, int Saved, Func<GameModel, int> Read, int Meant)>
+        _absurdCounters = new()
+        {
+            ["negative currency"] = (["Loot", "Currency"], -100, game => game.Loot.Currency, 0),
+            ["huge currency"] = (["Loot", "Currency"], int.MaxValue, game => game.Loot.Currency, LootModel.MaxCurrency),
+            ["negative quantity"] = (["Weapons", "1", "Quantity"], -1, game => game.AllWeapons[1].Quantity, 0),
+            ["huge quantity"] = (["Weapons", "1", "Quantity"], int.MaxValue, game => game.AllWeapons[1].Quantity,
+                1_000_000),
+            ["huge body count"] = (["Characters", "0", "BodyCount"], int.MaxValue,
+                game => game.AllCharacters[0].BodyCount, 1_000_000),
+            ["negative streak"] = (["Daily", "StreakCounter"], -7, game => game.Daily.StreakCounter, 0),
+            ["negative help clicks"] = (["Game", "TotalMotherHelpClicks"], -3, game => game.TotalMotherHelpClicks, 0),
+            ["negative drops"] = (["Loot", "LootDropCount"], -1, game => game.Loot.LootDropCount, 0),
+            ["negative equips"] = (["Weapons", "1", "NumTimesEquipped"], -5,
+                game => game.AllWeapons[1].NumTimesEquipped, 0),
+        };
+
     private readonly Installation _installation = new();
+
+    public static TheoryData<string> AbsurdCounters => [.. _absurdCounters.Keys];
 
     public static TheoryData<string> Faults => [.. _faults.Keys];
 
@@ -92,7 +112,8 @@ public sealed class DataSafetyTests : IDisposable
         [
             StateTexts.SaveForbidden, StateTexts.AlreadyRunning, StateTexts.SaveFailedReadOnly,
             StateTexts.SaveFailedDiskFull, StateTexts.SaveFailedNoFolder, StateTexts.SaveFailedIsFolder,
-            StateTexts.SaveFailed,
+            StateTexts.SaveFailed, StateTexts.ResetRefusedDiskFull, StateTexts.ResetRefusedReadOnly,
+            StateTexts.ResetRefused,
         ];
         var misfits = new List<string>();
         var host = _installation.Launch();
@@ -126,6 +147,29 @@ public sealed class DataSafetyTests : IDisposable
         var copy = Assert.Single(Directory.GetFiles(_installation.Folder, "q47_save_before_reset_*.sav"));
         Assert.Equal(save, File.ReadAllText(copy));
         Assert.NotEqual(save, File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void AResetThatCanKeepNoCopyOfTheSaveIsRefusedAndSaysWhy()
+    {
+        _installation.Launch().Model.AllEpisodicLevels[0].Win();
+        _installation.Close();
+        var save = File.ReadAllText(SavePath);
+
+        var host = _installation.Launch();
+        var copy = _installation.PathOf($"q47_save_before_reset_{Time.UtcNow.ToFileTimeUtc()}.sav");
+        File.CreateSymbolicLink(AtomicFile.TemporaryPathOf(copy), "/dev/full");
+        host.Driver.ResetProgress();
+
+        host.RunUntil(() => host.CanClick(OkButton), seconds: 2);
+        Assert.Equal(
+            LocalizationManager.Translate(StateTexts.ResetRefusedDiskFull),
+            StartGameBehaviour.Current.StartGameUI!.ConfirmPopup.Message.Text);
+        host.Click(OkButton);
+        Assert.Equal(1, host.Model.CompletedLevelCount);
+        _installation.Close();
+        Assert.Equal(save, File.ReadAllText(SavePath));
+        Assert.Empty(Directory.GetFiles(_installation.Folder, "q47_save_before_reset_*.sav"));
     }
 
     /// <summary>The system denies even its administrator some files, such as one that can only be written.</summary>
@@ -183,6 +227,77 @@ public sealed class DataSafetyTests : IDisposable
         Assert.Equal(int.MaxValue, (int)JsonNode.Parse(File.ReadAllText(SavePath))!["TotalTime"]!);
     }
 
+    [Theory]
+    [MemberData(nameof(AbsurdCounters))]
+    public void AnAbsurdCounterIsMendedAsItIsReadAndCostsNothingElse(string kind)
+    {
+        var (path, saved, read, meant) = _absurdCounters[kind];
+        _installation.Launch().Model.AllEpisodicLevels[0].Win();
+        _installation.Close();
+        File.WriteAllText(SavePath, Edited(File.ReadAllText(SavePath), record =>
+        {
+            var parent =
+                path[..^1].Aggregate(record, (node, key) => int.TryParse(key, out var i) ? node[i]! : node[key]!);
+            parent[path[^1]] = saved;
+        }));
+
+        var host = _installation.Launch();
+
+        Assert.Equal((meant, 1), (read(host.Model), host.Model.CompletedLevelCount));
+        Assert.Empty(Directory.GetFiles(_installation.Folder, "*.backup"));
+    }
+
+    [Fact]
+    public void CountersThatGrowStopAtTheirLargestInsteadOfWrapping()
+    {
+        var host = _installation.Launch();
+        var weapon = host.Model.CurrentWeapon;
+        _installation.Close();
+        File.WriteAllText(SavePath, Edited(File.ReadAllText(SavePath), record =>
+        {
+            record["Game"]!["TotalSecondsPlayed"] = 2_147_483_000;
+            var saved = record["Weapons"]!.AsArray().First(entry => (string)entry!["ID"]! == weapon.ID)!;
+            saved["NumTimesEquipped"] = int.MaxValue;
+            record["Game"]!["Ints"] = JsonNode.Parse("""[{"Name":"TotalSecondsPlayedBeforeNextOffer","Value":-9}]""");
+        }));
+
+        host = _installation.Launch();
+        var model = host.Model;
+        Assert.InRange(OfferManager.GetNextOfferPlaytime(), model.TotalSecondsPlayed, int.MaxValue);
+        model.ChangeCurrentWeapon(model.CurrentWeapon);
+        Assert.Equal(int.MaxValue, OfferManager.DetermineNextOfferTime());
+        _installation.Close();
+
+        var game = Saved(File.ReadAllText(SavePath));
+        Assert.Equal(int.MaxValue, (int)game["Weapons"]!.AsArray().First(entry => (string)entry!["ID"]! == weapon.ID)!
+            ["NumTimesEquipped"]!);
+        Assert.Equal(int.MaxValue, (int)game["Game"]!["Ints"]!.AsArray()
+            .First(entry => (string)entry!["Name"]! == "TotalSecondsPlayedBeforeNextOffer")!["Value"]!);
+    }
+
+    [Fact]
+    public void ASavedChoiceOfALockedCharacterOrWeaponFallsBackToTheStartingOnes()
+    {
+        var host = _installation.Launch();
+        var (character, weapon) = (host.Model.CurrentCharacter.ID, host.Model.CurrentWeapon.ID);
+        var lockedCharacter = host.Model.AllCharacters.First(each => each.Locked).ID;
+        var lockedWeapon = host.Model.AllWeapons.First(each => each.Locked).ID;
+        _installation.Close();
+        File.WriteAllText(SavePath, Edited(File.ReadAllText(SavePath), record =>
+        {
+            var game = record["Game"]!;
+            (game["CurrentCharacterID"], game["CurrentWeaponID"]) = (lockedCharacter, lockedWeapon);
+        }));
+
+        var model = _installation.Launch().Model;
+        Assert.Equal((character, weapon), (model.CurrentCharacter.ID, model.CurrentWeapon.ID));
+        model.SetSaveFlag();
+        _installation.Close();
+
+        var game = Saved(File.ReadAllText(SavePath))["Game"]!;
+        Assert.Equal((character, weapon), ((string?)game["CurrentCharacterID"], (string?)game["CurrentWeaponID"]));
+    }
+
     [Fact]
     public void AnEpisodeNeverKeepsALockedLevelThatItsSaveChose()
     {
@@ -206,6 +321,9 @@ public sealed class DataSafetyTests : IDisposable
         host.Model.TriggerSaveGame();
         host.Step();
     }
+
+    private static JsonNode Saved(string save) =>
+        JsonNode.Parse(new LzmaBase64Compressor().Decompress((string)JsonNode.Parse(save)!["Data"]!))!;
 
     private static string Edited(string save, Action<JsonNode> edit)
     {

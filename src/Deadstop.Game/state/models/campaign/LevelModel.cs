@@ -56,7 +56,8 @@ public class LevelModel : StructureModelBase
         if (levelWon)
         {
             MarkCompleted();
-            if (++NumTimesWon == 1)
+            NumTimesWon = AddWithoutWrapping(NumTimesWon, 1);
+            if (NumTimesWon == 1)
                 SolveTime = WholeSeconds(timePlayed);
         }
         else if (levelSkipped)

@@ -69,7 +69,7 @@ public sealed class DailyModel : ModelBase
         if (level.Completed)
         {
             EverWon = true;
-            StreakCounter++;
+            StreakCounter = AddWithoutWrapping(StreakCounter, 1);
             LastWin = Date.AsDateTime;
             LastWinTimeZoneOffsetHours = Time.Zone.GetUtcOffset(Time.UtcNow).Hours;
         }

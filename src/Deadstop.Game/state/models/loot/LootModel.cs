@@ -15,6 +15,9 @@ public sealed class LootModel : ModelBase
     /// <summary>Weapon drops earned so far. The bloodlust rank is one more.</summary>
     public int LootDropCount { get; private set; }
 
+    /// <summary>One more than the drops earned.</summary>
+    public int BloodlustRank => AddWithoutWrapping(LootDropCount, 1);
+
     public int GrindTimesPlayed { get; private set; }
     public int GrindHighScore { get; private set; }
     public int GrindTotalKills { get; private set; }
@@ -91,8 +94,8 @@ public sealed class LootModel : ModelBase
     public void CreatePendingLootDrop()
     {
         _pendingLootDrops.Enqueue(new WeaponLootDrop(Game));
-        LootDropCount++;
-        Game.ReportLeaderboardScore(LeaderboardType.BloodlustRank, LootDropCount + 1);
+        LootDropCount = AddWithoutWrapping(LootDropCount, 1);
+        Game.ReportLeaderboardScore(LeaderboardType.BloodlustRank, BloodlustRank);
     }
 
     /// <summary>Unwraps every waiting drop, in the order earned.</summary>
