@@ -22,7 +22,8 @@ public sealed partial class ActorBehaviour
     /// <summary>Neither in stealth nor harmless: others notice it and traps hurt it.</summary>
     public bool IsNoticeable => Stealth <= 0 && !IsHarmless;
 
-    public bool CanKillCop => Skill(ItemType.CopKiller)?.IsCharged() ?? false;
+    /// <summary>The badge has a charge left. Each officer that its holder hurts spends one.</summary>
+    public bool CanKillCop => HasSkill(ItemType.CopKiller, out _);
 
     public bool CanSlash =>
         HasSkill(ItemType.Slash, out _) || HasSkill(ItemType.Machete, out _) || HasSkill(ItemType.SpikedBat, out _);
@@ -51,7 +52,7 @@ public sealed partial class ActorBehaviour
 
     public void CopKillUsed()
     {
-        if (Skill(ItemType.CopKiller) is { } item)
+        if (GetItem(ItemType.CopKiller) is { } item)
             item.Charge = Math.Max(0, item.Charge - 1);
     }
 

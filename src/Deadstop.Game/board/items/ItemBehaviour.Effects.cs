@@ -129,12 +129,18 @@ public sealed partial class ItemBehaviour
     {
         var (x, y) = (_actor.LogicalGridX, _actor.LogicalGridY);
         Direction[] sides = way.X != 0 ? [Direction.Up, Direction.Down] : [Direction.Left, Direction.Right];
-        var targets = sides
+        var beside = sides
             .Where(side => Map.IsWalkable(x, y, side, true, false))
             .SelectMany(side => Map.GetActors(x, y, side))
-            .Where(target => target.IsVictim || _actor.CanKillCop)
             .ToList();
-        HurtByItem(_actor, Damage, targets, playDeathAnim: true, null);
+
+        // The badge is asked again before each officer: the one before may have spent its last charge.
+        var targets = new List<ActorBehaviour>();
+        foreach (var target in beside.Where(target => target.IsVictim || _actor.CanKillCop))
+        {
+            HurtByItem(_actor, Damage, [target], playDeathAnim: true, null);
+            targets.Add(target);
+        }
 
         // As with a bump, a victim who must die by another weapon loses the level.
         if (targets.Exists(target => target.RequiredWeapon is { } needed && needed != Type))

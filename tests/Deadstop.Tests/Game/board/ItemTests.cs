@@ -39,6 +39,22 @@ public sealed class ItemTests
     }
 
     /// <summary>
+    /// Each officer that the badge's holder hurts spends a charge, and a spent badge keeps no officer off him: not
+    /// the marksman whom he runs into next, nor the second watchman beside the same slide.
+    /// </summary>
+    [Theory]
+    [InlineData("|K  .  .  s^ /|E  .  .  .", "turn 1: K2,1 s3,1")]
+    [InlineData("|K  .  .  s^ /|E  dv .  .", "turn 1 SwatCop: K2,1x s3,1 d1,0x")]
+    [InlineData("|K  .  .  . /|E  dv dv .", "turn 1: K3,1 d1,0x d2,0")]
+    public void ABadgeProtectsNoLongerOnceItsChargeIsSpent(string sketch, string expected)
+    {
+        using var board = new TestBoard(Sketch(sketch) with { StartingGear = [SideSlash, CopKiller] });
+        Assert.Equal(1, board.Killer.GetItem(CopKiller)!.Charge);
+
+        board.Expect("r", expected);
+    }
+
+    /// <summary>
     /// The blade strikes beside the way that he slides, whichever way he faced before: a pad turns him without
     /// turning him first, and a replayed solution moves him without the drag that would.
     /// </summary>
