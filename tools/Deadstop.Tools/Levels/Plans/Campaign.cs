@@ -147,7 +147,7 @@ public static class Campaign
             Made(7, 6, 12, "vvv!s", Shock | Shielded),
             Made(7, 6, 12, "vvhA!", Impaled | SpikesDrop),
             Made(7, 6, 13, "vvv!T", Shock | Crush) with { SpareTurns = 2 },
-            Redrawn.CallTheElectrician,
+            Made(7, 7, 13, "vvhA!", Impaled | SpikesDrop | Shock),
             Made(7, 7, 14, "vvvL!d", LightsOut | Shock | WatchmanDies),
             Made(8, 7, 15, "vvvhA!@", Impaled | PlateFreed | KillerSticks),
             Lessons.PowerStationFinale,

@@ -1,9 +1,6 @@
 namespace Deadstop.Tools.Levels;
 
-/// <summary>
-/// Levels whose layouts the search found and that are kept as drawn, because in what the search would give now an idea
-/// that the level shows would not be needed.
-/// </summary>
+/// <summary>Levels drawn from layouts that a search once found, kept as they are: each idea they show is needed.</summary>
 public static class Redrawn
 {
     /// <summary>The pads turn the killer and a victim, and both are needed.</summary>
@@ -28,18 +25,6 @@ public static class Redrawn
         |L< .  .  .  .  .  v
         |#  .  .  .  .  .  .
         |#  .  .  .  .  #  #
-        """);
-
-    /// <summary>The spikes take a victim while their plate is held, and then drop.</summary>
-    public static LevelPlan CallTheElectrician => Drawn("hint_spikes", """
-        |#  .  .  .  .  #  #
-        +         !!
-        |#  v  .  . |.  .  .
-        |.  .  .  .  .  .  .
-        |.  .  .  .  .  gv .
-        |.  Ag v  .  #  .  .
-        |.  .  #  .  .  .  .
-        |.  K  .  E  .  .  .
         """);
 
     /// <summary>The badge lets the killer stop against the marksman beside the exit.</summary>
