@@ -24,15 +24,6 @@ public static class IdeaCheck
 
         // Both a nervy victim who flees as a plain one does, and a required weapon that never bites.
         "daily_228",
-
-        // Bounce pads that work as well as blocks.
-        "e07_l12",
-
-        // Nervy victims who flee as plain ones do.
-        "e08_l04", "e08_l07",
-
-        // Spikes that act only as fire.
-        "e09_l06", "e09_l08", "e09_l10", "e09_l12", "e12_l03", "daily_204", "daily_205",
     };
 
     /// <summary>What is wrong with the level's ideas: each decoration, and each stand-in that can't be told.</summary>

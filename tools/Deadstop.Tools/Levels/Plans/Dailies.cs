@@ -22,7 +22,7 @@ public static class Dailies
         [202] = Made(7, 6, 11, "vvvhe~", DoorShuts | Drowning),
         [203] = Made(7, 6, 11, "vvvYF", VictimBounces | Burning),
         [204] = Made(7, 7, 12, "vvvhAc", Impaled | CatRuns),
-        [205] = Made(8, 6, 13, "vvvYaT", KillerBounces | Impaled),
+        [205] = Redrawn.PadsAndSpikes,
         [221] = Made(7, 6, 10, "vvv0c", CatRuns | PitFall),
         [222] = Made(7, 6, 11, "vvwL", DarkFlight),
         [223] = Made(7, 6, 11, "vvm~", ArmedKill | Drowning, Machete),

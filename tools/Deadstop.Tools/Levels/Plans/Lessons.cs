@@ -133,6 +133,7 @@ public static class Lessons
 
     public static LevelPlan Dig => Drawn("hint_dig", """
         |K  .  . |v  #
+        +         --
         |.  .  .  .  .
         |#  .  .  E  #
         = Slash Dig
@@ -190,10 +191,10 @@ public static class Lessons
         """);
 
     public static LevelPlan SecondVictim => Drawn("hint_dark_flight", """
-        |L^ w  . |.  .
-        |.  .  v  .  .
-        |K  .  .  .  .
-        |#  E  0  .  .
+        |E  L^ .  .  .
+        |#  K  #  .  .
+        Dv  .  w  0  .
+        |#  #  #  .  .
         """);
 
     public static LevelPlan Fence => Drawn("hint_shock", """
@@ -212,11 +213,11 @@ public static class Lessons
         |#  .  E  .  .
         """);
 
-    public static LevelPlan Spikes => Drawn("hint_spikes", """
-        |#  K  .  .  #
-        |.  .  v  .  AR
-        |.  #  .  .  .
-        |E  .  .  .  #
+    public static LevelPlan Spikes => Drawn("hint_spikes_drop", """
+        |v  #  .  .  #
+        |AR #  .  .  .
+        |.  .  .  .  .
+        |K  .  rv .  E
         """);
 
     public static LevelPlan Teleport => Drawn("hint_killer_teleports", """
@@ -226,18 +227,18 @@ public static class Lessons
         """);
 
     public static LevelPlan CopKiller => Drawn("hint_cop_bumped", """
-        |K  .  .  s^ .
+        |K  .  .  sv .
         |.  .  .  .  .
-        |.  .  v  .  .
+        |.  #  v  #  .
         |#  .  E  .  #
         = Slash CopKiller
         """);
 
     public static LevelPlan SideSlash => Drawn("hint_side_slash", """
         |.  K  .  .
-        |.  .  .  .
-        |v  .  v  .
-        |.  .  .  .
+        |#  .  #  .
+        |v  .  v  #
+        |#  .  #  .
         |#  .  E  #
         = Slash SideSlash
         """);
