@@ -13,7 +13,9 @@ public sealed class BoundedFile(string path, long maxBytes, Action<string>? refu
     private FileStream? _stream;
     private bool _isRefused;
 
-    /// <summary>Answers false when the disk refuses the line; the next line tries again, unless it is no file.</summary>
+    /// <summary>
+    /// Answers false when the disk refuses the line; the next line tries again, unless it is no file.
+    /// </summary>
     public bool TryAppend(string line)
     {
         if (_isRefused)

@@ -1,6 +1,8 @@
 namespace Deadstop.Tools.Levels;
 
-/// <summary>Levels drawn from layouts that a search once found, kept as they are: each idea they show is needed.</summary>
+/// <summary>
+/// Levels drawn from layouts that a search once found, kept as they are: each idea they show is needed.
+/// </summary>
 public static class Redrawn
 {
     /// <summary>The pads turn the killer and a victim, and both are needed.</summary>
