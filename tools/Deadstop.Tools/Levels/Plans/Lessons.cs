@@ -61,11 +61,13 @@ public static class Lessons
         |E  .  .  O  .
         """);
 
-    public static LevelPlan Pit => Drawn("hint_fall", """
-        |K  .  E  .  .
-        |.  0  .  v  .
-        |.  .  .  .  #
-        |#  .  .  .  #
+    // Holes again, with a twist: the one above him takes him too, and a corpse sends the other guest into it.
+    public static LevelPlan Pit => Drawn("hint_hole_both_ways", """
+        |.  .  .  .  .
+        |.  v  v  0  .
+        |.  .  .  K  .
+        |.  .  .  .  .
+        |#  .  E  .  #
         """);
 
     public static LevelPlan Cat => Drawn("hint_cat", """
