@@ -48,11 +48,28 @@ public static class Campaign
             Made(6, 6, 8, "vvvTT", Crush),
             Lessons.Machete,
             Lessons.Watchman,
-            Made(6, 5, 7, "vmd", ArmedKill, Machete),
+            // Scaring the guest who wants the machete into the fire is the short way, and it loses.
+            Drawn("hint_by_hand", """
+                |.  .  .  .  .  E
+                |.  #  F  .  .  .
+                |.  .  vm .  .  .
+                |. |.  v  d< .  K
+                |#  .  .  .  .  #
+                = Slash Machete
+                """),
             Made(6, 6, 9, "vvdd", WatchmanDies),
             Made(6, 6, 9, "vvmdT", ArmedKill | Crush, Machete),
             Made(7, 6, 10, "vvvdW", CorpseFright),
-            Made(6, 6, 10, "vmTcF", ArmedKill | Tip | CatRuns, Machete),
+            // The fire in the corner and the bookcase's fall are both at hand for the guest who wants the machete.
+            Drawn("hint_by_hand", """
+                |#  #  E  .  .  F
+                |.  .  #  .  vm .
+                |.  .  .  v  .  c
+                |.  .  .  . |T| .
+                |#  #  .  .  .  .
+                |#  #  .  .  K  .
+                = Slash Machete
+                """),
             Made(7, 6, 11, "vvvTTd", Crush | WatchmanDies),
             Made(7, 7, 12, "vvBTd", Tip),
         ]),
@@ -201,6 +218,9 @@ public static class Campaign
             Made(8, 8, 24, "vvvBLT!", LightsOut | Tip | Shock),
         ]),
     ];
+
+    /// <summary>A layout drawn by hand, with the hint that tells of its twist.</summary>
+    private static LevelPlan Drawn(string hint, string sketch) => new() { Hint = hint, Sketch = sketch };
 
     private static LevelPlan Made(
         int width, int height, int moves, string pieces, Happenings needs, params ItemType[] gear) =>
