@@ -58,7 +58,16 @@ public static class Campaign
                 = Slash Machete
                 """),
             Made(6, 6, 9, "vvdd", WatchmanDies),
-            Made(6, 6, 9, "vvmdT", ArmedKill | Crush, Machete),
+            // The fire beside the guest who wants the machete is one scare away.
+            Drawn("hint_by_hand", """
+                |.  #  .  .  .  .
+                |.  F  .  .  vm v
+                |.  .  #  #  .  T|
+                |.  .  .  K  E  .
+                |.  .  .  .  .  .
+                |.  v  .  .  .  .
+                = Slash Machete
+                """),
             Made(7, 6, 10, "vvvdW", CorpseFright),
             // The fire in the corner and the bookcase's fall are both at hand for the guest who wants the machete.
             Drawn("hint_by_hand", """
