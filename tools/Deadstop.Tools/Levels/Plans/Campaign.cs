@@ -123,10 +123,29 @@ public static class Campaign
             Made(6, 6, 9, "vvPd", PoliceLured),
             Made(6, 6, 10, "vvPs", PoliceLured),
             Lessons.EdgeDoor,
-            Made(7, 6, 11, "vvheP", DoorShuts | VictimLured),
+            // The door held shut stops him short of the exit's side, until the guest on the plate is dead.
+            Drawn("hint_edge_door", """
+                |.  .  .  .  .  .  .
+                |.  .  v  rv .  . |.
+                +RR
+                |.  .  .  .  .  .  .
+                |E  .  v  .  .  .  .
+                |#  #  .  .  .  .  .
+                |.  K  .  #  .  .  .
+                """),
             Made(7, 6, 11, "vvPsF", MarksmanDies),
             Made(7, 6, 12, "vvvPD", VictimLured) with { SpareTurns = 2 },
-            Made(7, 7, 12, "vvhfP", DoorOpens | VictimLured),
+            // The door held shut is a wall to stop on, and then the way through.
+            Drawn("hint_edge_door", """
+                |.  .  Pg .  #  .  .
+                |.  .  #  Pg .  rv .
+                |E  .  #  .  .  v  .
+                +                  RR
+                |.  .  .  .  .  .  .
+                |.  .  .  .  .  v  .
+                |.  .  K  .  .  .  .
+                |.  .  .  .  .  .  .
+                """),
             Made(7, 7, 13, "vvvhePs", PlateFreed | PoliceLured),
             Made(7, 7, 14, "vvBPs", VictimLured),
         ]),
