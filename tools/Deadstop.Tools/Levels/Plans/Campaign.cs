@@ -223,7 +223,17 @@ public static class Campaign
             Made(7, 7, 13, "vvvvc", SlashedAside | CatRuns, SideSlash),
             Lessons.SpikedBat,
             Made(7, 7, 14, "vvvv::F", FrightOverWall | Burning) with { SpareTurns = 1 },
-            Made(7, 7, 15, "vvbLT", ArmedKill | LightsOut | Tip, SpikedBat),
+            // The bookcase beside the guest who wants the bat is the short way, and it loses.
+            Drawn("hint_by_hand", """
+                |#  .  #  .  .  T- vb
+                |.  .  O  .  .  E  .
+                |K  .  v  .  .  .  #
+                |.  .  .  .  .  .  .
+                |.  .  #  . |.  .  .
+                |.  .  .  .  .  .  .
+                |.  .  .  .  v  #  .
+                = Slash SpikedBat
+                """),
             Made(8, 7, 16, "vvvxxP", Snare | VictimLured),
             Made(8, 7, 16, "vvvb>", SlashedAside | ArmedKill | OneWayCrossing, SpikedBat, SideSlash),
             Made(8, 7, 18, "vvvvcsW", CatRuns | Shielded),
