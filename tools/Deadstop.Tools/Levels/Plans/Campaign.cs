@@ -248,7 +248,18 @@ public static class Campaign
             Made(7, 7, 14, "vvvheYd", DoorShuts | KillerBounces),
             Made(7, 7, 15, "vvvXOd", KillerTeleports | Fall) with { SpareTurns = 2 },
             Made(8, 7, 16, "vvvvsT>", MarksmanDies | OneWayCrossing),
-            Made(8, 7, 17, "vvbwL0", ArmedKill | DarkFlight | PitFall, SpikedBat),
+            // The hole beside the guest who wants the bat is a scare away.
+            Drawn("hint_by_hand", """
+                |.  .  .  #  .  0  vb .
+                |.  . |.  .  v  .  .  .
+                |.  .  .  .  .  .  .  .
+                |v  .  .  E  .  .  .  .
+                |.  .  #  .  .  #  .  w
+                +                  --
+                |.  .  .  .  .  L^ .  .
+                |.  .  .  .  K  .  #  .
+                = Slash SpikedBat
+                """),
             Made(8, 7, 18, "vvvvx~cW", Snare | Drowning | CatRuns),
             Made(8, 7, 18, "vvvvTs!", Crush | Shock) with { SpareTurns = 2 },
             Made(8, 8, 19, "vvvXPs", KillerTeleports | PoliceLured),

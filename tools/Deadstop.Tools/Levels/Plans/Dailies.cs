@@ -50,7 +50,19 @@ public static class Dailies
         [225] = Made(7, 6, 11, "vvvx", WallDug | Snare, Dig),
         [226] = Made(7, 6, 12, "vvvF", SlashedAside | Burning, SideSlash),
         [227] = Made(7, 6, 12, "vvvsd", CopBumped, CopKiller),
-        [228] = Made(8, 7, 14, "vvmwL0", ArmedKill | DarkFlight | PitFall, Machete),
+        [228] = Drawn("""
+            |.  L^ .  #  .  .  .  #
+            |.  .  .  .  w  .  .  .
+            +                  --
+            |0  .  .  .  .  vm E  .
+            +                     --
+            |.  .  .  .  .  .  .  .
+            +--
+            |.  .  #  .  v  .  .  .
+            |.  .  .  .  .  .  .  #
+            |.  .  .  .  .  .  K  .
+            = Slash Machete
+            """),
     };
 
     public static LevelPlan Plan(int number)
