@@ -4,7 +4,10 @@ using Deadstop.Tools.Levels;
 
 namespace Deadstop.Tools.Check;
 
-/// <summary>Names every broken reference in the content, and wins every level with its stored solution.</summary>
+/// <summary>
+/// Names every broken reference in the content, wins every level with its stored solution, and proves each newer idea
+/// of every level needed.
+/// </summary>
 public static class CheckCommand
 {
     public static Command Create()
@@ -15,11 +18,20 @@ public static class CheckCommand
             Description = "Also win at 30 and 144 frames a second, watch each solution played back, "
                 + "and compare the solver's model with the board on random swipes.",
         };
-        var check = new Command("check", "Find broken references in the content, and win every level.")
+        var ideas = new Option<bool>("--ideas")
         {
-            selection, thorough,
+            Description = "Only hold each newer idea of the levels against its plainer stand-ins, and show every "
+                + "stand-in with the length of its shortest win.",
         };
-        check.SetAction(parsed => Run(LevelsCommand.Select(parsed.GetValue(selection)), parsed.GetValue(thorough)));
+        var check = new Command("check", "Find broken references in the content, win every level, and prove its ideas.")
+        {
+            selection, thorough, ideas,
+        };
+        check.SetAction(parsed =>
+        {
+            var levels = LevelsCommand.Select(parsed.GetValue(selection));
+            return parsed.GetValue(ideas) ? IdeaCheck.Show(levels) : Run(levels, parsed.GetValue(thorough));
+        });
         return check;
     }
 
@@ -27,12 +39,26 @@ public static class CheckCommand
     {
         var clock = Stopwatch.StartNew();
         var broken = Report(TextCheck.Faults().Concat(ReferenceCheck.Faults()));
-        var failed = Report(levels.AsParallel().AsOrdered().Select(level => LevelCheck.Fault(level, thorough))
-            .OfType<string>());
+        var checks = levels.AsParallel().AsOrdered()
+            .Select(level =>
+                (Level: level, Won: LevelCheck.Fault(level, thorough), Ideas: IdeaCheck.Faults(level).ToList()))
+            .ToList();
+        var failed = Report(checks.Select(check => check.Won).OfType<string>());
+        var decorations = Report(checks.Where(check => !IdeaCheck.BeingRemade.Contains(check.Level.Id))
+            .SelectMany(check => check.Ideas));
+        var remade = checks.Where(check => IdeaCheck.BeingRemade.Contains(check.Level.Id)).ToList();
+        foreach (var check in remade)
+        {
+            check.Ideas.ForEach(fault => Console.Error.WriteLine($"{fault} (being remade)"));
+            if (check.Ideas.Count == 0)
+                Console.Error.WriteLine($"{check.Level}: every idea is needed; take it off the levels being remade");
+        }
 
-        Console.WriteLine($"{broken} broken references; {levels.Count - failed} of {levels.Count} levels won");
+        Console.WriteLine($"{broken} broken references; {levels.Count - failed} of {levels.Count} levels won; "
+            + $"{decorations} ideas not proved needed"
+            + (remade.Count > 0 ? $", and {remade.Sum(check => check.Ideas.Count)} more in levels being remade" : ""));
         Console.Error.WriteLine($"Checked in {clock.Elapsed.TotalSeconds:0} s");
-        return broken + failed == 0 ? ExitCode.Ok : ExitCode.Failed;
+        return broken + failed + decorations == 0 ? ExitCode.Ok : ExitCode.Failed;
     }
 
     private static int Report(IEnumerable<string> faults)

@@ -100,7 +100,15 @@ public static class LevelsCommand
             : $"{name}: {win.Moves} ({win.Length} moves, {win.ShortestWins} such, {win.Positions} positions, "
                 + $"{solver.ChanceOfRandomWin(LevelMaker.RandomSwipes(win.Length)):0.0%} by chance) {win.Happenings}");
         Console.WriteLine(LevelSketch.Draw(layout));
-        return win is { Length: > 0 };
+        if (win is not { Length: > 0 })
+            return false;
+
+        var trials = Ideas.Trials(layout, ending);
+        foreach (var trial in trials)
+            Console.WriteLine(trial.Explain(ending));
+        if (trials.Count > 0)
+            Console.WriteLine();
+        return true;
     }
 
     private static void PrintTable()

@@ -40,13 +40,28 @@ public sealed class Critic(Recipe recipe, IReadOnlyList<Piece> frame)
                 (score, faults) = IsScenery(piece) ? (score - 3, faults) : (score - 8, faults + 1);
         }
 
+        foreach (var gear in Ideas.OfGear(layout))
+        {
+            if (score < scoreToBeat)
+                break;
+            if (gear.IsDecoration(_solver, recipe.Ending, analysis.Length))
+                (score, faults) = (score - 8, faults + 1);
+        }
+
         return new Rating(layout, analysis, score, faults);
     }
 
-    /// <summary>The level is as short without the piece, or with a plainer one in its place.</summary>
+    /// <summary>
+    /// The level is as short without the piece, or with a plainer one in its place; or some idea that it shows is
+    /// decoration.
+    /// </summary>
     public bool IsIdle(Piece piece, Layout layout, int length)
     {
-        if (piece.IsQuarry || piece.Kind is PieceKind.Killer or PieceKind.Exit || frame.Contains(piece))
+        if (piece.Kind is PieceKind.Killer or PieceKind.Exit || frame.Contains(piece))
+            return false;
+        if (Ideas.ShownBy(piece, layout).ToList() is { Count: > 0 } ideas)
+            return ideas.Exists(idea => idea.IsDecoration(_solver, recipe.Ending, length));
+        if (piece.IsQuarry)
             return false;
 
         Piece[] ends = [piece, .. layout.Pieces.Where(piece.IsPartnerOf)];

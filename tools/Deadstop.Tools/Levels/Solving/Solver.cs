@@ -35,6 +35,10 @@ public sealed class Solver(int positionLimit = 200_000)
     /// <summary>The length of a shortest win, or 0 if there is none within that many moves.</summary>
     public int ShortestWin(RuleModel rules, int within) => Search(rules, within, stopAtWin: true)?.Length ?? 0;
 
+    /// <summary>The length of a shortest win of at most that many moves, 0 if there is none, or none if there are
+    /// too many positions to tell.</summary>
+    public int? ShortestWinUpTo(RuleModel rules, int length) => Search(rules, length, stopAtWin: true)?.Length;
+
     /// <summary>None if the layout has too many positions.</summary>
     public Analysis? Analyse(RuleModel rules) => Search(rules, int.MaxValue, stopAtWin: false);
 

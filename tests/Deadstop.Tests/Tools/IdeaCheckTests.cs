@@ -1,0 +1,82 @@
+using Deadstop.Tools.Levels;
+
+namespace Deadstop.Tests.Tools;
+
+/// <summary>Each newer idea of a layout is held against its plainer stand-ins, and fails if one wins as fast.</summary>
+public sealed class IdeaCheckTests
+{
+    private const string Pit = "|.  K  .  .  .  E\n|.  .  vm .  0  .\n|.  #  .  .  .  .";
+
+    public static TheoryData<string, string[]> Layouts => new()
+    {
+        // Gear that nothing needs, and a spade that opens the only way.
+        { "|K  .  .  v  .  E\n= Slash Dig", ["the Dig -> not carried"] },
+        { "|K  . |v  .  E\n= Slash Dig", [] },
+
+        // A required weapon bites only where the victim could die some other way first: here, in the pit.
+        {
+            "|K  .  .  vm .  E\n= Slash Machete",
+            ["the Machete that the victim on 3,0 must die by -> no requirement, and no Machete"]
+        },
+        { $"{Pit}\n= Slash Machete SpikedBat", ["the SpikedBat -> not carried"] },
+
+        // A nervy victim with no dark to flee in is a plain one.
+        { "|K  .  .  w  .  E", ["the nervy victim on 3,0 -> a plain victim"] },
+
+        // A pad that turns the killer onto his victim is neither floor nor a block.
+        { "|#  .  .  v  .\n|.  .  .  .  .\n|K  .  .  YJ E", [] },
+
+        // A door that the win never goes near, and spikes that the killer never crosses, are decoration as anything.
+        {
+            "|#  .  .  .  .  E\n|K  .  .  Hr .  .\n|.  .  .  #  .  .\n|.  rv .  .  .  .",
+            ["the cell door on 3,2 -> floor", "the cell door on 3,2 -> a wall", "the red plates -> nothing"]
+        },
+        {
+            "|K  .  Ar .  E\n|.  rv .  .  .\n|#  .  .  .  v",
+            ["the spikes on 2,2 -> fire", "the spikes on 2,2 -> nothing", "the red plates -> nothing"]
+        },
+
+        // An edge door that only ever acts as a wall fails, though it can't be taken away.
+        {
+            "|#  .  .  .  E\n|K  . rv  .  .\n|.  .  .  .  .\n|#  .  .  .  gv",
+            ["the edge door on 1,2 east -> a short wall", "the green plates -> nothing"]
+        },
+
+        // Hole tiles are trap holes by another name: no idea of their own.
+        { "|K  .  0  .  E\n|.  .  .  v  .", [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void AnIdeaFailsWhereAStandInWinsAsFast(string sketch, string[] decoration) => Assert.Equal(
+        decoration,
+        Ideas.Trials(LevelSketch.Read(sketch), Ending.Ordinary).Where(trial => trial.IsDecoration)
+            .Select(trial => $"{trial.Idea.Name} -> {trial.StandIn.Name}"));
+
+    [Fact]
+    public void AStandInThatCouldNotBeALevelIsSkippedWithItsReason()
+    {
+        var layout = LevelSketch.Read("|K  .  .  HR .  E\n|.  .  .  v  .  .");
+        var onTheDoor = layout with { Pieces = [.. layout.Pieces, new Piece(PieceKind.Victim, 3, 1)] };
+
+        var wall = Assert.Single(
+            Ideas.Trials(onTheDoor, Ending.Ordinary), trial => trial.StandIn.Name == "a wall");
+
+        Assert.Equal(("skipped: someone stands on 3,1", false), (wall.Outcome, wall.Fails));
+    }
+
+    [Fact]
+    public void TheCriticFindsTheSameDecorationInVictimsAndGear()
+    {
+        var layout = LevelSketch.Read("|K  .  .  w  .  E\n|.  .  .  .  .  vm\n= Slash Machete Dig");
+        var critic = new Critic(new Recipe(6, 2, 2, "wm"), []);
+        var length = new Solver().ShortestWin(new RuleModel(layout), 99);
+        var withoutDig = layout with { Gear = [ItemType.Slash, ItemType.Machete] };
+
+        Assert.Equal(
+            (true, true, 1),
+            (critic.IsIdle(layout.Pieces.Single(piece => piece.Kind == PieceKind.SecondVictim), layout, length),
+                critic.IsIdle(layout.Pieces.Single(piece => piece.Weapon is not null), layout, length),
+                critic.Rate(layout).Faults - critic.Rate(withoutDig).Faults));
+    }
+}

@@ -1,0 +1,70 @@
+using Deadstop.Content;
+using Deadstop.Tools.Levels;
+
+namespace Deadstop.Tools.Check;
+
+/// <summary>
+/// Holds each of the board's newer ideas that a level shows against its plainer stand-ins, with the solver of the
+/// level tools: an idea whose stand-in wins as fast is decoration, and fails the level.
+/// </summary>
+public static class IdeaCheck
+{
+    /// <summary>
+    /// The levels whose ideas are being made to matter. Their decoration is shown, but does not fail the check.
+    /// Take each level off as it is remade: the list is to end empty.
+    /// </summary>
+    public static readonly IReadOnlySet<string> BeingRemade = new HashSet<string>
+    {
+        // Required weapons that never bite.
+        "e03_l05", "e03_l07", "e03_l09", "e03_l11", "e11_l07", "e11_l09", "e12_l08", "daily_223", "daily_224",
+
+        // A cell door, and edge doors that only ever act as walls.
+        "e04_l08", "e06_l07", "e06_l11",
+
+        // Both a nervy victim who flees as a plain one does, and a required weapon that never bites.
+        "daily_228",
+
+        // Bounce pads that work as well as blocks.
+        "e07_l12",
+
+        // Nervy victims who flee as plain ones do.
+        "e08_l04", "e08_l07",
+
+        // Spikes that act only as fire.
+        "e09_l06", "e09_l08", "e09_l10", "e09_l12", "e12_l03", "daily_204", "daily_205",
+    };
+
+    /// <summary>What is wrong with the level's ideas: each decoration, and each stand-in that can't be told.</summary>
+    public static IEnumerable<string> Faults(LevelSlot slot)
+    {
+        try
+        {
+            return [.. Ideas.Trials(slot.Load(GameContent.Folder).ToLayout(), slot.Plan.Ending)
+                .Where(trial => trial.Fails)
+                .Select(trial => $"{slot}: {trial}")];
+        }
+        catch (Exception fault) when (fault is FormatException or LevelDocumentException)
+        {
+            return [$"{slot}: the idea check can't be made: {fault.Message}"];
+        }
+    }
+
+    /// <summary>Prints every trial of the levels, for a maker who wants to see which ideas matter and how.</summary>
+    public static int Show(IEnumerable<LevelSlot> levels)
+    {
+        var failed = 0;
+        foreach (var slot in levels)
+        {
+            var trials = Ideas.Trials(slot.Load(GameContent.Folder).ToLayout(), slot.Plan.Ending);
+            var isFailing = trials.Any(trial => trial.Fails);
+            failed += isFailing ? 1 : 0;
+            Console.WriteLine($"{slot}: {(trials.Count == 0 ? "shows none of the newer ideas"
+                : isFailing ? "some idea is decoration" : "every idea is needed")}"
+                + (BeingRemade.Contains(slot.Id) ? " (being remade)" : ""));
+            foreach (var trial in trials)
+                Console.WriteLine(trial.Explain(slot.Plan.Ending));
+        }
+
+        return failed == 0 ? ExitCode.Ok : ExitCode.Failed;
+    }
+}

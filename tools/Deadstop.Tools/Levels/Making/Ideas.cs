@@ -1,0 +1,187 @@
+namespace Deadstop.Tools.Levels;
+
+/// <summary>A plainer layout that an idea could be mistaken for, or why there is none.</summary>
+/// <param name="Name">What stands in the idea's place.</param>
+/// <param name="Layout">The layout with the stand-in; none when it would not be a level that can be played.</param>
+/// <param name="Skipped">Why there is no layout.</param>
+public sealed record StandIn(string Name, Layout? Layout, string? Skipped = null);
+
+/// <summary>One of the board's newer ideas as a layout shows it, with the plainer layouts to hold it against.</summary>
+public sealed record Idea(string Name, IReadOnlyList<StandIn> StandIns);
+
+/// <summary>What one stand-in did to the length of the shortest win.</summary>
+/// <param name="Length">The layout's own shortest win.</param>
+/// <param name="NewLength">The stand-in's shortest win up to that length, 0 if there is none that short, none if it
+/// was skipped or had too many positions to tell.</param>
+public sealed record Trial(Idea Idea, StandIn StandIn, int Length, int? NewLength)
+{
+    /// <summary>The idea made no difference: a player who wins learns nothing of it.</summary>
+    public bool IsDecoration => NewLength == Length;
+
+    /// <summary>Nobody knows, because the stand-in had too many positions to search.</summary>
+    public bool IsUnknown => StandIn.Layout is not null && NewLength is null;
+
+    /// <summary>The idea is not shown to be needed.</summary>
+    public bool Fails => IsDecoration || IsUnknown;
+
+    public string Outcome => (StandIn.Skipped, NewLength) switch
+    {
+        ({ } reason, _) => $"skipped: {reason}",
+        (_, null) => "too many positions to tell",
+        (_, 0) => $"no win within {Length} moves",
+        (_, var shorter) when shorter < Length => $"{shorter} moves",
+        _ => $"{Length} moves, as short: decoration",
+    };
+
+    public override string ToString() => $"{Idea.Name} -> {StandIn.Name}: shortest win {Length} moves -> {Outcome}";
+}
+
+/// <summary>
+/// The board's newer ideas, each with the plainer pieces that a player could mistake it for. An idea earns its place
+/// when every stand-in changes the length of the shortest win, or leaves no win. Hole tiles play exactly as trap holes
+/// do, so they are the old idea of holes and are not held against anything.
+/// </summary>
+public static class Ideas
+{
+    /// <summary>Every idea that the layout shows, a colour's plates as one.</summary>
+    public static IEnumerable<Idea> In(Layout layout) =>
+        layout.Pieces.SelectMany(piece => ShownBy(piece, layout)).DistinctBy(idea => idea.Name)
+            .Concat(OfGear(layout));
+
+    /// <summary>Each item that the killer carries beside his blade.</summary>
+    public static IEnumerable<Idea> OfGear(Layout layout) =>
+        layout.Gear.Where(item => item != ItemType.Slash).Distinct()
+            .Select(item => new Idea($"the {item}", [Carried(layout, item)]));
+
+    /// <summary>The ideas that a piece shows, a plate's being those of all the plates of its colour.</summary>
+    public static IEnumerable<Idea> ShownBy(Piece piece, Layout layout)
+    {
+        var here = $"on {piece.X},{piece.Y}";
+        if (piece.Kind == PieceKind.SecondVictim)
+            yield return Of($"the nervy victim {here}", Swap("a plain victim", piece with { Kind = PieceKind.Victim }));
+        if (piece.Weapon is { } weapon)
+            yield return Of($"the {weapon} that the victim {here} must die by", Unrequired(layout, piece, weapon));
+
+        var idea = piece.Kind switch
+        {
+            PieceKind.Spikes => Of($"the spikes {here}", Swap("fire", At(PieceKind.Fire)), Drop("nothing")),
+            PieceKind.CellDoor => Of($"the cell door {here}", Drop("floor"), Swap("a wall", At(PieceKind.Block))),
+            PieceKind.EdgeDoor => Of(
+                $"the edge door {here} {(piece.Side == Direction.Up ? "north" : "east")}",
+                Swap("a short wall", At(PieceKind.ShortWall) with { Direction = piece.Side }),
+                Drop("nothing")),
+            PieceKind.Pad => Of($"the bounce pad {here}", Drop("floor"), Swap("a block", At(PieceKind.Block))),
+            PieceKind.Plate => Of(
+                $"the {$"{(ColorType)piece.Color}".ToLowerInvariant()} plates",
+                Removed(layout, "nothing", [.. layout.Pieces.Where(other => other.Kind == PieceKind.Plate
+                    && other.Color == piece.Color)])),
+            _ => null,
+        };
+        if (idea is not null)
+            yield return idea;
+
+        Idea Of(string name, params StandIn[] standIns) => new(name, standIns);
+        Piece At(PieceKind kind) => new(kind, piece.X, piece.Y);
+        StandIn Swap(string name, Piece standIn) => Swapped(layout, name, piece, standIn);
+        StandIn Drop(string name) => Removed(layout, name, [piece]);
+    }
+
+    /// <summary>Every stand-in of every idea that the layout shows, and what it did to the shortest win.</summary>
+    /// <exception cref="FormatException">The layout has no win, or too many positions to find one.</exception>
+    public static IReadOnlyList<Trial> Trials(Layout layout, Ending ending)
+    {
+        var solver = new Solver();
+        var length = solver.ShortestWinUpTo(new RuleModel(layout, ending), int.MaxValue)
+            ?? throw new FormatException("it has too many positions to solve");
+        if (length == 0)
+            throw new FormatException("the solver finds no win");
+
+        return [.. In(layout).SelectMany(idea => idea.Try(solver, ending, length))];
+    }
+
+    /// <summary>
+    /// A line that says whether the trial fails, and how long the stand-in's shortest win is: solved again in full
+    /// where it is longer.
+    /// </summary>
+    public static string Explain(this Trial trial, Ending ending)
+    {
+        var verdict = trial.Fails ? "  FAILS " : "  ok    ";
+        if (trial is not { NewLength: 0, StandIn.Layout: { } layout })
+            return $"{verdict}{trial}";
+
+        var longer = new Solver().ShortestWinUpTo(new RuleModel(layout, ending), int.MaxValue);
+        var outcome = longer switch
+        {
+            null => "no win within its length, and too many positions to say more",
+            0 => "no win at all",
+            _ => $"{longer} moves",
+        };
+        return $"{verdict}{trial.Idea.Name} -> {trial.StandIn.Name}: shortest win {trial.Length} moves -> {outcome}";
+    }
+
+    /// <summary>What each stand-in of the idea does to a shortest win of that length.</summary>
+    /// <param name="idea">The idea, shown by a layout whose shortest win is <paramref name="length"/> moves.</param>
+    /// <param name="solver">Searches no further than that length.</param>
+    /// <param name="ending">How the layout ends.</param>
+    /// <param name="length">The length of the layout's shortest win.</param>
+    public static IEnumerable<Trial> Try(this Idea idea, Solver solver, Ending ending, int length) =>
+        idea.StandIns.Select(standIn =>
+            new Trial(idea, standIn, length, ShortestUpTo(standIn, solver, ending, length)));
+
+    /// <summary>Some stand-in wins as fast as the idea: it is decoration.</summary>
+    public static bool IsDecoration(this Idea idea, Solver solver, Ending ending, int length) =>
+        idea.Try(solver, ending, length).Any(trial => trial.IsDecoration);
+
+    private static int? ShortestUpTo(StandIn standIn, Solver solver, Ending ending, int length)
+    {
+        if (standIn.Layout is not { } layout)
+            return null;
+
+        var rules = new RuleModel(layout, ending);
+        return solver.ShortestWinUpTo(rules, length);
+    }
+
+    private static StandIn Carried(Layout layout, ItemType item) =>
+        Checked("not carried", layout with { Gear = [.. layout.Gear.Where(carried => carried != item)] });
+
+    // The weapon goes too when no other victim needs it.
+    private static StandIn Unrequired(Layout layout, Piece victim, ItemType weapon)
+    {
+        var plain = Replaced(layout, victim, victim with { Weapon = null });
+        if (plain.Pieces.Any(piece => piece.Weapon == weapon))
+            return Checked("no requirement", plain);
+        return Checked($"no requirement, and no {weapon}",
+            plain with { Gear = [.. plain.Gear.Where(item => item != weapon)] });
+    }
+
+    private static StandIn Removed(Layout layout, string name, Piece[] pieces) =>
+        Checked(name, layout.Without(pieces));
+
+    // A cell that someone stands on can't take a wall or a hazard.
+    private static StandIn Swapped(Layout layout, string name, Piece piece, Piece standIn)
+    {
+        var isTrodden = !standIn.IsActor && !standIn.IsEdge
+            && layout.Pieces.Any(other => other.IsActor && other.Cell == standIn.Cell);
+        return isTrodden
+            ? new StandIn(name, null, $"someone stands on {standIn.X},{standIn.Y}")
+            : Checked(name, Replaced(layout, piece, standIn));
+    }
+
+    private static Layout Replaced(Layout layout, Piece piece, Piece standIn) =>
+        layout with { Pieces = [.. layout.Pieces.Select(other => other == piece ? standIn : other)] };
+
+    // A stand-in that the model can't follow, or that would have the killer seen from the start, is no level.
+    private static StandIn Checked(string name, Layout layout)
+    {
+        try
+        {
+            return new RuleModel(layout).StartsInSight
+                ? new StandIn(name, null, "the killer would be seen from the start")
+                : new StandIn(name, layout);
+        }
+        catch (FormatException fault)
+        {
+            return new StandIn(name, null, fault.Message);
+        }
+    }
+}
