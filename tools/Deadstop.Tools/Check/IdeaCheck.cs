@@ -15,15 +15,6 @@ public static class IdeaCheck
     /// </summary>
     public static readonly IReadOnlySet<string> BeingRemade = new HashSet<string>
     {
-        // Required weapons that never bite.
-        "e03_l05", "e03_l07", "e03_l09", "e03_l11", "e11_l07", "e11_l09", "e12_l08", "daily_223", "daily_224",
-
-        // A cell door, and edge doors that only ever act as walls.
-        "e04_l08", "e06_l07", "e06_l11",
-
-        // Both a nervy victim who flees as a plain one does, and a required weapon that never bites.
-        "daily_228",
-
         // Bounce pads that work as well as blocks.
         "e07_l12",
 

@@ -146,7 +146,18 @@ public static class Campaign
                 |.  .  K  .  .  .  .
                 |.  .  .  .  .  .  .
                 """),
-            Made(7, 7, 13, "vvvhePs", PlateFreed | PoliceLured),
+            // A phone call brings a guest near the door held shut; the door then lets him out to finish the rest.
+            Drawn(null, """
+                |.  .  .  .  .  .  .
+                |.  .  .  K |#  rv .
+                |Pb .  .  v  .  E  .
+                +         --
+                |Pb .  .  .  .  .  .
+                |. |.  .  .  .  .  v
+                +   RR
+                |v  .  .  .  .  #  #
+                |.  .  .  .  .  .  .
+                """),
             Made(7, 7, 14, "vvBPs", VictimLured),
         ]),
         new(TrapTippableType.Fridge, WallTileset.Funhouse01,
@@ -268,8 +279,8 @@ public static class Campaign
         ]),
     ];
 
-    /// <summary>A layout drawn by hand, with the hint that tells of its twist.</summary>
-    private static LevelPlan Drawn(string hint, string sketch) => new() { Hint = hint, Sketch = sketch };
+    /// <summary>A layout drawn by hand, with the hint that tells of its twist, or else a chosen one.</summary>
+    private static LevelPlan Drawn(string? hint, string sketch) => new() { Hint = hint, Sketch = sketch };
 
     private static LevelPlan Made(
         int width, int height, int moves, string pieces, Happenings needs, params ItemType[] gear) =>
