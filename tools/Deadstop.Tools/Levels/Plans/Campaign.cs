@@ -58,14 +58,15 @@ public static class Campaign
                 = Slash Machete
                 """),
             Made(6, 6, 9, "vvdd", WatchmanDies),
-            // The fire beside the guest who wants the machete is one scare away.
+            // The fire at the top is a long scare away for the guest who wants the machete, and a short way to lose.
             Drawn("hint_by_hand", """
-                |.  #  .  .  .  .
-                |.  F  .  .  vm v
-                |.  .  #  #  .  T|
-                |.  .  .  K  E  .
-                |.  .  .  .  .  .
-                |.  v  .  .  .  .
+                |.  .  .  #  .  F
+                |.  .  .  #  .  .
+                |v  .  .  .  .  .
+                +   --
+                |T| .  .  E  .  .
+                |.  v  .  #  .  vm
+                |.  K  .  .  .  .
                 = Slash Machete
                 """),
             Made(7, 6, 10, "vvvdW", CorpseFright),
