@@ -45,19 +45,10 @@ public static class CheckCommand
                 (Level: level, Won: LevelCheck.Fault(level, thorough), Ideas: IdeaCheck.Faults(level).ToList()))
             .ToList();
         var failed = Report(checks.Select(check => check.Won).OfType<string>());
-        var decorations = Report(checks.Where(check => !IdeaCheck.BeingRemade.Contains(check.Level.Id))
-            .SelectMany(check => check.Ideas));
-        var remade = checks.Where(check => IdeaCheck.BeingRemade.Contains(check.Level.Id)).ToList();
-        foreach (var check in remade)
-        {
-            check.Ideas.ForEach(fault => Console.Error.WriteLine($"{fault} (being remade)"));
-            if (check.Ideas.Count == 0)
-                Console.Error.WriteLine($"{check.Level}: every idea is needed; take it off the levels being remade");
-        }
+        var decorations = Report(checks.SelectMany(check => check.Ideas));
 
         Console.WriteLine($"{broken} broken references; {levels.Count - failed} of {levels.Count} levels won; "
-            + $"{decorations} ideas not proved needed"
-            + (remade.Count > 0 ? $", and {remade.Sum(check => check.Ideas.Count)} more in levels being remade" : ""));
+            + $"{decorations} ideas not proved needed");
         Console.Error.WriteLine($"Checked in {clock.Elapsed.TotalSeconds:0} s");
         return broken + failed + decorations == 0 ? ExitCode.Ok : ExitCode.Failed;
     }

@@ -10,22 +10,6 @@ namespace Deadstop.Tools.Check;
 /// </summary>
 public static class IdeaCheck
 {
-    /// <summary>
-    /// The levels whose ideas are being made to matter. Their decoration is shown, but does not fail the check.
-    /// Take each level off as it is remade: the list is to end empty.
-    /// </summary>
-    public static readonly IReadOnlySet<string> BeingRemade = new HashSet<string>
-    {
-        // Required weapons that never bite.
-        "e03_l05", "e03_l07", "e03_l09", "e03_l11", "e11_l07", "e11_l09", "e12_l08", "daily_223", "daily_224",
-
-        // A cell door, and edge doors that only ever act as walls.
-        "e04_l08", "e06_l07", "e06_l11",
-
-        // Both a nervy victim who flees as a plain one does, and a required weapon that never bites.
-        "daily_228",
-    };
-
     /// <summary>What is wrong with the level's ideas: each decoration, and each stand-in that can't be told.</summary>
     public static IEnumerable<string> Faults(LevelSlot slot)
     {
@@ -51,8 +35,7 @@ public static class IdeaCheck
             var isFailing = trials.Any(trial => trial.Fails);
             failed += isFailing ? 1 : 0;
             Console.WriteLine($"{slot}: {(trials.Count == 0 ? "shows none of the newer ideas"
-                : isFailing ? "some idea is decoration" : "every idea is needed")}"
-                + (BeingRemade.Contains(slot.Id) ? " (being remade)" : ""));
+                : isFailing ? "some idea is decoration" : "every idea is needed")}");
             foreach (var trial in trials)
                 Console.WriteLine(trial.Explain(slot.Plan.Ending));
         }

@@ -48,11 +48,38 @@ public static class Campaign
             Made(6, 6, 8, "vvvTT", Crush),
             Lessons.Machete,
             Lessons.Watchman,
-            Made(6, 5, 7, "vmd", ArmedKill, Machete),
+            // Scaring the guest who wants the machete into the fire is the short way, and it loses.
+            Drawn("hint_by_hand", """
+                |.  .  .  .  .  E
+                |.  #  F  .  .  .
+                |.  .  vm .  .  .
+                |. |.  v  d< .  K
+                |#  .  .  .  .  #
+                = Slash Machete
+                """),
             Made(6, 6, 9, "vvdd", WatchmanDies),
-            Made(6, 6, 9, "vvmdT", ArmedKill | Crush, Machete),
+            // The fire at the top is a long scare away for the guest who wants the machete, and a short way to lose.
+            Drawn("hint_by_hand", """
+                |.  .  .  #  .  F
+                |.  .  .  #  .  .
+                |v  .  .  .  .  .
+                +   --
+                |T| .  .  E  .  .
+                |.  v  .  #  .  vm
+                |.  K  .  .  .  .
+                = Slash Machete
+                """),
             Made(7, 6, 10, "vvvdW", CorpseFright),
-            Made(6, 6, 10, "vmTcF", ArmedKill | Tip | CatRuns, Machete),
+            // The fire in the corner and the bookcase's fall are both at hand for the guest who wants the machete.
+            Drawn("hint_by_hand", """
+                |#  #  E  .  .  F
+                |.  .  #  .  vm .
+                |.  .  .  v  .  c
+                |.  .  .  . |T| .
+                |#  #  .  .  .  .
+                |#  #  .  .  K  .
+                = Slash Machete
+                """),
             Made(7, 6, 11, "vvvTTd", Crush | WatchmanDies),
             Made(7, 7, 12, "vvBTd", Tip),
         ]),
@@ -97,11 +124,41 @@ public static class Campaign
             Made(6, 6, 9, "vvPd", PoliceLured),
             Made(6, 6, 10, "vvPs", PoliceLured),
             Lessons.EdgeDoor,
-            Made(7, 6, 11, "vvheP", DoorShuts | VictimLured),
+            // The door held shut stops him short of the exit's side, until the guest on the plate is dead.
+            Drawn("hint_edge_door", """
+                |.  .  .  .  .  .  .
+                |.  .  v  rv .  . |.
+                +RR
+                |.  .  .  .  .  .  .
+                |E  .  v  .  .  .  .
+                |#  #  .  .  .  .  .
+                |.  K  .  #  .  .  .
+                """),
             Made(7, 6, 11, "vvPsF", MarksmanDies),
             Made(7, 6, 12, "vvvPD", VictimLured) with { SpareTurns = 2 },
-            Made(7, 7, 12, "vvhfP", DoorOpens | VictimLured),
-            Made(7, 7, 13, "vvvhePs", PlateFreed | PoliceLured),
+            // The door held shut is a wall to stop on, and then the way through.
+            Drawn("hint_edge_door", """
+                |.  .  Pg .  #  .  .
+                |.  .  #  Pg .  rv .
+                |E  .  #  .  .  v  .
+                +                  RR
+                |.  .  .  .  .  .  .
+                |.  .  .  .  .  v  .
+                |.  .  K  .  .  .  .
+                |.  .  .  .  .  .  .
+                """),
+            // A phone call brings a guest near the door held shut; the door then lets him out to finish the rest.
+            Drawn(null, """
+                |.  .  .  .  .  .  .
+                |.  .  .  K |#  rv .
+                |Pb .  .  v  .  E  .
+                +         --
+                |Pb .  .  .  .  .  .
+                |. |.  .  .  .  .  v
+                +   RR
+                |v  .  .  .  .  #  #
+                |.  .  .  .  .  .  .
+                """),
             Made(7, 7, 14, "vvBPs", VictimLured),
         ]),
         new(TrapTippableType.Fridge, WallTileset.Funhouse01,
@@ -178,7 +235,17 @@ public static class Campaign
             Made(7, 7, 13, "vvvvc", SlashedAside | CatRuns, SideSlash),
             Lessons.SpikedBat,
             Made(7, 7, 14, "vvvv::F", FrightOverWall | Burning) with { SpareTurns = 1 },
-            Made(7, 7, 15, "vvbLT", ArmedKill | LightsOut | Tip, SpikedBat),
+            // The bookcase beside the guest who wants the bat is the short way, and it loses.
+            Drawn("hint_by_hand", """
+                |#  .  #  .  .  T- vb
+                |.  .  O  .  .  E  .
+                |K  .  v  .  .  .  #
+                |.  .  .  .  .  .  .
+                |.  .  #  . |.  .  .
+                |.  .  .  .  .  .  .
+                |.  .  .  .  v  #  .
+                = Slash SpikedBat
+                """),
             Made(8, 7, 16, "vvvxxP", Snare | VictimLured),
             Made(8, 7, 16, "vvvb>", SlashedAside | ArmedKill | OneWayCrossing, SpikedBat, SideSlash),
             Made(8, 7, 18, "vvvvcsW", CatRuns | Shielded),
@@ -193,7 +260,18 @@ public static class Campaign
             Redrawn.Escapement,
             Made(7, 7, 15, "vvvXOd", KillerTeleports | Fall) with { SpareTurns = 2 },
             Made(8, 7, 16, "vvvvsT>", MarksmanDies | OneWayCrossing),
-            Made(8, 7, 17, "vvbwL0", ArmedKill | DarkFlight | PitFall, SpikedBat),
+            // The hole beside the guest who wants the bat is a scare away.
+            Drawn("hint_by_hand", """
+                |.  .  .  #  .  0  vb .
+                |.  . |.  .  v  .  .  .
+                |.  .  .  .  .  .  .  .
+                |v  .  .  E  .  .  .  .
+                |.  .  #  .  .  #  .  w
+                +                  --
+                |.  .  .  .  .  L^ .  .
+                |.  .  .  .  K  .  #  .
+                = Slash SpikedBat
+                """),
             Made(8, 7, 18, "vvvvx~cW", Snare | Drowning | CatRuns),
             Made(8, 7, 18, "vvvvTs!", Crush | Shock) with { SpareTurns = 2 },
             Made(8, 8, 19, "vvvXPs", KillerTeleports | PoliceLured),
@@ -201,6 +279,9 @@ public static class Campaign
             Made(8, 8, 24, "vvvBLT!", LightsOut | Tip | Shock),
         ]),
     ];
+
+    /// <summary>A layout drawn by hand, with the hint that tells of its twist, or else a chosen one.</summary>
+    private static LevelPlan Drawn(string? hint, string sketch) => new() { Hint = hint, Sketch = sketch };
 
     private static LevelPlan Made(
         int width, int height, int moves, string pieces, Happenings needs, params ItemType[] gear) =>

@@ -25,12 +25,44 @@ public static class Dailies
         [205] = Redrawn.PadsAndSpikes,
         [221] = Made(7, 6, 10, "vvv0c", CatRuns | PitFall),
         [222] = Made(7, 6, 11, "vvwL", DarkFlight),
-        [223] = Made(7, 6, 11, "vvm~", ArmedKill | Drowning, Machete),
-        [224] = Made(7, 7, 12, "vvbT", ArmedKill | Crush, SpikedBat),
+        // A scare into the water, or the bookcase's fall, is the short way to these guests, and it loses.
+        [223] = Drawn("""
+            |.  .  . |.  .  .  .
+            |.  ~  .  .  .  .  .
+            |.  .  K  .  .  #  .
+            |.  E  .  .  .  v  .
+            +--
+            |.  .  .  .  #  vm .
+            |. |#  .  v  .  ~  .
+            = Slash Machete
+            """),
+        [224] = Drawn("""
+            |.  v  .  .  .  .  .
+            |.  .  .  .  .  #  .
+            |.  .  .  .  .  .  .
+            |#  K  .  vb .  #  .
+            |.  .  .  T| .  .  .
+            |.  .  . |.  .  T- v
+            +            --
+            |E |.  .  .  .  . |.
+            = Slash SpikedBat
+            """),
         [225] = Made(7, 6, 11, "vvvx", WallDug | Snare, Dig),
         [226] = Made(7, 6, 12, "vvvF", SlashedAside | Burning, SideSlash),
         [227] = Made(7, 6, 12, "vvvsd", CopBumped, CopKiller),
-        [228] = Made(8, 7, 14, "vvmwL0", ArmedKill | DarkFlight | PitFall, Machete),
+        [228] = Drawn("""
+            |.  L^ .  #  .  .  .  #
+            |.  .  .  .  w  .  .  .
+            +                  --
+            |0  .  .  .  .  vm E  .
+            +                     --
+            |.  .  .  .  .  .  .  .
+            +--
+            |.  .  #  .  v  .  .  .
+            |.  .  .  .  .  .  .  #
+            |.  .  .  .  .  .  K  .
+            = Slash Machete
+            """),
     };
 
     public static LevelPlan Plan(int number)
@@ -54,6 +86,8 @@ public static class Dailies
             SpareTurns = rng.Chance(0.12f) ? 2 : null,
         };
     }
+
+    private static LevelPlan Drawn(string sketch) => new() { Sketch = sketch };
 
     private static LevelPlan Made(
         int width, int height, int moves, string pieces, Happenings needs, params ItemType[] gear) =>

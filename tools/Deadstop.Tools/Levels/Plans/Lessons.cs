@@ -61,11 +61,13 @@ public static class Lessons
         |E  .  .  O  .
         """);
 
-    public static LevelPlan Pit => Drawn("hint_fall", """
-        |K  .  E  .  .
-        |.  0  .  v  .
-        |.  .  .  .  #
-        |#  .  .  .  #
+    // Holes again, with a twist: the one above him takes him too, and a corpse sends the other guest into it.
+    public static LevelPlan Pit => Drawn("hint_hole_both_ways", """
+        |.  .  .  .  .
+        |.  v  v  0  .
+        |.  .  .  K  .
+        |.  .  .  .  .
+        |#  .  E  .  #
         """);
 
     public static LevelPlan Cat => Drawn("hint_cat", """
@@ -81,11 +83,12 @@ public static class Lessons
         |K  .  E  .  #
         """);
 
+    // Straight down scares the guest into the fire, which loses: the way round bumps them.
     public static LevelPlan Machete => Drawn("hint_by_hand", """
-        |#  .  .  .  #
-        |.  .  vm .  F
-        |K  .  .  .  .
-        |.  .  E  .  #
+        |.  K  .  .  .
+        |.  .  #  .  #
+        |.  E  .  .  .
+        |.  .  vm F  .
         = Slash Machete
         """);
 
@@ -110,11 +113,12 @@ public static class Lessons
         |K  E  .  .  #
         """);
 
+    // The door lets him through while the guest holds the plate, and stops him once she is dead.
     public static LevelPlan Plate => Drawn("hint_plate", """
-        |#  .  #  .  .
-        |K  .  Hr .  v
-        |.  .  #  .  .
-        |#  rv .  E  #
+        |K  Hr .  .  rv
+        |.  #  v  .  #
+        |E  .  .  .  .
+        |.  .  .  .  .
         """);
 
     public static LevelPlan Countdown => Drawn("hint_countdown", """
@@ -153,11 +157,12 @@ public static class Lessons
         |.  .  .  Pr #
         """);
 
+    // The door stops him while the guest holds the plate; once she is dead he goes through it to the exit.
     public static LevelPlan EdgeDoor => Drawn("hint_edge_door", """
-        |#  .  v  .  .
-        |K  . R.  .  .
+        |E  . R.  .  K
+        |#  .  v  .  #
+        |.  .  .  .  rv
         |.  .  .  .  .
-        |#  rv .  E  #
         """);
 
     public static LevelPlan StickyPad => Drawn("hint_killer_sticks", """
@@ -243,11 +248,12 @@ public static class Lessons
         = Slash SideSlash
         """);
 
-    public static LevelPlan SpikedBat => Drawn("hint_by_hand", """
+    // Killing her neighbour first sends the guest who wants the bat running into the hole.
+    public static LevelPlan SpikedBat => Drawn("hint_by_hand_first", """
+        |.  .  .  .  E
+        |.  .  v  vb 0
         |#  .  .  .  .
-        |.  .  .  vb .
-        |K  .  .  .  .
-        |.  0  E  .  #
+        |.  .  K  .  #
         = Slash SpikedBat
         """);
 
