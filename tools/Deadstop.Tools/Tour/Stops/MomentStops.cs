@@ -1,0 +1,63 @@
+using Deadstop.Tools.Play;
+
+namespace Deadstop.Tools.Tour;
+
+/// <summary>
+/// Levels of the campaign at the moments a new player meets their newer pieces: after a dig, a kill by a required
+/// weapon, an undo after a death, the last victim on the exit, edge doors, the nervy victim and the badge police.
+/// </summary>
+internal sealed class MomentStops : ITourLeg
+{
+    private static readonly (string Name, string Level, string Moves)[] _moments =
+    [
+        ("dug", "e05_l05", "rr"),
+        ("dug-undone", "e05_l05", "rrz"),
+        ("dug-tile", "e05_l06", "rr"),
+        ("machete", "e03_l05", ""),
+        ("edge-door-held", "e06_l07", ""),
+        ("edge-door-open", "e06_l08", ""),
+        ("edge-door-rising", "e12_l05", ""),
+        ("pad", "e07_l09", ""),
+        ("exit-victim", "e07_l09", "uldurdluur"),
+        ("nervy", "e08_l04", ""),
+        ("badge", "e10_l04", ""),
+        ("bat", "e11_l07", ""),
+        ("cell-door", "e04_l08", ""),
+    ];
+
+    /// <summary>Moves that lead up to a moment that passes, and the swipe that brings it.</summary>
+    private static readonly (string Name, string Level, string Before, char Swipe)[] _passing =
+    [
+        ("digging", "e05_l05", "r", 'r'),
+        ("machete-kill", "e03_l05", "u", 'r'),
+        ("bat-kill", "e11_l07", "u", 'r'),
+    ];
+
+    public IEnumerable<TourStop> Stops =>
+    [
+        .. _moments.Select(each => new TourStop($"moment-{each.Name}", host => Show(host, each.Level, each.Moves))),
+        .. _passing.Select(each => new TourStop(
+            $"moment-{each.Name}", host => Film(host, each.Level, each.Before, each.Swipe))),
+    ];
+
+    private static void Film(TourHost host, string level, string before, char swipe)
+    {
+        using var player = new LevelPlayer(host);
+        GameStateBehaviour.Current.Settings.GoreOn.Value = true;
+        player.StartLevel(level).Play(before);
+        player.Swipe(Utils.DirectionOf(swipe)!.Value);
+        for (var i = 1; i <= 7; i++)
+            host.PhotographAfter(0.4f, $"{i}");
+    }
+
+    private static void Show(TourHost host, string level, string moves)
+    {
+        using var player = new LevelPlayer(host).StartLevel(level);
+        player.Play(moves);
+        host.Run(0.6f);
+        host.Photograph("normal");
+        host.Scroll(1);
+        host.Run(1);
+        host.Photograph("overhead");
+    }
+}
