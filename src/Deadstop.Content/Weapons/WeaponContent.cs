@@ -19,6 +19,7 @@ public static class WeaponContent
                 GearWeapons = [.. Armoury.Gear.Select(each => new GearWeaponAssetsConfig
                 {
                     Item = each.Item,
+                    Type = each.Type,
                     WeaponPrefab = Resources.Get<Template>(PathOf(each.Design.ID)),
                     AnimationPrefabs = [.. CinematicContent.KillScenes[each.Type]],
                 })],

@@ -10,6 +10,9 @@ public sealed class GearWeaponAssetsConfig
 
     public Template? WeaponPrefab { get; init; }
 
+    /// <summary>The type of weapon whose blows it strikes on the board.</summary>
+    public WeaponType Type { get; init; }
+
     /// <summary>The close-ups of a kill by it, whose strike sounds and says what it is.</summary>
     public IReadOnlyList<Template> AnimationPrefabs { get; init; } = [];
 }
