@@ -33,8 +33,11 @@ public static class Casting
 
     public static void FillWeaponSlots(SceneObject scene, Template? model)
     {
-        foreach (var slot in model is null ? [] : WeaponSlots(scene))
-            model!.Instantiate(slot).SetLayerRecursively(GameLayers.CutsceneActor);
+        if (model is null)
+            return;
+
+        foreach (var slot in WeaponSlots(scene))
+            model.Instantiate(slot).SetLayerRecursively(GameLayers.CutsceneActor);
     }
 
     /// <summary>The model of a weapon of the player's collection; none for bare hands.</summary>
