@@ -45,10 +45,14 @@ public sealed class SceneryTests
         Assert.True(dug.Edge is { } edge
             ? player.Map.GetDirectionalWall(dug.X, dug.Y, edge) is null
             : player.Map.Tiles[dug.X, dug.Y].Type != TileType.Wall);
-        Assert.Contains(player.Map.Particles!.Children, effect => effect.Name.EndsWith(ActorEffects.Rubble));
+        Assert.Single(player.Map.Particles!.Children, effect => effect.Name == ActorEffects.Rubble);
 
         player.Play(new string(LevelPlayer.UndoMove, moves.Length));
         Assert.All(looks, look => Assert.True(look.Object.IsActive));
+
+        // A second dig plays the same effect again.
+        player.Play(moves);
+        Assert.Single(player.Map.Particles!.Children, effect => effect.Name == ActorEffects.Rubble);
     }
 
     [Fact]

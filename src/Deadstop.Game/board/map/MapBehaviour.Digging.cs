@@ -33,15 +33,14 @@ public sealed partial class MapBehaviour
     /// <summary>Plays an effect of the board's own, using again the one that played last time.</summary>
     private void PlayEffectAt(string name, Vector3 place)
     {
-        var path = ActorEffects.Folder + name;
-        if (Particles is null || Resources.Find<Template>(path) is not { } template)
+        if (Particles is null || Resources.Find<Template>(ActorEffects.Folder + name) is not { } template)
             return;
 
         // The holder stands on the spot, and the effect keeps its own height above it.
-        var holder = Particles.Find(path);
+        var holder = Particles.Find(name);
         if (holder is null)
         {
-            holder = Particles.AddChild(path);
+            holder = Particles.AddChild(name);
             template.Instantiate(holder);
         }
 
