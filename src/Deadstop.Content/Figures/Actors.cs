@@ -30,6 +30,19 @@ internal static class Actors
     private static readonly Mesh _beam = Mesh.Build(m =>
         m.Cone(V(0, 0, 0.5f), 0.26f, 0.9f, Color.White, 0.04f, 16, V(-90, 0, 0)));
 
+    // A caver's pack with a coil of rope on it, and the lamp's housing on her helmet: a shape of her own in any light.
+    private static readonly Mesh _caversPack = Mesh.Build(m => m
+        .Block(V(0, 0.08f, -0.2f), V(0.34f, 0.36f, 0.17f), Hex(0xC4582A), 0.05f)
+        .Box(V(0, 0.2f, -0.29f), V(0.22f, 0.14f, 0.05f), Hex(0xA4441D), 0.02f)
+        .Torus(V(0, 0.5f, -0.2f), 0.13f, 0.045f, Cream, 12, V(90, 0, 0))
+        .Torus(V(0, 0.53f, -0.2f), 0.1f, 0.04f, Cream.Darker(0.1f), 12, V(90, 0, 0))
+        .Torus(V(0, 0.26f, 0), 0.25f, 0.04f, Cream, 16, V(0, 0, 48)));
+
+    private static readonly Mesh _lampHousing = Mesh.Build(m => m
+        .Cylinder(V(0, 0, -0.05f), 0.13f, 0.16f, Brass, 0.02f, 12, V(90, 0, 0))
+        .Glowing(glass =>
+            glass.Dome(V(0, 0, 0.03f), V(0.11f, 0.11f, 0.06f), LampLight, sides: 12, turn: V(90, 0, 0))));
+
     private static readonly Mesh _block = Mesh.Build(m => m.Block(default, V(0.8f, 0.5f, 0.8f), Pine, bevel: 0.07f));
 
     private static readonly Mesh _peg =
@@ -121,7 +134,9 @@ internal static class Actors
         var hat = body.Hair.Object.AddChild("hat");
         hat.LocalEuler = TippedBack(24);
         var lamp = hat.AddChild("lamp", V(0, 0.27f, 0.25f));
+        lamp.AddModel("housing", _lampHousing);
         lamp.AddHalo("halo", default, 0.55f, LampLight.WithAlpha(0.9f));
+        body.Body.Object.AddModel("pack", _caversPack);
         var beam = lamp.AddChild("beam");
         beam.LocalEuler = V(34, 0, 0);
         beam.Add(new MeshRenderer

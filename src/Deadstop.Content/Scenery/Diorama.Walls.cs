@@ -22,6 +22,9 @@ internal sealed partial class Diorama
         ? (new Vector3(wall.X + 0.5f, 0, wall.Y + 1), 0)
         : (new Vector3(wall.X + 1, 0, wall.Y + 0.5f), -90);
 
+    /// <summary>With a spade in the gear, each wall is drawn on its own, so that a dug one can go.</summary>
+    private bool CanDig => _plan.Level.StartingGear.Contains(ItemType.Dig);
+
     private void CarveWalls(MeshBuilder m)
     {
         var rng = new Rng(_plan.Seed);
@@ -31,10 +34,43 @@ internal sealed partial class Diorama
         if (!_drawsBoard)
             return;
 
-        CarveInnerWalls(m);
+        CarvePosts(m);
+        if (CanDig)
+            return;
+
+        foreach (var wall in InnerWalls)
+            CarveInnerWall(m, wall);
+        foreach (var (cell, obstacle) in WallCellsDressed(rng))
+            m.Add(obstacle, BoardPlan.CellMiddle(cell.X, cell.Y));
+    }
+
+    /// <summary>Each wall that a spade could take, as a model that the board shows while the wall stands.</summary>
+    private void AddDiggableWalls(SceneObject walls)
+    {
+        if (!_drawsBoard || !CanDig)
+            return;
+
+        foreach (var wall in InnerWalls)
+        {
+            walls.AddModel($"Wall {wall.X},{wall.Y} {wall.Edge}", Mesh.Build(m => m.Painted(DarkerAtTheFoot,
+                each => CarveInnerWall(each, wall)))).Add(new DiggableLook { X = wall.X, Y = wall.Y, Edge = wall.Edge });
+        }
+
+        // Meshes are carved later and apart, so these can't share the seed's sequence with the back walls.
+        foreach (var (cell, obstacle) in WallCellsDressed(new Rng(_plan.Seed + 1)))
+        {
+            var middle = BoardPlan.CellMiddle(cell.X, cell.Y);
+            walls.AddModel($"Wall cell {cell.X},{cell.Y}", Mesh.Build(m => m.Painted(DarkerAtTheFoot,
+                each => each.Add(obstacle, middle)))).Add(new DiggableLook { X = cell.X, Y = cell.Y });
+        }
+    }
+
+    /// <summary>Wall cells take the kit's obstacles in turn, from one that the seed picks.</summary>
+    private IEnumerable<((int X, int Y) Cell, Mesh Obstacle)> WallCellsDressed(Rng rng)
+    {
         var next = rng.Range(0, _kit.Obstacles.Length);
-        foreach (var (x, y) in WallCells)
-            m.Add(_kit.Obstacles[next++ % _kit.Obstacles.Length].Mesh, BoardPlan.CellMiddle(x, y));
+        foreach (var cell in WallCells)
+            yield return (cell, _kit.Obstacles[next++ % _kit.Obstacles.Length].Mesh);
     }
 
     private void CarveBackWalls(MeshBuilder m, Rng rng)
@@ -94,14 +130,18 @@ internal sealed partial class Diorama
         .Block(new(_plan.Width + 0.1f, 0, -0.1f), new(0.24f, 0.2f, 0.24f), Palette.Trim, 0.04f)
         .Ball(new(_plan.Width + 0.1f, 0.26f, -0.1f), 0.09f, Palette.Trim.Lighter(0.2f), 10);
 
-    private void CarveInnerWalls(MeshBuilder m)
+    private void CarveInnerWall(MeshBuilder m, WallPlacement wall)
+    {
+        var (middle, yaw) = PoseOf(wall);
+        m.At(middle, new Vector3(0, yaw, 0), wall.IsBlockingSight ? _kit.Partition : CarveShortWall);
+    }
+
+    private void CarvePosts(MeshBuilder m)
     {
         var posts = new Dictionary<Vector3, float>();
         foreach (var wall in InnerWalls)
         {
-            var (middle, yaw) = PoseOf(wall);
-            m.At(middle, new Vector3(0, yaw, 0), wall.IsBlockingSight ? _kit.Partition : CarveShortWall);
-
+            var (middle, _) = PoseOf(wall);
             var half = wall.Edge == Direction.Up ? Vector3.UnitX / 2 : Vector3.UnitZ / 2;
             var height = (wall.IsBlockingSight ? SceneryKit.PartitionHeight : ShortWallHeight) + 0.05f;
             foreach (var end in (ReadOnlySpan<Vector3>)[middle - half, middle + half])

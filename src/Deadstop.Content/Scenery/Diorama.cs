@@ -41,6 +41,7 @@ internal sealed partial class Diorama
             AddEdgeColliders(floor);
 
         var walls = root.AddModel("Walls", Mesh.Build(m => m.Painted(DarkerAtTheFoot, CarveWalls)), origin);
+        AddDiggableWalls(walls);
         var props = root.AddModel($"Props{DecorationsBehaviour.PropsSuffix}", Mesh.Build(CarveProps), origin);
         foreach (var placed in _props)
             AddMovingParts(props, placed);

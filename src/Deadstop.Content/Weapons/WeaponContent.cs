@@ -7,7 +7,7 @@ public static class WeaponContent
 {
     public static void Register(Catalog catalog)
     {
-        foreach (var design in Armoury.Designs.Values)
+        foreach (var design in Armoury.Designs.Values.Concat(Armoury.Gear.Select(each => each.Design)))
             catalog.Add(PathOf(design.ID), design.ToTemplate);
         catalog.AddScene("WeaponAssets", scene => scene.Add("Weapons").Add(new WeaponAssetsContainerBehaviour
         {
@@ -16,6 +16,13 @@ public static class WeaponContent
                 WeaponAssets = [.. GameContent.Config.WeaponList.AllWeapons.Select(AssetsOf)],
                 DefaultBonusKillCinematics = [.. CinematicContent.FinalKills[WeaponType.Unarmed]],
                 WeaponTypeBonusKillConfig = CinematicContent.SharedFinalKills,
+                GearWeapons = [.. Armoury.Gear.Select(each => new GearWeaponAssetsConfig
+                {
+                    Item = each.Item,
+                    Type = each.Type,
+                    WeaponPrefab = Resources.Get<Template>(PathOf(each.Design.ID)),
+                    AnimationPrefabs = [.. CinematicContent.KillScenes[each.Type]],
+                })],
             },
         }));
     }

@@ -30,6 +30,31 @@ public sealed class SceneryTests
         }
     }
 
+    [Theory]
+    [InlineData("e05_l05", "rr")]
+    [InlineData("e05_l06", "rr")]
+    public void ADugWallLeavesTheSceneryWithAPuffOfRubbleAndComesBackWithTheUndo(string level, string moves)
+    {
+        using var player = new LevelPlayer().StartLevel(level);
+        var looks = DecorationsBehaviour.Instance!.Object.GetAllBelow<DiggableLook>(true);
+        Assert.NotEmpty(looks);
+        Assert.All(looks, look => Assert.True(look.Object.IsActive));
+
+        player.Play(moves);
+        var dug = Assert.Single(looks, look => !look.Object.IsActive);
+        Assert.True(dug.Edge is { } edge
+            ? player.Map.GetDirectionalWall(dug.X, dug.Y, edge) is null
+            : player.Map.Tiles[dug.X, dug.Y].Type != TileType.Wall);
+        Assert.Single(player.Map.Particles!.Children, effect => effect.Name == ActorEffects.Rubble);
+
+        player.Play(new string(LevelPlayer.UndoMove, moves.Length));
+        Assert.All(looks, look => Assert.True(look.Object.IsActive));
+
+        // A second dig plays the same effect again.
+        player.Play(moves);
+        Assert.Single(player.Map.Particles!.Children, effect => effect.Name == ActorEffects.Rubble);
+    }
+
     [Fact]
     public void WithThePowerOffThereIsMoonlightAndUndoBringsTheMainsBack()
     {

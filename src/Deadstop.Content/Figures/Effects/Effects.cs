@@ -76,6 +76,9 @@ public static partial class Effects
         catalog.Add(Explosion, Above(0.25f), () =>
             [Bits(_chip, _soot, 14, (0.07f, 0.14f), cone: 65), Puffs(_soot, 9, 0.7f), Puffs(_ember, 8, 0.55f),
                 Flash(_burst, _flame, 2)]);
+        catalog.Add(ActorEffects.Rubble, Above(0.3f), () =>
+            [Bits(_chip, _soot.Lighter(0.35f), 16, (0.08f, 0.17f), cone: 75), Puffs(_dust, 12, 0.62f),
+                Bits(_chip, Pine, 8, (0.05f, 0.1f), cone: 60)]);
         catalog.Add(Sparks, Above(0.55f), () => [Crackle(), Flash(_burst, _water.Lighter(0.5f), 1.3f)]);
         catalog.AddTemplate(ActorEffects.Folder + Jaws, SnappingJaws);
     }

@@ -39,11 +39,14 @@ public static class Police
             .Cylinder(Above(0.27f), 0.085f, 0.04f, Steel, sides: 10)
             .Glowing(lamp => lamp.Dome(Above(0.285f), V(0.07f, 0.1f, 0.07f), Hex(0xFF4A3D), sides: 10))));
 
+    // Police of the future, but police: a blue coat, a star, and the lamps of a patrol car on his helmet.
     private static readonly Uniform _timeCop = new(
-        Armour(_chrome, _neon), Arm(Build.Burly, _chrome, _slate, _neon), Boots(_chrome), Gun(_chrome, _slate, _neon),
+        Armour(_blue, _neon), Arm(Build.Burly, _blue, _chrome, _neon), Boots(_chrome), Gun(_chrome, _slate, _neon),
         Mesh.Build(m => m.Visored(_chrome, _neon)
-            .Extrude(V(0, 0.26f, -0.04f), [new(-0.2f, -0.08f), new(0.17f, -0.04f), new(0.26f, 0.17f)], 0.04f, _slate,
-                turn: V(0, 90, 0))
+            .Extrude(V(0, 0.15f, 0.262f), Polygon.Star(5, 0.07f, 0.032f), 0.03f, Brass, turn: TippedBack(18))
+            .Box(Above(0.29f), V(0.3f, 0.05f, 0.09f), _slate, 0.015f)
+            .Glowing(lamps => lamps.Dome(V(-0.08f, 0.31f, 0), V(0.07f, 0.07f, 0.06f), Hex(0x3D7BFF), sides: 10)
+                .Dome(V(0.08f, 0.31f, 0), V(0.07f, 0.07f, 0.06f), Hex(0xFF4A3D), sides: 10))
             .Mirrored(side => side.Rod(V(0.27f, 0, 0), V(0.33f, 0.26f, -0.04f), 0.012f, Steel, sides: 4)
                 .Glowing(tip => tip.Ball(V(0.33f, 0.27f, -0.04f), 0.032f, _neon)))));
 
@@ -80,6 +83,7 @@ public static class Police
         .Block(Above(-0.02f), V(0.42f, 0.4f, 0.34f), plate, 0.07f)
         .Box(V(0, 0.2f, -0.2f), V(0.28f, 0.26f, 0.12f), plate.Darker(0.25f))
         .Glowing(band => band.Box(Above(0.17f), V(0.43f, 0.05f, 0.35f), trim, 0.015f), glow: 0.4f)
+        .Extrude(V(-0.1f, 0.08f, 0.175f), Polygon.Star(5, 0.06f, 0.028f), 0.025f, Brass)
         .Mirrored(side => side.Dome(V(0.24f, 0.31f, 0), V(0.11f, 0.09f, 0.11f), plate.Lighter(0.15f), 8)));
 
     private static Mesh Boots(Color cloth) => Leg(Build.Burly, cloth.Darker(0.25f), Ink);

@@ -31,8 +31,19 @@ internal static class PoliceTemplates
         .Box(V(0, 0, 0.5f), V(0.028f, 0.028f, 1), _danger.Lighter(0.15f), bevel: 0)
         .Quad(V(0, 0.02f - GunHeight, 0.5f), new Vector2(0.12f, 1), _danger.WithAlpha(0.28f), FaceOn));
 
+    // Whichever way he looks decides what he sees, so arrows point it out in either view: one on the floor before him,
+    // and one over his cap, which his back can't hide.
+    private static readonly Mesh _facing = Mesh.Build(m => Arrow(
+        Arrow(m.Disc(Above(0.03f), 0.34f, Ink.WithAlpha(0.35f), 20), V(0, 0.036f, 0.4f), 1), V(0, 1.3f, 0.12f), 1.6f));
+
     private static readonly Mesh _strings = Mesh.Build(m => m
         .Mirrored(side => side.Rod(V(0.24f, 0.55f, 0), V(0.2f, 9, 0), 0.008f, Cream, sides: 4)));
+
+    private static MeshBuilder Arrow(MeshBuilder m, Vector3 middle, float size) => m
+        .Patch(middle, [.. ((Vector2[])[new(-0.26f, -0.1f), new(0, 0.1f), new(0.26f, -0.1f), new(0, -0.02f)])
+            .Select(point => point * size)], Ink)
+        .Patch(middle + Above(0.004f), [.. ((Vector2[])[new(-0.19f, -0.065f), new(0, 0.07f), new(0.19f, -0.065f),
+            new(0, 0)]).Select(point => point * size)], Cream);
 
     public static void Watchman(SceneObject root)
     {
@@ -94,6 +105,7 @@ internal static class PoliceTemplates
     {
         var actor = Actors.AddActor(root);
         actor.StartingItems = [weapon];
+        Faces.AddPaint(root, "facing", _facing, Material.Translucent);
         actor.Aim = Faces.AddPaint(root, "aim", aim, Material.Translucent).Object;
         actor.Aim.LocalPosition = ActorBehaviour.AimPosition;
         return (actor, Actors.AddModel(root, controller));

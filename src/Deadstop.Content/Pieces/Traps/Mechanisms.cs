@@ -31,8 +31,8 @@ internal static class Mechanisms
         .Slot(1).Cylinder(Up(0.05f), 0.3f, 0.1f, Iron).Ball(Up(0.42f), 0.05f, Brass, 8));
 
     private static readonly Mesh[] _levers = [Lever(35), Lever(-35)];
-    private static readonly Mesh[] _shutDoors = Doors(barHeight: 0.5f);
-    private static readonly Mesh[] _openDoors = Doors(barHeight: 0.03f);
+    private static readonly Mesh[] _shutDoors = Doors(isOpen: false);
+    private static readonly Mesh[] _openDoors = Doors(isOpen: true);
 
     private static readonly Clip _ringing = new Clip(0.16f).Looped()
         .Scale("", (0, Whole), (0.08f, Squash(1.2f)), (0.16f, Whole));
@@ -50,7 +50,8 @@ internal static class Mechanisms
         Add(TrapType.RedTrigger, TrapSort.Trigger, [_freePlate], [_heldPlate], _pressing, comingOff: _rising,
             dress: model => AddEmblems(model, PlateUp, lit: false),
             dressOn: model => AddEmblems(model, PlateDown, lit: true));
-        Add(TrapType.RedDoors, TrapSort.Triggerable, _shutDoors, _openDoors, Springing(Sounds.DoorOpen));
+        Add(TrapType.RedDoors, TrapSort.Triggerable, _shutDoors, _openDoors, Springing(Sounds.DoorOpen),
+            dress: model => AddHeldLamp(model, isOpen: false), dressOn: model => AddHeldLamp(model, isOpen: true));
         Add(TrapType.RedLever, TrapSort.Lever, [_levers[0]], [_levers[1]], Springing(Sounds.Lever));
         Add(TrapType.RedAlarm, TrapSort.Leverable, [_alarm], [_alarm],
             Springing(Sounds.Alarm).Then("Ring").State("Ring", _ringing));
@@ -117,21 +118,48 @@ internal static class Mechanisms
         .Dome(default, new(0.2f, 0.16f, 0.12f), Iron, 10)));
 
     /// <summary>
-    /// For the top edge, the right edge and the whole cell. An open door's bars have sunk into the floor.
+    /// For the top edge, the right edge and the whole cell: a gate of bars between two posts. An open gate's bars are
+    /// drawn up under its lintel, and the way under them is clear.
     /// </summary>
-    private static Mesh[] Doors(float barHeight)
+    private static Mesh[] Doors(bool isOpen)
     {
         return
         [
-            Mesh.Build(m => m.At(Forward(0.5f), Bars)),
-            Mesh.Build(m => m.At(Right(0.5f), Yaw(90), Bars)),
-            Mesh.Build(m => m.Around(4, (side, _) => side.At(Forward(0.4f), Rest, new Vector3(0.86f, 1, 1), Bars))),
+            Mesh.Build(m => m.At(Forward(0.5f), Gate)),
+            Mesh.Build(m => m.At(Right(0.5f), Yaw(90), Gate)),
+            Mesh.Build(m => m.Around(4, (side, _) => side.At(Forward(0.4f), Rest, new Vector3(0.86f, 1, 1), Gate))),
         ];
 
-        void Bars(MeshBuilder m) => m
-            .Slot(0).Box(Up(barHeight), new(0.9f, 0.07f, 0.1f), Color.White, 0)
-            .Repeat(4, (bar, i) =>
-                bar.Block(Right(-0.27f + i * 0.18f), new(0.06f, barHeight, 0.06f), Color.Grey(0.8f), 0))
-            .Slot(1).Mirrored(side => side.Block(Right(0.46f), new(0.1f, 0.1f + barHeight, 0.13f), Iron, 0));
+        void Gate(MeshBuilder m)
+        {
+            var (foot, top) = isOpen ? (DoorLintel - 0.13f, DoorLintel) : (0, DoorShut);
+            m.Slot(0).Box(Up(top), new(0.9f, 0.07f, 0.1f), Color.White, 0)
+                .Repeat(4, (bar, i) => bar
+                    .Block(new(-0.27f + i * 0.18f, foot, 0), new(0.06f, top - foot, 0.06f), Color.Grey(0.8f), 0)
+                    .Cone(new(-0.27f + i * 0.18f, foot - 0.03f, 0), 0.04f, 0.06f, Steel, 0, 6, new(180, 0, 0)))
+                .Slot(1).Mirrored(side => side.Block(Right(0.46f), new(0.1f, 0.1f + top, 0.13f), Iron, 0));
+        }
+    }
+
+    private const float DoorShut = 0.5f;
+    private const float DoorLintel = 0.62f;
+
+    /// <summary>
+    /// The colour's emblem, lit on the lintel while the door's group holds it the other way from how it rests:
+    /// freeing the plate will bring it back. Shown by the trap as "held".
+    /// </summary>
+    private static void AddHeldLamp(SceneObject model, bool isOpen)
+    {
+        // The models stand in the order of Doors: top edge, right edge, whole cell.
+        Vector3[] places = [Forward(0.5f), Right(0.5f), default];
+        var place = places[model.Parent!.Children.Count - 1] + Up((isOpen ? DoorLintel : DoorShut) + 0.04f);
+        var held = model.AddChild(TrapBehaviour.HeldChild);
+        foreach (var color in Enum.GetValues<ColorType>())
+        {
+            held.AddModel(color.ToString(), Mesh.Build(m => m.Glowing(lamp => lamp
+                .Cylinder(place, 0.19f, 0.06f, Cream, 0.015f, 18)
+                .Cylinder(place + Up(0.02f), 0.16f, 0.06f, color.Paint().Lighter(0.25f), 0.01f, 18)
+                .Extrude(place + Up(0.055f), color.Emblem(0.11f), 0.02f, Cream, 0.005f, Lying), 0.9f)));
+        }
     }
 }

@@ -27,17 +27,21 @@ internal static class Pads
         .Scale("big", (0, Size(0.4f)), (2.3f, Size(1.2f)), (2.36f, Size(0)), (2.6f, Size(0.4f)))
         .Scale("small", (0, Size(0.6f)), (0.9f, Size(0.8f)), (0.96f, Size(0)), (2.6f, Size(0.6f))));
 
-    // Open to the north and east, with a sprung bumper across the closed corner and dots round the turn between them.
+    // Open to the north and east: a low, bright floor on the open sides with big arrows leaving by them, and a dark,
+    // capped wall on each closed side with a sprung bumper across their corner, so that either view tells them apart.
     private static readonly Mesh _bouncer = Mesh.Build(m => m
         .Patch(Up(0.008f), Rectangle(0.94f, 0.94f), Color.Hex(0x51407A))
+        .Patch(new(0.2f, 0.01f, 0.2f), Rectangle(0.54f, 0.54f), Color.Hex(0x7A66B0))
         .Glowing(glow => glow.Repeat(5, (dot, i) => dot.At(new(0.5f, 0, 0.5f), Yaw(15 + i * 15), d => d
             .Disc(new(0, 0.013f, -0.5f), 0.035f, Cream, 8))), 0.6f)
-        .FloorArrow(new(0.06f, 0, 0.33f), 0.3f, Cream)
-        .At(default, Yaw(90), east => east.FloorArrow(new(-0.06f, 0, 0.33f), 0.3f, Cream))
-        .Block(new(0, 0, -0.47f), new(1, 0.2f, 0.08f), Cream, 0.02f)
-        .Block(new(-0.47f, 0, 0), new(0.08f, 0.2f, 1), Cream, 0.02f)
-        .Capsule(new(-0.4f, 0.13f, 0.06f), new(0.06f, 0.13f, -0.4f), 0.075f, Blood, 8)
-        .Rod(new(-0.42f, 0.13f, -0.42f), new(-0.2f, 0.13f, -0.2f), 0.05f, Steel, sides: 6));
+        .FloorArrow(new(0.12f, 0, 0.34f), 0.4f, Warning)
+        .At(default, Yaw(90), east => east.FloorArrow(new(-0.12f, 0, 0.34f), 0.4f, Warning))
+        .Block(new(0.02f, 0, -0.46f), new(0.96f, 0.3f, 0.1f), DarkWood, 0.02f)
+        .Block(new(-0.46f, 0, 0.02f), new(0.1f, 0.3f, 0.96f), DarkWood, 0.02f)
+        .Block(new(0.02f, 0.3f, -0.46f), new(0.98f, 0.04f, 0.13f), Cream, 0.015f)
+        .Block(new(-0.46f, 0.3f, 0.02f), new(0.13f, 0.04f, 0.98f), Cream, 0.015f)
+        .Capsule(new(-0.38f, 0.14f, 0.08f), new(0.08f, 0.14f, -0.38f), 0.08f, Blood, 8)
+        .Rod(new(-0.4f, 0.14f, -0.4f), new(-0.2f, 0.14f, -0.2f), 0.05f, Steel, sides: 6));
 
     public static void Register(Catalog catalog)
     {

@@ -60,11 +60,17 @@ public sealed partial class ActorBehaviour
         _isInited = true;
     }
 
-    /// <summary>Shows the weapon that this victim must be killed with, if its template has a place for it.</summary>
+    /// <summary>
+    /// Shows the weapon that this victim must be killed with, if its template has a place for it. The sign stands
+    /// where speech bubbles come, so they rise above it.
+    /// </summary>
     public void ShowRequiredWeapon()
     {
-        if (RequiredWeapon is { } weapon && Object.Find(BoardTemplates.RequiredWeapon) is { } marker)
-            marker.Get<SpriteRenderer>()?.Sprite = SpritesBehaviour.GetSprite($"{weapon}");
+        if (RequiredWeapon is not { } weapon || Object.Find(BoardTemplates.RequiredWeapon) is not { } marker)
+            return;
+
+        marker.Get<SpriteRenderer>()?.Sprite = SpritesBehaviour.GetSprite($"{weapon}");
+        BalloonControl?.LocalPosition = marker.LocalPosition + Vector3.UnitY * marker.LocalScale.Y * 0.75f;
     }
 
     private void ShowBlockColor()

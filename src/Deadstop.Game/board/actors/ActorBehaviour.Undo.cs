@@ -29,6 +29,8 @@ public sealed partial class ActorBehaviour
         RestoreCounters(record);
         RestoreTrapState(record);
         RestoreItems(record.Items);
+        if (record.Skull is { } skull)
+            LaySkull(skull);
         IsAnimationRunning = false;
         AnimationBehaviour?.DontRunOnce = false;
         if (IsDead)

@@ -87,6 +87,7 @@ public sealed partial class ItemBehaviour
         if (tile.Type == TileType.Wall)
         {
             Map.ChangeTile(x, y, TileType.Floor);
+            Map.ShowDug(x, y, null);
             return;
         }
 
@@ -99,6 +100,7 @@ public sealed partial class ItemBehaviour
         };
         Map.RemoveDirectionalWall(x, y, edge);
         Map.RemoveDoor(x, y, edge);
+        Map.ShowDug(x, y, edge);
     }
 
     private void TakeControl(List<ActorBehaviour> targets)

@@ -27,6 +27,7 @@ public sealed partial class MapBehaviour
     {
         GetTile(InMapBehaviour.WorldToGrid(corpse.Position))?.RemoveCorpse(corpse);
         owner.Tile.AddCorpse(corpse);
+        owner.Tile.Lay(corpse);
         corpse.Position = InMapBehaviour.GridToWorld(owner.LogicalGridX, owner.LogicalGridY);
     }
 

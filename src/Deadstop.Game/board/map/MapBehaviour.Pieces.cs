@@ -100,6 +100,9 @@ public sealed partial class MapBehaviour
 
         state.UIGameModel.PlayingLevel?.FireGameEvent(TriggerType.SpecialKill, $"{actor.SpecialKillId}");
         if (!IsPlayingHint)
-            CinematicManager.Instance?.PlayWeaponCinematic(OnWeaponCinematicComplete, actor.VictimDesign);
+        {
+            CinematicManager.Instance?.PlayWeaponCinematic(
+                OnWeaponCinematicComplete, actor.VictimDesign, actor.RequiredWeapon);
+        }
     }
 }

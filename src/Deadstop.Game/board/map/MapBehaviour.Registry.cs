@@ -69,6 +69,7 @@ public sealed partial class MapBehaviour
         Traps.Add(trap);
         SetTile(trap, x, y);
 
+        trap.RestsOn = alreadyActivated;
         if (alreadyActivated)
             trap.Activate(Tiles[x, y].Actors.FirstOrDefault(), null);
         if (trapModel != 0)

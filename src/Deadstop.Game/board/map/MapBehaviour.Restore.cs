@@ -35,6 +35,7 @@ public sealed partial class MapBehaviour
         RestoreTiles(snapshot.Tiles);
         foreach (var record in snapshot.Walls.Values.Where(IsDugAway))
             RestoreWall(record);
+        RedrawDiggableWalls();
         Traps.ForEach(trap => trap.NoteWhetherHeldOpen());
     }
 

@@ -25,6 +25,15 @@ public sealed partial class TileBehaviour
 
         _stairsOn?.SetActive(on);
         _stairsOff?.SetActive(!on);
+        _corpses.ForEach(Lay);
+    }
+
+    /// <summary>Shows a body that lies here, unless this is the open exit, where its figure stands.</summary>
+    public void Lay(SceneObject corpse)
+    {
+        var isUnderFigure = IsStairsOn() && FinalVictim is not null;
+        foreach (var part in corpse.Children)
+            part.SetActive(!isUnderFigure);
     }
 
     /// <summary>Builds the figure that waits on the open exit. The exit's own animator moves it.</summary>

@@ -7,6 +7,9 @@ public sealed partial class TrapBehaviour
     public const string PivotChild = "pivot";
     public const string ModelChild = "model";
 
+    /// <summary>A part of a door's model that shows while its group holds it the other way from how it rests.</summary>
+    public const string HeldChild = "held";
+
     private SpriteRenderer? _sprite;
     private SpriteRenderer? _onSprite;
     private SceneObject? _onModel;
@@ -17,6 +20,9 @@ public sealed partial class TrapBehaviour
     public SceneObject? Model { get; private set; }
 
     public TrapTippableType TippableType { get; private set; }
+
+    /// <summary>Whether it is on while none of its group's plates is held, as the level set it up.</summary>
+    public bool RestsOn { get; set; }
 
     /// <summary>Shows one of the model's variants.</summary>
     public void SetModel(int trapModel)
@@ -91,6 +97,8 @@ public sealed partial class TrapBehaviour
         var model = models.ElementAtOrDefault(chosen);
         if (model is not null)
             ShowOwnColor(model);
+        if (model?.Find(HeldChild) is { } held)
+            ShowOwnColor(held);
         var paint = Textures.ElementAtOrDefault(Color switch { ColorType.Red => 0, ColorType.Green => 1, _ => 2 });
         if (paint is not null && model?.Get<MeshRenderer>() is { } renderer)
             renderer.Material = paint;
@@ -106,6 +114,10 @@ public sealed partial class TrapBehaviour
         (_onSprite.Enabled, _sprite.Enabled) = (shown, !shown);
         _onModel?.SetActive(shown);
         Model?.SetActive(!shown);
+
+        var isHeld = On != RestsOn;
+        _onModel?.Find(HeldChild)?.SetActive(isHeld);
+        Model?.Find(HeldChild)?.SetActive(isHeld);
     }
 
     private void PlayEffect() => Object.GetBelow<ParticleSystem>()?.Play();

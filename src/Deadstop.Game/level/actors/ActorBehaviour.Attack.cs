@@ -21,6 +21,12 @@ public sealed partial class ActorBehaviour
             return;
 
         var attack = ChooseAttack(victim);
+        if (victim.RequiredWeapon is { } gear && Map.q47LevelRunner is { } runner)
+        {
+            runner.LendGear(gear);
+            ExecuteWhenDoneMoving(runner.RefreshWeaponParams, careAboutAnimationRunning: true);
+        }
+
         IsAnimationRunning = victim.IsAnimationRunning = true;
         this.SetInteger(ActorAnimation.VictimID, victim.Animate?.GetInteger(ActorAnimation.VictimID) ?? 0);
         this.SetInteger(ActorAnimation.AttackType, attack);

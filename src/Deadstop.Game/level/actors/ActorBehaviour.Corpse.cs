@@ -27,6 +27,11 @@ public sealed partial class ActorBehaviour
         _corpse.SetActive(LastTrap is not { NoSkull: true });
     }
 
+    /// <summary>Where the skull lies, or will once a kick has landed.</summary>
+    public (Vector3 Position, Quaternion Rotation)? SkullRest => _skull?.Rest;
+
+    public void LaySkull((Vector3 Position, Quaternion Rotation) rest) => _skull?.LieAt(rest);
+
     public void PlaceVictimsCorpse() => LastKill?.PlaceOwnCorpse();
 
     public void UnPlaceCorpse()
@@ -36,6 +41,8 @@ public sealed partial class ActorBehaviour
             Tween.CancelAll(part);
             (part.LocalPosition, part.LocalRotation) = (position, rotation);
         }
+
+        _skull?.LieAt((_skull.Object.LocalPosition, _skull.Object.LocalRotation));
 
         Object.Layer = GameLayers.Actor;
         HideParticleEffects();

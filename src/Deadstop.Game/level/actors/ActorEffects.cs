@@ -22,4 +22,7 @@ public static class ActorEffects
     public const string DeathChunks = "DeathChunks";
     public const string DeathBones = "DeathBones";
     public const string CopTarget = "CopTarget";
+
+    /// <summary>What is left of a wall that a spade went through.</summary>
+    public const string Rubble = "Rubble";
 }

@@ -15,12 +15,8 @@ public sealed class CharacterBehaviour : Component
 
     public void ChangeWeapon(q47WeaponAssets weaponAssets)
     {
-        foreach (var held in WeaponParent.Children.ToArray())
-            held.DestroyNow();
-
         var game = GameStateBehaviour.Current.UIGameModel;
-        if (weaponAssets.WeaponID != game.UnarmedWeapon.ID)
-            weaponAssets.Prefab?.Instantiate(WeaponParent).SetLayerRecursively(GameLayers.Player);
+        Hold(weaponAssets.WeaponID == game.UnarmedWeapon.ID ? null : weaponAssets.Prefab);
 
         if (game.FindWeapon(weaponAssets.WeaponID) is { } weapon)
             UIManager.Instance?.OnWeaponChanged(weapon);
@@ -32,9 +28,29 @@ public sealed class CharacterBehaviour : Component
         if (!CharacterAnimator.Enabled)
             return;
 
-        foreach (var type in Enum.GetValues<WeaponType>())
-            CharacterAnimator.SetBool(ActorAnimation.WeaponIs(type), type == weaponAssets.WeaponType);
+        FightAs(weaponAssets.WeaponType);
         CharacterAnimator.SetInteger(ActorAnimation.WeaponID, weaponAssets.NameHashID);
+    }
+
+    /// <summary>Takes a blade of the gear in hand for a kill that needs it, and strikes as that type of weapon.</summary>
+    public void LendGear(GearWeaponAssetsConfig gear)
+    {
+        Hold(gear.WeaponPrefab);
+        if (CharacterAnimator.Enabled)
+            FightAs(gear.Type);
+    }
+
+    private void Hold(Template? model)
+    {
+        foreach (var held in WeaponParent.Children.ToArray())
+            held.DestroyNow();
+        model?.Instantiate(WeaponParent).SetLayerRecursively(GameLayers.Player);
+    }
+
+    private void FightAs(WeaponType weaponType)
+    {
+        foreach (var type in Enum.GetValues<WeaponType>())
+            CharacterAnimator.SetBool(ActorAnimation.WeaponIs(type), type == weaponType);
     }
 
     public void SetMaskVisibility(bool visible)

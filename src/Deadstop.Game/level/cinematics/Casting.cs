@@ -28,14 +28,25 @@ public static class Casting
             held.DestroyNow();
     }
 
-    public static void FillWeaponSlots(SceneObject scene, WeaponUIModel? weapon)
+    public static void FillWeaponSlots(SceneObject scene, WeaponUIModel? weapon) =>
+        FillWeaponSlots(scene, ModelOf(weapon));
+
+    public static void FillWeaponSlots(SceneObject scene, Template? model)
     {
-        var game = GameStateBehaviour.Current;
-        if (weapon is null || weapon.ID == game.UIGameModel.UnarmedWeapon.ID)
+        if (model is null)
             return;
 
         foreach (var slot in WeaponSlots(scene))
-            game.GetAssetsForWeapon(weapon.ID).Prefab?.Instantiate(slot).SetLayerRecursively(GameLayers.CutsceneActor);
+            model.Instantiate(slot).SetLayerRecursively(GameLayers.CutsceneActor);
+    }
+
+    /// <summary>The model of a weapon of the player's collection; none for bare hands.</summary>
+    public static Template? ModelOf(WeaponUIModel? weapon)
+    {
+        var game = GameStateBehaviour.Current;
+        return weapon is null || weapon.ID == game.UIGameModel.UnarmedWeapon.ID
+            ? null
+            : game.GetAssetsForWeapon(weapon.ID).Prefab;
     }
 
     /// <summary>Gives the scene's loose limbs the victim's looks, and its voice tracks the victim's sex.</summary>

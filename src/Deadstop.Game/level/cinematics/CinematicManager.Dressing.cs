@@ -6,7 +6,7 @@ public sealed partial class CinematicManager
     private const string KillerName = "Rusko";
     private const string VictimName = "Victim";
 
-    private static void Dress(Cinematic cinematic, VictimDesign? victimDesign, WeaponUIModel? weapon)
+    private static void Dress(Cinematic cinematic, VictimDesign? victimDesign, Template? weapon)
     {
         var scene = cinematic.Object;
         if (cinematic.RuskoRoot is not null)
@@ -30,7 +30,7 @@ public sealed partial class CinematicManager
         Casting.SpawnKiller(KillerName, cinematic.RuskoRoot);
     }
 
-    private static void SpawnWeapon(Cinematic cinematic, WeaponUIModel? weapon)
+    private static void SpawnWeapon(Cinematic cinematic, Template? weapon)
     {
         if (cinematic.RemoveExistingWeapons)
             Casting.EmptyWeaponSlots(cinematic.Object);

@@ -48,6 +48,17 @@ public sealed partial class CinematicManager : Component
         Action? callbackWhenDone,
         VictimDesign? victimDesign,
         WeaponUIModel? weapon,
+        bool stopMusic) =>
+        PlayCinematicHolding(
+            cinematicType, template, callbackWhenDone, victimDesign, Casting.ModelOf(weapon), stopMusic);
+
+    /// <param name="weaponModel">What the killer holds; none for bare hands.</param>
+    public void PlayCinematicHolding(
+        CinematicType cinematicType,
+        Template? template,
+        Action? callbackWhenDone,
+        VictimDesign? victimDesign,
+        Template? weaponModel,
         bool stopMusic)
     {
         DeviceLightingManager.OnCinematic();
@@ -65,13 +76,23 @@ public sealed partial class CinematicManager : Component
         }
 
         (_cinematic, _callbackWhenDone) = (cinematic, callbackWhenDone);
-        Dress(cinematic, victimDesign, weapon);
+        Dress(cinematic, victimDesign, weaponModel);
         Begin(cinematic);
     }
 
-    public void PlayWeaponCinematic(Action? callbackWhenDone, VictimDesign? victimDesign)
+    /// <param name="gear">The blade of the killer's gear that the victim had to die by, if any.</param>
+    public void PlayWeaponCinematic(Action? callbackWhenDone, VictimDesign? victimDesign, ItemType? gear = null)
     {
-        var game = GameStateBehaviour.Current.UIGameModel;
+        var state = GameStateBehaviour.Current;
+        if (state.GearWeapons.FirstOrDefault(each => each.Item == gear) is { AnimationPrefabs.Count: > 0 } blade)
+        {
+            var sketch = state.UIGameModel.GetLeastPlayedRandomBonusKillCinematic(blade.AnimationPrefabs);
+            PlayCinematicHolding(
+                CinematicType.KillScene, sketch, callbackWhenDone, victimDesign, blade.WeaponPrefab, false);
+            return;
+        }
+
+        var game = state.UIGameModel;
         if (game.GetRandomLevelKillCinematic() is { } scene)
             PlayCinematic(CinematicType.KillScene, scene, callbackWhenDone, victimDesign, game.CurrentWeapon, false);
         else

@@ -9,6 +9,7 @@ public sealed class SkullBehaviour : Component, ITriggerTarget
 
     private double _bumpTime = double.NegativeInfinity;
     private float? _restingHeight;
+    private (Vector3 Position, Quaternion Rotation)? _landing;
 
     /// <summary>The actor whose skull it was.</summary>
     public ActorBehaviour? Parent { get; set; }
@@ -16,6 +17,9 @@ public sealed class SkullBehaviour : Component, ITriggerTarget
     public int GridX => InMapBehaviour.WorldToGrid(Object.Position).X;
 
     public int GridY => InMapBehaviour.WorldToGrid(Object.Position).Y;
+
+    /// <summary>Where it lies once it has come to rest, which a kick still in the air already knows.</summary>
+    public (Vector3 Position, Quaternion Rotation) Rest => _landing ?? (Object.LocalPosition, Object.LocalRotation);
 
     public void OnTriggerEntered(BoxCollider other)
     {
@@ -43,13 +47,25 @@ public sealed class SkullBehaviour : Component, ITriggerTarget
         var landing = Vector3.Round(Object.Position) - bumper.FacingVector.ToWorldVector3() / 2;
         landing.Y = _restingHeight.Value;
 
-        Object.Position = landing + Vector3.UnitY * KickHeight;
-        Object.LocalEuler = new Vector3(AnyAngle(), AnyAngle(), AnyAngle());
         Tween.CancelAll(Object);
+        Object.Position = landing;
+        Object.LocalEuler = new Vector3(AnyAngle(), AnyAngle(), AnyAngle());
+        _landing = (Object.LocalPosition, Object.LocalRotation);
+        Object.Position = landing + Vector3.UnitY * KickHeight;
         Tween.Move(Object, landing, 0.4f).Eased(Ease.OutBounce);
+    }
+
+    /// <summary>Lays it down again as a turn that is undone found it.</summary>
+    public void LieAt((Vector3 Position, Quaternion Rotation) rest)
+    {
+        Tween.CancelAll(Object);
+        (Object.LocalPosition, Object.LocalRotation) = rest;
+        _landing = null;
     }
 
     private static int AnyAngle() => Rng.Shared.Range(0, 180);
 
-    private bool CanBeKickedBy(ActorBehaviour bumper) => bumper != Parent && Time.Scaled - _bumpTime >= KickSpacing;
+    // The way back of an undo crosses cells that its turn never did.
+    private bool CanBeKickedBy(ActorBehaviour bumper) =>
+        bumper != Parent && Time.Scaled - _bumpTime >= KickSpacing && bumper.Map is not { IsUndoing: true };
 }

@@ -19,7 +19,33 @@ public sealed partial class q47LevelRunnerBehaviour : LevelRunnerBase
     public void SetInGameCharacter(CharacterBehaviour characterBehaviour) =>
         _inGameCharacter = characterBehaviour ?? throw new ArgumentException("Character is null");
 
-    public void RefreshWeaponParams() => _inGameCharacter.OrNull()?.RefreshWeaponParams(CurrentWeaponAssets);
+    private bool _isGearLent;
+
+    /// <summary>Puts the equipped weapon back in the killer's hand if a kill had lent him a blade of his gear.</summary>
+    public void RefreshWeaponParams()
+    {
+        if (_isGearLent && _inGameCharacter.OrNull() is { } killer)
+        {
+            _isGearLent = false;
+            killer.ChangeWeapon(CurrentWeaponAssets);
+            return;
+        }
+
+        _inGameCharacter.OrNull()?.RefreshWeaponParams(CurrentWeaponAssets);
+    }
+
+    /// <summary>For a kill that needs a blade of the killer's gear: he strikes with it, whatever is equipped.</summary>
+    public void LendGear(ItemType gear)
+    {
+        if (_inGameCharacter.OrNull() is not { } killer
+            || GameStateBehaviour.Current.GearWeapons.FirstOrDefault(each => each.Item == gear) is not { } blade)
+        {
+            return;
+        }
+
+        killer.LendGear(blade);
+        _isGearLent = true;
+    }
 
     public override void OnLevelIntroComplete()
     {

@@ -117,6 +117,7 @@ public sealed partial class GameStateBehaviour
         WeaponAssets = [.. list.WeaponAssets.Select(config => new q47WeaponAssets(config))];
         DefaultBonusKillCinematics = list.DefaultBonusKillCinematics;
         WeaponTypeBonusKillConfig = list.WeaponTypeBonusKillConfig;
+        GearWeapons = list.GearWeapons;
     }
 
     /// <summary>Data that names no screen is ignored.</summary>

@@ -29,6 +29,9 @@ public sealed partial class GameStateBehaviour : Component, IGameState
     public IReadOnlyList<Template>? DefaultBonusKillCinematics { get; private set; }
     public WeaponBonusKillConfig? WeaponTypeBonusKillConfig { get; private set; }
 
+    /// <summary>The blades of the killer's gear that some victims must die by.</summary>
+    public IReadOnlyList<GearWeaponAssetsConfig> GearWeapons { get; private set; } = [];
+
     public SettingsBundle Settings => StartGameBehaviour.Current.Settings;
     public BuildManifestInfo? BuildManifestInfo => BuildManifest?.ManifestInfo;
     public FinalKillConfig FinalKillConfig => GameConfig.FinalKillConfig;

@@ -4,6 +4,9 @@ public sealed partial class UIHUDScreen
 {
     private const int DeathMarkerFrameDelay = 30;
 
+    /// <summary>How far above a body on the exit its number starts: over the head of the exit's figure.</summary>
+    private const float OverTheExitsFigure = 1.35f;
+
     private readonly List<QueuedDeathMarker> _queuedDeathMarkers = [];
 
     public required Template DeathMarkerTemplate { get; set; }
@@ -26,6 +29,8 @@ public sealed partial class UIHUDScreen
             return;
         var marker = DeathMarkerTemplate.Instantiate(map.Object);
         marker.Position = corpse.DeadActor.Object.Position;
+        if (corpse.DeadActor.Tile == map.Stairs && map.Stairs.FinalVictim is not null)
+            marker.Position += Vector3.UnitY * OverTheExitsFigure;
         var tally = marker.Require<UIDeathMarker>();
         tally.Body = corpse.DeadActor;
         tally.Text.Text = $"{corpse.CurrentBodyCount}";

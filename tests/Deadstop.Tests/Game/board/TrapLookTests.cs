@@ -29,6 +29,32 @@ public sealed class TrapLookTests
         Assert.Equal([color], freeEmblems);
     }
 
+    /// <summary>Either kind of edge door tells, before the plate is freed, that freeing it will change the door.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADoorLightsItsColourWhileItsPlateHoldsItTheOtherWayFromHowItRests(bool restsOpen)
+    {
+        var level = Sketch(
+            "|K  #  E  . /|.  v  .  # /|.  .  .  .",
+            extras:
+            [
+                new TrapPlacement(1, 1, RedTrigger), new TrapPlacement(0, 1, Sticky),
+                new TrapPlacement(3, 0, RedDoorE) { AlreadyActivated = restsOpen },
+            ]);
+        using var board = new TestBoard(level);
+        var door = board.Map.Traps.Single(trap => trap.IsDoors);
+        Assert.Equal((!restsOpen, "Red"), State());
+
+        board.Play("d");
+        Assert.Equal((restsOpen, ""), State());
+
+        board.Play("z");
+        Assert.Equal((!restsOpen, "Red"), State());
+
+        (bool, string) State() => (door.On, string.Join(' ', Look(door).Emblems));
+    }
+
     // The height of the plate that shows, and the colours of the emblems on it.
     private static (float Top, List<ColorType> Emblems) Look(TrapBehaviour plate)
     {

@@ -130,4 +130,22 @@ public sealed class UndoTests
         board.Play("z").Host.Run(1);
         Assert.False(board.Map.DropSwat.IsActive);
     }
+
+    [Theory]
+    [InlineData("|K  .  v  . /|.  .  .  E", "rll", "r")]
+    [InlineData("|K  v  .  AR . /|.  .  .  .  E", "rl", "r")]
+    [InlineData("|K  v  .  O  . /|.  .  .  .  E", "rl", "r")]
+    public void ASkullKickedInATurnLiesWhereItWasOnceThatTurnIsUndone(string sketch, string before, string kick)
+    {
+        using var board = new TestBoard(Sketch(sketch));
+        board.Play(before);
+        var victim = board.Map.Actors[1];
+        var rest = victim.SkullRest;
+
+        board.Play(kick);
+        Assert.NotEqual(rest, victim.SkullRest);
+        board.UndoAndCompare();
+
+        Assert.Equal(rest, victim.SkullRest);
+    }
 }

@@ -1,3 +1,4 @@
+using Deadstop.Tools.Levels;
 using Deadstop.Tools.Play;
 
 namespace Deadstop.Tests.Game.Level;
@@ -67,6 +68,34 @@ public sealed class ActorPresentationTests : IDisposable
             _player.Settle();
             Assert.Equal(1, Map.NumCorpsesPlaced);
         }
+    }
+
+    /// <summary>Without a close-up, the kill on the board is struck with the blade that it needed, then put away.</summary>
+    [Theory]
+    [InlineData(ItemType.Machete, WeaponType.Blade, "gear_machete")]
+    [InlineData(ItemType.SpikedBat, WeaponType.Blunt, "gear_spiked_bat")]
+    public void AKillThatNeedsABladeOfTheGearIsStruckWithIt(ItemType gear, WeaponType type, string model)
+    {
+        GameStateBehaviour.Current.Settings.GoreOn.Value = false;
+        var document = LevelSketch.ToDocument(OneKillOfTwo);
+        _player.StartDocument(document with
+        {
+            Actors =
+            [
+                .. document.Actors.Select(actor =>
+                    actor is { Type: ActorType.Victim1, Y: 1 } ? actor with { RequiredWeapon = gear } : actor),
+            ],
+            StartingGear = [gear],
+        });
+        var hand = Killer.Object.GetBelow<CharacterBehaviour>()!.WeaponParent;
+        var equipped = Assert.Single(hand.Children).Name;
+
+        _player.Swipe(Direction.Right);
+        _player.Host.RunUntil(() => Killer.Animate!.CurrentState()!.StartsWith($"{type}Attack"), 2);
+        Assert.Equal(model, Assert.Single(hand.Children).Name);
+        _player.Settle();
+
+        Assert.Equal((1, equipped), (Map.NumCorpsesPlaced, Assert.Single(hand.Children).Name));
     }
 
     [Theory]

@@ -78,6 +78,32 @@ public sealed class CinematicTests : IDisposable
         Assert.Equal((1, LevelState.InPlay, 1), (_player.Map.NumKills, _player.Runner.State, Time.Scale));
     }
 
+    /// <summary>Whatever the player has equipped, a victim who needed a blade of the gear is seen to die by it.</summary>
+    [Theory]
+    [InlineData(ItemType.Machete, "gear_machete", SoundWordTexts.Slice)]
+    [InlineData(ItemType.SpikedBat, "gear_spiked_bat", SoundWordTexts.Bonk)]
+    public void AKillThatNeededABladeOfTheGearShowsItAndSaysSo(ItemType gear, string model, string word)
+    {
+        Driver.Settings.GoreOn.Value = true;
+        Driver.GameModel.ChangeCurrentWeapon(Driver.GameModel.FindWeapon("date_stamp"));
+        var document = Deadstop.Tools.Levels.LevelSketch.ToDocument("|K  .  v\n|.  E  .");
+        _player.StartDocument(document with
+        {
+            Actors = [.. document.Actors.Select(actor => actor with { SpecialKillId = 1, RequiredWeapon = gear })],
+            StartingGear = [gear],
+        });
+
+        _player.Swipe(Direction.Right);
+        Host.RunUntil(Cinema.IsCutsceneRunning, seconds: 2);
+        var scene = Cinema.Object.GetBelow<Cinematic>()!.Object.SelfAndDescendants().Select(part => part.Name).ToList();
+
+        Assert.Contains(model, scene);
+        Assert.DoesNotContain(scene, name => name.StartsWith("date_stamp", StringComparison.Ordinal));
+        Assert.Contains(scene, name => name.StartsWith(word + " at", StringComparison.Ordinal));
+        _player.Settle();
+        Assert.Equal(1, _player.Map.NumKills);
+    }
+
     [Fact]
     public void EveryFinalKillWaitsThenEndsEitherWayAndBareHandsSpillNothing()
     {
