@@ -32,7 +32,7 @@ public sealed class CharacterBehaviour : Component
         CharacterAnimator.SetInteger(ActorAnimation.WeaponID, weaponAssets.NameHashID);
     }
 
-    /// <summary>Takes a blade of the gear in hand for a kill that needs it, and strikes as that type of weapon.</summary>
+    /// <summary>Takes a blade of the gear in hand for a kill that needs it, and strikes as that weapon.</summary>
     public void LendGear(GearWeaponAssetsConfig gear)
     {
         Hold(gear.WeaponPrefab);

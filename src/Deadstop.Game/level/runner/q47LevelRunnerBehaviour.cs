@@ -21,7 +21,7 @@ public sealed partial class q47LevelRunnerBehaviour : LevelRunnerBase
 
     private bool _isGearLent;
 
-    /// <summary>Puts the equipped weapon back in the killer's hand if a kill had lent him a blade of his gear.</summary>
+    /// <summary>Puts the equipped weapon back in the killer's hand if a kill lent him a blade of his gear.</summary>
     public void RefreshWeaponParams()
     {
         if (_isGearLent && _inGameCharacter.OrNull() is { } killer)
