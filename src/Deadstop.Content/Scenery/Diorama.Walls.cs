@@ -52,8 +52,9 @@ internal sealed partial class Diorama
 
         foreach (var wall in InnerWalls)
         {
+            var look = new DiggableLook { X = wall.X, Y = wall.Y, Edge = wall.Edge };
             walls.AddModel($"Wall {wall.X},{wall.Y} {wall.Edge}", Mesh.Build(m => m.Painted(DarkerAtTheFoot,
-                each => CarveInnerWall(each, wall)))).Add(new DiggableLook { X = wall.X, Y = wall.Y, Edge = wall.Edge });
+                each => CarveInnerWall(each, wall)))).Add(look);
         }
 
         // Meshes are carved later and apart, so these can't share the seed's sequence with the back walls.

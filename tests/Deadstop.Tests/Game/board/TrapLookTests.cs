@@ -29,7 +29,7 @@ public sealed class TrapLookTests
         Assert.Equal([color], freeEmblems);
     }
 
-    /// <summary>Either kind of edge door tells, before the plate is freed, that freeing it will change the door.</summary>
+    /// <summary>Either kind of edge door tells, before its plate is freed, that freeing it changes the door.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

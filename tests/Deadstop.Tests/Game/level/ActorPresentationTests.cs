@@ -70,7 +70,7 @@ public sealed class ActorPresentationTests : IDisposable
         }
     }
 
-    /// <summary>Without a close-up, the kill on the board is struck with the blade that it needed, then put away.</summary>
+    /// <summary>Without a close-up, the kill on the board is struck with the blade it needed, then put away.</summary>
     [Theory]
     [InlineData(ItemType.Machete, WeaponType.Blade, "gear_machete")]
     [InlineData(ItemType.SpikedBat, WeaponType.Blunt, "gear_spiked_bat")]

@@ -78,7 +78,7 @@ public sealed class CinematicTests : IDisposable
         Assert.Equal((1, LevelState.InPlay, 1), (_player.Map.NumKills, _player.Runner.State, Time.Scale));
     }
 
-    /// <summary>Whatever the player has equipped, a victim who needed a blade of the gear is seen to die by it.</summary>
+    /// <summary>Whatever the player has equipped, a victim who needs a blade of the gear dies by it.</summary>
     [Theory]
     [InlineData(ItemType.Machete, "gear_machete", SoundWordTexts.Slice)]
     [InlineData(ItemType.SpikedBat, "gear_spiked_bat", SoundWordTexts.Bonk)]

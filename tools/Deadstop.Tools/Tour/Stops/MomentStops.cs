@@ -26,7 +26,7 @@ internal sealed class MomentStops : ITourLeg
         ("cell-door", "e04_l08", ""),
     ];
 
-    /// <summary>Moves that lead up to a moment that passes, and the swipe that brings it, with gore on or off.</summary>
+    /// <summary>Moves that lead up to a passing moment, and the swipe that brings it, with gore on or off.</summary>
     private static readonly (string Name, string Level, string Before, char Swipe, bool Gore)[] _passing =
     [
         ("digging", "e05_l05", "", 'r', false),
