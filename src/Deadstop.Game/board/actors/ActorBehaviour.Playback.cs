@@ -28,12 +28,13 @@ public sealed partial class ActorBehaviour
         StepQueue.Clear();
         _playback.Clear();
 
-        // Once each step has left the cell, a side slash strikes beside the cell where the steps come to rest.
-        foreach (var step in steps.Where(step => !step.FromUndo))
-        {
+        // Once the steps have left the cell, a side slash strikes beside the cell where they come to rest, across each
+        // way that they went.
+        var played = steps.Where(step => !step.FromUndo).ToList();
+        if (played.Count > 0)
             ReleasePlate();
-            SideSlashIfYouCan(step.Heading, steps);
-        }
+        foreach (var heading in played.Select(step => step.Heading).Distinct())
+            SideSlashIfYouCan(heading, steps);
         _slideStepCount = steps.Length;
         var leaves = IsPlayer && steps[^1].Portal && !SolutionPlayerBehaviour.IsPlayingHint && TryStartFinalKill(steps);
         var seconds = ScheduleArrivals(steps, leaves);
