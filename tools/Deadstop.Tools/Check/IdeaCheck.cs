@@ -1,5 +1,5 @@
-using Deadstop.Desktop;
 using Deadstop.Content;
+using Deadstop.Desktop;
 using Deadstop.Tools.Levels;
 
 namespace Deadstop.Tools.Check;
