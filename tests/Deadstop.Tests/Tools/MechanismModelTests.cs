@@ -64,7 +64,7 @@ public sealed class MechanismModelTests
         // Raised spikes let the holder of their plate slide over them, but take him where his slide ends on them.
         {
             "|K  .  .  .  .  .\n|.  rv Ar .  .  .\n|#  .  .  .  .  E",
-            "d", "(0, 1) (5, 1)", Fright | PlateFreed | SpikesDrop
+            "d", "(0, 1) (5, 1)", Fright | PlateFreed | SpikesDrop | SparedOnSpikes
         },
         {
             "|K  .  .  .  .  .\n|.  rv Ar|.  .  .\n|#  .  .  .  .  E",

@@ -17,6 +17,7 @@ public static class Hints
         ("hint_lights_later", LightsOut, (_, win) => Before(win, Kill, LightsOut)),
         ("hint_marksman_dies", MarksmanDies, null),
         ("hint_spikes", Impaled, null),
+        ("hint_spikes_spared", SparedOnSpikes, null),
         ("hint_spikes_drop", SpikesDrop, null),
         ("hint_victim_bounces", VictimBounces, null),
         ("hint_bounce_pad", KillerBounces, null),

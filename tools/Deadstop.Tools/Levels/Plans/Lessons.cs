@@ -218,11 +218,12 @@ public static class Lessons
         |#  .  E  .  .
         """);
 
-    public static LevelPlan Spikes => Drawn("hint_spikes_drop", """
-        |v  #  .  .  #
-        |AR #  .  .  .
+    // Frightened off her plate, the guest runs over its raised spikes unhurt; then they drop for the killer.
+    public static LevelPlan Spikes => Drawn("hint_spikes_spared", """
         |.  .  .  .  .
-        |K  .  rv .  E
+        |.  #  #  #  .
+        |.  rv AR .  K
+        |#  #  .  E  .
         """);
 
     public static LevelPlan Teleport => Drawn("hint_killer_teleports", """

@@ -125,5 +125,8 @@ public enum Happenings : long
     KillerBounces = 1L << 42,
     VictimBounces = 1L << 43,
 
+    /// <summary>The holder of a plate slides on over its raised spikes, which spare her in passing.</summary>
+    SparedOnSpikes = 1L << 44,
+
     Unsound = Obscure | Race | BossFault,
 }

@@ -25,6 +25,8 @@ public sealed partial class RuleModel
             }
 
             var cell = Terrain.Next(from, direction);
+            Note(_terrain.KindAt(from) == PieceKind.Spikes && IsRaised(from) ? Happenings.SparedOnSpikes
+                : Happenings.None);
             Note(HasUndug(from, direction, Edge.OneWay) ? Happenings.OneWayCrossing : Happenings.None);
             _now = _now.WithCell(actor, cell);
             stop = stop with { HasMoved = true };
