@@ -5,7 +5,9 @@
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
-need_packages wine wine64 "${virtual_display_packages[@]}" xdotool
+# Wine only recommends the X and GL libraries that its window driver loads, so they are named here.
+need_packages wine wine64 "${window_packages[@]}" libxcomposite1 libxfixes3 libxrender1 libxxf86vm1 \
+  "${virtual_display_packages[@]}" xdotool
 scratch=$(mktemp -d)
 trap 'WINEPREFIX=$scratch/prefix wineserver -k 2>/dev/null || true; rm -rf "$scratch"' EXIT
 
