@@ -8,8 +8,14 @@ public static class ExitCode
     /// <summary>What was checked fails.</summary>
     public const int Failed = 1;
 
-    /// <summary>Bad input, or the data folder is in use by another copy of the game.</summary>
+    /// <summary>What was given on the command line, or found where it points, can't be used.</summary>
     public const int BadInput = 2;
+
+    /// <summary>
+    /// Another copy of the game holds the data folder. Scripts have long seen the same status as for bad input, and
+    /// still do.
+    /// </summary>
+    public const int AlreadyRunning = BadInput;
 
     /// <summary>Says why in one line, with no stack trace.</summary>
     public static int Refuse(string reason)

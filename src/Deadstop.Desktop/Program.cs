@@ -75,7 +75,7 @@ internal static class Program
             UrlOpener.Browser = Machine.Browse;
             Scenes.Load(launch.FirstScene);
             new WindowHost(world, window).Run();
-            return claim.IsRunningElsewhere ? ExitCode.BadInput : ExitCode.Ok;
+            return claim.IsRunningElsewhere ? ExitCode.AlreadyRunning : ExitCode.Ok;
         }
         catch (Exception refusal) when (refusal is NoDisplayException or InvalidDataException)
         {

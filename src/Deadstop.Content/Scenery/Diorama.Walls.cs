@@ -18,9 +18,9 @@ internal sealed partial class Diorama
     private IEnumerable<(int X, int Y)> WallCells =>
         _plan.Level.Cells.Where(cell => _plan.Level.Tiles[cell.X, cell.Y] == TileType.Wall);
 
-    private static (Vector3 Middle, float Yaw) PoseOf(WallPlacement wall) => wall.Edge == Direction.Up
-        ? (new Vector3(wall.X + 0.5f, 0, wall.Y + 1), 0)
-        : (new Vector3(wall.X + 1, 0, wall.Y + 0.5f), -90);
+    private static (Vector3 Middle, float Yaw) PoseOf(WallPlacement wall) => (
+        new Vector3(wall.X + 0.5f, 0, wall.Y + 0.5f) + new GridEdge(wall.X, wall.Y, wall.Edge).FromMiddleOfCell,
+        wall.Edge == Direction.Up ? 0 : -90);
 
     /// <summary>With a spade in the gear, each wall is drawn on its own, so that a dug one can go.</summary>
     private bool CanDig => _plan.Level.StartingGear.Contains(ItemType.Dig);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Deadstop.Desktop;
 using Deadstop.Tests.Game;
 
 namespace Deadstop.Tests.Desktop;
@@ -50,7 +51,7 @@ public sealed class SecondCopyTests
             _ => secondCopy.HasExited);
 
         Assert.True(secondCopy.WaitForExit(TimeSpan.FromMinutes(1)));
-        Assert.Equal(2, secondCopy.ExitCode);
+        Assert.Equal(ExitCode.AlreadyRunning, secondCopy.ExitCode);
         Assert.Contains("already running", said.Result);
     }
 }

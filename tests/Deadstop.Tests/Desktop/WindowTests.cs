@@ -126,7 +126,7 @@ public sealed class WindowTests
         var complaint = game.StandardError.ReadToEnd();
         game.WaitForExit();
 
-        Assert.Equal((2, new NoDisplayException().Message), (game.ExitCode, complaint.Trim()));
+        Assert.Equal((ExitCode.BadInput, new NoDisplayException().Message), (game.ExitCode, complaint.Trim()));
     }
 
     private static bool IsRed(Color color) => color.R > 0.15f && color.R > 3 * color.G;

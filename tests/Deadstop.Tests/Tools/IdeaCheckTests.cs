@@ -1,3 +1,7 @@
+using Deadstop.Desktop;
+using Deadstop.Tests.Engine;
+using Deadstop.Tools;
+using Deadstop.Tools.Check;
 using Deadstop.Tools.Levels;
 
 namespace Deadstop.Tests.Tools;
@@ -6,6 +10,10 @@ namespace Deadstop.Tests.Tools;
 public sealed class IdeaCheckTests
 {
     private const string Pit = "|.  K  .  .  .  E\n|.  .  vm .  0  .\n|.  #  .  .  .  .";
+    private const string HoleAsWall = "|K  .  0  .  E\n|.  .  .  v  .";
+
+    // As short a win either way, but one of the two that the hole allows goes with a wall.
+    private const string HoleOfTwoWins = "|.  .  .  .  E\n|K  v  .  .  0\n|.  .  .  .  .";
 
     public static TheoryData<string, string[]> Layouts => new()
     {
@@ -42,8 +50,10 @@ public sealed class IdeaCheckTests
             ["the edge door on 1,2 east -> a short wall", "the green plates -> nothing"]
         },
 
-        // Hole tiles are trap holes by another name: no idea of their own.
-        { "|K  .  0  .  E\n|.  .  .  v  .", [] },
+        // A hole, of either kind, that only stands in the way is a wall; one that takes away a way to win is not.
+        { HoleAsWall, ["the hole on 2,1 -> a wall"] },
+        { "|K  .  O  .  E\n|.  .  .  v  .", ["the hole on 2,1 -> a wall"] },
+        { HoleOfTwoWins, [] },
     };
 
     [Theory]
@@ -70,13 +80,38 @@ public sealed class IdeaCheckTests
     {
         var layout = LevelSketch.Read("|K  .  .  w  .  E\n|.  .  .  .  .  vm\n= Slash Machete Dig");
         var critic = new Critic(new Recipe(6, 2, 2, "wm"), []);
-        var length = new Solver().ShortestWin(new RuleModel(layout), 99);
+        var (length, wins) = new Solver().ShortestWinsUpTo(new RuleModel(layout), 99)!.Value;
         var withoutDig = layout with { Gear = [ItemType.Slash, ItemType.Machete] };
 
         Assert.Equal(
             (true, true, 1),
-            (critic.IsIdle(layout.Pieces.Single(piece => piece.Kind == PieceKind.SecondVictim), layout, length),
-                critic.IsIdle(layout.Pieces.Single(piece => piece.Weapon is not null), layout, length),
+            (critic.IsIdle(layout.Pieces.Single(piece => piece.Kind == PieceKind.SecondVictim), layout, length, wins),
+                critic.IsIdle(layout.Pieces.Single(piece => piece.Weapon is not null), layout, length, wins),
                 critic.Rate(layout).Faults - critic.Rate(withoutDig).Faults));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("|K  Pr v  E")]
+    [InlineData("|K |v  .  E")]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.Device)]
+    public void ALevelWithoutIdeasToShowIsOneLineOfTheShownCheck(string document)
+    {
+        using var content = new ScratchFolder();
+        var slot = new LevelSlot(6, 7);
+        var path = slot.PathIn(content.Path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (document.StartsWith('|'))
+            File.WriteAllText(path, LevelSketch.ToXml(document));
+        else if (document != "missing")
+            OddFiles.Make(document, path);
+        var output = new StringWriter();
+
+        var status = OddFiles.WithinSeconds(10, () => IdeaCheck.Show([slot], content.Path, output));
+
+        Assert.Equal(ExitCode.Failed, status);
+        Assert.StartsWith("e06_l07: the idea check can't be made: ", output.ToString());
+        Assert.Single(output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 }

@@ -153,13 +153,10 @@ public sealed class MechanismModelTests
     }
 
     [Fact]
-    public void ARecipeMarksWhatStartsOpenWithACapitalColourAsASketchDoesAndStillReadsItsOlderLetters()
+    public void ARecipeMarksWhatStartsOpenWithACapitalColourAsASketchDoes()
     {
-        static Piece[] Read(string pieces) => [.. new Recipe(6, 5, 7, pieces).LoosePieces(firstColor: 4)];
+        var pieces = new Recipe(6, 5, 7, "hARHRRAHr").LoosePieces(firstColor: 4).ToList();
 
-        var pieces = Read("hARHRRAHr");
-
-        Assert.Equal(Read("hanfAHe"), pieces);
         Assert.Equal(
             "Plate Victim Spikes+ CellDoor+ EdgeDoor+ Spikes CellDoor EdgeDoor",
             string.Join(' ', pieces.Skip(2).Select(piece => $"{piece.Kind}{(piece.StartsOpen ? "+" : "")}")));

@@ -13,6 +13,9 @@ public sealed class ModelAndBoardTests
     // The holder of a plate slides over its raised spikes, but is taken where his slide ends on them.
     [InlineData("|K  .  .  .  .  .\n|.  rv Ar .  .  .\n|#  .  .  .  .  E", "d")]
     [InlineData("|K  .  .  .  .  .\n|.  rv Ar|.  .  .\n|#  .  .  .  .  E", "d")]
+    // The blade beside a slide, or beside where it stops, is stopped by the short wall that a fence brings.
+    [InlineData("|.  v  .  .\n+   !!\n|K  .  .  E\n= Slash SideSlash", "r")]
+    [InlineData("|.  v  E\n+   !!\n|K  .| .\n= Slash SideSlash", "r")]
     public void TheModelEndsTheTurnWhereTheBoardDoes(string sketch, string moves)
     {
         var rules = new RuleModel(LevelSketch.Read(sketch));

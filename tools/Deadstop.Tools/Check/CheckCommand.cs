@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Deadstop.Content;
 using Deadstop.Desktop;
 using Deadstop.Tools.Levels;
 
@@ -31,7 +32,9 @@ public static class CheckCommand
         check.SetAction(parsed =>
         {
             var levels = LevelsCommand.Select(parsed.GetValue(selection));
-            return parsed.GetValue(ideas) ? IdeaCheck.Show(levels) : Run(levels, parsed.GetValue(thorough));
+            return parsed.GetValue(ideas)
+                ? IdeaCheck.Show(levels, GameContent.Folder, Console.Out)
+                : Run(levels, parsed.GetValue(thorough));
         });
         return check;
     }

@@ -11,35 +11,51 @@ namespace Deadstop.Tools.Check;
 public static class IdeaCheck
 {
     /// <summary>What is wrong with the level's ideas: each decoration, and each stand-in that can't be told.</summary>
-    public static IEnumerable<string> Faults(LevelSlot slot)
-    {
-        try
-        {
-            return [.. Ideas.Trials(slot.Load(GameContent.Folder).ToLayout(), slot.Plan.Ending)
-                .Where(trial => trial.Fails)
-                .Select(trial => $"{slot}: {trial}")];
-        }
-        catch (Exception fault) when (fault is FormatException or LevelDocumentException)
-        {
-            return [$"{slot}: the idea check can't be made: {fault.Message}"];
-        }
-    }
+    public static IEnumerable<string> Faults(LevelSlot slot) =>
+        TrialsOf(slot, GameContent.Folder, out var fault) is { } trials
+        ? [.. trials.Where(trial => trial.Fails).Select(trial => $"{slot}: {trial}")]
+        : [$"{slot}: {fault}"];
 
     /// <summary>Prints every trial of the levels, for a maker who wants to see which ideas matter and how.</summary>
-    public static int Show(IEnumerable<LevelSlot> levels)
+    /// <param name="levels">The levels to show.</param>
+    /// <param name="contentFolder">Where their documents are.</param>
+    /// <param name="output">Where the trials are written.</param>
+    public static int Show(IEnumerable<LevelSlot> levels, string contentFolder, TextWriter output)
     {
         var failed = 0;
         foreach (var slot in levels)
         {
-            var trials = Ideas.Trials(slot.Load(GameContent.Folder).ToLayout(), slot.Plan.Ending);
+            if (TrialsOf(slot, contentFolder, out var fault) is not { } trials)
+            {
+                failed++;
+                output.WriteLine($"{slot}: {fault}");
+                continue;
+            }
+
             var isFailing = trials.Any(trial => trial.Fails);
             failed += isFailing ? 1 : 0;
-            Console.WriteLine($"{slot}: {(trials.Count == 0 ? "shows none of the newer ideas"
+            output.WriteLine($"{slot}: {(trials.Count == 0 ? "shows none of the newer ideas"
                 : isFailing ? "some idea is decoration" : "every idea is needed")}");
             foreach (var trial in trials)
-                Console.WriteLine(trial.Explain(slot.Plan.Ending));
+                output.WriteLine(trial.Explain(slot.Plan.Ending));
         }
 
         return failed == 0 ? ExitCode.Ok : ExitCode.Failed;
+    }
+
+    // A level that can't be read, built or won has no ideas to hold; the other checks say more of why.
+    private static IReadOnlyList<Trial>? TrialsOf(LevelSlot slot, string contentFolder, out string fault)
+    {
+        try
+        {
+            fault = "";
+            return Ideas.Trials(slot.Load(contentFolder).ToLayout(), slot.Plan.Ending);
+        }
+        catch (Exception error) when (error is FormatException or LevelDocumentException or InvalidDataException
+            or IOException or UnauthorizedAccessException)
+        {
+            fault = $"the idea check can't be made: {error.Message.ReplaceLineEndings(" ")}";
+            return null;
+        }
     }
 }

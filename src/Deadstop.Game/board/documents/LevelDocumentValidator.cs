@@ -23,6 +23,7 @@ internal static partial class LevelDocumentValidator
             Require(!FillsItsCell(trap.Type), $"the {trap.Type} stands in place of the exit");
 
         CheckStart(level);
+        CheckSpikesRisingUnderfoot(level);
         CheckWallExits(level);
         CheckPairs(level);
         foreach (var actor in level.Others)
@@ -46,6 +47,27 @@ internal static partial class LevelDocumentValidator
         Require(
             !raisedSpikes.Any(trap => (trap.X, trap.Y) == (x, y)),
             $"the killer starts on raised spikes at cell {x},{y}");
+    }
+
+    /// <summary>
+    /// Whoever holds a plate or lever from the start raises the spikes of its colour before the first swipe, and they
+    /// would take anyone but the killer who stands on them then.
+    /// </summary>
+    private static void CheckSpikesRisingUnderfoot(LevelDocument level)
+    {
+        var held = level.Traps
+            .Where(trap => trap.Type is >= TrapType.RedTrigger and <= TrapType.GreenTrigger
+                or >= TrapType.RedLever and <= TrapType.GreenLever)
+            .Where(trap => level.Others.Any(actor => (actor.X, actor.Y) == (trap.X, trap.Y)))
+            .Select(trap => trap.Type.ColorGroup())
+            .ToHashSet();
+        foreach (var spikes in level.Traps.Where(trap => trap.Type <= TrapType.GreenSpikes))
+        {
+            var standing = level.Others.FirstOrDefault(actor => (actor.X, actor.Y) == (spikes.X, spikes.Y));
+            Require(
+                standing is null || !held.Contains(spikes.Type.ColorGroup()),
+                $"the {standing?.Type} on cell {spikes.X},{spikes.Y} stands on spikes that rise at the start");
+        }
     }
 
     /// <summary>The board has doors and windows only in its outer wall; anywhere else, victims walk through.</summary>

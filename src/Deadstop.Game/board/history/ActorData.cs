@@ -41,8 +41,8 @@ public sealed class ActorData(ActorBehaviour actor) : InMapData<ActorBehaviour>(
 
     public TrapBehaviour? PickingUpPhone { get; } = actor.PickingUpPhone;
 
-    /// <summary>Kicks move a skull about, and an undo lays it back.</summary>
-    public (Vector3 Position, Quaternion Rotation)? Skull { get; } = actor.SkullRest;
+    /// <summary>Kicks move a skull about, and an undo lays it back there; how it lies is the view's.</summary>
+    public Vector3? Skull { get; } = actor.SkullRest;
 
     public List<ItemData> Items { get; } = actor.Items.ConvertAll(item => new ItemData(item, item.Type, item.Charge));
 }

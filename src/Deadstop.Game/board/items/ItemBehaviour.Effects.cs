@@ -91,16 +91,10 @@ public sealed partial class ItemBehaviour
             return;
         }
 
-        (x, y, var edge) = ShotStep.ToDirection() switch
-        {
-            Direction.Up => (x, y - 1, Direction.Up),
-            Direction.Right => (x - 1, y, Direction.Right),
-            Direction.Down => (x, y, Direction.Up),
-            _ => (x, y, Direction.Right),
-        };
-        Map.RemoveDirectionalWall(x, y, edge);
-        Map.RemoveDoor(x, y, edge);
-        Map.ShowDug(x, y, edge);
+        var edge = GridEdge.Of(x, y, ShotStep.ToDirection().Opposite());
+        Map.RemoveDirectionalWall(edge.X, edge.Y, edge.Side);
+        Map.RemoveDoor(edge.X, edge.Y, edge.Side);
+        Map.ShowDug(edge.X, edge.Y, edge.Side);
     }
 
     private void TakeControl(List<ActorBehaviour> targets)

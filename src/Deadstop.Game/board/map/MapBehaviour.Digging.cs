@@ -6,12 +6,8 @@ public sealed partial class MapBehaviour
     /// <summary>A wall has just been dug away: it crumbles and is gone.</summary>
     public void ShowDug(int x, int y, Direction? edge)
     {
-        var place = InMapBehaviour.GridToWorld(x, y) + edge switch
-        {
-            Direction.Up => new Vector3(0, 0, 0.5f),
-            Direction.Right => new Vector3(0.5f, 0, 0),
-            _ => Vector3.Zero,
-        };
+        var place = InMapBehaviour.GridToWorld(x, y)
+            + (edge is { } side ? new GridEdge(x, y, side).FromMiddleOfCell : Vector3.Zero);
         PlayEffectAt(ActorEffects.Rubble, place);
         AudioManagerBehaviour.Instance?.PlaySound(Sounds.WoodBreak);
         ShakeScreen(0.3f, 0.15f);

@@ -7,13 +7,10 @@ public sealed partial class MapBehaviour
         _directionalWalls.GetValueOrDefault((gridX, gridY, wallType));
 
     /// <summary>The wall on the edge that a step from the cell would cross.</summary>
-    public DirectionalWallBehaviour? GetWallInTheWay(int gridX, int gridY, Direction dir) => dir switch
-    {
-        Direction.Up or Direction.Right => GetDirectionalWall(gridX, gridY, dir),
-        Direction.Down => GetDirectionalWall(gridX, gridY - 1, Direction.Up),
-        Direction.Left => GetDirectionalWall(gridX - 1, gridY, Direction.Right),
-        _ => throw new ArgumentException("no direction?"),
-    };
+    public DirectionalWallBehaviour? GetWallInTheWay(int gridX, int gridY, Direction dir) =>
+        Enum.IsDefined(dir) && GridEdge.Of(gridX, gridY, dir) is var (x, y, side)
+            ? GetDirectionalWall(x, y, side)
+            : throw new ArgumentException("no direction?");
 
     public bool HasWallInTheWay(int gridX, int gridY, Direction dir, bool ignoreHalfWall = false) =>
         GetWallInTheWay(gridX, gridY, dir) is { } wall

@@ -28,9 +28,9 @@ public sealed partial class ActorBehaviour
     }
 
     /// <summary>Where the skull lies, or will once a kick has landed.</summary>
-    public (Vector3 Position, Quaternion Rotation)? SkullRest => _skull?.Rest;
+    public Vector3? SkullRest => _skull?.Rest;
 
-    public void LaySkull((Vector3 Position, Quaternion Rotation) rest) => _skull?.LieAt(rest);
+    public void LaySkull(Vector3 place) => _skull?.LieAt(place);
 
     public void PlaceVictimsCorpse() => LastKill?.PlaceOwnCorpse();
 
@@ -42,7 +42,7 @@ public sealed partial class ActorBehaviour
             (part.LocalPosition, part.LocalRotation) = (position, rotation);
         }
 
-        _skull?.LieAt((_skull.Object.LocalPosition, _skull.Object.LocalRotation));
+        _skull?.StayPut();
 
         Object.Layer = GameLayers.Actor;
         HideParticleEffects();

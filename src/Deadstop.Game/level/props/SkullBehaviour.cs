@@ -11,6 +11,9 @@ public sealed class SkullBehaviour : Component, ITriggerTarget
     private float? _restingHeight;
     private (Vector3 Position, Quaternion Rotation)? _landing;
 
+    // How it lay in each place that it has lain, which the board knows nothing of: an undo names only the place.
+    private readonly Dictionary<Vector3, Quaternion> _poses = [];
+
     /// <summary>The actor whose skull it was.</summary>
     public ActorBehaviour? Parent { get; set; }
 
@@ -19,7 +22,9 @@ public sealed class SkullBehaviour : Component, ITriggerTarget
     public int GridY => InMapBehaviour.WorldToGrid(Object.Position).Y;
 
     /// <summary>Where it lies once it has come to rest, which a kick still in the air already knows.</summary>
-    public (Vector3 Position, Quaternion Rotation) Rest => _landing ?? (Object.LocalPosition, Object.LocalRotation);
+    public Vector3 Rest => (_landing ?? Lying).Position;
+
+    private (Vector3 Position, Quaternion Rotation) Lying => (Object.LocalPosition, Object.LocalRotation);
 
     public void OnTriggerEntered(BoxCollider other)
     {
@@ -42,6 +47,8 @@ public sealed class SkullBehaviour : Component, ITriggerTarget
 
     public void Bump(ActorBehaviour bumper)
     {
+        var (place, pose) = _landing ?? Lying;
+        _poses.TryAdd(place, pose);
         _bumpTime = Time.Scaled;
         _restingHeight ??= Object.Position.Y;
         var landing = Vector3.Round(Object.Position) - bumper.FacingVector.ToWorldVector3() / 2;
@@ -50,16 +57,22 @@ public sealed class SkullBehaviour : Component, ITriggerTarget
         Tween.CancelAll(Object);
         Object.Position = landing;
         Object.LocalEuler = new Vector3(AnyAngle(), AnyAngle(), AnyAngle());
-        _landing = (Object.LocalPosition, Object.LocalRotation);
+        _landing = Lying;
+        _poses[Object.LocalPosition] = Object.LocalRotation;
         Object.Position = landing + Vector3.UnitY * KickHeight;
         Tween.Move(Object, landing, 0.4f).Eased(Ease.OutBounce);
     }
 
-    /// <summary>Lays it down again as a turn that is undone found it.</summary>
-    public void LieAt((Vector3 Position, Quaternion Rotation) rest)
+    /// <summary>Stays as it has been put back, with no kick on its way.</summary>
+    public void StayPut() => _landing = null;
+
+    /// <summary>Lays it down again where a turn that is undone found it, as it lay there last.</summary>
+    public void LieAt(Vector3 place)
     {
         Tween.CancelAll(Object);
-        (Object.LocalPosition, Object.LocalRotation) = rest;
+        Object.LocalPosition = place;
+        if (_poses.TryGetValue(place, out var pose))
+            Object.LocalRotation = pose;
         _landing = null;
     }
 

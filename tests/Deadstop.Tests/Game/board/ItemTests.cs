@@ -98,6 +98,21 @@ public sealed class ItemTests
         (bool, TileType) Ahead() => (board.Map.HasWallInTheWay(1, 1, Direction.Right), board.Map.Tiles[2, 1].Type);
     }
 
+    [Theory]
+    [InlineData("|.  .  .  /+   --/|.  K  .  /|.  .  E", Direction.Up)]
+    [InlineData("|.  .  E  /|.  K |.  /|.  .  .", Direction.Right)]
+    [InlineData("|.  .  E  /|.  K  .  /+   --/|.  .  .", Direction.Down)]
+    [InlineData("|.  .  E  /|. |K  .  /|.  .  .", Direction.Left)]
+    public void ADigTakesTheWallOnTheSideThatTheKillerStopsAgainst(string sketch, Direction side)
+    {
+        using var board = new TestBoard(Sketch(sketch) with { StartingGear = [Dig] });
+        Assert.True(board.Map.HasWallInTheWay(1, 1, side));
+
+        board.Play($"{"urdl"[(int)side]}");
+
+        Assert.False(board.Map.HasWallInTheWay(1, 1, side));
+    }
+
     [Fact]
     public void ADigIsOneMoveOfTheCountdown()
     {

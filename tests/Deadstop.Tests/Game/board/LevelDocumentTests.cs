@@ -198,6 +198,21 @@ public sealed class LevelDocumentTests
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
     }
 
+    [Fact]
+    public void NobodyButTheKillerStartsOnSpikesThatAHeldPlateRaises()
+    {
+        // Guests on 1,0 and 2,0, red spikes on 2,0, and a red plate under the first guest or under the killer.
+        var guests = ("actors", """<object gid="18" x="32" y="64"/><object gid="18" x="64" y="64"/>""");
+        var spikes = """<object gid="100" x="64" y="64"/>""";
+
+        var fault = Assert.Throws<LevelDocumentException>(
+            () => Parse(guests, ("traps", spikes + """<object gid="103" x="32" y="64"/>""")));
+        var unheld = Parse(guests, ("traps", spikes + """<object gid="103" x="0" y="64"/>"""));
+
+        Assert.Contains("the Victim1 on cell 2,0 stands on spikes that rise at the start", fault.Message);
+        Assert.Equal(2, unheld.Traps.Count);
+    }
+
     private static LevelDocument Parse(params (string Place, string Xml)[] additions) => LevelDocument.Parse(
         additions.Aggregate(Level, (xml, addition) => xml.Replace($"<!--{addition.Place}-->", addition.Xml)), "small");
 }

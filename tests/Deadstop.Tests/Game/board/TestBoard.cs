@@ -165,7 +165,7 @@ internal sealed class TestBoard : IDisposable
                 $"{a} {a.LogicalGridX},{a.LogicalGridY} health {a.Health} dead {a.IsDead} escaped {a.IsEscaped} "
                 + $"kills {a.Kills} leaves {a.CanGoToNextLevel} {(a.IsCop && !a.IsDead ? a.FacingVector : "")} "
                 + string.Join(',', a.Items.Where(i => i.Sort != ItemSort.PassiveAlwaysOn).Select(i => i.Charge))),
-            .. Map.Actors.Where(a => a.CorpsePlaced).Select(a => $"{a} skull {a.SkullRest?.Position:F2}"),
+            .. Map.Actors.Where(a => a.CorpsePlaced).Select(a => $"{a} skull {a.SkullRest:F2}"),
             .. Map.Traps.Select(t => $"{t} {t.Object.Position} on {t.On && !t.IsTeleport} dead {t.IsDead} "
                 + $"shows on {t.Object.Find(TrapBehaviour.OnChild)?.Get<SpriteRenderer>()?.Enabled}"),
             .. Map.Tiles.Cast<TileBehaviour>().Select(tile => $"{tile} {tile.Type} traps {tile.Traps.Count} "

@@ -190,6 +190,20 @@ public sealed class ActorPresentationTests : IDisposable
         Assert.Equal(rest, (skull.LocalPosition, skull.LocalRotation));
     }
 
+    [Fact]
+    public void AnUndoneKickLeavesTheSkullLyingAsTheKickBeforeLeftIt()
+    {
+        _player.StartSketch(OneKillOfTwo).Play("rr").Host.Run(0.5f);
+        var skull = Map.Object.GetBelow<SkullBehaviour>()!.Object;
+        var kicked = (skull.LocalPosition, skull.LocalRotation);
+
+        _player.Play("l").Host.Run(0.5f);
+        Assert.NotEqual(kicked, (skull.LocalPosition, skull.LocalRotation));
+
+        _player.Play("z").Host.Run(0.5f);
+        Assert.Equal(kicked, (skull.LocalPosition, skull.LocalRotation));
+    }
+
     [Theory]
     [InlineData("|s> .  .  .", 3.5f)]
     [InlineData("|s> . :.  .", 3.5f)]

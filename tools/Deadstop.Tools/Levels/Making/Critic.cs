@@ -14,6 +14,9 @@ public sealed class Critic(Recipe recipe, IReadOnlyList<Piece> frame)
 
     private readonly Solver _solver = new(PositionLimit);
 
+    // Ideas are held against their stand-ins as far as the level check holds them, so that it passes what is made.
+    private readonly Solver _judge = new();
+
     public static bool IsScenery(Piece piece) => piece.Kind is PieceKind.Block or PieceKind.Wall;
 
     /// <summary>A layout that can't reach the score to beat is not examined further, and gets no true rating.</summary>
@@ -36,7 +39,7 @@ public sealed class Critic(Recipe recipe, IReadOnlyList<Piece> frame)
         {
             if (score < scoreToBeat)
                 break;
-            if (IsIdle(piece, layout, analysis.Length))
+            if (IsIdle(piece, layout, analysis.Length, analysis.ShortestWins))
                 (score, faults) = IsScenery(piece) ? (score - 3, faults) : (score - 8, faults + 1);
         }
 
@@ -44,7 +47,7 @@ public sealed class Critic(Recipe recipe, IReadOnlyList<Piece> frame)
         {
             if (score < scoreToBeat)
                 break;
-            if (gear.IsDecoration(_solver, recipe.Ending, analysis.Length))
+            if (gear.Fails(_judge, recipe.Ending, analysis.Length, analysis.ShortestWins))
                 (score, faults) = (score - 8, faults + 1);
         }
 
@@ -53,15 +56,22 @@ public sealed class Critic(Recipe recipe, IReadOnlyList<Piece> frame)
 
     /// <summary>
     /// The level is as short without the piece, or with a plainer one in its place; or some idea that it shows is
-    /// decoration.
+    /// not shown to be needed.
     /// </summary>
-    public bool IsIdle(Piece piece, Layout layout, int length)
+    /// <param name="piece">One of the layout's pieces.</param>
+    /// <param name="layout">The layout.</param>
+    /// <param name="length">The length of its shortest win.</param>
+    /// <param name="wins">How many of its wins are that short.</param>
+    public bool IsIdle(Piece piece, Layout layout, int length, int wins)
     {
         if (piece.Kind is PieceKind.Killer or PieceKind.Exit || frame.Contains(piece))
             return false;
-        if (Ideas.ShownBy(piece, layout).ToList() is { Count: > 0 } ideas)
-            return ideas.Exists(idea => idea.IsDecoration(_solver, recipe.Ending, length));
-        if (piece.IsQuarry)
+
+        // A hole must also do more than floor would.
+        var ideas = Ideas.ShownBy(piece, layout).ToList();
+        if (ideas.Exists(idea => idea.Fails(_judge, recipe.Ending, length, wins)))
+            return true;
+        if ((ideas.Count > 0 && piece.Kind is not (PieceKind.Pit or PieceKind.Hole)) || piece.IsQuarry)
             return false;
 
         Piece[] ends = [piece, .. layout.Pieces.Where(piece.IsPartnerOf)];

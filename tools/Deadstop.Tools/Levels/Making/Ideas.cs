@@ -7,16 +7,21 @@ namespace Deadstop.Tools.Levels;
 public sealed record StandIn(string Name, Layout? Layout, string? Skipped = null);
 
 /// <summary>One of the board's newer ideas as a layout shows it, with the plainer layouts to hold it against.</summary>
-public sealed record Idea(string Name, IReadOnlyList<StandIn> StandIns);
+/// <param name="Name">What and where it is.</param>
+/// <param name="StandIns">The plainer layouts.</param>
+/// <param name="CountsWays">A stand-in that leaves more or fewer ways to win as fast shows it at work too.</param>
+public sealed record Idea(string Name, IReadOnlyList<StandIn> StandIns, bool CountsWays = false);
 
-/// <summary>What one stand-in did to the length of the shortest win.</summary>
+/// <summary>What one stand-in did to the shortest win.</summary>
 /// <param name="Length">The layout's own shortest win.</param>
 /// <param name="NewLength">The stand-in's shortest win up to that length, 0 if there is none that short, none if it
 /// was skipped or had too many positions to tell.</param>
-public sealed record Trial(Idea Idea, StandIn StandIn, int Length, int? NewLength)
+/// <param name="Wins">How many different wins of the layout are that short.</param>
+/// <param name="NewWins">How many of the stand-in's are as short as its own.</param>
+public sealed record Trial(Idea Idea, StandIn StandIn, int Length, int? NewLength, int Wins = 1, int NewWins = 1)
 {
     /// <summary>The idea made no difference: a player who wins learns nothing of it.</summary>
-    public bool IsDecoration => NewLength == Length;
+    public bool IsDecoration => NewLength == Length && (!Idea.CountsWays || NewWins == Wins);
 
     /// <summary>Nobody knows, because the stand-in had too many positions to search.</summary>
     public bool IsUnknown => StandIn.Layout is not null && NewLength is null;
@@ -30,16 +35,19 @@ public sealed record Trial(Idea Idea, StandIn StandIn, int Length, int? NewLengt
         (_, null) => "too many positions to tell",
         (_, 0) => $"no win within {Length} moves",
         (_, var shorter) when shorter < Length => $"{shorter} moves",
+        _ when Idea.CountsWays && NewWins != Wins => $"{Length} moves, but {Ways(NewWins)} that fast, not {Wins}",
         _ => $"{Length} moves, as short: decoration",
     };
 
     public override string ToString() => $"{Idea.Name} -> {StandIn.Name}: shortest win {Length} moves -> {Outcome}";
+
+    private static string Ways(int count) => count == 1 ? "1 way" : $"{count} ways";
 }
 
 /// <summary>
 /// The board's newer ideas, each with the plainer pieces that a player could mistake it for. An idea earns its place
 /// when every stand-in changes the length of the shortest win, or leaves no win. Hole tiles play exactly as trap holes
-/// do, so they are the old idea of holes and are not held against anything.
+/// do, and either is held against a wall, which also shows a hole at work by changing how many wins are that short.
 /// </summary>
 public static class Ideas
 {
@@ -71,6 +79,7 @@ public static class Ideas
                 Swap("a short wall", At(PieceKind.ShortWall) with { Direction = piece.Side }),
                 Drop("nothing")),
             PieceKind.Pad => Of($"the bounce pad {here}", Drop("floor"), Swap("a block", At(PieceKind.Block))),
+            PieceKind.Pit or PieceKind.Hole => new($"the hole {here}", [Swap("a wall", At(PieceKind.Block))], true),
             PieceKind.Plate => Of(
                 $"the {$"{(ColorType)piece.Color}".ToLowerInvariant()} plates",
                 Removed(layout, "nothing", [.. layout.Pieces.Where(other => other.Kind == PieceKind.Plate
@@ -91,12 +100,12 @@ public static class Ideas
     public static IReadOnlyList<Trial> Trials(Layout layout, Ending ending)
     {
         var solver = new Solver();
-        var length = solver.ShortestWinUpTo(new RuleModel(layout, ending), int.MaxValue)
+        var (length, wins) = solver.ShortestWinsUpTo(new RuleModel(layout, ending), int.MaxValue)
             ?? throw new FormatException("it has too many positions to solve");
         if (length == 0)
             throw new FormatException("the solver finds no win");
 
-        return [.. In(layout).SelectMany(idea => idea.Try(solver, ending, length))];
+        return [.. In(layout).SelectMany(idea => idea.Try(solver, ending, length, wins))];
     }
 
     /// <summary>
@@ -124,21 +133,23 @@ public static class Ideas
     /// <param name="solver">Searches no further than that length.</param>
     /// <param name="ending">How the layout ends.</param>
     /// <param name="length">The length of the layout's shortest win.</param>
-    public static IEnumerable<Trial> Try(this Idea idea, Solver solver, Ending ending, int length) =>
-        idea.StandIns.Select(standIn =>
-            new Trial(idea, standIn, length, ShortestUpTo(standIn, solver, ending, length)));
+    /// <param name="wins">How many wins of the layout are that short.</param>
+    public static IEnumerable<Trial> Try(this Idea idea, Solver solver, Ending ending, int length, int wins) =>
+        idea.StandIns.Select(standIn => ShortestUpTo(standIn, solver, ending, length) is var (newLength, newWins)
+            ? new Trial(idea, standIn, length, newLength, wins, newWins)
+            : new Trial(idea, standIn, length, null, wins));
 
-    /// <summary>Some stand-in wins as fast as the idea: it is decoration.</summary>
-    public static bool IsDecoration(this Idea idea, Solver solver, Ending ending, int length) =>
-        idea.Try(solver, ending, length).Any(trial => trial.IsDecoration);
+    /// <summary>Some stand-in wins as the idea does, or can't be told from it: it is not shown to be needed.</summary>
+    public static bool Fails(this Idea idea, Solver solver, Ending ending, int length, int wins) =>
+        idea.Try(solver, ending, length, wins).Any(trial => trial.Fails);
 
-    private static int? ShortestUpTo(StandIn standIn, Solver solver, Ending ending, int length)
+    private static (int Length, int Wins)? ShortestUpTo(StandIn standIn, Solver solver, Ending ending, int length)
     {
         if (standIn.Layout is not { } layout)
             return null;
 
         var rules = new RuleModel(layout, ending);
-        return solver.ShortestWinUpTo(rules, length);
+        return solver.ShortestWinsUpTo(rules, length);
     }
 
     private static StandIn Carried(Layout layout, ItemType item) =>

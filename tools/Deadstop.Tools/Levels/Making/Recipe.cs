@@ -9,7 +9,7 @@ namespace Deadstop.Tools.Levels;
 /// or X is a pair, and 1 is the victim 101. A victim drawn m must die by the machete, one drawn b by the spiked bat.
 /// The plates, spikes and doors are all of one colour, which the search chooses: h is a victim set up on a plate, A
 /// spikes, H a cell door, r an edge door and Y a bounce pad. As in a sketch, a capital colour marks one that is
-/// raised or open from the start: AR, HR and R. Older recipes write those a, n and f, and an edge door e.
+/// raised or open from the start: AR, HR and R.
 /// </param>
 /// <param name="Needs">What must happen on the way to the win.</param>
 public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Happenings Needs = Happenings.None)
@@ -43,11 +43,7 @@ public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Hap
         ['W'] = PieceKind.Window,
         ['h'] = PieceKind.Plate,
         ['A'] = PieceKind.Spikes,
-        ['a'] = PieceKind.Spikes,
         ['H'] = PieceKind.CellDoor,
-        ['n'] = PieceKind.CellDoor,
-        ['e'] = PieceKind.EdgeDoor,
-        ['f'] = PieceKind.EdgeDoor,
         ['r'] = PieceKind.EdgeDoor,
         ['R'] = PieceKind.EdgeDoor,
         ['Y'] = PieceKind.Pad,
@@ -96,7 +92,7 @@ public sealed record Recipe(int Width, int Height, int Moves, string Pieces, Hap
     // Whether the worked piece at the index starts open or raised. A capital R just after A or H belongs to it.
     private bool StartsOpen(ref int index)
     {
-        if ("anfR".Contains(Pieces[index]))
+        if (Pieces[index] == 'R')
             return true;
         if (Pieces[index] is not ('A' or 'H') || index + 1 == Pieces.Length || Pieces[index + 1] != 'R')
             return false;

@@ -95,7 +95,7 @@ public static class Campaign
             Lessons.Plate,
             Made(6, 6, 10, "vvsT", MarksmanDies),
             Made(7, 6, 11, "vvhHs", PlateFreed | DoorShuts),
-            Made(7, 6, 11, "vvhn:", PlateFreed | DoorOpens),
+            Made(7, 6, 11, "vvhHR:", PlateFreed | DoorOpens),
             Made(7, 7, 12, "vvvhHs:", DoorShuts | FrightOverWall),
             Made(7, 7, 13, "vvBs:", Shielded),
         ]),

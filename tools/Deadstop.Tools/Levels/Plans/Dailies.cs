@@ -19,7 +19,7 @@ public static class Dailies
     private static readonly Dictionary<int, LevelPlan> _remade = new()
     {
         [201] = Made(7, 6, 10, "vvvhH", PlateFreed | DoorShuts),
-        [202] = Made(7, 6, 11, "vvvhe~", DoorShuts | Drowning),
+        [202] = Made(7, 6, 11, "vvvhr~", DoorShuts | Drowning),
         [203] = Made(7, 6, 11, "vvvYF", VictimBounces | Burning),
         [204] = Made(7, 7, 12, "vvvhAc", Impaled | CatRuns),
         [205] = Redrawn.PadsAndSpikes,

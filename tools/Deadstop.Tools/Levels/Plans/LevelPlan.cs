@@ -1,3 +1,5 @@
+using Deadstop.Engine;
+
 namespace Deadstop.Tools.Levels;
 
 /// <summary>Where a level's layout comes from, and what is decided about it beforehand.</summary>
@@ -43,7 +45,9 @@ public sealed record LevelSlot(int Episode, int Number)
         ? Path.Combine(contentFolder, "levels", "daily", $"{Number:000}.tmx")
         : Path.Combine(contentFolder, "levels", $"episode{Episode:00}", $"{Number:00}.tmx");
 
-    public LevelDocument Load(string contentFolder) => LevelDocument.Parse(File.ReadAllText(PathIn(contentFolder)), Id);
+    /// <exception cref="InvalidDataException">The document is no regular file, or far too long.</exception>
+    public LevelDocument Load(string contentFolder) =>
+        LevelDocument.Parse(OutsideFile.ReadText(PathIn(contentFolder)), Id);
 
     public override string ToString() => Id;
 }

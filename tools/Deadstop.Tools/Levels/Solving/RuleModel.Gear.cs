@@ -89,11 +89,10 @@ public sealed partial class RuleModel
 
     private static Direction Across(Direction direction) => (Direction)(((int)direction + 1) % 4);
 
-    // The blade reaches over a fence, which is no wall, but not over a short wall.
+    // The blade reaches no further than feet would: a short wall stops it, and so does the one that a fence brings.
     private int SlashableBeside(int cell, Direction side)
     {
-        if ((StopsFeet(cell, side) && !_terrain.Has(cell, side, Edge.Fence))
-            || IsWalled(Terrain.Next(cell, side)))
+        if (!CanStepPast(cell, side))
             return Nobody;
 
         var target = ActorAt(Terrain.Next(cell, side));

@@ -39,6 +39,13 @@ public sealed class Solver(int positionLimit = 200_000)
     /// too many positions to tell.</summary>
     public int? ShortestWinUpTo(RuleModel rules, int length) => Search(rules, length, stopAtWin: true)?.Length;
 
+    /// <summary>The length of a shortest win of at most that many moves, 0 if there is none, and how many wins are
+    /// that short; or none if there are too many positions to tell.</summary>
+    public (int Length, int Wins)? ShortestWinsUpTo(RuleModel rules, int length) =>
+        Search(rules, length, stopAtWin: true, countWins: true) is { } found
+            ? (found.Length, found.ShortestWins)
+            : null;
+
     /// <summary>None if the layout has too many positions.</summary>
     public Analysis? Analyse(RuleModel rules) => Search(rules, int.MaxValue, stopAtWin: false);
 
@@ -65,14 +72,16 @@ public sealed class Solver(int positionLimit = 200_000)
         return won;
     }
 
-    private Analysis? Search(RuleModel rules, int within, bool stopAtWin)
+    // Counting the wins means playing out every position one move short of the first.
+    private Analysis? Search(RuleModel rules, int within, bool stopAtWin, bool countWins = false)
     {
         Reset(rules.Start);
         Node? win = null;
         var (bossFaults, fewestLeft) = (0, int.MaxValue);
         for (var from = 0; from < _nodes.Count; from++)
         {
-            if (_nodes[from].Depth >= within || (stopAtWin && win is not null))
+            if (_nodes[from].Depth >= within
+                || (stopAtWin && win is { } first && (!countWins || _nodes[from].Depth >= first.Depth)))
                 break;
             if (_nodes.Count > positionLimit)
                 return null;
