@@ -101,8 +101,8 @@ public sealed partial class MapBehaviour
         state.UIGameModel.PlayingLevel?.FireGameEvent(TriggerType.SpecialKill, $"{actor.SpecialKillId}");
         if (!IsPlayingHint)
         {
-            CinematicManager.Instance?.PlayWeaponCinematic(
-                OnWeaponCinematicComplete, actor.VictimDesign, actor.RequiredWeapon);
+            Player.ShowWhenPassed(() => CinematicManager.Instance?.PlayWeaponCinematic(
+                OnWeaponCinematicComplete, actor.VictimDesign, actor.RequiredWeapon));
         }
     }
 }

@@ -98,6 +98,47 @@ public sealed class ActorPresentationTests : IDisposable
         Assert.Equal((1, equipped), (Map.NumCorpsesPlaced, Assert.Single(hand.Children).Name));
     }
 
+    /// <summary>
+    /// A side slash is decided as the slide is, but its victim falls, and its close-up plays, only once the killer is
+    /// seen beside him: passing him on the way, or stopping beside him.
+    /// </summary>
+    [Theory]
+    [InlineData("|K  .  .  .  .\n|E  .  .  v  .", false)]
+    [InlineData("|K  .  .  .\n|E  .  .  v", false)]
+    [InlineData("|K  .  .  .  .\n|E  .  .  v  .", true)]
+    [InlineData("|K  .  .  .\n|E  .  .  v", true)]
+    public void AVictimOfASideSlashFallsWhenTheKillerIsSeenBesideHim(string sketch, bool hasCloseUp)
+    {
+        GameStateBehaviour.Current.Settings.GoreOn.Value = true;
+        var document = LevelSketch.ToDocument(sketch);
+        _player.StartDocument(document with
+        {
+            Actors = [.. document.Actors.Select(actor => actor.Type == ActorType.Victim1 && hasCloseUp
+                ? actor with { SpecialKillId = 1 }
+                : actor)],
+            StartingGear = [ItemType.SideSlash],
+        });
+        var victim = Assert.Single(Map.Actors, actor => actor.IsVictim);
+        var (start, beside) = (Killer.Object.Position.X, victim.Object.Position.X);
+        float? seenAt = null;
+        _player.Host.Stepped += () =>
+        {
+            var shown = hasCloseUp
+                ? CinematicManager.Instance!.IsCutsceneRunning()
+                : victim.Animate!.CurrentState() is "Topple" or "LoseHead" or "Flatten" or "Launch" or "Pirouette";
+            if (shown)
+                seenAt ??= Killer.Object.Position.X;
+        };
+
+        _player.Swipe(Direction.Right);
+        _player.Host.RunUntil(() => victim.Health < 1, 1);
+        Assert.Null(seenAt);
+        _player.Settle();
+
+        Assert.InRange(seenAt!.Value, start + (beside - start) * 0.99f, float.MaxValue);
+        Assert.True(victim.CorpsePlaced);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
