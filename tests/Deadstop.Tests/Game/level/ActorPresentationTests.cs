@@ -99,6 +99,42 @@ public sealed class ActorPresentationTests : IDisposable
     }
 
     /// <summary>
+    /// With gore on, a kill by the blade that the victim needed has that blade's close-up, whichever blade it is and
+    /// whether or not the level makes it a special kill; a victim killed without the blade has none.
+    /// </summary>
+    [Theory]
+    [InlineData(ItemType.Machete, "gear_machete", true)]
+    [InlineData(ItemType.SpikedBat, "gear_spiked_bat", true)]
+    [InlineData(ItemType.SpikedBat, null, false)]
+    public void AKillByTheBladeItNeededHasTheBladesCloseUp(ItemType gear, string? model, bool carried)
+    {
+        GameStateBehaviour.Current.Settings.GoreOn.Value = true;
+        var document = LevelSketch.ToDocument(OneKillOfTwo);
+        _player.StartDocument(document with
+        {
+            Actors =
+            [
+                .. document.Actors.Select(actor =>
+                    actor is { Type: ActorType.Victim1, Y: 1 } ? actor with { RequiredWeapon = gear } : actor),
+            ],
+            StartingGear = carried ? [gear] : [],
+        });
+        var held = new HashSet<string>();
+        _player.Host.Stepped += () =>
+        {
+            if (CinematicManager.Instance!.IsCutsceneRunning())
+                held.UnionWith(((string[])["gear_machete", "gear_spiked_bat"]).Where(HeldInCloseUp));
+        };
+
+        _player.Play("r");
+
+        Assert.Equal(model is null ? [] : [model], held);
+        Assert.Equal(carried ? Outcome.Playing : Outcome.Lost, _player.Outcome);
+    }
+
+    private static bool HeldInCloseUp(string model) => CinematicManager.Instance!.Object.FindBelow(model) is not null;
+
+    /// <summary>
     /// A side slash is decided as the slide is, but its victim falls, and its close-up plays, only once the killer is
     /// seen beside him: passing him on the way, or stopping beside him.
     /// </summary>

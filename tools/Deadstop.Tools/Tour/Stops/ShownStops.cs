@@ -3,34 +3,35 @@ using Deadstop.Tools.Play;
 namespace Deadstop.Tools.Tour;
 
 /// <summary>
-/// Kills of the campaign as the board shows them, in the tilted view and from above: the blade that a victim must die
-/// by, in the killer's hand, and the victims of a side slash falling as he passes them. Each plays its level's stored
-/// solution up to the swipe of the kill, and fails when that swipe kills nobody.
+/// Kills of the campaign as the board shows them, in the tilted view and from above, with gore on and off: the blade
+/// that a victim must die by, in a close-up or in the killer's hand, and the victims of a side slash falling as he
+/// passes them. Each plays its level's stored solution up to the swipe of the kill, and fails when that swipe kills
+/// nobody or the kill is not shown as it should be.
 /// </summary>
 internal sealed class ShownStops : ITourLeg
 {
-    private static readonly (string Name, string Level, int Swipe)[] _kills =
+    private static readonly (string Name, string Level, int Swipe, string? Blade)[] _kills =
     [
-        ("bat", "e11_l07", 1),
-        ("machete", "e03_l07", 5),
-        ("machete-close-up", "e03_l05", 2),
-        ("side-slash", "e11_l02", 0),
+        ("bat", "e11_l07", 1, "gear_spiked_bat"),
+        ("machete", "e03_l07", 5, "gear_machete"),
+        ("side-slash", "e11_l02", 0, null),
     ];
 
     public IEnumerable<TourStop> Stops =>
-    [
-        .. _kills.SelectMany(each => ((bool[])[false, true]).Select(overhead => new TourStop(
-            $"shown-{each.Name}{(overhead ? "-overhead" : "")}",
-            host => Film(host, each.Level, each.Swipe, overhead)))),
-    ];
+        from kill in _kills
+        from gore in (bool[])[true, false]
+        from overhead in (bool[])[false, true]
+        let name = $"shown-{kill.Name}{(gore ? "" : "-mild")}{(overhead ? "-overhead" : "")}"
+        select new TourStop(name, host => Film(host, kill.Level, kill.Swipe, kill.Blade, gore, overhead));
 
     private static bool IsCloseUpPlaying => CinematicManager.Instance?.IsCutsceneRunning() == true;
 
     /// <param name="swipe">Which move of the solution kills, counted from 0.</param>
-    private static void Film(TourHost host, string level, int swipe, bool overhead)
+    /// <param name="blade">The model of the blade that the kill needs, if it needs one.</param>
+    private static void Film(TourHost host, string level, int swipe, string? blade, bool gore, bool overhead)
     {
         using var player = new LevelPlayer(host);
-        GameStateBehaviour.Current.Settings.GoreOn.Value = true;
+        GameStateBehaviour.Current.Settings.GoreOn.Value = gore;
         player.StartLevel(level);
         var solution = player.Map.Settings.Solution ?? throw new InvalidOperationException($"{level} has no solution");
         player.Play(solution[..swipe]);
@@ -41,15 +42,13 @@ internal sealed class ShownStops : ITourLeg
         }
 
         var living = player.Map.Actors.FindAll(actor => actor.IsVictim && actor.Health > 0);
+        var hand = player.Map.Player.Object.GetBelow<CharacterBehaviour>()!.WeaponParent;
+        var (sawCloseUp, sawBlade) = (false, false);
+        host.Stepped += Watch;
         host.Photograph("0");
         player.Swipe(Utils.DirectionOf(solution[swipe])!.Value);
-        var sawCloseUp = false;
         for (var frame = 1; frame <= 10; frame++)
-        {
-            host.Run(0.08f);
-            sawCloseUp |= IsCloseUpPlaying;
-            host.Photograph($"{frame}");
-        }
+            host.PhotographAfter(0.08f, $"{frame}");
 
         if (IsCloseUpPlaying)
         {
@@ -59,11 +58,21 @@ internal sealed class ShownStops : ITourLeg
         }
 
         player.Settle();
+        host.Stepped -= Watch;
         host.Photograph("settled");
+
         var killed = living.FindAll(victim => victim.Health < 1);
         if (killed.Count == 0)
             throw new InvalidOperationException($"move {swipe + 1} of {level}'s solution killed nobody");
-        var blades = string.Join(", ", killed.Select(victim => victim.RequiredWeapon?.ToString() ?? "none"));
-        Console.WriteLine($"{level} move {swipe + 1} killed {killed.Count} (blades: {blades}), close-up: {sawCloseUp}");
+        if (sawCloseUp != gore)
+            throw new InvalidOperationException($"the kill {(gore ? "had no" : "had a")} close-up");
+        if (blade is not null && !gore && !sawBlade)
+            throw new InvalidOperationException($"the killer never held {blade}");
+
+        void Watch()
+        {
+            sawCloseUp |= IsCloseUpPlaying;
+            sawBlade |= hand.Children.Any(held => held.Name == blade);
+        }
     }
 }
