@@ -1,3 +1,4 @@
+using Deadstop.Tools.Levels;
 using Deadstop.Tools.Play;
 
 namespace Deadstop.Tools.Tour;
@@ -6,7 +7,8 @@ namespace Deadstop.Tools.Tour;
 /// Kills of the campaign as the board shows them, in the tilted view and from above, with gore on and off: the blade
 /// that a victim must die by, in a close-up or in the killer's hand, and the victims of a side slash falling as he
 /// passes them. Each plays its level's stored solution up to the swipe of the kill, and fails when that swipe kills
-/// nobody or the kill is not shown as it should be.
+/// nobody or the kill is not shown as it should be. And edge doors of every colour, shut and open, in the scenery
+/// of every episode.
 /// </summary>
 internal sealed class ShownStops : ITourLeg
 {
@@ -17,12 +19,26 @@ internal sealed class ShownStops : ITourLeg
         ("side-slash", "e11_l02", 0, null),
     ];
 
+    private const string Doorways = """
+        |K  .  .  .  .  E
+        |.  .  .  .  .  .
+        |.  .  .  .  .  .
+        |.  .  .  .  .  .
+        |.  v  .  .  .  .
+        """;
+
+    private static readonly ColorType[] _colors = [ColorType.Red, ColorType.Green, ColorType.Blue];
+
     public IEnumerable<TourStop> Stops =>
-        from kill in _kills
-        from gore in (bool[])[true, false]
-        from overhead in (bool[])[false, true]
-        let name = $"shown-{kill.Name}{(gore ? "" : "-mild")}{(overhead ? "-overhead" : "")}"
-        select new TourStop(name, host => Film(host, kill.Level, kill.Swipe, kill.Blade, gore, overhead));
+    [
+        .. from kill in _kills
+            from gore in (bool[])[true, false]
+            from overhead in (bool[])[false, true]
+            let name = $"shown-{kill.Name}{(gore ? "" : "-mild")}{(overhead ? "-overhead" : "")}"
+            select new TourStop(name, host => Film(host, kill.Level, kill.Swipe, kill.Blade, gore, overhead)),
+        .. Enumerable.Range(1, 12).Select(episode =>
+            new TourStop($"shown-edge-doors-episode{episode:00}", host => ShowDoors(host, episode))),
+    ];
 
     private static bool IsCloseUpPlaying => CinematicManager.Instance?.IsCutsceneRunning() == true;
 
@@ -73,6 +89,31 @@ internal sealed class ShownStops : ITourLeg
         {
             sawCloseUp |= IsCloseUpPlaying;
             sawBlade |= hand.Children.Any(held => held.Name == blade);
+        }
+    }
+
+    private static void ShowDoors(TourHost host, int episode)
+    {
+        var document = LevelSketch.ToDocument(Doorways);
+        using var player = new LevelPlayer(host);
+        player.StartDocument(document with { Traps = [.. document.Traps, .. Doors()] }, episode);
+        host.Run(1);
+        host.Photograph("normal");
+        CameraBehaviour.Instance!.ToggleView();
+        host.Run(1.5f);
+        host.Photograph("overhead");
+    }
+
+    // Each colour has a shut door and an open one side by side on top edges, and one above the other on right edges.
+    private static IEnumerable<TrapPlacement> Doors()
+    {
+        foreach (var (color, i) in _colors.Select((color, i) => (color, i)))
+        {
+            var (top, right) = (Enum.Parse<TrapType>($"{color}DoorN"), Enum.Parse<TrapType>($"{color}DoorE"));
+            yield return new(i * 2, 3, top);
+            yield return new(i * 2 + 1, 3, top) { AlreadyActivated = true };
+            yield return new(i * 2, 1, right);
+            yield return new(i * 2, 0, right) { AlreadyActivated = true };
         }
     }
 }
