@@ -8,7 +8,7 @@ namespace Deadstop.Tools.Tour;
 /// that a victim must die by, in a close-up or in the killer's hand, and the victims of a side slash falling as he
 /// passes them. Each plays its level's stored solution up to the swipe of the kill, and fails when that swipe kills
 /// nobody or the kill is not shown as it should be. And edge doors of every colour, shut and open, in the scenery
-/// of every episode.
+/// of every episode, and the number of the last body, lying on the open exit.
 /// </summary>
 internal sealed class ShownStops : ITourLeg
 {
@@ -38,6 +38,8 @@ internal sealed class ShownStops : ITourLeg
             select new TourStop(name, host => Film(host, kill.Level, kill.Swipe, kill.Blade, gore, overhead)),
         .. Enumerable.Range(1, 12).Select(episode =>
             new TourStop($"shown-edge-doors-episode{episode:00}", host => ShowDoors(host, episode))),
+        new("shown-exit-number", host => ShowExitNumber(host, overhead: false)),
+        new("shown-exit-number-overhead", host => ShowExitNumber(host, overhead: true)),
     ];
 
     private static bool IsCloseUpPlaying => CinematicManager.Instance?.IsCutsceneRunning() == true;
@@ -90,6 +92,29 @@ internal sealed class ShownStops : ITourLeg
             sawCloseUp |= IsCloseUpPlaying;
             sawBlade |= hand.Children.Any(held => held.Name == blade);
         }
+    }
+
+    // The tenth move of the level's solution kills its last victim onto the exit, beside which the killer stops.
+    private static void ShowExitNumber(TourHost host, bool overhead)
+    {
+        const int LastKill = 9;
+        using var player = new LevelPlayer(host);
+        player.StartLevel("e07_l09");
+        var solution = player.Map.Settings.Solution!;
+        player.Play(solution[..LastKill]);
+        if (overhead)
+        {
+            CameraBehaviour.Instance!.ToggleView();
+            host.Run(1.5f);
+        }
+
+        player.Swipe(Utils.DirectionOf(solution[LastKill])!.Value);
+        if (!host.TryRunUntil(() => Scenes.FindAll<UIDeathMarker>().Exists(IsOnTheExit), 5))
+            throw new InvalidOperationException("no body's number rose on the exit");
+        host.PhotographAfter(0.3f, "rising");
+        host.PhotographAfter(0.6f, "risen");
+
+        bool IsOnTheExit(UIDeathMarker marker) => marker.Body?.Tile == player.Map.Stairs;
     }
 
     private static void ShowDoors(TourHost host, int episode)
