@@ -20,6 +20,17 @@ public sealed partial class LevelPlayer
         return StartFile(path, onceBuilt);
     }
 
+    /// <summary>Starts a level document in the scenery of an episode, dressed as its own levels are.</summary>
+    public LevelPlayer StartDocument(LevelDocument document, int episode)
+    {
+        var path = Path.Combine(_folder.Path, $"{document.Name}.tmx");
+        File.WriteAllText(path, LevelDocumentWriter.Write(document));
+        var file = new ContentFile(path);
+        var scenery = Decorations.ForLevel(episode, file);
+        return Start(() => TestLevelBehaviour.StartPlay(
+            new LevelAssetsConfig { XmlFile = file, LevelDecorationPrefab = scenery }));
+    }
+
     /// <inheritdoc cref="LevelSketch"/>
     public LevelPlayer StartSketch(string sketch, string? solution = null, int turns = 0) =>
         StartDocument(LevelSketch.ToDocument(sketch, solution, turns));

@@ -125,10 +125,25 @@ internal static class Mechanisms
     {
         return
         [
-            Mesh.Build(m => m.At(Forward(0.5f), Gate)),
-            Mesh.Build(m => m.At(Right(0.5f), Yaw(90), Gate)),
+            Mesh.Build(m => m.At(Forward(0.5f), Edge)),
+            Mesh.Build(m => m.At(Right(0.5f), Yaw(90), Edge)),
             Mesh.Build(m => m.Around(4, (side, _) => side.At(Forward(0.4f), Rest, new Vector3(0.86f, 1, 1), Gate))),
         ];
+
+        // Seen from above, a gate is only its lintel. So an edge door also marks the floor across its edge: a shut
+        // one with a striped sill from post to post, an open one with only the sill's ends, and the way between bare.
+        void Edge(MeshBuilder m)
+        {
+            Gate(m);
+            if (isOpen)
+            {
+                m.Mirrored(end => Sill(end, Right(0.38f), 0.14f));
+                return;
+            }
+
+            Sill(m, default, 0.9f).Slot(1).Repeat(4, (stripe, i) => stripe.Box(
+                new(-0.27f + i * 0.18f, SillHeight + 0.006f, 0), new(0.06f, 0.006f, SillDepth - 0.07f), Ink, 0));
+        }
 
         void Gate(MeshBuilder m)
         {
@@ -143,6 +158,13 @@ internal static class Mechanisms
 
     private const float DoorShut = 0.5f;
     private const float DoorLintel = 0.62f;
+    private const float SillHeight = 0.025f;
+    private const float SillDepth = 0.24f;
+
+    // A band of the group's colour on an ink rim, lying on the floor across the edge.
+    private static MeshBuilder Sill(MeshBuilder m, Vector3 centre, float width) => m
+        .Slot(1).Box(centre + Up(SillHeight / 2), new(width + 0.05f, SillHeight, SillDepth + 0.05f), Ink, 0)
+        .Slot(0).Box(centre + Up(SillHeight / 2 + 0.003f), new(width, SillHeight, SillDepth), Color.White, 0);
 
     /// <summary>
     /// The colour's emblem, lit on the lintel while the door's group holds it the other way from how it rests:

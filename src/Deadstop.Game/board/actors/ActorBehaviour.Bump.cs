@@ -104,6 +104,8 @@ public sealed partial class ActorBehaviour
             return false;
 
         LastKill = LastSlash = target;
+        if (IsPlayer)
+            Map.PresentBladeKill(target);
 
         // What follows a death waits for its animation, so the victim is busy until the attack takes over.
         target.IsAnimationRunning = true;

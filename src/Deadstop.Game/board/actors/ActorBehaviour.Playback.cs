@@ -36,6 +36,10 @@ public sealed partial class ActorBehaviour
         foreach (var heading in played.Select(step => step.Heading).Distinct())
             SideSlashIfYouCan(heading, steps);
         _slideStepCount = steps.Length;
+
+        // The last kills are seen before the killer leaves by the exit, which ends the level's show.
+        if (IsPlayer && steps[^1].Portal)
+            ShowAllPassed();
         var leaves = IsPlayer && steps[^1].Portal && !SolutionPlayerBehaviour.IsPlayingHint && TryStartFinalKill(steps);
         var seconds = ScheduleArrivals(steps, leaves);
         if (IsPlayer)
@@ -105,6 +109,7 @@ public sealed partial class ActorBehaviour
             Object.Position = progress < 1 ? Vector3.Lerp(start, target, progress) : target;
             if (!last.Instant)
                 KickSkullsSince(before);
+            ShowPassed(start, target);
             OnMoveUpdate(progress);
         });
         _playback.Add(glide.Eased(Ease.InQuint).Then(() => EndPlayback(last)));
@@ -112,6 +117,7 @@ public sealed partial class ActorBehaviour
 
     private void EndPlayback(Step last)
     {
+        ShowAllPassed();
         if (last.FromUndo)
             EndUndoStep();
         else
@@ -144,6 +150,7 @@ public sealed partial class ActorBehaviour
         IsInMotion = _digAtStop = false;
         _bouncePad = null;
         StandOnLogicalCell();
+        ShowAllPassed();
     }
 
     private void StandOnLogicalCell() => Object.Position = GridToWorld(LogicalGridX, LogicalGridY);

@@ -76,7 +76,7 @@ public sealed partial class ActorBehaviour
     /// <param name="steps">The steps of the movement, as far as it is decided.</param>
     private void SideSlashIfYouCan(Direction? heading, IEnumerable<Step> steps)
     {
-        if (IsAlive && !FallsOnTheWay(steps))
-            Skill(ItemType.SideSlash)?.SlashAcross(heading?.ToDelta() ?? FacingVector);
+        if (IsAlive && !FallsOnTheWay(steps) && Skill(ItemType.SideSlash) is { } blade)
+            StrikeFromLogicalCell(() => blade.SlashAcross(heading?.ToDelta() ?? FacingVector));
     }
 }

@@ -78,12 +78,26 @@ public sealed partial class ItemBehaviour : Component
     {
         if (trap is null)
         {
-            actor.TriggerVictimAnimation();
+            ShowFall(actor, target);
             return;
         }
 
         target.LastTrapStoppedOn = trap;
         target.OnStopOnTrap(trap);
+    }
+
+    // A victim who waits to be seen falling keeps the board waiting until his death takes over.
+    private static void ShowFall(ActorBehaviour actor, ActorBehaviour target)
+    {
+        var waits = false;
+        waits = actor.ShowWhenPassed(() =>
+        {
+            if (waits)
+                target.IsAnimationRunning = false;
+            target.SetTrigger(ActorAnimation.DoDeath);
+        });
+        if (waits)
+            target.IsAnimationRunning = true;
     }
 
     private void Apply(string setting, int value)

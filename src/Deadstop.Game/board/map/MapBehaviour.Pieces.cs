@@ -99,10 +99,28 @@ public sealed partial class MapBehaviour
         }
 
         state.UIGameModel.PlayingLevel?.FireGameEvent(TriggerType.SpecialKill, $"{actor.SpecialKillId}");
+        PlayCloseUp(actor);
+    }
+
+    /// <summary>
+    /// A victim who had to die by a blade of the killer's gear, and did, has the close-up of that blade, whether or
+    /// not the level gives him a special kill; without gore, or in a replay, the board shows the blow.
+    /// </summary>
+    public void PresentBladeKill(ActorBehaviour victim)
+    {
+        if (victim is { SpecialKillId: <= 0, RequiredWeapon: { } blade } && Player.HasSkill(blade, out _) && !IsLost
+            && Gore.IsOn)
+        {
+            PlayCloseUp(victim);
+        }
+    }
+
+    private void PlayCloseUp(ActorBehaviour victim)
+    {
         if (!IsPlayingHint)
         {
-            CinematicManager.Instance?.PlayWeaponCinematic(
-                OnWeaponCinematicComplete, actor.VictimDesign, actor.RequiredWeapon);
+            Player.ShowWhenPassed(() => CinematicManager.Instance?.PlayWeaponCinematic(
+                OnWeaponCinematicComplete, victim.VictimDesign, victim.RequiredWeapon));
         }
     }
 }

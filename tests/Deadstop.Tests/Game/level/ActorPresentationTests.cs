@@ -98,6 +98,83 @@ public sealed class ActorPresentationTests : IDisposable
         Assert.Equal((1, equipped), (Map.NumCorpsesPlaced, Assert.Single(hand.Children).Name));
     }
 
+    /// <summary>
+    /// With gore on, a kill by the blade that the victim needed has that blade's close-up, whichever blade it is and
+    /// whether or not the level makes it a special kill; a victim killed without the blade has none.
+    /// </summary>
+    [Theory]
+    [InlineData(ItemType.Machete, "gear_machete", true)]
+    [InlineData(ItemType.SpikedBat, "gear_spiked_bat", true)]
+    [InlineData(ItemType.SpikedBat, null, false)]
+    public void AKillByTheBladeItNeededHasTheBladesCloseUp(ItemType gear, string? model, bool carried)
+    {
+        GameStateBehaviour.Current.Settings.GoreOn.Value = true;
+        var document = LevelSketch.ToDocument(OneKillOfTwo);
+        _player.StartDocument(document with
+        {
+            Actors =
+            [
+                .. document.Actors.Select(actor =>
+                    actor is { Type: ActorType.Victim1, Y: 1 } ? actor with { RequiredWeapon = gear } : actor),
+            ],
+            StartingGear = carried ? [gear] : [],
+        });
+        var held = new HashSet<string>();
+        _player.Host.Stepped += () =>
+        {
+            if (CinematicManager.Instance!.IsCutsceneRunning())
+                held.UnionWith(((string[])["gear_machete", "gear_spiked_bat"]).Where(HeldInCloseUp));
+        };
+
+        _player.Play("r");
+
+        Assert.Equal(model is null ? [] : [model], held);
+        Assert.Equal(carried ? Outcome.Playing : Outcome.Lost, _player.Outcome);
+    }
+
+    private static bool HeldInCloseUp(string model) => CinematicManager.Instance!.Object.FindBelow(model) is not null;
+
+    /// <summary>
+    /// A side slash is decided as the slide is, but its victim falls, and its close-up plays, only once the killer is
+    /// seen beside him: passing him on the way, or stopping beside him.
+    /// </summary>
+    [Theory]
+    [InlineData("|K  .  .  .  .\n|E  .  .  v  .", false)]
+    [InlineData("|K  .  .  .\n|E  .  .  v", false)]
+    [InlineData("|K  .  .  .  .\n|E  .  .  v  .", true)]
+    [InlineData("|K  .  .  .\n|E  .  .  v", true)]
+    public void AVictimOfASideSlashFallsWhenTheKillerIsSeenBesideHim(string sketch, bool hasCloseUp)
+    {
+        GameStateBehaviour.Current.Settings.GoreOn.Value = true;
+        var document = LevelSketch.ToDocument(sketch);
+        _player.StartDocument(document with
+        {
+            Actors = [.. document.Actors.Select(actor => actor.Type == ActorType.Victim1 && hasCloseUp
+                ? actor with { SpecialKillId = 1 }
+                : actor)],
+            StartingGear = [ItemType.SideSlash],
+        });
+        var victim = Assert.Single(Map.Actors, actor => actor.IsVictim);
+        var (start, beside) = (Killer.Object.Position.X, victim.Object.Position.X);
+        float? seenAt = null;
+        _player.Host.Stepped += () =>
+        {
+            var shown = hasCloseUp
+                ? CinematicManager.Instance!.IsCutsceneRunning()
+                : victim.Animate!.CurrentState() is "Topple" or "LoseHead" or "Flatten" or "Launch" or "Pirouette";
+            if (shown)
+                seenAt ??= Killer.Object.Position.X;
+        };
+
+        _player.Swipe(Direction.Right);
+        _player.Host.RunUntil(() => victim.Health < 1, 1);
+        Assert.Null(seenAt);
+        _player.Settle();
+
+        Assert.InRange(seenAt!.Value, start + (beside - start) * 0.99f, float.MaxValue);
+        Assert.True(victim.CorpsePlaced);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -182,6 +182,43 @@ public sealed class HudTests : ScreenTestBase
         Game.RunUntil(() => Scenes.FindAll<UIDeathMarker>().Count == 0);
     }
 
+    /// <summary>
+    /// The number of a body on the open exit stands clear of the exit's figure and of the killer behind it, in both
+    /// views, all the while it rises.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNumberOfABodyOnTheExitHidesNeitherFigure(bool overhead)
+    {
+        Enter("e07_l09");
+        Player.Play("uldurdluu");
+        if (overhead)
+        {
+            CameraBehaviour.Instance!.ToggleView();
+            Game.Run(1.5f);
+        }
+
+        Player.Swipe(Direction.Right);
+        Game.RunUntil(() => Scenes.FindAll<UIDeathMarker>() is [{ Body.Tile.Type: TileType.Stairs }], 5);
+        var marker = Scenes.FindAll<UIDeathMarker>()[0];
+        var camera = CameraBehaviour.Instance!.LevelCamera;
+        var (exit, killer) = (Player.Map.Stairs!.Object.Position, Player.Map.Player.Object.Position);
+        var cell = Vector2.Distance(camera.WorldToScreen(exit), camera.WorldToScreen(exit + Vector3.UnitX));
+        float[] heights = [0.3f, 0.8f, 1.3f];
+        Vector3[] figures = [.. heights.Select(height => exit with { Y = height }), .. heights.Select(Up).Select(
+            up => killer + up)];
+        while (marker.Exists())
+        {
+            var number = camera.WorldToScreen(marker.Text.Object.Position);
+            Assert.All(figures, part => Assert.InRange(
+                Vector2.Distance(camera.WorldToScreen(part), number), cell * 0.45f, float.MaxValue));
+            Game.Step();
+        }
+
+        static Vector3 Up(float height) => Vector3.UnitY * height;
+    }
+
     [Fact]
     public void UndoingAKillTakesItsNumberAndItsWordsOffTheRevivedBody()
     {

@@ -1,0 +1,144 @@
+using Deadstop.Tools.Levels;
+using Deadstop.Tools.Play;
+
+namespace Deadstop.Tools.Tour;
+
+/// <summary>
+/// Kills of the campaign as the board shows them, in the tilted view and from above, with gore on and off: the blade
+/// that a victim must die by, in a close-up or in the killer's hand, and the victims of a side slash falling as he
+/// passes them. Each plays its level's stored solution up to the swipe of the kill, and fails when that swipe kills
+/// nobody or the kill is not shown as it should be. And edge doors of every colour, shut and open, in the scenery
+/// of every episode, and the number of the last body, lying on the open exit.
+/// </summary>
+internal sealed class ShownStops : ITourLeg
+{
+    private static readonly (string Name, string Level, int Swipe, string? Blade)[] _kills =
+    [
+        ("bat", "e11_l07", 1, "gear_spiked_bat"),
+        ("machete", "e03_l07", 5, "gear_machete"),
+        ("side-slash", "e11_l02", 0, null),
+    ];
+
+    private const string Doorways = """
+        |K  .  .  .  .  E
+        |.  .  .  .  .  .
+        |.  .  .  .  .  .
+        |.  .  .  .  .  .
+        |.  v  .  .  .  .
+        """;
+
+    private static readonly ColorType[] _colors = [ColorType.Red, ColorType.Green, ColorType.Blue];
+
+    public IEnumerable<TourStop> Stops =>
+    [
+        .. from kill in _kills
+            from gore in (bool[])[true, false]
+            from overhead in (bool[])[false, true]
+            let name = $"shown-{kill.Name}{(gore ? "" : "-mild")}{(overhead ? "-overhead" : "")}"
+            select new TourStop(name, host => Film(host, kill.Level, kill.Swipe, kill.Blade, gore, overhead)),
+        .. Enumerable.Range(1, 12).Select(episode =>
+            new TourStop($"shown-edge-doors-episode{episode:00}", host => ShowDoors(host, episode))),
+        new("shown-exit-number", host => ShowExitNumber(host, overhead: false)),
+        new("shown-exit-number-overhead", host => ShowExitNumber(host, overhead: true)),
+    ];
+
+    private static bool IsCloseUpPlaying => CinematicManager.Instance?.IsCutsceneRunning() == true;
+
+    /// <param name="swipe">Which move of the solution kills, counted from 0.</param>
+    /// <param name="blade">The model of the blade that the kill needs, if it needs one.</param>
+    private static void Film(TourHost host, string level, int swipe, string? blade, bool gore, bool overhead)
+    {
+        using var player = new LevelPlayer(host);
+        GameStateBehaviour.Current.Settings.GoreOn.Value = gore;
+        player.StartLevel(level);
+        var solution = player.Map.Settings.Solution ?? throw new InvalidOperationException($"{level} has no solution");
+        player.Play(solution[..swipe]);
+        if (overhead)
+        {
+            CameraBehaviour.Instance!.ToggleView();
+            host.Run(1.5f);
+        }
+
+        var living = player.Map.Actors.FindAll(actor => actor.IsVictim && actor.Health > 0);
+        var hand = player.Map.Player.Object.GetBelow<CharacterBehaviour>()!.WeaponParent;
+        var (sawCloseUp, sawBlade) = (false, false);
+        host.Stepped += Watch;
+        host.Photograph("0");
+        player.Swipe(Utils.DirectionOf(solution[swipe])!.Value);
+        for (var frame = 1; frame <= 10; frame++)
+            host.PhotographAfter(0.08f, $"{frame}");
+
+        if (IsCloseUpPlaying)
+        {
+            host.RunUntil(() => !IsCloseUpPlaying);
+            host.Photograph("back");
+            host.PhotographAfter(0.15f, "back-2");
+        }
+
+        player.Settle();
+        host.Stepped -= Watch;
+        host.Photograph("settled");
+
+        var killed = living.FindAll(victim => victim.Health < 1);
+        if (killed.Count == 0)
+            throw new InvalidOperationException($"move {swipe + 1} of {level}'s solution killed nobody");
+        if (sawCloseUp != gore)
+            throw new InvalidOperationException($"the kill {(gore ? "had no" : "had a")} close-up");
+        if (blade is not null && !gore && !sawBlade)
+            throw new InvalidOperationException($"the killer never held {blade}");
+
+        void Watch()
+        {
+            sawCloseUp |= IsCloseUpPlaying;
+            sawBlade |= hand.Children.Any(held => held.Name == blade);
+        }
+    }
+
+    // The tenth move of the level's solution kills its last victim onto the exit, beside which the killer stops.
+    private static void ShowExitNumber(TourHost host, bool overhead)
+    {
+        const int LastKill = 9;
+        using var player = new LevelPlayer(host);
+        player.StartLevel("e07_l09");
+        var solution = player.Map.Settings.Solution!;
+        player.Play(solution[..LastKill]);
+        if (overhead)
+        {
+            CameraBehaviour.Instance!.ToggleView();
+            host.Run(1.5f);
+        }
+
+        player.Swipe(Utils.DirectionOf(solution[LastKill])!.Value);
+        if (!host.TryRunUntil(() => Scenes.FindAll<UIDeathMarker>().Exists(IsOnTheExit), 5))
+            throw new InvalidOperationException("no body's number rose on the exit");
+        host.PhotographAfter(0.3f, "rising");
+        host.PhotographAfter(0.6f, "risen");
+
+        bool IsOnTheExit(UIDeathMarker marker) => marker.Body?.Tile == player.Map.Stairs;
+    }
+
+    private static void ShowDoors(TourHost host, int episode)
+    {
+        var document = LevelSketch.ToDocument(Doorways);
+        using var player = new LevelPlayer(host);
+        player.StartDocument(document with { Traps = [.. document.Traps, .. Doors()] }, episode);
+        host.Run(1);
+        host.Photograph("normal");
+        CameraBehaviour.Instance!.ToggleView();
+        host.Run(1.5f);
+        host.Photograph("overhead");
+    }
+
+    // Each colour has a shut door and an open one side by side on top edges, and one above the other on right edges.
+    private static IEnumerable<TrapPlacement> Doors()
+    {
+        foreach (var (color, i) in _colors.Select((color, i) => (color, i)))
+        {
+            var (top, right) = (Enum.Parse<TrapType>($"{color}DoorN"), Enum.Parse<TrapType>($"{color}DoorE"));
+            yield return new(i * 2, 3, top);
+            yield return new(i * 2 + 1, 3, top) { AlreadyActivated = true };
+            yield return new(i * 2, 1, right);
+            yield return new(i * 2, 0, right) { AlreadyActivated = true };
+        }
+    }
+}
