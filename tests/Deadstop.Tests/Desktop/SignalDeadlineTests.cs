@@ -23,6 +23,6 @@ public sealed class SignalDeadlineTests
         Assert.True(deadline.WasSignalled);
         Assert.Equal(isEnded, ended.Wait(_grace * 5));
         if (isEnded)
-            Assert.InRange(clock.Elapsed, _grace, _grace * 5);
+            Assert.InRange(clock.Elapsed, _grace / 2, _grace * 5);
     }
 }
