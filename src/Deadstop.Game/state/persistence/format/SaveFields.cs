@@ -5,14 +5,6 @@ using System.Text.Json.Nodes;
 
 namespace Deadstop.Game.GameState.Persistence;
 
-/// <summary>Bounds a saved whole number more narrowly than its type does.</summary>
-[AttributeUsage(AttributeTargets.Property)]
-public sealed class SavedRangeAttribute(long min, long max) : Attribute
-{
-    public long Min => min;
-    public long Max => max;
-}
-
 /// <summary>
 /// Reads a save field by field against the records it holds, so that one wrong field costs only itself. A whole
 /// number beyond its range is clamped to it; a value of the wrong kind, such as a fraction, text or null for a
