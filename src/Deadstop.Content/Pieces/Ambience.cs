@@ -11,19 +11,28 @@ internal sealed class Ambience(AudioSource source) : Component
     public static void AddOnce(SceneObject trap, SceneObject holder, string sound)
     {
         var clip = SoundLibrary.Clip(sound);
-        if (trap.Parent?.GetAllBelow<AudioSource>().Exists(other => other.Clip == clip) == true)
+        var given = trap.Parent?.GetOrAdd<LoopsGiven>().Sources;
+        if (given?.GetValueOrDefault(clip).Exists() == true)
             return;
 
-        holder.Add(new Ambience(holder.Add(new AudioSource
+        var source = holder.Add(new AudioSource
         {
             Clip = clip,
             Group = MixerGroups.Effects,
             Loop = true,
             PlayOnEnable = true,
             Volume = 0,
-        })));
+        });
+        holder.Add(new Ambience(source));
+        given?[clip] = source;
     }
 
     protected override void Update() =>
         source.Volume = MapBehaviour.Instance?.q47LevelRunner is { IsPaused: false } ? Volume : 0;
+}
+
+/// <summary>The loops handed out among one parent's traps, so that each new trap asks without a search.</summary>
+internal sealed class LoopsGiven : Component
+{
+    public Dictionary<AudioClip, AudioSource> Sources { get; } = [];
 }

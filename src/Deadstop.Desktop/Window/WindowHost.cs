@@ -7,18 +7,21 @@ namespace Deadstop.Desktop;
 /// <summary>Runs a world in the window, on real input and real time, until it is asked to quit.</summary>
 public sealed class WindowHost(World world, GameWindow window)
 {
-    private volatile bool _wasSignalled;
+    /// <summary>A player who asks the game to stop waits no longer than this, whatever the frame is doing.</summary>
+    private static readonly TimeSpan _signalGrace = TimeSpan.FromSeconds(0.6);
+
     private string? _lastDrawingFailure;
 
     public void Run()
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        using var deadline = new SignalDeadline(_signalGrace, StopAtOnce);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, deadline.Hear);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, deadline.Hear);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, deadline.Hear);
         using var speakers = Speakers.Open(world);
         var input = new WindowInput();
         var lastFrame = Stopwatch.GetTimestamp();
-        while (!world.QuitRequested && !_wasSignalled && !Raylib.WindowShouldClose())
+        while (!world.QuitRequested && !deadline.WasSignalled && !Raylib.WindowShouldClose())
         {
             var now = Stopwatch.GetTimestamp();
             world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, input.Read());
@@ -32,7 +35,15 @@ public sealed class WindowHost(World world, GameWindow window)
             Raylib.SetTargetFPS(Math.Max(world.TargetFrameRate, 0));
             Show();
         }
+        deadline.Quitting();
         world.Quit();
+    }
+
+    /// <summary>What has not been saved by now is lost; the save file itself is never left half written.</summary>
+    private static void StopAtOnce()
+    {
+        Log.Warning("The game was asked to stop in the middle of a long frame, and stops without saving");
+        Environment.Exit(ExitCode.Ok);
     }
 
     /// <summary>A fault in drawing must not cost the player's progress, nor fill the log with one message.</summary>
@@ -49,6 +60,4 @@ public sealed class WindowHost(World world, GameWindow window)
             _lastDrawingFailure = exception.Message;
         }
     }
-
-    private void OnSignal(PosixSignalContext signal) => signal.Cancel = _wasSignalled = true;
 }

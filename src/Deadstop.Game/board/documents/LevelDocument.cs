@@ -3,14 +3,21 @@ namespace Deadstop.Game.Board;
 /// <summary>A level as its document describes it: plain data, which needs no world.</summary>
 public sealed record LevelDocument
 {
-    public const int MaxSize = 64;
+    /// <summary>Cells a side: the largest shipped board has 10, and the level maker's solver takes 14.</summary>
+    public const int MaxSize = 32;
+
+    /// <summary>
+    /// A cell has one actor, a few traps and its four sides; the fullest cell of the shipped levels holds three
+    /// pieces. Every piece is built into the scene, so a stack without end would hold up the game for minutes.
+    /// </summary>
+    public const int MaxPiecesOnACell = 8;
 
     public required string Name { get; init; }
 
     /// <summary>Indexed [x, y], with y counted from the bottom row.</summary>
     public required TileType[,] Tiles { get; init; }
 
-    /// <summary>In document order, with the <see cref="ActorType.Crewman"/> markers of the killer's start.</summary>
+    /// <summary>In document order, with the <see cref="ActorType.Crewman"/> marker of the killer's start.</summary>
     public IReadOnlyList<ActorPlacement> Actors { get; init; } = [];
 
     public IReadOnlyList<TrapPlacement> Traps { get; init; } = [];
@@ -37,7 +44,7 @@ public sealed record LevelDocument
 
     public int Height => Tiles.GetLength(1);
 
-    /// <summary>Where the killer starts: of several markers the last counts.</summary>
+    /// <summary>Where the killer starts.</summary>
     public ActorPlacement Start => Actors.Last(actor => actor.Type == ActorType.Crewman);
 
     /// <summary>Every actor but the killer, in the board's order.</summary>

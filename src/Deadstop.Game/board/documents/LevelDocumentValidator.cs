@@ -11,7 +11,11 @@ internal static partial class LevelDocumentValidator
     public static void Check(LevelDocument level)
     {
         Require(level.Settings.Turns <= MaxTurns, $"the countdown is longer than {MaxTurns} turns");
-        Require(level.Actors.Any(actor => actor.Type == ActorType.Crewman), "the killer has no start");
+        RequireRoom(level);
+        var killers = level.Actors.Where(actor => actor.Type == ActorType.Crewman).ToList();
+        Require(killers.Count > 0, "the killer has no start");
+        if (killers is [_, var second, ..])
+            throw new FormatException($"a second killer starts on cell {second.X},{second.Y}");
         Require(level.Tiles.Cast<TileType>().Contains(TileType.Stairs), "there is no exit");
         var actors = level.Others.Append(level.Start).ToList();
         RequireOneToACell(actors, "actors");
@@ -37,16 +41,34 @@ internal static partial class LevelDocumentValidator
         }
     }
 
-    /// <summary>He would fall, stand in a wall, or be impaled before the first swipe.</summary>
+    private static void RequireRoom(LevelDocument level)
+    {
+        const int Most = LevelDocument.MaxPiecesOnACell;
+        var counts = new Dictionary<(int, int), int>();
+        IEnumerable<Placement> pieces =
+            [.. level.Actors, .. level.Traps, .. level.Walls, .. level.WallExits, .. level.Rails, .. level.Blocks];
+        foreach (var (x, y) in pieces)
+        {
+            var count = counts[(x, y)] = counts.GetValueOrDefault((x, y)) + 1;
+            Require(count <= Most, $"cell {x},{y} holds more than the {Most} pieces that a cell can");
+        }
+    }
+
+    /// <summary>He would fall, stand in a wall, or be burnt, blown up or impaled before the first swipe.</summary>
     private static void CheckStart(LevelDocument level)
     {
         var (x, y) = (level.Start.X, level.Start.Y);
         var tile = level.Tiles[x, y];
         Require(tile is not (TileType.Hole or TileType.Wall), $"the killer starts on a {tile} at cell {x},{y}");
-        var raisedSpikes = level.Traps.Where(trap => trap is { Type: <= TrapType.GreenSpikes, AlreadyActivated: true });
-        Require(
-            !raisedSpikes.Any(trap => (trap.X, trap.Y) == (x, y)),
-            $"the killer starts on raised spikes at cell {x},{y}");
+        foreach (var trap in level.Traps.Where(trap => (trap.X, trap.Y) == (x, y)))
+        {
+            Require(
+                trap is not { Type: <= TrapType.GreenSpikes, AlreadyActivated: true },
+                $"the killer starts on raised spikes at cell {x},{y}");
+            Require(
+                trap.Type is not (TrapType.TrapHole or TrapType.Fire or TrapType.Mine),
+                $"the killer starts on a {trap.Type} at cell {x},{y}");
+        }
     }
 
     /// <summary>
@@ -92,11 +114,12 @@ internal static partial class LevelDocumentValidator
         }
 
         RequireOneToACell(level.Traps.Where(trap => trap.Type.IsTeleport()), "teleports");
-        foreach (var phone in level.Traps.Where(trap => trap.Type.IsPhone()))
+        foreach (var phones in level.Traps.Where(trap => trap.Type.IsPhone()).GroupBy(trap => trap.Type))
         {
+            var (first, third) = (phones.First(), phones.ElementAtOrDefault(2));
+            Require(phones.Count() > 1, $"the {first.Type} on cell {first.X},{first.Y} has no twin to ring");
             Require(
-                level.Traps.Count(trap => trap.Type == phone.Type) > 1,
-                $"the {phone.Type} on cell {phone.X},{phone.Y} has no twin to ring");
+                third is null, $"the {first.Type} on cell {third?.X},{third?.Y} is a third, and a phone has one twin");
         }
     }
 

@@ -65,14 +65,20 @@ public sealed partial class GameModel
         var record = (PersistGame)persistableObject;
         StartDate = record.StartDate.ToUtc();
         EndlessModeLastPlayedDate = record.EndlessModeLastPlayedDate.ToUtc();
-        CurrentCharacter = Unlocked(Named(AllCharacters, record.CurrentCharacterID), AllEpisodes[0].DefaultCharacter);
+        var firstCharacter = AllEpisodes[0].DefaultCharacter;
+        CurrentCharacter = Unlocked(
+            SavedChoice(AllCharacters, record.CurrentCharacterID, nameof(record.CurrentCharacterID), firstCharacter),
+            firstCharacter);
         var startingWeapon = FindWeapon(_gameConfig.StartingWeapon.InternalID);
+        var firstWeapon = startingWeapon.Locked ? UnarmedWeapon : startingWeapon;
         CurrentWeapon = Unlocked(
-            Named(AllWeapons, record.CurrentWeaponID), startingWeapon.Locked ? UnarmedWeapon : startingWeapon);
-        LastPlayedEpisode =
-            string.IsNullOrEmpty(record.LastPlayedEpisodeID) ? null : Named(AllEpisodes, record.LastPlayedEpisodeID);
-        Flags = (record.Flags ?? []).ToDictionary(flag => flag.Name, flag => flag.Value);
-        Ints = (record.Ints ?? []).ToDictionary(counter => counter.Name, counter => counter.Value);
+            SavedChoice(AllWeapons, record.CurrentWeaponID, nameof(record.CurrentWeaponID), firstWeapon), firstWeapon);
+        LastPlayedEpisode = string.IsNullOrEmpty(record.LastPlayedEpisodeID)
+            ? null
+            : SavedChoice<EpisodeModel?>(
+                AllEpisodes, record.LastPlayedEpisodeID, nameof(record.LastPlayedEpisodeID), null);
+        Flags = Named(record.Flags, flag => flag.Name, flag => flag.Value);
+        Ints = Named(record.Ints, counter => counter.Name, counter => counter.Value);
         var rating = (AppRatingChoice)record.AppRatingChoice;
         AppRatingChoice = Enum.IsDefined(rating) ? rating : AppRatingChoice.Pending;
         _playTimer = new TimeTracker(AtLeastZero(record.TotalSecondsPlayed));
@@ -108,6 +114,15 @@ public sealed partial class GameModel
 
         Log.Warning($"The saved choice of {chosen.ID} is locked, and {fallback.ID} is used instead");
         return fallback;
+    }
+
+    /// <summary>An entry whose name was not of its kind names nothing, and is dropped.</summary>
+    private static Dictionary<string, TValue> Named<TEntry, TValue>(
+        IEnumerable<TEntry?>? entries, Func<TEntry, string?> nameOf, Func<TEntry, TValue> valueOf)
+        where TEntry : class
+    {
+        var named = entries?.OfType<TEntry>().Where(entry => nameOf(entry) is not null) ?? [];
+        return named.ToDictionary(entry => nameOf(entry)!, valueOf);
     }
 
     private static void RestoreWhateverItsID(ModelBase model, PersistableObjectBase record)

@@ -87,6 +87,17 @@ public abstract class ModelBase : IPersistable, IUnlockable
         models.FirstOrDefault(model => model.ID == id)
         ?? throw new InvalidDataException($"There is no {typeof(TModel).Name} with the ID \"{id}\"");
 
+    /// <summary>The model that a save chose, or the fallback for an identifier that names none of them.</summary>
+    protected static TModel SavedChoice<TModel>(IEnumerable<TModel> models, string? id, string field, TModel fallback)
+        where TModel : ModelBase?
+    {
+        if (models.FirstOrDefault(model => model?.ID == id) is { } chosen)
+            return chosen;
+
+        Log.Warning($"The saved {field} \"{id}\" names nothing, and {fallback?.ID ?? "none"} is used instead");
+        return fallback;
+    }
+
     /// <summary>
     /// Mends a saved count that no play could reach to the nearest that one could, since the game sums and loops over
     /// them. A wrong counter costs the player nothing else.

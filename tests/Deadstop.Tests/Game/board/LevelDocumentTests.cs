@@ -32,6 +32,12 @@ public sealed class LevelDocumentTests
     private const string ThreeRedTeleports =
         """<object gid="126" x="32" y="64"/><object gid="126" x="64" y="64"/><object gid="126" x="32" y="32"/>""";
 
+    private const string ThreeBluePhones =
+        """<object gid="138" x="32" y="64"/><object gid="138" x="64" y="64"/><object gid="138" x="0" y="32"/>""";
+
+    private static readonly string _nineFiresOnACell = string.Concat(Enumerable.Repeat(
+        """<object gid="130" x="32" y="64"/>""", LevelDocument.MaxPiecesOnACell + 1));
+
     private const string RedAndBlueTeleportsOnOneCell = """
         <object gid="126" x="32" y="64"/><object gid="127" x="32" y="64"/>
         <object gid="126" x="64" y="64"/><object gid="127" x="64" y="64"/>
@@ -50,16 +56,14 @@ public sealed class LevelDocumentTests
     }
 
     [Fact]
-    public void TheLastStartAndTheLastGroupOfANameCount()
+    public void TheLastGroupOfANameCounts()
     {
         var level = Parse(
-            ("actors", """<object gid="10" x="32" y="64"/>"""),
             ("groups", """
                 <objectgroup name="hp"><object/></objectgroup><objectgroup name="hp"><object/><object/></objectgroup>
                 <objectgroup name="starting gear"><object gid="412"/><object gid="403"/></objectgroup>
                 """));
 
-        Assert.Equal((1, 0, null), (level.Start.X, level.Start.Y, level.Start.Facing));
         Assert.Equal(2, level.StartingHp);
         Assert.Equal([ItemType.Slash, ItemType.Dig], level.StartingGear);
     }
@@ -126,6 +130,12 @@ public sealed class LevelDocumentTests
     [InlineData("""gid="10" x="0" y="64""", """gid="10" x="32" y="32""", "starts on a Hole at cell 1,1")]
     [InlineData("""gid="10" x="0" y="64""", """gid="10" x="0" y="32""", "starts on a Wall at cell 0,1")]
     [InlineData("<!--traps-->", RaisedSpikesAtTheStart, "starts on raised spikes at cell 0,0")]
+    [InlineData("<!--traps-->", """<object gid="130" x="0" y="64"/>""", "starts on a Fire at cell 0,0")]
+    [InlineData("<!--traps-->", """<object gid="115" x="0" y="64"/>""", "starts on a Mine at cell 0,0")]
+    [InlineData("<!--traps-->", """<object gid="141" x="0" y="64"/>""", "starts on a TrapHole at cell 0,0")]
+    [InlineData("<!--actors-->", """<object gid="10" x="32" y="64"/>""", "a second killer starts on cell 1,0")]
+    [InlineData("<!--traps-->", ThreeBluePhones, "PhoneBlue on cell 0,1 is a third")]
+    [InlineData("width=\"3\"", "width=\"33\"", "size 33x2 is not within 1 to 32 cells")]
     [InlineData("<!--walls-->", """<object gid="306" x="32" y="64"/>""", "door on cell 1,0 is not on the north rim")]
     [InlineData("<!--walls-->", """<object gid="309" x="32" y="32"/>""", "window on cell 1,1 is not on the west rim")]
     [InlineData("<!--traps-->", """<object gid="138" x="32" y="64"/>""", "PhoneBlue on cell 1,0 has no twin")]
@@ -144,14 +154,21 @@ public sealed class LevelDocumentTests
     [InlineData("<!--facing-->", """<object gid="202" x="0" y="64"/>""", "two facings")]
     [InlineData("<!--settings-->", """<property name="campos" value="1,2"/>""", "not a vector")]
     [InlineData("<!--settings-->", """<property name="turns" value="2000000000"/>""", "longer than")]
-    public void ABadDocumentIsRefusedByNameAndReason(string good, string bad, string reason)
+    public void ABadDocumentIsRefusedByNameAndReason(string good, string bad, string reason) =>
+        AssertRefused(Level.Replace(good, bad), reason);
+
+    [Fact]
+    public void ACellStackedBeyondWhatItCanHoldIsRefusedAndAFullOneIsNot()
     {
-        var xml = Level.Replace(good, bad);
+        var clock = Stopwatch.StartNew();
+        var many = string.Concat(Enumerable.Repeat(_nineFiresOnACell, 3000));
+        AssertRefused(Level.Replace("<!--traps-->", many), "cell 1,0 holds more than the 8 pieces that a cell can");
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
 
-        var fault = Assert.Throws<LevelDocumentException>(() => LevelDocument.Parse(xml, "bad.tmx"));
-
-        Assert.StartsWith("bad.tmx: ", fault.Message);
-        Assert.Contains(reason, fault.Message);
+        // Seven fires and a wall fill the cell.
+        var fires = string.Concat(Enumerable.Repeat("""<object gid="130" x="32" y="64"/>""", 7));
+        var full = Parse(("traps", fires), ("walls", """<object gid="300" x="32" y="64"/>"""));
+        Assert.Equal((7, 1), (full.Traps.Count, full.Walls.Count));
     }
 
     [Fact]
@@ -211,6 +228,14 @@ public sealed class LevelDocumentTests
 
         Assert.Contains("the Victim1 on cell 2,0 stands on spikes that rise at the start", fault.Message);
         Assert.Equal(2, unheld.Traps.Count);
+    }
+
+    private static void AssertRefused(string xml, string reason)
+    {
+        var fault = Assert.Throws<LevelDocumentException>(() => LevelDocument.Parse(xml, "bad.tmx"));
+
+        Assert.StartsWith("bad.tmx: ", fault.Message);
+        Assert.Contains(reason, fault.Message);
     }
 
     private static LevelDocument Parse(params (string Place, string Xml)[] additions) => LevelDocument.Parse(

@@ -31,9 +31,9 @@ internal static class RandomBoards
             tiles[x, y] = type;
         }
 
-        // A teleport pairs with only one other of its colour.
-        var teleports = new HashSet<TrapType>();
-        var traps = Some(1, 3, AnyTrap).Where(type => !type.IsTeleport() || teleports.Add(type))
+        // A teleport or a phone pairs with only one other of its colour.
+        var paired = new HashSet<TrapType>();
+        var traps = Some(1, 3, AnyTrap).Where(type => !ComesInPairs(type) || paired.Add(type))
             .SelectMany(type => Enumerable.Repeat(type, ComesInPairs(type) ? 2 : 1));
         var actors = Some(2, 5, () => random.Pick(_cast)).Prepend(ActorType.Crewman);
         return level with
@@ -59,8 +59,9 @@ internal static class RandomBoards
         TrapPlacement PlaceTrap(TrapType type)
         {
             // Now and then the cell is left free, for another trap or an actor to share: not a teleport's, which would
-            // take another teleport, nor raised spikes, which would take the killer.
-            var shares = !type.IsSolid() && random.Chance(0.2f) && !type.IsTeleport() && type > TrapType.GreenSpikes;
+            // take another teleport, nor raised spikes, a fire, a mine or a trap hole, which would take the killer.
+            var shares = !type.IsSolid() && random.Chance(0.2f) && !type.IsTeleport() && type > TrapType.GreenSpikes
+                && type is not (TrapType.Fire or TrapType.Mine or TrapType.TrapHole);
             var (x, y) = shares ? cells[^1] : cells.Pop();
             return new TrapPlacement(x, y, type) { AlreadyActivated = type <= TrapType.GreenSpikes };
         }

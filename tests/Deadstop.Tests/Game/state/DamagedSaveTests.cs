@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text.Json.Nodes;
+using Deadstop.Content;
 using Deadstop.Tests.Engine;
 using Deadstop.Tools;
 
@@ -30,12 +31,43 @@ public sealed class DamagedSaveTests : IDisposable
         ["no game"] = Record(record => record["Game"] = null),
         ["missing list"] = Record(record => record["Weapons"] = null),
         ["null element"] = Record(record => record["Levels"]![3] = null),
-        ["unknown character"] = Record(record => record["Game"]!["CurrentCharacterID"] = "nobody"),
-        ["unknown level"] = Record(record => record["Episodes"]![0]!["CurrentLevelID"] = "nowhere"),
         ["duplicate flag"] =
             Record(record => record["Game"]!["Flags"] = JsonNode.Parse("""[{"Name":"a"},{"Name":"a"}]""")),
-        ["impossible date"] = Record(record => record["Game"]!["StartDate"]!["Value"] = long.MaxValue),
     };
+
+    // A field of a good save set to a value that no game writes, the name that the log gives it, and what is read.
+    private static readonly Dictionary<string, (Func<string, string> Edit, string Field, Func<GameModel, bool> Read)>
+        _wrongFields = new()
+        {
+            ["a total past its type"] = (Envelope(save => save["TotalTime"] = 1L << 31), "$.TotalTime", _ => true),
+            ["a fraction"] = (At("Weapons.1.NumTimesEquipped", "3.5"), "$.Weapons[1].NumTimesEquipped",
+                game => game.AllWeapons[1].NumTimesEquipped == 0),
+            ["a number too large for a double"] =
+                (At("Loot.Currency", "1e400"), "$.Loot.Currency", game => game.Loot.Currency == LootModel.MaxCurrency),
+            ["a number below a long"] = (At("Game.TotalSecondsPlayed", "-9223372036854775809"),
+                "$.Game.TotalSecondsPlayed", game => game.TotalSecondsPlayed == 0),
+            ["a count in text"] =
+                (At("Daily.StreakCounter", "\"12\""), "$.Daily.StreakCounter", game => game.Daily.StreakCounter == 0),
+            ["a null count"] = (At("Characters.0.BodyCount", "null"), "$.Characters[0].BodyCount",
+                game => game.AllCharacters[0].BodyCount == 0),
+            ["a date before the calendar"] = (At("Game.StartDate.Value", "-1"), "$.Game.StartDate.Value", _ => true),
+            ["a date far before it"] = (At("Game.EndlessModeLastPlayedDate.Value", "-2147483648"),
+                "$.Game.EndlessModeLastPlayedDate.Value", _ => true),
+            ["a date of play before it"] =
+                (At("Levels.0.LastPlayDate.Value", "-1"), "$.Levels[0].LastPlayDate.Value", _ => true),
+            ["a date past its end"] = (At("Levels.0.CompleteDate.Value", $"{long.MaxValue}"),
+                "$.Levels[0].CompleteDate.Value", game => game.AllEpisodicLevels[0].Completed),
+            ["no character"] = (At("Game.CurrentCharacterID", "\"\""), "CurrentCharacterID",
+                game => game.CurrentCharacter == game.AllEpisodes[0].DefaultCharacter),
+            ["an unknown weapon"] = (At("Game.CurrentWeaponID", "\"nothing\""), "CurrentWeaponID",
+                game => game.CurrentWeapon.ID == GameContent.Config.StartingWeapon.InternalID),
+            ["an unknown episode"] = (At("Game.LastPlayedEpisodeID", "\"nowhere\""), "LastPlayedEpisode",
+                game => game.LastPlayedEpisode is null),
+            ["an unknown level"] = (At("Episodes.0.CurrentLevelID", "\"nowhere\""), "CurrentLevelID",
+                game => game.AllEpisodes[0].SelectedLevel == game.AllEpisodes[0].Levels[0]),
+            ["a flag with a number for a name"] = (At("Game.Flags", """[{"Name":5,"Value":true}]"""),
+                "$.Game.Flags[0].Name", game => game.Flags.Count == 0),
+        };
 
     private readonly Installation _installation = new();
     private readonly string _goodSave;
@@ -48,6 +80,8 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     public static TheoryData<string> Kinds => [.. _damage.Keys];
+
+    public static TheoryData<string> WrongFields => [.. _wrongFields.Keys];
 
     private string SavePath => _installation.PathOf("q47_save.sav");
 
@@ -88,6 +122,35 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(1, _installation.Launch().Model.CompletedLevelCount);
     }
 
+    [Theory]
+    [MemberData(nameof(WrongFields))]
+    public void AWrongFieldIsMendedAloneAndNamedInTheLog(string kind)
+    {
+        var (edit, field, read) = _wrongFields[kind];
+        File.WriteAllText(SavePath, edit(_goodSave));
+
+        var host = _installation.Launch();
+
+        Assert.Equal(1, host.Model.CompletedLevelCount);
+        Assert.True(read(host.Model));
+        Assert.Empty(Directory.GetFiles(_installation.Folder, "q47_save_*.backup"));
+        var log = File.ReadAllLines(_installation.PathOf(Log.FileName));
+        Assert.Single(log, line => line.Contains("Warning: The saved") && line.Contains(field));
+    }
+
+    [Fact]
+    public void ASaveOfTodayIsReadAsItWasWrittenWithNothingMended()
+    {
+        var record = SaveJson.Write(Unpacked(_goodSave));
+
+        var host = _installation.Launch();
+        Assert.Equal(record, host.Model.Record());
+        _installation.Close();
+
+        Assert.DoesNotContain(File.ReadLines(_installation.PathOf(Log.FileName)), line => line.Contains("The saved"));
+        Assert.Equal(record, SaveJson.Write(Unpacked(File.ReadAllText(SavePath))));
+    }
+
     [Fact]
     public void ANewerGamesSaveIsToldOfAndLeftAlone()
     {
@@ -101,7 +164,7 @@ public sealed class DamagedSaveTests : IDisposable
 
     [Theory]
     [InlineData("cut")]
-    [InlineData("unknown character")]
+    [InlineData("null element")]
     public void ADamagedSaveThatCannotBeBackedUpIsNotReplaced(string kind)
     {
         var damaged = _damage[kind](_goodSave);
@@ -140,6 +203,18 @@ public sealed class DamagedSaveTests : IDisposable
 
     private static Func<string, string> Container(Func<byte[], byte[]> edit) =>
         Envelope(save => save["Data"] = Convert.ToBase64String(edit(Convert.FromBase64String((string)save["Data"]!))));
+
+    /// <summary>Sets the record's value at a path of names and indices, such as "Weapons.1.Quantity".</summary>
+    private static Func<string, string> At(string path, string json) => Record(record =>
+    {
+        var steps = path.Split('.');
+        var parent = steps[..^1].Aggregate(record, (node, step) =>
+            int.TryParse(step, out var index) ? node[index]! : node[step]!);
+        parent[steps[^1]] = JsonNode.Parse(json);
+    });
+
+    private static PersistGameState Unpacked(string save) =>
+        SaveJson.Read<PersistGameState>(new LzmaBase64Compressor().Decompress((string)JsonNode.Parse(save)!["Data"]!));
 
     private static Func<string, string> Record(Action<JsonNode> edit) => Envelope(save =>
     {

@@ -138,9 +138,9 @@ public sealed class EpisodeModel : StructureModelBase
         var record = (PersistEpisode)persistableObject;
         ViewedUnlock = record.ViewedUnlock;
         ViewedCompleted = record.ViewedCompleted;
-        if (string.IsNullOrEmpty(record.CurrentLevelID))
-            SelectedLevel = Locked ? null : Levels[0];
-        else
-            SelectedLevel = Named(Levels, record.CurrentLevelID);
+        var firstLevel = Locked ? null : Levels[0];
+        SelectedLevel = string.IsNullOrEmpty(record.CurrentLevelID)
+            ? firstLevel
+            : SavedChoice(Levels, record.CurrentLevelID, $"{ID}.{nameof(record.CurrentLevelID)}", firstLevel);
     }
 }

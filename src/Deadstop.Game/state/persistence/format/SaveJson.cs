@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Deadstop.Game.GameState.Persistence;
 
@@ -16,6 +17,9 @@ public static class SaveJson
 
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, _options) ?? throw new JsonException("The text holds no record");
+
+    public static T Read<T>(JsonNode node) =>
+        node.Deserialize<T>(_options) ?? throw new JsonException("The text holds no record");
 
     public static T ReadFile<T>(string path) => Read<T>(OutsideFile.ReadText(path));
 

@@ -54,7 +54,7 @@ public static class SavePacking
     private static PersistGameState Decode(ICompressor compressor, string data)
     {
         var text = Attempt("Failed to decompress  save data", () => compressor.Decompress(data));
-        return Attempt("Failed to deserialize save data", () => SaveJson.Read<PersistGameState>(text));
+        return Attempt("Failed to deserialize save data", () => SaveFields.Read<PersistGameState>(text));
     }
 
     private static T Attempt<T>(string failure, Func<T> step)

@@ -12,7 +12,7 @@ public sealed class LocalGameLoader(string filename, bool showLog = false) : Loa
         if (File.Exists(LocalPath))
         {
             var metadata = SaveGameMetadata.FromUtc("local", File.GetLastWriteTimeUtc(LocalPath));
-            SetOutput(metadata, () => SaveJson.ReadFile<RawVersionedSaveFile>(LocalPath));
+            SetOutput(metadata, () => GameDataDeserializer.DeserializeSaveGameData(OutsideFile.ReadText(LocalPath)));
             Trace("Local load complete, running callback");
         }
         else

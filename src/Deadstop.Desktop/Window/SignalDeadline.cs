@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+
+namespace Deadstop.Desktop;
+
+/// <summary>
+/// Hears the signals that ask the game to stop. The loop stops at the end of its frame and quits in order, saving;
+/// a frame still running when the grace is up, such as one that builds a huge level, is not waited for.
+/// </summary>
+public sealed class SignalDeadline(TimeSpan grace, Action end) : IDisposable
+{
+    private readonly Lock _gate = new();
+    private Timer? _timer;
+    private volatile bool _wasSignalled;
+    private bool _isQuitting;
+
+    public bool WasSignalled => _wasSignalled;
+
+    public void Dispose()
+    {
+        lock (_gate)
+            _timer?.Dispose();
+    }
+
+    public void Hear(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Raise();
+    }
+
+    public void Raise()
+    {
+        lock (_gate)
+        {
+            _wasSignalled = true;
+            _timer ??= new Timer(_ => Expire(), null, grace, Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    /// <summary>The loop has left its frames: what remains is the orderly quit, which is not cut short.</summary>
+    public void Quitting()
+    {
+        lock (_gate)
+            _isQuitting = true;
+    }
+
+    private void Expire()
+    {
+        lock (_gate)
+        {
+            if (_isQuitting)
+                return;
+        }
+        end();
+    }
+}
