@@ -18,6 +18,12 @@ export WINEPREFIX=$scratch/prefix WINEDEBUG=-all
 WINEDLLOVERRIDES="mscoree,mshtml=" quietly wineboot --init
 
 export DEADSTOP_WINDOWS_GAME=$scratch/game
-tried='FullyQualifiedName~FirstLevelTests|FullyQualifiedName~ACopyOnTheFolderOfARunningGame'
-tests=${DEADSTOP_WINDOWS_FILTER:-$tried|FullyQualifiedName~DrawingAreaTests}
-dotnet test "$root/tests/Deadstop.Tests" -c Release --no-build --filter "$tests"
+if [[ -n ${DEADSTOP_WINDOWS_FILTER:-} ]]; then
+  dotnet test "$root/tests/Deadstop.Tests" -c Release --no-build --filter "$DEADSTOP_WINDOWS_FILTER"
+  exit
+fi
+dotnet test "$root/tests/Deadstop.Tests" -c Release --no-build \
+  --filter "FullyQualifiedName~FirstLevelTests|FullyQualifiedName~ACopyOnTheFolderOfARunningGame"
+# Wine takes the screen's size from the display of its first window, and keeps it while any of its programs run.
+wineserver -w
+dotnet test "$root/tests/Deadstop.Tests" -c Release --no-build --filter "FullyQualifiedName~DrawingAreaTests"
