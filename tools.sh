@@ -30,7 +30,8 @@ if [[ ${1:-} == bench ]]; then
   precompile tools/Deadstop.Tools
   output=ready
 else
-  build tools/Deadstop.Tools
+  # Unless the caller has just built them with everything else, as ./test.sh does.
+  [[ -n ${DEADSTOP_TOOLS_BUILT:-} ]] || build tools/Deadstop.Tools
   output=Release/net10.0
 fi
 exec ${display[@]+"${display[@]}"} dotnet "$root/tools/Deadstop.Tools/bin/$output/Deadstop.Tools.dll" "$@"

@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Publishes the game for Windows and plays it under Wine, worked only by the pointer: level 1 is won, the window
-# closed, and the save must say so; then a second copy on a running game's folder must refuse. Runs after ./test.sh,
-# whose build of the tests it uses.
+# closed, and the save must say so; then a second copy on a running game's folder must refuse; and on a screen of the
+# window's own size, which Wine shrinks the window to fit with its frame, the title is drawn whole. Runs after
+# ./test.sh, whose build of the tests it uses.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
@@ -17,5 +18,12 @@ export WINEPREFIX=$scratch/prefix WINEDEBUG=-all
 WINEDLLOVERRIDES="mscoree,mshtml=" quietly wineboot --init
 
 export DEADSTOP_WINDOWS_GAME=$scratch/game
-tests=${DEADSTOP_WINDOWS_FILTER:-FullyQualifiedName~FirstLevelTests|FullyQualifiedName~ACopyOnTheFolderOfARunningGame}
-dotnet test "$root/tests/Deadstop.Tests" -c Release --no-build --filter "$tests"
+if [[ -n ${DEADSTOP_WINDOWS_FILTER:-} ]]; then
+  dotnet test "$root/tests/Deadstop.Tests" -c Release --no-build --filter "$DEADSTOP_WINDOWS_FILTER"
+  exit
+fi
+dotnet test "$root/tests/Deadstop.Tests" -c Release --no-build \
+  --filter "FullyQualifiedName~FirstLevelTests|FullyQualifiedName~ACopyOnTheFolderOfARunningGame"
+# Wine takes the screen's size from the display of its first window, and keeps it while any of its programs run.
+wineserver -w
+dotnet test "$root/tests/Deadstop.Tests" -c Release --no-build --filter "FullyQualifiedName~DrawingAreaTests"

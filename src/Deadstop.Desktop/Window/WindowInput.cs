@@ -25,8 +25,8 @@ internal sealed class WindowInput
         _snapshot.HasFocus = Raylib.IsWindowFocused();
         if (_buttonEvents is not null && X11.TakeWasShownOrPressed() && !_snapshot.HasFocus)
             Raylib.SetWindowFocused();
-        if (!_snapshot.IsPaused && Raylib.GetScreenWidth() > 0 && Raylib.GetScreenHeight() > 0)
-            _snapshot.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (!_snapshot.IsPaused && DrawingArea.Size is { X: > 0, Y: > 0 } size)
+            _snapshot.ScreenSize = size;
 
         _snapshot.Wheel = Raylib.GetMouseWheelMove();
         ReadPointer();

@@ -15,9 +15,10 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly ScratchFolder _folder = new();
     private readonly Process _server;
 
-    public VirtualDisplay()
+    /// <param name="height">The screen's height, if not the one that <see cref="TheProgram"/> wants.</param>
+    public VirtualDisplay(int? height = null)
     {
-        var screen = $"{Width}x{TheProgram.ScreenHeight}x24";
+        var screen = $"{Width}x{height ?? TheProgram.ScreenHeight}x24";
         _server = Process.Start(new ProcessStartInfo("Xvfb",
             ["-displayfd", "1", "-noreset", "-screen", "0", screen, "-fbdir", _folder.Path])
         {

@@ -10,9 +10,19 @@ internal sealed class WindowedGame : IDisposable
 {
     private Process? _game;
 
-    public WindowedGame() => Display.Explain = Explain;
+    /// <param name="screenHeight">As for <see cref="VirtualDisplay"/>.</param>
+    public WindowedGame(int? screenHeight = null)
+    {
+        Display = new VirtualDisplay(screenHeight);
+        Display.Explain = Explain;
+    }
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
+
+    /// <summary>
+    /// Whether a launch under Wine moves the window to the corner. Moving it tells the game the window's size anew.
+    /// </summary>
+    public bool PlacesTheWindow { get; init; } = true;
 
     public Installation Installation { get; } = new();
 
@@ -29,7 +39,7 @@ internal sealed class WindowedGame : IDisposable
     {
         _game?.Dispose();
         _game = Display.Start(TheProgram.StartInfo(Installation.Folder, arguments));
-        if (TheProgram.IsUnderWine)
+        if (TheProgram.IsUnderWine && PlacesTheWindow)
             Display.Do(TheProgram.PlaceTheWindows);
     }
 

@@ -46,11 +46,29 @@ public sealed partial class LevelPlayer
         Runner.StartPlay();
     });
 
-    /// <summary>Takes up the next board that the game opens by itself, as after a restart.</summary>
+    /// <summary>
+    /// Takes up the next board that the game opens by itself, as after a restart. An error that the game logs on
+    /// the way, such as a level that its rules refuse, is thrown at once as a <see cref="LevelNotStartedException"/>.
+    /// </summary>
     /// <param name="onceBuilt">Runs as soon as the board stands, before it is ready for a swipe.</param>
     public LevelPlayer AwaitNewBoard(Action? onceBuilt = null)
     {
-        Host.RunUntil(HasNewBoard);
+        string? fault = null;
+        void Note(LogEntry entry) => fault ??= entry.Level == LogLevel.Error ? entry.Message : null;
+
+        Host.World.MakeCurrent();
+        Log.Written += Note;
+        try
+        {
+            Host.RunUntil(() => fault is not null || HasNewBoard(), what: "a new board");
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        if (fault is not null)
+            throw new LevelNotStartedException(fault);
         Map = MapBehaviour.Current;
         onceBuilt?.Invoke();
         Host.RunUntil(() => !Map.SpawningKiller && CameraBehaviour.Instance!.CanChangeView());
@@ -83,3 +101,6 @@ public sealed partial class LevelPlayer
         UIManager.Current.FadeBlackToUI(0, null);
     }
 }
+
+/// <summary>The game gave up on starting a level, for the reason that it logged.</summary>
+public sealed class LevelNotStartedException(string reason) : Exception(reason);

@@ -34,7 +34,7 @@ public static class ReplayCommand
                 output.WriteLine(Describe(player.Play($"{move}"), move));
             return ExitCode.Ok;
         }
-        catch (TimeoutException stall)
+        catch (Exception stall) when (stall is TimeoutException or LevelNotStartedException)
         {
             Console.Error.WriteLine(stall.Message);
             return ExitCode.Failed;

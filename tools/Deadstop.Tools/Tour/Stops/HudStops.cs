@@ -16,8 +16,8 @@ internal sealed class HudStops : ITourLeg
 
     private static void Hud(TourHost host)
     {
-        using var player = new LevelPlayer(host).StartLevel("e05_l01");
-        player.Play("ul");
+        using var player = new LevelPlayer(host);
+        Moment.Turns(2).PlayUntil(player, "e05_l01");
         Manager.MotherMessagePopup.ShowHelpPrompt();
         host.PhotographAfter(1, "countdown");
         host.Click("Hud/Pause");
@@ -25,7 +25,7 @@ internal sealed class HudStops : ITourLeg
         host.PhotographAfter(0.3f, "pause");
         host.Press(Key.Escape);
 
-        player.StartLevel("e01_l01").Play("r");
+        Moment.FirstKill.PlayUntil(player, "e01_l01");
         host.PhotographAfter(0.6f, "final-victim");
         player.StartSketch("|K  .  .  F\n|.  v  .  .\n|.  .  E  .").Play("r");
         host.PhotographAfter(5.5f, "game-over");

@@ -8,39 +8,43 @@ namespace Deadstop.Tools.Tour;
 /// </summary>
 internal sealed class MomentStops : ITourLeg
 {
-    private static readonly (string Name, string Level, string Moves)[] _moments =
+    /// <summary>
+    /// Each level is played by its solution until the moment; then, as for <see cref="Show"/>, what follows.
+    /// </summary>
+    private static readonly (string Name, string Level, Moment Moment, string Then)[] _moments =
     [
-        ("dug", "e05_l05", "rr"),
-        ("dug-undone", "e05_l05", "rz"),
-        ("bubble-over-sign", "e03_l05", ".."),
-        ("dug-tile", "e05_l06", "rr"),
-        ("machete", "e03_l05", ""),
-        ("edge-door-held", "e06_l07", ""),
-        ("edge-door-open", "e06_l08", ""),
-        ("edge-door-rising", "e12_l05", ""),
-        ("pad", "e07_l09", ""),
-        ("exit-victim", "e07_l09", "uldurdluur"),
-        ("nervy", "e08_l04", ""),
-        ("badge", "e10_l04", ""),
-        ("bat", "e11_l07", ""),
-        ("cell-door", "e04_l08", ""),
+        ("dug", "e05_l05", Moment.Dug, "+"),
+        ("dug-undone", "e05_l05", Moment.Dug, "z"),
+        ("bubble-over-sign", "e03_l05", Moment.Start, ".."),
+        ("dug-tile", "e05_l06", Moment.Dug, "+"),
+        ("machete", "e03_l05", Moment.VictimFor(ItemType.Machete), ""),
+        ("edge-door-held", "e06_l07", Moment.Start, ""),
+        ("edge-door-open", "e06_l08", Moment.Start, ""),
+        ("edge-door-rising", "e12_l05", Moment.Start, ""),
+        ("pad", "e07_l09", Moment.Start, ""),
+        ("exit-victim", "e07_l09", Moment.LastVictimOnTheExit, ""),
+        ("nervy", "e08_l04", Moment.Start, ""),
+        ("badge", "e10_l04", Moment.Start, ""),
+        ("bat", "e11_l07", Moment.VictimFor(ItemType.SpikedBat), ""),
+        ("cell-door", "e04_l08", Moment.Start, ""),
     ];
 
-    /// <summary>Moves that lead up to a passing moment, and the swipe that brings it, with gore on or off.</summary>
-    private static readonly (string Name, string Level, string Before, char Swipe, bool Gore)[] _passing =
+    /// <summary>The swipe of the solution that brings a passing moment, filmed with gore on or off.</summary>
+    private static readonly (string Name, string Level, Moment Moment, bool Gore)[] _passing =
     [
-        ("digging", "e05_l05", "", 'r', false),
-        ("machete-kill", "e03_l05", "u", 'r', true),
-        ("machete-kill-mild", "e03_l05", "u", 'r', false),
-        ("bat-kill", "e11_l07", "u", 'r', true),
+        ("digging", "e05_l05", Moment.Dug, false),
+        ("machete-kill", "e03_l05", Moment.KillWith(ItemType.Machete), true),
+        ("machete-kill-mild", "e03_l05", Moment.KillWith(ItemType.Machete), false),
+        ("bat-kill", "e11_l07", Moment.KillWith(ItemType.SpikedBat), true),
     ];
 
     public IEnumerable<TourStop> Stops =>
     [
         new("moment-skull", Kick),
-        .. _moments.Select(each => new TourStop($"moment-{each.Name}", host => Show(host, each.Level, each.Moves))),
+        .. _moments.Select(each => new TourStop(
+            $"moment-{each.Name}", host => Show(host, each.Level, each.Moment, each.Then))),
         .. _passing.Select(each => new TourStop(
-            $"moment-{each.Name}", host => Film(host, each.Level, each.Before, each.Swipe, each.Gore))),
+            $"moment-{each.Name}", host => Film(host, each.Level, each.Moment, each.Gore))),
     ];
 
     // The killer kills, then runs onto raised spikes over the body and kicks its skull; the undo lays it back.
@@ -55,26 +59,39 @@ internal sealed class MomentStops : ITourLeg
         host.PhotographAfter(0.6f, "undone");
     }
 
-    private static void Film(TourHost host, string level, string before, char swipe, bool gore)
+    private static void Film(TourHost host, string level, Moment moment, bool gore)
     {
         using var player = new LevelPlayer(host);
         GameStateBehaviour.Current.Settings.GoreOn.Value = gore;
-        player.StartLevel(level).Play(before);
-        player.Swipe(Utils.DirectionOf(swipe)!.Value);
+        var (played, _) = moment.PlayUntil(player, level);
+        if (played == "")
+            throw new InvalidOperationException($"{level} shows {moment.What} before its first swipe");
+
+        player.StartLevel(level).Play(played[..^1]);
+        var hasCome = moment.Watch(player.Map);
+        player.Swipe(Utils.DirectionOf(played[^1])!.Value);
         for (var i = 1; i <= 8; i++)
             host.PhotographAfter(0.25f, $"{i}");
+        player.Settle();
+        if (!hasCome())
+            throw new InvalidOperationException($"The swipe filmed on {level} didn't bring {moment.What}");
     }
 
-    /// <param name="moves">As for <see cref="LevelPlayer.Play"/>, where a full stop waits a second and a half.</param>
-    private static void Show(TourHost host, string level, string moves)
+    /// <param name="then">
+    /// As for <see cref="LevelPlayer.Play"/>, where a plus is the solution's next move and a full stop waits a
+    /// second and a half.
+    /// </param>
+    private static void Show(TourHost host, string level, Moment moment, string then)
     {
-        using var player = new LevelPlayer(host).StartLevel(level);
-        foreach (var move in moves)
+        using var player = new LevelPlayer(host);
+        var (_, rest) = moment.PlayUntil(player, level);
+        foreach (var move in then)
         {
             if (move == '.')
                 host.Run(1.5f);
             else
-                player.Play($"{move}");
+                player.Play(move == '+' ? rest[..1] : $"{move}");
+            rest = move == '+' ? rest[1..] : rest;
         }
 
         host.Run(0.6f);

@@ -10,7 +10,7 @@ internal sealed class PieceStops : ITourLeg
         +      DD          WW
         |F  ~  .  O  0  L^ .  #
         +         ^^    !! :: --
-        D*  x  @  .  .  .  .  .
+        D*  x  @  .  Pr Pb Pg .
         +         vv
         W.  Pr Pb . >. <. !. :.
         |L< Pg Xr Xb Xg T| . |T-
