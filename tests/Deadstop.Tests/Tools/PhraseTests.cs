@@ -1,4 +1,7 @@
+using System.Diagnostics;
 using Deadstop.Content;
+using Deadstop.Tests.Game.State;
+using Deadstop.Tools;
 using Deadstop.Tools.Check;
 using Deadstop.Tools.Phrases;
 
@@ -74,5 +77,35 @@ public sealed class PhraseTests
                   select $"{key}: {string.Join('|', phrases)}";
 
         Assert.Empty(cut);
+    }
+
+    // What an install that stopped short leaves: the package.json of a package without its code, or another version.
+    [FactWhereFileExists("/usr/bin/node")]
+    public void TheSegmenterNamesEachPackageThatIsNotWholeSoThatItIsInstalledAgain()
+    {
+        using var folder = new ScratchFolder();
+        foreach (var file in new[] { "segment.mjs", "package.json" })
+            File.Copy(Path.Combine(Repository.Root, "tools", "segmenter", file), Path.Combine(folder.Path, file));
+        Install("budoux", "0.9.2", "dist/index.js");
+        Install("jieba-wasm", "2.4.0");
+        Install("kuromoji", "0.1.1", "src/kuromoji.js", "dict/base.dat.gz", "dict/tid.dat.gz", "dict/unk.dat.gz",
+            "dict/cc.dat.gz");
+
+        using var node = Process.Start(new ProcessStartInfo("node", [Path.Combine(folder.Path, "segment.mjs"),
+            "--missing"]) { RedirectStandardOutput = true })!;
+        var named = node.StandardOutput.ReadToEnd();
+        Assert.True(node.WaitForExit(30_000));
+
+        Assert.Equal(["jieba-wasm@2.4.0", "kuromoji@0.1.2"], named.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+
+        void Install(string package, string version, params string[] files)
+        {
+            var home = Path.Combine(folder.Path, "node_modules", package);
+            foreach (var file in files.Append("package.json"))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(home, file))!);
+                File.WriteAllText(Path.Combine(home, file), $$"""{"version": "{{version}}"}""");
+            }
+        }
     }
 }
