@@ -52,7 +52,11 @@ const jieba = require('jieba-wasm');
 const kuromoji = require('kuromoji');
 
 // The game's own words, which the segmenter's dictionary doesn't know and would cut apart.
-for (const word of readWords('words.zh.txt')) jieba.add_word(word, 100000);
+// A word may be followed by how common it is: a low figure keeps the dictionary from reading it where it is not.
+for (const line of readWords('words.zh.txt')) {
+  const [word, frequency] = line.split(/\s+/);
+  jieba.add_word(word, frequency === undefined ? 100000 : Number(frequency));
+}
 
 const analyser = await new Promise((resolve, reject) =>
   kuromoji.builder({dicPath: path.join(here, 'node_modules', 'kuromoji', 'dict')})

@@ -57,15 +57,15 @@ public sealed class TextTable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            Log.Warning($"{phraseFile}: not read, so its texts break as with no phrases: {error.Message}");
+            Log.Warning($"{error.Message.TrimEnd('.')}, so the texts beside it break as with no phrases");
         }
 
         var table = new TextTable(File.ReadLines(file), phrases);
         if (table.Dropped is { Count: > 0 } dropped)
         {
-            var named = string.Join("; ", dropped.Take(MaxNamed)) + (dropped.Count > MaxNamed ? "; …" : "");
-            Log.Warning($"{phraseFile}: {dropped.Count} lines are dropped, their texts breaking as with no phrases: "
-                + named);
+            var named = string.Join("; ", dropped.Take(MaxNamed));
+            var more = dropped.Count > MaxNamed ? $"; and {dropped.Count - MaxNamed} more" : "";
+            Log.Warning($"{phraseFile}: phrases dropped, so these texts break as with none: {named}{more}");
         }
 
         return table;

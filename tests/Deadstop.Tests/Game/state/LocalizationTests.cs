@@ -125,7 +125,7 @@ public sealed class LocalizationTests : IDisposable
 
         Assert.Equal("達成 1 / 2", string.Format(CultureInfo.InvariantCulture, loaded.Find("won")!, 1, 2));
         Assert.Equal(kind.StartsWith("a phrase line") ? $"母{Phrasing.Mark}さん" : "母さん", loaded.Find("name"));
-        Assert.StartsWith($"Warning: {phrases}", Assert.Single(warnings));
+        Assert.StartsWith($"Warning: {phrases} ", Assert.Single(warnings));
     }
 
     private sealed class Counter : Component, ILocalizable
