@@ -125,7 +125,9 @@ public sealed class LocalizationTests : IDisposable
 
         Assert.Equal("達成 1 / 2", string.Format(CultureInfo.InvariantCulture, loaded.Find("won")!, 1, 2));
         Assert.Equal(kind.StartsWith("a phrase line") ? $"母{Phrasing.Mark}さん" : "母さん", loaded.Find("name"));
-        Assert.StartsWith($"Warning: {phrases} ", Assert.Single(warnings));
+        var warning = Assert.Single(warnings);
+        Assert.StartsWith($"Warning: {phrases}", warning);
+        Assert.Contains(kind.StartsWith("a phrase line") ? "won, whose phrases cut {0}" : "texts beside it", warning);
     }
 
     private sealed class Counter : Component, ILocalizable
