@@ -91,8 +91,9 @@ public sealed class PhraseTests
         Install("kuromoji", "0.1.1", "src/kuromoji.js", "dict/base.dat.gz", "dict/tid.dat.gz", "dict/unk.dat.gz",
             "dict/cc.dat.gz");
 
-        using var node = Process.Start(new ProcessStartInfo("node", [Path.Combine(folder.Path, "segment.mjs"),
-            "--missing"]) { RedirectStandardOutput = true })!;
+        var script = Path.Combine(folder.Path, "segment.mjs");
+        var start = new ProcessStartInfo("node", [script, "--missing"]) { RedirectStandardOutput = true };
+        using var node = Process.Start(start)!;
         var named = node.StandardOutput.ReadToEnd();
         Assert.True(node.WaitForExit(30_000));
 
