@@ -4,7 +4,6 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 display=()
-segmenter_version=0.9.2
 need_packages "${font_packages[@]}"
 if [[ ${1:-} == tour || ${1:-} == bench ]]; then
   need_packages "${window_packages[@]}"
@@ -14,14 +13,26 @@ if [[ ${1:-} == tour || ${1:-} == bench ]]; then
   fi
 fi
 
-# Phrases of Japanese and Chinese come from a segmenter, which is installed beside the script that runs it.
+# Phrases of Japanese and Chinese come from segmenters, which are installed beside the script that runs them. The
+# script names each package that is missing or not whole, so that one whose install stopped short is installed again.
 if [[ ${1:-} == phrases ]]; then
   command -v npm >/dev/null || need_packages nodejs npm
   segmenter=$root/tools/segmenter
-  if [[ ! -f $segmenter/node_modules/budoux/package.json ]]; then
-    echo "Installing budoux $segmenter_version" >&2
-    quietly npm install --prefix "$segmenter" --no-package-lock --no-save --no-audit --no-fund \
-      "budoux@$segmenter_version"
+  mapfile -t lacking < <(node "$segmenter/segment.mjs" --missing)
+  if ((${#lacking[@]})); then
+    echo "Installing ${lacking[*]}" >&2
+    # npm takes a package whose package.json is in place for whole, so what is left of one goes first.
+    for package in "${lacking[@]}"; do rm -rf "${segmenter:?}/node_modules/${package%@*}"; done
+    if ! log=$(npm install --prefix "$segmenter" --no-package-lock --no-audit --no-fund 2>&1); then
+      reason=$(grep -m1 'npm error' <<<"$log" || tail -n1 <<<"$log")
+      echo "Could not install ${lacking[*]} for the segmenter: $reason" >&2
+      exit 1
+    fi
+    mapfile -t lacking < <(node "$segmenter/segment.mjs" --missing)
+    if ((${#lacking[@]})); then
+      echo "The segmenter still lacks ${lacking[*]} after npm installed it" >&2
+      exit 1
+    fi
   fi
 fi
 

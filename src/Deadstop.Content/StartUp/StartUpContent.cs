@@ -12,9 +12,7 @@ public static class StartUpContent
         foreach (var file in Directory.EnumerateFiles(Path.Combine(GameContent.Folder, "text"), "*.txt"))
         {
             var language = Path.GetFileNameWithoutExtension(file);
-            var phrases = Path.ChangeExtension(file, PhraseFile.Extension);
-            catalog.Add(TextTable.PathOf(language), () =>
-                new TextTable(File.ReadLines(file), File.Exists(phrases) ? File.ReadLines(phrases) : null));
+            catalog.Add(TextTable.PathOf(language), () => TextTable.Load(file));
         }
 
         catalog.AddScene(StartUpScenes.Loading, BuildLoadingScene);

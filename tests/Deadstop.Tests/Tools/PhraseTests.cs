@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using Deadstop.Content;
+using Deadstop.Tests.Game.State;
+using Deadstop.Tools;
 using Deadstop.Tools.Check;
 using Deadstop.Tools.Phrases;
 
@@ -9,6 +13,9 @@ public sealed class PhraseTests
     [Theory]
     [InlineData("犠牲者<BodyCount>人で開演", "犠|牲|者|<BodyCount>|人|で|開|演")]
     [InlineData("{0}人を", "{0}|人|を")]
+    [InlineData("第[current]关，共[max]关", "第|[current]|关|，|共|[max]|关")]
+    [InlineData("<size=70%>见习</size>", "<size=70%>见|习</size>")]
+    [InlineData("才<<HighScore>>人", "才|<<HighScore>>|人")]
     [InlineData("解决13人", "解|决|13|人")]
     [InlineData("赤い。\n青い", "赤|い|。\n|青|い")]
     [InlineData("あ\n\nい", "あ\n|\n|い")]
@@ -22,7 +29,7 @@ public sealed class PhraseTests
         });
 
         Assert.Equal(phrases, string.Join('|', cut.Single()));
-        Assert.DoesNotContain(read!, paragraph => paragraph.Contains('{') || paragraph.Contains('<'));
+        Assert.DoesNotContain(read!, paragraph => paragraph.IndexOfAny(['{', '<', '[']) >= 0);
     }
 
     [Fact]
@@ -35,7 +42,71 @@ public sealed class PhraseTests
         Assert.Equal(["母は", "「まだよ」と", "言った"], table.Find("fresh")!.Split(Phrasing.Mark));
         Assert.Equal("母は言った", table.Find("stale"));
         Assert.Equal(
-            ["the phrases of stale no longer spell its text", "bare has no phrases", "gone has phrases but no text"],
+            ["the phrases of stale don't spell its text", "bare has no phrases", "gone has phrases but no text"],
             PhraseCheck.StaleFaults(table).Select(fault => fault[..fault.IndexOf(':')]));
+    }
+
+    // Each is shown as if it had no phrases, so that the game still finds what it fills, and caught by the check.
+    [Theory]
+    [InlineData("第[current]关", "第[|c|urrent|]关", "cut [current]")]
+    [InlineData("達成 {0} / {1}", "達成 {|0} / {1}", "cut {0}")]
+    [InlineData("<size=70%>見習い</size>", "<size=|70%>見習い</size>", "cut <size=70%>")]
+    [InlineData("たった<<HighScore>>人", "たった<|<HighScore>>人", "cut <<HighScore>>")]
+    [InlineData("[rank]级", "[rank]|级", null)]
+    [InlineData("母は言った", "母は|言う", "don't spell its text")]
+    public void PhrasesThatCutAPlaceholderOrATagAreDroppedAndCaughtInALine(string text, string phrases, string? fault)
+    {
+        var table = new TextTable([$"key = {text}"], [$"key = {phrases}"]);
+
+        Assert.Equal(fault is null ? phrases.Replace('|', Phrasing.Mark) : text, table.Find("key"));
+        Assert.Equal(fault is null ? [] : [$"the phrases of key {fault}: run ./tools.sh phrases"],
+            PhraseCheck.StaleFaults(table));
+    }
+
+    // Words that a segmenter once cut in the shipped texts, and the placeholders that it cut.
+    [Theory]
+    [InlineData(Languages.chinese, "朝着 某个人 一划 家具 天文学家 黑暗 弹跳垫 这张脸 鲁斯科 [current] [rank] [buildversion]")]
+    [InlineData(Languages.japanese, "背もたれ もたれて 明るいうちに あなたも のみこむ 急がば おみやげ エビかご 後戻り たこ足配線")]
+    public void TheShippedPhrasesKeepWholeTheWordsOnceCut(Languages language, string words)
+    {
+        var table = GameContent.Catalog.Find<TextTable>(TextTable.PathOf($"{language}"))!;
+        var cut = from word in words.Split(' ')
+                  from key in table.Texts.Keys
+                  let phrases = table.Find(key)!.Split(Phrasing.Mark)
+                  where table.Texts[key].Contains(word) && !phrases.Any(phrase => phrase.Contains(word))
+                  select $"{key}: {string.Join('|', phrases)}";
+
+        Assert.Empty(cut);
+    }
+
+    // What an install that stopped short leaves: the package.json of a package without its code, or another version.
+    [FactWhereFileExists("/usr/bin/node")]
+    public void TheSegmenterNamesEachPackageThatIsNotWholeSoThatItIsInstalledAgain()
+    {
+        using var folder = new ScratchFolder();
+        foreach (var file in new[] { "segment.mjs", "package.json" })
+            File.Copy(Path.Combine(Repository.Root, "tools", "segmenter", file), Path.Combine(folder.Path, file));
+        Install("budoux", "0.9.2", "dist/index.js");
+        Install("jieba-wasm", "2.4.0");
+        Install("kuromoji", "0.1.1", "src/kuromoji.js", "dict/base.dat.gz", "dict/tid.dat.gz", "dict/unk.dat.gz",
+            "dict/cc.dat.gz");
+
+        var script = Path.Combine(folder.Path, "segment.mjs");
+        var start = new ProcessStartInfo("node", [script, "--missing"]) { RedirectStandardOutput = true };
+        using var node = Process.Start(start)!;
+        var named = node.StandardOutput.ReadToEnd();
+        Assert.True(node.WaitForExit(30_000));
+
+        Assert.Equal(["jieba-wasm@2.4.0", "kuromoji@0.1.2"], named.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+
+        void Install(string package, string version, params string[] files)
+        {
+            var home = Path.Combine(folder.Path, "node_modules", package);
+            foreach (var file in files.Append("package.json"))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(home, file))!);
+                File.WriteAllText(Path.Combine(home, file), $$"""{"version": "{{version}}"}""");
+            }
+        }
     }
 }

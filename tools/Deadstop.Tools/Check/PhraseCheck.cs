@@ -28,8 +28,8 @@ public static class PhraseCheck
         {
             if (!table.Phrases.TryGetValue(key, out var phrases))
                 yield return $"{key} has no phrases: {Refresh}";
-            else if (!PhraseFile.Spell(phrases, text))
-                yield return $"the phrases of {key} no longer spell its text: {Refresh}";
+            else if (PhraseFile.FaultOf(phrases, text) is { } fault)
+                yield return $"the phrases of {key} {fault}: {Refresh}";
         }
 
         foreach (var key in table.Phrases.Keys.Except(table.Texts.Keys))

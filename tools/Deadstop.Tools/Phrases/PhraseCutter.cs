@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Deadstop.Tools.Phrases;
 
@@ -7,7 +6,7 @@ namespace Deadstop.Tools.Phrases;
 /// Cuts texts into phrases with a segmenter, a paragraph at a time. The value that code puts in place of a
 /// placeholder is a number as far as the segmenter can tell, and no phrase ends inside it, nor inside a number.
 /// </summary>
-public static partial class PhraseCutter
+public static class PhraseCutter
 {
     private const string StandIn = "13";
 
@@ -47,7 +46,7 @@ public static partial class PhraseCutter
         var (text, origins) = (new StringBuilder(), new List<int>());
         for (var at = 0; at < paragraph.Length;)
         {
-            if (Placeholder().Match(paragraph, at) is { Success: true } placeholder && placeholder.Index == at)
+            if (PhraseFile.Placeholders(paragraph).FirstOrDefault(each => each.Index == at) is { } placeholder)
             {
                 text.Append(StandIn);
                 origins.Add(at);
@@ -79,11 +78,17 @@ public static partial class PhraseCutter
                 starts.Add(written.Origins[at]);
         }
 
+        // A tag goes with the letters it marks: an end tag with those before it, and an opening one with those after.
+        foreach (var tag in PhraseFile.Placeholders(paragraph))
+        {
+            if (tag.Value.StartsWith("</", StringComparison.Ordinal))
+                starts.Remove(tag.Index);
+            else if (tag.Value.Contains('=') && tag.Index + tag.Length < paragraph.Length)
+                starts.Remove(tag.Index + tag.Length);
+        }
+
         var ends = starts.ToList();
         var cut = ends.Zip(ends.Skip(1), (from, to) => paragraph[from..to]).ToList();
         return cut.Count == 0 ? [""] : cut;
     }
-
-    [GeneratedRegex(@"\{[^{}]*\}|<[^<>]*>")]
-    private static partial Regex Placeholder();
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Deadstop.Tools.Phrases;
 
@@ -34,8 +35,16 @@ public static class Segmenter
             phrases.Add(JsonSerializer.Deserialize<string[]>(line) ?? []);
         node.WaitForExit();
         if (node.ExitCode != 0 || !writing.Wait(TimeSpan.FromSeconds(10)))
-            throw new BadInputException($"The segmenter failed: {errors.Result.Trim()}");
+            throw new BadInputException($"The segmenter failed: {FirstError(errors.Result)}");
         return phrases;
+    }
+
+    // Node writes where an error was thrown and a stack under it; the line that says what went wrong is enough.
+    private static string FirstError(string written)
+    {
+        var lines = written.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        return lines.FirstOrDefault(line => Regex.IsMatch(line, @"^\w*(Error|Exception)\b"))
+            ?? lines.FirstOrDefault() ?? "";
     }
 
     private static Process Start(ProcessStartInfo start)
