@@ -28,6 +28,13 @@ internal sealed record Moment(string What, Func<MapBehaviour, Func<bool>> Watch)
     public static Moment FirstKill { get; } = new("a first kill", map => () =>
         map is { IsGameOver: false, LevelDone: false, Player.Kills: 1 });
 
+    /// <summary>A kill, and the level goes on.</summary>
+    public static Moment Kill { get; } = new("a kill", map => () => map is { IsGameOver: false, Player.Kills: > 0 });
+
+    /// <summary>The kill that leaves nobody to kill, before the killer leaves by the exit.</summary>
+    public static Moment LastKill { get; } = new("the last kill", map => () =>
+        !map.IsGameOver && !map.LevelDone && map.Player.Kills == map.KillsNeeded);
+
     /// <summary>A victim who had to die by that weapon has died by it, and the level goes on.</summary>
     public static Moment KillWith(ItemType weapon) => new($"a kill with the {weapon}", map => () =>
         !map.IsGameOver && map.Actors.Any(actor => actor.IsDead && actor.RequiredWeapon == weapon));
@@ -57,6 +64,21 @@ internal sealed record Moment(string What, Func<MapBehaviour, Func<bool>> Watch)
                 throw new InvalidOperationException($"The solution of {level}, \"{solution}\", never brings {What}");
             player.Play($"{solution[played]}");
         }
+    }
+
+    /// <summary>
+    /// Starts the level, and plays its stored solution up to the swipe that brings the moment, which it leaves to the
+    /// caller to make, and to film.
+    /// </summary>
+    /// <returns>That swipe.</returns>
+    public Direction PlayUpToTheSwipe(LevelPlayer player, string level)
+    {
+        var (played, _) = PlayUntil(player, level);
+        if (played == "")
+            throw new InvalidOperationException($"{level} shows {What} before its first swipe");
+
+        player.StartLevel(level).Play(played[..^1]);
+        return Utils.DirectionOf(played[^1])!.Value;
     }
 
     private static bool IsOneToGo(MapBehaviour map) =>

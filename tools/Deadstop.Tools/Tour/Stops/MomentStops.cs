@@ -63,13 +63,9 @@ internal sealed class MomentStops : ITourLeg
     {
         using var player = new LevelPlayer(host);
         GameStateBehaviour.Current.Settings.GoreOn.Value = gore;
-        var (played, _) = moment.PlayUntil(player, level);
-        if (played == "")
-            throw new InvalidOperationException($"{level} shows {moment.What} before its first swipe");
-
-        player.StartLevel(level).Play(played[..^1]);
+        var swipe = moment.PlayUpToTheSwipe(player, level);
         var hasCome = moment.Watch(player.Map);
-        player.Swipe(Utils.DirectionOf(played[^1])!.Value);
+        player.Swipe(swipe);
         for (var i = 1; i <= 8; i++)
             host.PhotographAfter(0.25f, $"{i}");
         player.Settle();

@@ -12,11 +12,11 @@ namespace Deadstop.Tools.Tour;
 /// </summary>
 internal sealed class ShownStops : ITourLeg
 {
-    private static readonly (string Name, string Level, int Swipe, string? Blade)[] _kills =
+    private static readonly (string Name, string Level, Moment Kill, string? Blade)[] _kills =
     [
-        ("bat", "e11_l07", 1, "gear_spiked_bat"),
-        ("machete", "e03_l07", 5, "gear_machete"),
-        ("side-slash", "e11_l02", 0, null),
+        ("bat", "e11_l07", Moment.KillWith(ItemType.SpikedBat), "gear_spiked_bat"),
+        ("machete", "e03_l07", Moment.KillWith(ItemType.Machete), "gear_machete"),
+        ("side-slash", "e11_l02", Moment.Kill, null),
     ];
 
     private const string Doorways = """
@@ -35,7 +35,7 @@ internal sealed class ShownStops : ITourLeg
             from gore in (bool[])[true, false]
             from overhead in (bool[])[false, true]
             let name = $"shown-{kill.Name}{(gore ? "" : "-mild")}{(overhead ? "-overhead" : "")}"
-            select new TourStop(name, host => Film(host, kill.Level, kill.Swipe, kill.Blade, gore, overhead)),
+            select new TourStop(name, host => Film(host, kill.Level, kill.Kill, kill.Blade, gore, overhead)),
         .. Enumerable.Range(1, 12).Select(episode =>
             new TourStop($"shown-edge-doors-episode{episode:00}", host => ShowDoors(host, episode))),
         new("shown-exit-number", host => ShowExitNumber(host, overhead: false)),
@@ -44,15 +44,13 @@ internal sealed class ShownStops : ITourLeg
 
     private static bool IsCloseUpPlaying => CinematicManager.Instance?.IsCutsceneRunning() == true;
 
-    /// <param name="swipe">Which move of the solution kills, counted from 0.</param>
+    /// <param name="kill">The kill that is filmed, brought by a swipe of the level's solution.</param>
     /// <param name="blade">The model of the blade that the kill needs, if it needs one.</param>
-    private static void Film(TourHost host, string level, int swipe, string? blade, bool gore, bool overhead)
+    private static void Film(TourHost host, string level, Moment kill, string? blade, bool gore, bool overhead)
     {
         using var player = new LevelPlayer(host);
         GameStateBehaviour.Current.Settings.GoreOn.Value = gore;
-        player.StartLevel(level);
-        var solution = player.Map.Settings.Solution ?? throw new InvalidOperationException($"{level} has no solution");
-        player.Play(solution[..swipe]);
+        var swipe = kill.PlayUpToTheSwipe(player, level);
         if (overhead)
         {
             CameraBehaviour.Instance!.ToggleView();
@@ -64,7 +62,7 @@ internal sealed class ShownStops : ITourLeg
         var (sawCloseUp, sawBlade) = (false, false);
         host.Stepped += Watch;
         host.Photograph("0");
-        player.Swipe(Utils.DirectionOf(solution[swipe])!.Value);
+        player.Swipe(swipe);
         for (var frame = 1; frame <= 10; frame++)
             host.PhotographAfter(0.08f, $"{frame}");
 
@@ -81,7 +79,7 @@ internal sealed class ShownStops : ITourLeg
 
         var killed = living.FindAll(victim => victim.Health < 1);
         if (killed.Count == 0)
-            throw new InvalidOperationException($"move {swipe + 1} of {level}'s solution killed nobody");
+            throw new InvalidOperationException($"the swipe of {level} that brings {kill.What} killed nobody");
         if (sawCloseUp != gore)
             throw new InvalidOperationException($"the kill {(gore ? "had no" : "had a")} close-up");
         if (blade is not null && !gore && !sawBlade)
@@ -94,21 +92,18 @@ internal sealed class ShownStops : ITourLeg
         }
     }
 
-    // The tenth move of the level's solution kills its last victim onto the exit, beside which the killer stops.
+    // The level's last kill leaves the body on the exit, beside which the killer stops.
     private static void ShowExitNumber(TourHost host, bool overhead)
     {
-        const int LastKill = 9;
         using var player = new LevelPlayer(host);
-        player.StartLevel("e07_l09");
-        var solution = player.Map.Settings.Solution!;
-        player.Play(solution[..LastKill]);
+        var swipe = Moment.LastKill.PlayUpToTheSwipe(player, "e07_l09");
         if (overhead)
         {
             CameraBehaviour.Instance!.ToggleView();
             host.Run(1.5f);
         }
 
-        player.Swipe(Utils.DirectionOf(solution[LastKill])!.Value);
+        player.Swipe(swipe);
         if (!host.TryRunUntil(() => Scenes.FindAll<UIDeathMarker>().Exists(IsOnTheExit), 5))
             throw new InvalidOperationException("no body's number rose on the exit");
         host.PhotographAfter(0.3f, "rising");
