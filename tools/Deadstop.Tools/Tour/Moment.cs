@@ -10,8 +10,13 @@ namespace Deadstop.Tools.Tour;
 /// <param name="Watch">Given a board that has just started, answers whether the moment has come on it.</param>
 internal sealed record Moment(string What, Func<MapBehaviour, Func<bool>> Watch)
 {
-    /// <summary>The level as it starts.</summary>
-    public static Moment Start { get; } = new("its start", _ => () => true);
+    /// <summary>The level as it starts, which shows a piece of one of these kinds.</summary>
+    public static Moment StartWith(string pieces, params TrapType[] kinds) =>
+        StartWith(pieces, map => map.Traps.Exists(trap => kinds.Contains(trap.Type)));
+
+    /// <summary>The level as it starts, which shows what the stop is there for.</summary>
+    public static Moment StartWith(string what, Func<MapBehaviour, bool> shows) =>
+        new($"{what} at its start", map => () => shows(map));
 
     /// <summary>A wall or a wall cell has gone from the board.</summary>
     public static Moment Dug { get; } = new("a dig", map =>

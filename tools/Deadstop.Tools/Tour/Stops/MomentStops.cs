@@ -8,6 +8,21 @@ namespace Deadstop.Tools.Tour;
 /// </summary>
 internal sealed class MomentStops : ITourLeg
 {
+    private static readonly Moment _edgeDoors = Moment.StartWith("edge doors",
+        TrapType.RedDoorN, TrapType.RedDoorE, TrapType.BlueDoorN, TrapType.BlueDoorE, TrapType.GreenDoorN,
+        TrapType.GreenDoorE);
+
+    private static readonly Moment _cellDoors =
+        Moment.StartWith("cell doors", TrapType.RedDoors, TrapType.BlueDoors, TrapType.GreenDoors);
+
+    private static readonly Moment _pads = Moment.StartWith("bounce pads",
+        TrapType.BounceN2E, TrapType.BounceN2W, TrapType.BounceS2E, TrapType.BounceS2W);
+
+    private static readonly Moment _nervy = Moment.StartWith("a nervy victim",
+        map => map.Actors.Exists(actor => actor.Type == ActorType.Victim2));
+
+    private static readonly Moment _badge = Moment.StartWith("the badge", map => map.Player.CanKillCop);
+
     /// <summary>
     /// Each level is played by its solution until the moment; then, as for <see cref="Show"/>, what follows.
     /// </summary>
@@ -15,18 +30,18 @@ internal sealed class MomentStops : ITourLeg
     [
         ("dug", "e05_l05", Moment.Dug, "+"),
         ("dug-undone", "e05_l05", Moment.Dug, "z"),
-        ("bubble-over-sign", "e03_l05", Moment.Start, ".."),
+        ("bubble-over-sign", "e03_l05", Moment.VictimFor(ItemType.Machete), ".."),
         ("dug-tile", "e05_l06", Moment.Dug, "+"),
         ("machete", "e03_l05", Moment.VictimFor(ItemType.Machete), ""),
-        ("edge-door-held", "e06_l07", Moment.Start, ""),
-        ("edge-door-open", "e06_l08", Moment.Start, ""),
-        ("edge-door-rising", "e12_l05", Moment.Start, ""),
-        ("pad", "e07_l09", Moment.Start, ""),
+        ("edge-door-held", "e06_l07", _edgeDoors, ""),
+        ("edge-door-open", "e06_l08", _edgeDoors, ""),
+        ("edge-door-rising", "e12_l05", _edgeDoors, ""),
+        ("pad", "e07_l09", _pads, ""),
         ("exit-victim", "e07_l09", Moment.LastVictimOnTheExit, ""),
-        ("nervy", "e08_l04", Moment.Start, ""),
-        ("badge", "e10_l04", Moment.Start, ""),
+        ("nervy", "e08_l04", _nervy, ""),
+        ("badge", "e10_l04", _badge, ""),
         ("bat", "e11_l07", Moment.VictimFor(ItemType.SpikedBat), ""),
-        ("cell-door", "e04_l08", Moment.Start, ""),
+        ("cell-door", "e04_l08", _cellDoors, ""),
     ];
 
     /// <summary>The swipe of the solution that brings a passing moment, filmed with gore on or off.</summary>
