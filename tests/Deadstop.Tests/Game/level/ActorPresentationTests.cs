@@ -77,16 +77,7 @@ public sealed class ActorPresentationTests : IDisposable
     public void AKillThatNeedsABladeOfTheGearIsStruckWithIt(ItemType gear, WeaponType type, string model)
     {
         GameStateBehaviour.Current.Settings.GoreOn.Value = false;
-        var document = LevelSketch.ToDocument(OneKillOfTwo);
-        _player.StartDocument(document with
-        {
-            Actors =
-            [
-                .. document.Actors.Select(actor =>
-                    actor is { Type: ActorType.Victim1, Y: 1 } ? actor with { RequiredWeapon = gear } : actor),
-            ],
-            StartingGear = [gear],
-        });
+        StartWithAVictimWhoNeeds(gear, carried: true);
         var hand = Killer.Object.GetBelow<CharacterBehaviour>()!.WeaponParent;
         var equipped = Assert.Single(hand.Children).Name;
 
@@ -109,16 +100,7 @@ public sealed class ActorPresentationTests : IDisposable
     public void AKillByTheBladeItNeededHasTheBladesCloseUp(ItemType gear, string? model, bool carried)
     {
         GameStateBehaviour.Current.Settings.GoreOn.Value = true;
-        var document = LevelSketch.ToDocument(OneKillOfTwo);
-        _player.StartDocument(document with
-        {
-            Actors =
-            [
-                .. document.Actors.Select(actor =>
-                    actor is { Type: ActorType.Victim1, Y: 1 } ? actor with { RequiredWeapon = gear } : actor),
-            ],
-            StartingGear = carried ? [gear] : [],
-        });
+        StartWithAVictimWhoNeeds(gear, carried);
         var held = new HashSet<string>();
         _player.Host.Stepped += () =>
         {
@@ -130,6 +112,21 @@ public sealed class ActorPresentationTests : IDisposable
 
         Assert.Equal(model is null ? [] : [model], held);
         Assert.Equal(carried ? Outcome.Playing : Outcome.Lost, _player.Outcome);
+    }
+
+    /// <summary>The victim whom the killer's slide right kills must die by this gear, which he may carry.</summary>
+    private void StartWithAVictimWhoNeeds(ItemType gear, bool carried)
+    {
+        var document = LevelSketch.ToDocument(OneKillOfTwo);
+        _player.StartDocument(document with
+        {
+            Actors =
+            [
+                .. document.Actors.Select(actor =>
+                    actor is { Type: ActorType.Victim1, Y: 1 } ? actor with { RequiredWeapon = gear } : actor),
+            ],
+            StartingGear = carried ? [gear] : [],
+        });
     }
 
     private static bool HeldInCloseUp(string model) => CinematicManager.Instance!.Object.FindBelow(model) is not null;
