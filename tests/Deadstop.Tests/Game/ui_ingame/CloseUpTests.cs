@@ -1,4 +1,3 @@
-using Deadstop.Content.Cinematics;
 using Deadstop.Tools.Levels;
 using Deadstop.Tools.Play;
 using static Deadstop.Game.Level.CinematicManager;
@@ -41,15 +40,17 @@ public sealed class CloseUpTests : IDisposable
         };
         Assert.Equal(Enum.GetValues<CinematicType>().Except([CinematicType.None]), kinds.Keys.Order());
 
-        var closeUps = kinds.Select(kind => ($"{kind.Key}", kind.Value, (Func<bool>)(() => IsCinematicOn)))
-            .Concat(Driver.GearWeapons.Where(blade => blade.AnimationPrefabs.Count > 0).Select(blade =>
-                ($"the close-up of the {blade.Item}", (Action)(() => KillInCloseUp(blade.Item)),
-                    (Func<bool>)(() => IsCinematicOn))))
-            .Append(("the final kill", () => _player.StartSketch(OneVictim).Play("r").Swipe(Direction.Down),
-                () => Manager.BonusScreen.IsEnabled()));
+        CloseUp[] closeUps =
+        [
+            .. kinds.Select(kind => new CloseUp($"{kind.Key}", kind.Value, () => IsCinematicOn)),
+            .. Driver.GearWeapons.Where(blade => blade.AnimationPrefabs.Count > 0).Select(blade => new CloseUp(
+                $"the close-up of the {blade.Item}", () => KillInCloseUp(blade.Item), () => IsCinematicOn)),
+            new("the final kill", () => _player.StartSketch(OneVictim).Play("r").Swipe(Direction.Down),
+                () => Manager.BonusScreen.IsEnabled()),
+        ];
 
         var shown = new List<string>();
-        foreach (var (name, start, isOn) in closeUps)
+        foreach (var (name, begin, isOn) in closeUps)
         {
             var firstFrame = true;
             void Look()
@@ -62,7 +63,7 @@ public sealed class CloseUpTests : IDisposable
             }
 
             Host.Stepped += Look;
-            start();
+            begin();
             Look();
             Host.TryRunUntil(() => !firstFrame, seconds: 5);
             Host.Stepped -= Look;
@@ -99,14 +100,14 @@ public sealed class CloseUpTests : IDisposable
             {
                 Host.Resize(width, height);
                 Canvas.UpdateLayouts();
-                var skip = Canvas.PixelsOf(Manager.CinematicOverlayPopup.SkipCinematicButton.Object);
-                var parts = controls.Select(control => (control.Object.Name, Canvas.PixelsOf(control.Object)))
-                    .Concat(controls.SelectMany(control => control.Object.GetAllBelow<Label>())
-                        .Select(caption => (caption.Text, TextPixels(caption))));
-                faults.AddRange(parts.Where(part => !part.Item2.Intersect(skip).IsEmpty)
-                    .Select(part => $"{part.Item1} under Skip in {language} at {width}x{height}"));
-                if (skip.X < 0 || skip.Y < 0 || skip.Max.X > width || skip.Max.Y > height)
-                    faults.Add($"Skip off the screen at {width}x{height}");
+                var skip = PartsOf(Manager.CinematicOverlayPopup.SkipCinematicButton).ToList();
+                faults.AddRange(
+                    from part in controls.SelectMany(PartsOf)
+                    where skip.Exists(each => !each.Place.Intersect(part.Place).IsEmpty)
+                    select $"{part.Name} under Skip in {language} at {width}x{height}");
+                if (skip.Exists(each => each.Place is { X: < 0 } or { Y: < 0 }
+                    || each.Place.Max.X > width || each.Place.Max.Y > height))
+                    faults.Add($"Skip off the screen in {language} at {width}x{height}");
             }
         }
 
@@ -135,6 +136,13 @@ public sealed class CloseUpTests : IDisposable
         _player.Runner.StartPlay();
     }
 
+    /// <summary>A control's own rectangle, and the text of each of its labels, in window pixels.</summary>
+    private static IEnumerable<(string Name, Rect Place)> PartsOf(Button control) =>
+    [
+        (control.Object.Name, Canvas.PixelsOf(control.Object)),
+        .. control.Object.GetAllBelow<Label>().Select(label => (label.Text, TextPixels(label))),
+    ];
+
     /// <summary>Its box, and as much again as its text spills over it on either side.</summary>
     private static Rect TextPixels(Label label)
     {
@@ -158,4 +166,6 @@ public sealed class CloseUpTests : IDisposable
 
         return Layers.Default;
     }
+
+    private sealed record CloseUp(string Name, Action Begin, Func<bool> IsOn);
 }
