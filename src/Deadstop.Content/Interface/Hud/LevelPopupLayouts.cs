@@ -108,8 +108,9 @@ internal static class LevelPopupLayouts
         root.Add<HitArea>();
         var subtitles = root.Text("", At(Bottom, 0, 46, 860, 76), 29, Cream).Named("Subtitles");
         subtitles.Effects = Inked;
+        // Beside where the pause button stands, and clear of every control of the display and of the subtitles.
         var skip = root.Ticket(
-            "Skip", At(BottomRight, -104, 44, 176, 54), HudTexts.SkipCinematic, Tone.Black, Icons.Skip).Button;
+            "Skip", At(TopRight, -198, -42, 176, 54), HudTexts.SkipCinematic, Tone.Black, Icons.Skip).Button;
         return root.Add(new UICinematicOverlayPopup
         {
             SubtitleRoot = subtitles.Object,

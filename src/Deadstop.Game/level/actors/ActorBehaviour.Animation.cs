@@ -76,8 +76,10 @@ public sealed partial class ActorBehaviour
             LastSlash?.TriggerOwnDeathAnimation(deathId);
     }
 
+    /// <summary>The blow lands. The death state would take the balloon a frame later than this.</summary>
     public void TriggerOwnDeathAnimation(int deathId)
     {
+        RemoveBubble();
         this.SetInteger(ActorAnimation.DeathID, deathId);
         this.SetTrigger(ActorAnimation.DoDeath);
     }

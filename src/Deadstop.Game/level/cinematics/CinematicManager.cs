@@ -113,9 +113,9 @@ public sealed partial class CinematicManager : Component
     public void CleanupCinematic()
     {
         Log.Info("CleanupCinematic");
-        UIManager.Instance?.HideCinematicOverlay();
         _cinematic.OrNull()?.Object.DestroyNow();
         _cinematic = null;
+        UIManager.Instance?.HideCinematicOverlay();
     }
 
     protected override void OnCreate() => _instance.Value = this;

@@ -26,12 +26,13 @@ public sealed partial class UIManager
             GameModel.PlayingLevel?.FireGameEvent(TriggerType.LevelStart);
     }
 
+    /// <summary>Puts the display away at once, for the final kill that takes over in this frame.</summary>
     public void HideHud()
     {
         if (ActiveScreen != HudScreen)
             return;
         ActiveScreen = null;
-        MotherMessagePopup.Hide();
+        MotherMessagePopup.HideAtOnce();
         CloseLevelMenus();
         HudScreen.OnHide();
     }
@@ -71,9 +72,22 @@ public sealed partial class UIManager
         MotherMessagePopup.Show();
     }
 
-    public void ShowCinematicOverlay(bool skippable) => CinematicOverlayPopup.Show(skippable);
+    /// <summary>
+    /// A cinematic may begin anywhere in a frame, after this manager's update: the display goes at once, so that not
+    /// even that frame shows it over the cinematic.
+    /// </summary>
+    public void ShowCinematicOverlay(bool skippable)
+    {
+        CinematicOverlayPopup.Show(skippable);
+        UpdateCullingMask();
+    }
 
-    public void HideCinematicOverlay() => CinematicOverlayPopup.Hide();
+    /// <inheritdoc cref="ShowCinematicOverlay"/>
+    public void HideCinematicOverlay()
+    {
+        CinematicOverlayPopup.Hide();
+        UpdateCullingMask();
+    }
 
     public void OnGameOver(MapBehaviour.DeathType deathType) => GameOverPopup.OnDeath(deathType);
 

@@ -55,6 +55,14 @@ public sealed partial class UIMotherMessagePopup : UIPopup, ILocalizable
         PopupAnimator.SetTrigger(TweenOut);
     }
 
+    /// <summary>Hides her as <see cref="OnHide"/> does, but at once, for a screen that takes over now.</summary>
+    public void HideAtOnce()
+    {
+        OnHide();
+        PopupAnimator.ResetTrigger(TweenOut);
+        PopupAnimator.SetTrigger(SnapOut);
+    }
+
     public void ClearQueueAndHide()
     {
         ClearQueueAndDismiss();

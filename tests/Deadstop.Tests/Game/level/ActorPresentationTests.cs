@@ -310,6 +310,44 @@ public sealed class ActorPresentationTests : IDisposable
         Assert.False(_player.Host.TryRunUntil(() => bubble.IsShowing, 5));
     }
 
+    /// <summary>
+    /// A dozing victim's "zZ" goes in the frame that she is struck: by the killer's blow, whose word rises then, or as
+    /// a side slash passes her and she falls. The undo wakes her with it again.
+    /// </summary>
+    [Theory]
+    [InlineData("|K  .  v  .\n|E  .  .  .", null)]
+    [InlineData("|K  .  .  .  .\n|E  .  .  v  .", ItemType.SideSlash)]
+    public void ADozersBalloonGoesInTheFrameSheIsStruckAndTheUndoBringsItBack(string sketch, ItemType? gear)
+    {
+        const string dozing = "0:0:1-3:30";
+        var document = LevelSketch.ToDocument(sketch);
+        _player.StartDocument(document with
+        {
+            Actors = [.. document.Actors.Select(actor =>
+                actor.Type == ActorType.Victim1 ? actor with { Bubble = dozing } : actor)],
+            StartingGear = gear is { } slash ? [slash] : document.StartingGear,
+        });
+        var victim = Assert.Single(Map.Actors, actor => actor.IsVictim);
+        var bubble = victim.BalloonControl!.Require<BubbleBehaviour>();
+        _player.Host.Run(0.5f);
+        Assert.True(bubble.IsShowing);
+
+        bool? showingWhenStruck = null;
+        _player.Host.Stepped += () =>
+        {
+            if (SFXTextBehaviour.Instances.Count > 0 || IsFalling(victim))
+                showingWhenStruck ??= bubble.IsShowing;
+        };
+        _player.Play("r");
+        Assert.Equal((false, true), (showingWhenStruck, victim.IsDead));
+
+        _player.Play("z").Host.Run(0.5f);
+        Assert.True(bubble.IsShowing);
+    }
+
+    private static bool IsFalling(ActorBehaviour victim) =>
+        victim.Animate!.CurrentState() is "Topple" or "LoseHead" or "Flatten" or "Launch" or "Pirouette";
+
     [Fact]
     public void AMalformedBalloonScriptIsReportedOnceAndShowsNothing()
     {

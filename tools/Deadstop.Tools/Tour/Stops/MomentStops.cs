@@ -1,10 +1,12 @@
+using Deadstop.Tools.Levels;
 using Deadstop.Tools.Play;
 
 namespace Deadstop.Tools.Tour;
 
 /// <summary>
-/// Levels of the campaign at the moments a new player meets their newer pieces: after a dig, a kill by a required
-/// weapon, an undo after a death, the last victim on the exit, edge doors, the nervy victim and the badge police.
+/// Levels of the campaign at the moments a new player meets their newer pieces: a dig and after it, a victim who
+/// needs a blade of the gear, an undo after a death, the last victim on the exit, edge doors, the nervy victim and
+/// the badge police. The kills by those blades are filmed with the other kills, in <see cref="ShownStops"/>.
 /// </summary>
 internal sealed class MomentStops : ITourLeg
 {
@@ -44,22 +46,13 @@ internal sealed class MomentStops : ITourLeg
         ("cell-door", "e04_l08", _cellDoors, ""),
     ];
 
-    /// <summary>The swipe of the solution that brings a passing moment, filmed with gore on or off.</summary>
-    private static readonly (string Name, string Level, Moment Moment, bool Gore)[] _passing =
-    [
-        ("digging", "e05_l05", Moment.Dug, false),
-        ("machete-kill", "e03_l05", Moment.KillWith(ItemType.Machete), true),
-        ("machete-kill-mild", "e03_l05", Moment.KillWith(ItemType.Machete), false),
-        ("bat-kill", "e11_l07", Moment.KillWith(ItemType.SpikedBat), true),
-    ];
-
     public IEnumerable<TourStop> Stops =>
     [
         new("moment-skull", Kick),
+        new("moment-dozer-struck", StrikeDozer),
         .. _moments.Select(each => new TourStop(
             $"moment-{each.Name}", host => Show(host, each.Level, each.Moment, each.Then))),
-        .. _passing.Select(each => new TourStop(
-            $"moment-{each.Name}", host => Film(host, each.Level, each.Moment, each.Gore))),
+        new("moment-digging", host => SwipeFilm.Film(host, "e05_l05", Moment.Dug, gore: false, overhead: false)),
     ];
 
     // The killer kills, then runs onto raised spikes over the body and kicks its skull; the undo lays it back.
@@ -74,18 +67,35 @@ internal sealed class MomentStops : ITourLeg
         host.PhotographAfter(0.6f, "undone");
     }
 
-    private static void Film(TourHost host, string level, Moment moment, bool gore)
+    // A victim dozes, "zZ", until the killer's blow lands on her; her balloon is gone in the frame of the blow.
+    private static void StrikeDozer(TourHost host)
     {
         using var player = new LevelPlayer(host);
-        GameStateBehaviour.Current.Settings.GoreOn.Value = gore;
-        var swipe = moment.PlayUpToTheSwipe(player, level);
-        var hasCome = moment.Watch(player.Map);
-        player.Swipe(swipe);
-        for (var i = 1; i <= 8; i++)
-            host.PhotographAfter(0.25f, $"{i}");
-        player.Settle();
-        if (!hasCome())
-            throw new InvalidOperationException($"The swipe filmed on {level} didn't bring {moment.What}");
+        var document = LevelSketch.ToDocument("|K  .  .  v  .\n|E  .  .  .  .");
+        player.StartDocument(document with
+        {
+            Actors = [.. document.Actors.Select(actor =>
+                actor.Type == ActorType.Victim1 ? actor with { Bubble = "0:0:1-3:30" } : actor)],
+        }, episode: 9);
+        host.PhotographAfter(1, "dozing");
+        var victim = player.Map.Actors.Single(actor => actor.IsVictim);
+        var (windingUp, struck) = (false, false);
+        host.Stepped += Watch;
+        player.Swipe(Direction.Right);
+        if (!host.TryRunUntil(() => struck, 3))
+            throw new InvalidOperationException("the killer's blow never landed");
+        host.Stepped -= Watch;
+        host.PhotographAfter(0.1f, "falling");
+
+        void Watch()
+        {
+            if (victim.IsAnimationRunning && !windingUp)
+                host.Photograph("winding-up");
+            windingUp |= victim.IsAnimationRunning;
+            if (SFXTextBehaviour.Instances.Count > 0 && !struck)
+                host.Photograph("struck");
+            struck |= SFXTextBehaviour.Instances.Count > 0;
+        }
     }
 
     /// <param name="then">

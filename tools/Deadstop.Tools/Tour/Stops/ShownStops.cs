@@ -42,54 +42,17 @@ internal sealed class ShownStops : ITourLeg
         new("shown-exit-number-overhead", host => ShowExitNumber(host, overhead: true)),
     ];
 
-    private static bool IsCloseUpPlaying => CinematicManager.Instance?.IsCutsceneRunning() == true;
-
     /// <param name="kill">The kill that is filmed, brought by a swipe of the level's solution.</param>
     /// <param name="blade">The model of the blade that the kill needs, if it needs one.</param>
     private static void Film(TourHost host, string level, Moment kill, string? blade, bool gore, bool overhead)
     {
-        using var player = new LevelPlayer(host);
-        GameStateBehaviour.Current.Settings.GoreOn.Value = gore;
-        var swipe = kill.PlayUpToTheSwipe(player, level);
-        if (overhead)
-        {
-            CameraBehaviour.Instance!.ToggleView();
-            host.Run(1.5f);
-        }
-
-        var living = player.Map.Actors.FindAll(actor => actor.IsVictim && actor.Health > 0);
-        var hand = player.Map.Player.Object.GetBelow<CharacterBehaviour>()!.WeaponParent;
-        var (sawCloseUp, sawBlade) = (false, false);
-        host.Stepped += Watch;
-        host.Photograph("0");
-        player.Swipe(swipe);
-        for (var frame = 1; frame <= 10; frame++)
-            host.PhotographAfter(0.08f, $"{frame}");
-
-        if (IsCloseUpPlaying)
-        {
-            host.RunUntil(() => !IsCloseUpPlaying);
-            host.Photograph("back");
-            host.PhotographAfter(0.15f, "back-2");
-        }
-
-        player.Settle();
-        host.Stepped -= Watch;
-        host.Photograph("settled");
-
-        var killed = living.FindAll(victim => victim.Health < 1);
-        if (killed.Count == 0)
+        var footage = SwipeFilm.Film(host, level, kill, gore, overhead);
+        if (footage.Kills == 0)
             throw new InvalidOperationException($"the swipe of {level} that brings {kill.What} killed nobody");
-        if (sawCloseUp != gore)
+        if (footage.HadCloseUp != gore)
             throw new InvalidOperationException($"the kill {(gore ? "had no" : "had a")} close-up");
-        if (blade is not null && !gore && !sawBlade)
+        if (blade is not null && !gore && !footage.Held.Contains(blade))
             throw new InvalidOperationException($"the killer never held {blade}");
-
-        void Watch()
-        {
-            sawCloseUp |= IsCloseUpPlaying;
-            sawBlade |= hand.Children.Any(held => held.Name == blade);
-        }
     }
 
     // The level's last kill leaves the body on the exit, beside which the killer stops.

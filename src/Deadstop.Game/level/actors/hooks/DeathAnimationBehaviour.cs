@@ -3,7 +3,12 @@ namespace Deadstop.Game.Level;
 /// <summary>Keeps the board waiting while an actor dies, and then hides the actor.</summary>
 public sealed class DeathAnimationBehaviour : StateHook
 {
-    public override void OnEnter(Animator animator) => animator.Actor().IsAnimationRunning = true;
+    // Whatever the balloon said, a dying figure has stopped saying it.
+    public override void OnEnter(Animator animator)
+    {
+        animator.Actor().IsAnimationRunning = true;
+        animator.Actor().RemoveBubble();
+    }
 
     public override void OnExit(Animator animator)
     {
