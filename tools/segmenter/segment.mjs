@@ -5,7 +5,8 @@
 // a phrase model and a dictionary morphological analyser agree: the model's cuts are kept unless they fall inside a
 // word, or between a word and the particles and endings that belong to it.
 //
-// `node segment.mjs --missing` names, one a line, the packages that are not whole, and writes nothing else.
+// `node segment.mjs --missing` names, one a line, the packages that are not whole or don't load, and writes nothing
+// else.
 import {createRequire} from 'node:module';
 import {existsSync, readFileSync} from 'node:fs';
 import path from 'node:path';
@@ -24,32 +25,65 @@ const wholeness = {
   kuromoji: ['src/kuromoji.js', 'dict/base.dat.gz', 'dict/tid.dat.gz', 'dict/unk.dat.gz', 'dict/cc.dat.gz'],
 };
 
-function missing() {
-  return Object.keys(packages).filter(name => {
-    const folder = path.join(here, 'node_modules', name);
-    const manifest = path.join(folder, 'package.json');
-    if (!existsSync(manifest)) return true;
-    try {
-      if (JSON.parse(readFileSync(manifest, 'utf8')).version !== packages[name]) return true;
-    } catch {
-      return true;
-    }
-    return wholeness[name].some(file => !existsSync(path.join(folder, file)));
-  });
+// How each package is loaded, and a text that it must read back whole: one whose files are all there may still
+// not work, with a dictionary emptied or a package that it needs gone.
+const loaders = {
+  budoux: [() => require('budoux').loadDefaultJapaneseParser(), (parser, text) => parser.parse(text), '試しに読む'],
+  'jieba-wasm': [() => require('jieba-wasm'), (jieba, text) => jieba.cut(text, false), '试着读一读'],
+  kuromoji: [
+    () => new Promise((resolve, reject) =>
+      require('kuromoji').builder({dicPath: path.join(here, 'node_modules', 'kuromoji', 'dict')})
+        .build((error, tokenizer) => error ? reject(error) : resolve(tokenizer))),
+    (analyser, text) => analyser.tokenize(text).map(token => token.surface_form),
+    '試しに読む',
+  ],
+};
+
+function lacksFiles(name) {
+  const folder = path.join(here, 'node_modules', name);
+  const manifest = path.join(folder, 'package.json');
+  if (!existsSync(manifest)) return true;
+  try {
+    if (JSON.parse(readFileSync(manifest, 'utf8')).version !== packages[name]) return true;
+  } catch {
+    return true;
+  }
+  return wholeness[name].some(file => !existsSync(path.join(folder, file)));
 }
 
+// Each package loaded, or why it is not whole.
+async function load() {
+  const loaded = {}, faults = {};
+  for (const name of Object.keys(packages)) {
+    if (lacksFiles(name)) {
+      faults[name] = 'not installed';
+      continue;
+    }
+    const [open, read, text] = loaders[name];
+    try {
+      const opened = await open();
+      const words = read(opened, text);
+      if (!Array.isArray(words) || words.join('') !== text) throw new Error(`it misreads ${text}`);
+      loaded[name] = opened;
+    } catch (error) {
+      faults[name] = `${error?.message ?? error}`.split('\n')[0];
+    }
+  }
+  return {loaded, faults};
+}
+
+const {loaded, faults} = await load();
 if (process.argv.includes('--missing')) {
-  for (const name of missing()) process.stdout.write(`${name}@${packages[name]}\n`);
+  for (const name of Object.keys(faults)) process.stdout.write(`${name}@${packages[name]}\n`);
   process.exit(0);
 }
-if (missing().length > 0) {
-  process.stderr.write(`The segmenter lacks ${missing().join(', ')}: run this as ./tools.sh phrases\n`);
+if (Object.keys(faults).length > 0) {
+  const named = Object.entries(faults).map(([name, fault]) => `${name} (${fault})`).join(', ');
+  process.stderr.write(`The segmenter lacks ${named}: run this as ./tools.sh phrases\n`);
   process.exit(1);
 }
 
-const budoux = require('budoux');
-const jieba = require('jieba-wasm');
-const kuromoji = require('kuromoji');
+const {budoux: japaneseModel, 'jieba-wasm': jieba, kuromoji: analyser} = loaded;
 
 // The game's own words, which the segmenter's dictionary doesn't know and would cut apart.
 // A word may be followed by how common it is: a low figure keeps the dictionary from reading it where it is not.
@@ -58,10 +92,6 @@ for (const line of readWords('words.zh.txt')) {
   jieba.add_word(word, frequency === undefined ? 100000 : Number(frequency));
 }
 
-const analyser = await new Promise((resolve, reject) =>
-  kuromoji.builder({dicPath: path.join(here, 'node_modules', 'kuromoji', 'dict')})
-    .build((error, tokenizer) => error ? reject(error) : resolve(tokenizer)));
-const japaneseModel = budoux.loadDefaultJapaneseParser();
 
 function readWords(file) {
   return readFileSync(path.join(here, file), 'utf8').split('\n')
