@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Deadstop.Content;
 using Deadstop.Tests.Game.State;
 using Deadstop.Tools;
@@ -63,10 +64,13 @@ public sealed class PhraseTests
             PhraseCheck.StaleFaults(table));
     }
 
-    // Words that a segmenter once cut in the shipped texts, and the placeholders that it cut.
+    // Words that a segmenter once cut in the shipped texts, and the placeholders that it cut: names, a verb and its
+    // complement, a count and what it counts, a particle after a quotation, a katakana verb and its "do".
     [Theory]
     [InlineData(Languages.chinese, "朝着 某个人 一划 家具 天文学家 黑暗 弹跳垫 这张脸 鲁斯科 [current] [rank] [buildversion]")]
+    [InlineData(Languages.chinese, "马沃 图尔维 林克斯 擦干净 穿过去 排好 那只猫 一堵好墙 5件武器 丰收集市”的 “不可兑现”")]
     [InlineData(Languages.japanese, "背もたれ もたれて 明るいうちに あなたも のみこむ 急がば おみやげ エビかご 後戻り たこ足配線")]
+    [InlineData(Languages.japanese, "ドラッグして ドラッグすると ドラッグなさい リセットされ 「やわになった」と 「街道のモーテル」")]
     public void TheShippedPhrasesKeepWholeTheWordsOnceCut(Languages language, string words)
     {
         var table = GameContent.Catalog.Find<TextTable>(TextTable.PathOf($"{language}"))!;
@@ -77,6 +81,20 @@ public sealed class PhraseTests
                   select $"{key}: {string.Join('|', phrases)}";
 
         Assert.Empty(cut);
+    }
+
+    // The particles that end a word open no phrase, even after a closing quotation mark.
+    [Fact]
+    public void NoShippedChinesePhraseOpensWithAParticleOfTheWordBefore()
+    {
+        var table = GameContent.Catalog.Find<TextTable>(TextTable.PathOf($"{Languages.chinese}"))!;
+        var particle = new Regex(@"^(的|[了着过](\P{IsCJKUnifiedIdeographs}|$))");
+        var opened = from key in table.Texts.Keys
+                     let phrases = table.Find(key)!.Split(Phrasing.Mark)
+                     where phrases.Skip(1).Any(particle.IsMatch)
+                     select $"{key}: {string.Join('|', phrases)}";
+
+        Assert.Empty(opened);
     }
 
     // Packages that stand in for the real ones, each damaged in turn: an install that stopped short leaves the
