@@ -131,7 +131,7 @@ const letters = words => words.map(word => word.word).join('').replace(/\P{Scrip
 // only those of the first row.
 const complements = new Set(['好', '完', '上来', '上去', '下来', '下去', '进来', '进去', '出来', '出去', '回来', '回去',
   '过来', '过去', '起来', '开来', '干净', '清楚', '明白']);
-const shortComplements = new Set([...complements, '来', '去', '上', '下', '进', '出', '回', '过', '起', '开', '走',
+const shortComplements = new Set([...complements, '动', '来', '去', '上', '下', '进', '出', '回', '过', '起', '开', '走',
   '到', '住', '掉', '懂', '见', '成', '光', '透', '坏', '死', '倒', '醒', '够', '惯', '遍', '错', '齐']);
 
 // Verbs that say what may, must or will be, whose next word is a verb of its own rather than a complement, unless
@@ -149,18 +149,33 @@ function completes(before, word) {
     && !done.has(word.word);
 }
 
+// Whether a word is the 不 or 得 that says a one-letter verb can or can't be done (举不动, 塌不下来), or what
+// follows it.
+function canComplete(words, word, next) {
+  const [verb, before] = [words.at(-2), words.at(-1)];
+  if (/^[不得]$/.test(word.word)) return before.word.length === 1 && /^v/.test(before.tag)
+    && next !== undefined && shortComplements.has(next.word);
+  return /^[不得]$/.test(before.word) && verb !== undefined && verb.word.length === 1 && /^v/.test(verb.tag)
+    && shortComplements.has(word.word);
+}
+
 // Measure words, which the dictionary may read as something else where one stands alone after a number or a "that".
-const measures = /^[个只件条张位部台堵头格趟种块道本间封辆根杯双首句颗枚座面层扇盏支]$/u;
+const measures = /^[个只件条张位部台堵头格趟种块道本间封辆根杯双首句颗枚座面层扇盏支点]$/u;
+
+// Adverbs of degree, which the dictionary may read as a bound morpheme that would join the word before.
+const degrees = /^[很太更最挺]$/u;
 const pointing = word => word.tag === 'r' && /^[这那另每某哪]/.test(word.word);
 
 // The dictionary's tags, mended where it reads a word by its commoner use: a measure word after a number, a "that" or
-// a verb of one letter (换个方向, 有个人), and 得 after a noun, where it means "must" and leads the verb after it.
+// a verb of one letter (换个方向, 摘颗星星), an adverb of degree, and 得 after a noun, where it means "must" and leads
+// the verb after it.
 function retag(words) {
   return words.map((word, i) => {
     const before = words[i - 1];
     const counted = before && (before.tag === 'm' || pointing(before)
-      || word.word === '个' && /^v/.test(before.tag) && before.word.length === 1);
+      || /^v/.test(before.tag) && before.word.length === 1);
     if (counted && measures.test(word.word)) return {...word, tag: 'q'};
+    if (degrees.test(word.word)) return {...word, tag: 'd'};
     if (before && word.word === '得' && !/^[vad]/.test(before.tag) && /^v/.test(words[i + 1]?.tag ?? ''))
       return {...word, tag: 'must'};
     return word;
@@ -182,7 +197,7 @@ function joinsChinese(words, word, next) {
   if (isPunctuation(before.word)) return false;
   if (/^[uy]/.test(is) || /[\p{Script=Latin}\d]$/u.test(before.word) && /^[\p{Script=Latin}\d]/u.test(word.word))
     return true;
-  if (completes(before, word)) return true;
+  if (completes(before, word) || canComplete(words, word, next)) return true;
   if (letters([...words, word]) > chinesePhrase) return false;
   if (is === 'q' && /^[mv]/.test(was) || /^[mq]/.test(is) && (/^m/.test(was) || pointing(before))) return true;
   if (/^n/.test(is) && (/^[mq]/.test(was) || pointing(before) || was === 'a' && before.word.length === 1)) return true;
