@@ -27,11 +27,12 @@ if [[ ${1:-} == phrases ]]; then
       echo "The segmenter still lacks ${lacking[*]} after npm installed it" >&2
       exit 1
     fi
-    echo "Installing ${lacking[*]}" >&2
     # npm takes a package whose package.json is in place for whole, so what is left of one goes first.
     if [[ $attempt == alone ]]; then
+      echo "Installing ${lacking[*]}" >&2
       for package in "${lacking[@]}"; do rm -rf "${segmenter:?}/node_modules/${package%@*}"; done
     else
+      echo "Installing every package of the segmenter afresh, as ${lacking[*]} still doesn't load" >&2
       rm -rf "${segmenter:?}/node_modules"
     fi
     if ! log=$(npm install --prefix "$segmenter" --no-package-lock --no-audit --no-fund 2>&1); then
