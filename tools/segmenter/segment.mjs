@@ -131,7 +131,7 @@ const letters = words => words.map(word => word.word).join('').replace(/\P{Scrip
 // only those of the first row.
 const complements = new Set(['好', '完', '上来', '上去', '下来', '下去', '进来', '进去', '出来', '出去', '回来', '回去',
   '过来', '过去', '起来', '开来', '干净', '清楚', '明白']);
-const shortComplements = new Set([...complements, '动', '来', '去', '上', '下', '进', '出', '回', '过', '起', '开', '走',
+const shortComplements = new Set([...complements, '不得', '动', '来', '去', '上', '下', '进', '出', '回', '过', '起', '开', '走',
   '到', '住', '掉', '懂', '见', '成', '光', '透', '坏', '死', '倒', '醒', '够', '惯', '遍', '错', '齐']);
 
 // Verbs that say what may, must or will be, whose next word is a verb of its own rather than a complement, unless
@@ -139,10 +139,16 @@ const shortComplements = new Set([...complements, '动', '来', '去', '上', '�
 const modals = /^(能|会|要|想|敢|肯|可|可以|可能|只能|就能|才能|应该|必须|需要|愿意)$/u;
 const done = new Set(['好', '完']);
 
-// A verb of one letter takes every complement, one of two only those of the first row; a directional one of two
-// letters also follows a one-letter word that the dictionary reads as a noun or adjective (空出来).
+// A verb of one letter takes every complement, one of two only those of the first row and the 来 or 去 of a
+// direction it starts (竖起来); a directional one of two letters also follows a one-letter word that the dictionary
+// reads as a noun or adjective (空出来). A verb of one letter also keeps a direction that the dictionary has read
+// into one word with the place after it (吓进水里).
 function completes(before, word) {
   if (modals.test(before.word)) return /^v/.test(before.tag) && done.has(word.word);
+  if (/^(v|zg)/.test(before.tag) && before.word.length === 1 && /^[进出回上下过到][\p{Script=Han}]$/u.test(word.word)
+    && /^[vn]$/.test(word.tag)) return true;
+  if (/^(v|zg)/.test(before.tag) && /[起上下进出回过开]$/u.test(before.word) && /^[来去]$/u.test(word.word))
+    return true;
   if (/^(v|zg)/.test(before.tag))
     return (before.word.length === 1 ? shortComplements : complements).has(word.word);
   return before.word.length === 1 && /^[na]/.test(before.tag) && word.word.length === 2 && complements.has(word.word)
@@ -165,6 +171,7 @@ const measures = /^[个只件条张位部台堵头格趟种块道本间封辆根
 // Adverbs of degree, which the dictionary may read as a bound morpheme that would join the word before.
 const degrees = /^[很太更最挺]$/u;
 const pointing = word => word.tag === 'r' && /^[这那另每某哪]/.test(word.word);
+const person = word => word.tag === 'r' && /^[你我他她它咱您]/u.test(word.word);
 
 // The dictionary's tags, mended where it reads a word by its commoner use: a measure word after a number, a "that" or
 // a verb of one letter (换个方向, 摘颗星星), an adverb of degree, and 得 after a noun, where it means "must" and leads
@@ -184,9 +191,9 @@ function retag(words) {
 
 // Whether a word belongs with the words before it: punctuation, particles, the rest of a Latin word and a verb's
 // complement always; within a short phrase, a number or measure word after a number, a verb or "this" or "that", a
-// noun after those, after a measure word or a one-letter adjective, a one-letter adjective between a measure word and
-// its noun, a place word, a one-letter ending, the letters of a name the dictionary lacks, a verb after "must", and
-// a one-letter verb that completes the verb before it.
+// noun after those, after a measure word or a one-letter adjective, a one-letter adjective after a measure word, a
+// place word, a one-letter ending unless it is a verb after "you" or "he", the letters of a name the dictionary
+// lacks, a verb after "must", and a one-letter verb that completes the verb before it.
 function joinsChinese(words, word, next) {
   const before = words.at(-1);
   if (opens(before.word)) return true;
@@ -201,11 +208,12 @@ function joinsChinese(words, word, next) {
   if (letters([...words, word]) > chinesePhrase) return false;
   if (is === 'q' && /^[mv]/.test(was) || /^[mq]/.test(is) && (/^m/.test(was) || pointing(before))) return true;
   if (/^n/.test(is) && (/^[mq]/.test(was) || pointing(before) || was === 'a' && before.word.length === 1)) return true;
-  if (single && is === 'a' && /^[mq]/.test(was) && /^n/.test(next?.tag ?? '')
-    && letters([...words, word, next]) <= chinesePhrase) return true;
+  if (single && is === 'a' && /^[mq]/.test(was) && (next === undefined || isPunctuation(next.word)
+    || /^n/.test(next.tag) && letters([...words, word, next]) <= chinesePhrase)) return true;
   if (was === 'must' && /^v/.test(is)) return true;
   if (single && /^(nr|x)$/.test(is) && /^(nr|x)$/.test(was) && before.word.length === 1) return true;
-  if (single && (/^(f|k|ng|zg|tg)$/.test(is) || is === 'n' && /^[nv]/.test(was))) return true;
+  if (single && (/^(f|k|ng|tg)$/.test(is) || is === 'zg' && !person(before) || is === 'n' && /^[nv]/.test(was)))
+    return true;
   return single && /^v/.test(is) && (was === 'ud' || /^v/.test(was) && words.length === 1
     && before.word.length === 1);
 }

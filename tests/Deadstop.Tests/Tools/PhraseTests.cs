@@ -69,6 +69,7 @@ public sealed class PhraseTests
     [Theory]
     [InlineData(Languages.chinese, "朝着 某个人 一划 家具 天文学家 黑暗 弹跳垫 这张脸 鲁斯科 [current] [rank] [buildversion]")]
     [InlineData(Languages.chinese, "马沃 图尔维 林克斯 擦干净 穿过去 排好 那只猫 一堵好墙 5件武器 丰收集市”的 “不可兑现”")]
+    [InlineData(Languages.chinese, "竖起来 举不动 动不得 吓进水里 很长的 卡祖笛 铜级")]
     [InlineData(Languages.japanese, "背もたれ もたれて 明るいうちに あなたも のみこむ 急がば おみやげ エビかご 後戻り たこ足配線")]
     [InlineData(Languages.japanese, "ドラッグして ドラッグすると ドラッグなさい リセットされ 「やわになった」と 「街道のモーテル」")]
     public void TheShippedPhrasesKeepWholeTheWordsOnceCut(Languages language, string words)
