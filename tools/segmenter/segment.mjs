@@ -139,16 +139,18 @@ const shortComplements = new Set([...complements, '不得', '动', '来', '去',
 const modals = /^(能|会|要|想|敢|肯|可|可以|可能|只能|就能|才能|应该|必须|需要|愿意)$/u;
 const done = new Set(['好', '完']);
 
-// A verb of one letter takes every complement, one of two only those of the first row and the 来 or 去 of a
-// direction it starts (竖起来); a directional one of two letters also follows a one-letter word that the dictionary
-// reads as a noun or adjective (空出来). A verb of one letter also keeps a direction that the dictionary has read
-// into one word with the place after it (吓进水里).
+// A verb of one letter takes every complement, and the 不 or 得 before one (刹不住, 等不了); one of two only those
+// of the first row and the 来 or 去 of a direction it starts (竖起来); a directional one of two letters also follows
+// a one-letter word that the dictionary reads as a noun or adjective (空出来). A verb of one letter also keeps a
+// direction that the dictionary has read into one word with the place after it (吓进水里).
 function completes(before, word) {
   if (modals.test(before.word)) return /^v/.test(before.tag) && done.has(word.word);
   if (/^(v|zg)/.test(before.tag) && before.word.length === 1 && /^[进出回上下过到][\p{Script=Han}]$/u.test(word.word)
     && /^[vn]$/.test(word.tag)) return true;
   if (/^(v|zg)/.test(before.tag) && /[起上下进出回过开]$/u.test(before.word) && /^[来去]$/u.test(word.word))
     return true;
+  if (/^(v|zg|t)/.test(before.tag) && before.word.length === 1 && /^[不得].$/u.test(word.word)
+    && (shortComplements.has(word.word[1]) || word.word[1] === '了')) return true;
   if (/^(v|zg)/.test(before.tag))
     return (before.word.length === 1 ? shortComplements : complements).has(word.word);
   return before.word.length === 1 && /^[na]/.test(before.tag) && word.word.length === 2 && complements.has(word.word)
@@ -174,8 +176,8 @@ const pointing = word => word.tag === 'r' && /^[这那另每某哪]/.test(word.w
 const person = word => word.tag === 'r' && /^[你我他她它咱您]/u.test(word.word);
 
 // The dictionary's tags, mended where it reads a word by its commoner use: a measure word after a number, a "that" or
-// a verb of one letter (换个方向, 摘颗星星), an adverb of degree, and 得 after a noun, where it means "must" and leads
-// the verb after it.
+// a verb of one letter (换个方向, 摘颗星星), an adverb of degree, "each" and "that" read as bound letters, 等 as
+// "wait" before a complement, and 得 after a noun, where it means "must" and leads the verb after it.
 function retag(words) {
   return words.map((word, i) => {
     const before = words[i - 1];
@@ -183,6 +185,9 @@ function retag(words) {
       || /^v/.test(before.tag) && before.word.length === 1);
     if (counted && measures.test(word.word)) return {...word, tag: 'q'};
     if (degrees.test(word.word)) return {...word, tag: 'd'};
+    if (/^[每这那]$/u.test(word.word) && word.tag === 'zg') return {...word, tag: 'r'};
+    const after = words[i + 1]?.word ?? '';
+    if (word.word === '等' && (shortComplements.has(after) || /^[不得]./u.test(after))) return {...word, tag: 'v'};
     if (before && word.word === '得' && !/^[vad]/.test(before.tag) && /^v/.test(words[i + 1]?.tag ?? ''))
       return {...word, tag: 'must'};
     return word;
