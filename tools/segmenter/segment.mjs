@@ -90,8 +90,8 @@ const {budoux: japaneseModel, 'jieba-wasm': jieba, kuromoji: analyser} = loaded;
 // not, and by its part of speech, such as nr for a name.
 for (const line of readWords('words.zh.txt')) {
   const [word, ...more] = line.split(/\s+/);
-  const frequency = more.find(field => /^\d+$/.test(field));
-  jieba.add_word(word, frequency === undefined ? 100000 : Number(frequency), more.find(field => /^[a-z]+$/.test(field)));
+  const [frequency, tag] = [more.find(field => /^\d+$/.test(field)), more.find(field => /^[a-z]+$/.test(field))];
+  jieba.add_word(word, frequency === undefined ? 100000 : Number(frequency), tag);
 }
 
 function readWords(file) {
@@ -127,20 +127,20 @@ function keepQuotationsWhole(text, phrases) {
 const chinesePhrase = 4;
 const letters = words => words.map(word => word.word).join('').replace(/\P{Script=Han}/gu, '').length;
 
-// Words that, after a verb, say where it goes or what comes of it, and stay with it. After a verb of two letters,
-// only those of the first row.
+// Words that, after a verb, say where it goes or what comes of it, and stay with it: those that follow a verb of
+// any length, and those that follow only a verb of one letter.
 const complements = new Set(['好', '完', '上来', '上去', '下来', '下去', '进来', '进去', '出来', '出去', '回来', '回去',
   '过来', '过去', '起来', '开来', '干净', '清楚', '明白']);
-const shortComplements = new Set([...complements, '不得', '动', '来', '去', '上', '下', '进', '出', '回', '过', '起', '开', '走',
-  '到', '住', '掉', '懂', '见', '成', '光', '透', '坏', '死', '倒', '醒', '够', '惯', '遍', '错', '齐']);
+const shortComplements = new Set([...complements, '不得', '动', '来', '去', '上', '下', '进', '出', '回', '过', '起',
+  '开', '走', '到', '住', '掉', '懂', '见', '成', '光', '透', '坏', '死', '倒', '醒', '够', '惯', '遍', '错', '齐']);
 
 // Verbs that say what may, must or will be, whose next word is a verb of its own rather than a complement, unless
 // it says that something is done (想好, 要完).
 const modals = /^(能|会|要|想|敢|肯|可|可以|可能|只能|就能|才能|应该|必须|需要|愿意)$/u;
 const done = new Set(['好', '完']);
 
-// A verb of one letter takes every complement, and the 不 or 得 before one (刹不住, 等不了); one of two only those
-// of the first row and the 来 or 去 of a direction it starts (竖起来); a directional one of two letters also follows
+// A verb of one letter takes every complement, and the 不 or 得 before one (刹不住, 等不了); one of two only the
+// longer complements and the 来 or 去 of a direction it starts (竖起来); a directional one of two letters also follows
 // a one-letter word that the dictionary reads as a noun or adjective (空出来). A verb of one letter also keeps a
 // direction that the dictionary has read into one word with the place after it (吓进水里).
 function completes(before, word) {
