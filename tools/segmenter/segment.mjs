@@ -5,7 +5,8 @@
 // a phrase model and a dictionary morphological analyser agree: the model's cuts are kept unless they fall inside a
 // word, or between a word and the particles and endings that belong to it.
 //
-// `node segment.mjs --missing` names, one a line, the packages that are not whole, and writes nothing else.
+// `node segment.mjs --missing` names, one a line, the packages that are not whole or don't load, and writes nothing
+// else.
 import {createRequire} from 'node:module';
 import {existsSync, readFileSync} from 'node:fs';
 import path from 'node:path';
@@ -24,44 +25,74 @@ const wholeness = {
   kuromoji: ['src/kuromoji.js', 'dict/base.dat.gz', 'dict/tid.dat.gz', 'dict/unk.dat.gz', 'dict/cc.dat.gz'],
 };
 
-function missing() {
-  return Object.keys(packages).filter(name => {
-    const folder = path.join(here, 'node_modules', name);
-    const manifest = path.join(folder, 'package.json');
-    if (!existsSync(manifest)) return true;
-    try {
-      if (JSON.parse(readFileSync(manifest, 'utf8')).version !== packages[name]) return true;
-    } catch {
-      return true;
-    }
-    return wholeness[name].some(file => !existsSync(path.join(folder, file)));
-  });
+// How each package is loaded, and a text that it must read back whole: one whose files are all there may still
+// not work, with a dictionary emptied or a package that it needs gone.
+const loaders = {
+  budoux: [() => require('budoux').loadDefaultJapaneseParser(), (parser, text) => parser.parse(text), '試しに読む'],
+  'jieba-wasm': [() => require('jieba-wasm'), (jieba, text) => jieba.cut(text, false), '试着读一读'],
+  kuromoji: [
+    () => new Promise((resolve, reject) =>
+      require('kuromoji').builder({dicPath: path.join(here, 'node_modules', 'kuromoji', 'dict')})
+        .build((error, tokenizer) => error ? reject(error) : resolve(tokenizer))),
+    (analyser, text) => analyser.tokenize(text).map(token => token.surface_form),
+    '試しに読む',
+  ],
+};
+
+function lacksFiles(name) {
+  const folder = path.join(here, 'node_modules', name);
+  const manifest = path.join(folder, 'package.json');
+  if (!existsSync(manifest)) return true;
+  try {
+    if (JSON.parse(readFileSync(manifest, 'utf8')).version !== packages[name]) return true;
+  } catch {
+    return true;
+  }
+  return wholeness[name].some(file => !existsSync(path.join(folder, file)));
 }
 
+// Each package loaded, or why it is not whole.
+async function load() {
+  const loaded = {}, faults = {};
+  for (const name of Object.keys(packages)) {
+    if (lacksFiles(name)) {
+      faults[name] = 'not installed';
+      continue;
+    }
+    const [open, read, text] = loaders[name];
+    try {
+      const opened = await open();
+      const words = read(opened, text);
+      if (!Array.isArray(words) || words.join('') !== text) throw new Error(`it misreads ${text}`);
+      loaded[name] = opened;
+    } catch (error) {
+      faults[name] = `${error?.message ?? error}`.split('\n')[0];
+    }
+  }
+  return {loaded, faults};
+}
+
+const {loaded, faults} = await load();
 if (process.argv.includes('--missing')) {
-  for (const name of missing()) process.stdout.write(`${name}@${packages[name]}\n`);
+  for (const name of Object.keys(faults)) process.stdout.write(`${name}@${packages[name]}\n`);
   process.exit(0);
 }
-if (missing().length > 0) {
-  process.stderr.write(`The segmenter lacks ${missing().join(', ')}: run this as ./tools.sh phrases\n`);
+if (Object.keys(faults).length > 0) {
+  const named = Object.entries(faults).map(([name, fault]) => `${name} (${fault})`).join(', ');
+  process.stderr.write(`The segmenter lacks ${named}: run this as ./tools.sh phrases\n`);
   process.exit(1);
 }
 
-const budoux = require('budoux');
-const jieba = require('jieba-wasm');
-const kuromoji = require('kuromoji');
+const {budoux: japaneseModel, 'jieba-wasm': jieba, kuromoji: analyser} = loaded;
 
 // The game's own words, which the segmenter's dictionary doesn't know and would cut apart.
-// A word may be followed by how common it is: a low figure keeps the dictionary from reading it where it is not.
+// A word may be followed by how common it is, where a low figure keeps the dictionary from reading it where it is
+// not, and by its part of speech, such as nr for a name.
 for (const line of readWords('words.zh.txt')) {
-  const [word, frequency] = line.split(/\s+/);
-  jieba.add_word(word, frequency === undefined ? 100000 : Number(frequency));
+  const [word, ...more] = line.split(/\s+/);
+  const [frequency, tag] = [more.find(field => /^\d+$/.test(field)), more.find(field => /^[a-z]+$/.test(field))];
+  jieba.add_word(word, frequency === undefined ? 100000 : Number(frequency), tag);
 }
-
-const analyser = await new Promise((resolve, reject) =>
-  kuromoji.builder({dicPath: path.join(here, 'node_modules', 'kuromoji', 'dict')})
-    .build((error, tokenizer) => error ? reject(error) : resolve(tokenizer)));
-const japaneseModel = budoux.loadDefaultJapaneseParser();
 
 function readWords(file) {
   return readFileSync(path.join(here, file), 'utf8').split('\n')
@@ -70,6 +101,25 @@ function readWords(file) {
 
 const isPunctuation = word => /^[\p{P}\p{S}\s]+$/u.test(word);
 const opens = word => /^[「『（【〈《〔［｛“‘(\[]+$/u.test(word);
+const closes = word => /[」』）】〉》〕］｝”’)\]]$/u.test(word);
+
+// A short quotation, such as the name of a place or a few words said, reads as one phrase; a longer one, or one
+// that pauses, is cut as any other text.
+const quotations = /[「『“‘][^「『“‘」』”’、。，！？；]{1,8}[」』”’]/gu;
+
+function keepQuotationsWhole(text, phrases) {
+  const inside = new Set();
+  for (const {index, 0: quoted} of text.matchAll(quotations))
+    for (let at = index + 1; at < index + quoted.length; at++) inside.add(at);
+  const kept = [];
+  let at = 0;
+  for (const phrase of phrases) {
+    if (kept.length > 0 && inside.has(at)) kept[kept.length - 1] += phrase;
+    else kept.push(phrase);
+    at += phrase.length;
+  }
+  return kept;
+}
 
 // --- Chinese ---
 
@@ -77,25 +127,98 @@ const opens = word => /^[「『（【〈《〔［｛“‘(\[]+$/u.test(word);
 const chinesePhrase = 4;
 const letters = words => words.map(word => word.word).join('').replace(/\P{Script=Han}/gu, '').length;
 
-// Whether a word belongs with the words before it: punctuation, particles and the rest of a Latin word always;
-// within a short phrase, a number or measure word after a number or after "this" or "that", a noun after those, after
-// a measure word or a one-letter adjective, a place word, a one-letter ending, the letters of a name the dictionary
-// lacks, and a one-letter verb that completes the verb before it.
-function joinsChinese(words, word) {
+// Words that, after a verb, say where it goes or what comes of it, and stay with it: those that follow a verb of
+// any length, and those that follow only a verb of one letter.
+const complements = new Set(['好', '完', '上来', '上去', '下来', '下去', '进来', '进去', '出来', '出去', '回来', '回去',
+  '过来', '过去', '起来', '开来', '干净', '清楚', '明白']);
+const shortComplements = new Set([...complements, '不得', '动', '来', '去', '上', '下', '进', '出', '回', '过', '起',
+  '开', '走', '到', '住', '掉', '懂', '见', '成', '光', '透', '坏', '死', '倒', '醒', '够', '惯', '遍', '错', '齐']);
+
+// Verbs that say what may, must or will be, whose next word is a verb of its own rather than a complement, unless
+// it says that something is done (想好, 要完).
+const modals = /^(能|会|要|想|敢|肯|可|可以|可能|只能|就能|才能|应该|必须|需要|愿意)$/u;
+const done = new Set(['好', '完']);
+
+// A verb of one letter takes every complement, and the 不 or 得 before one (刹不住, 等不了); one of two only the
+// longer complements and the 来 or 去 of a direction it starts (竖起来); a directional one of two letters also follows
+// a one-letter word that the dictionary reads as a noun or adjective (空出来). A verb of one letter also keeps a
+// direction that the dictionary has read into one word with the place after it (吓进水里).
+function completes(before, word) {
+  if (modals.test(before.word)) return /^v/.test(before.tag) && done.has(word.word);
+  if (/^(v|zg)/.test(before.tag) && before.word.length === 1 && /^[进出回上下过到][\p{Script=Han}]$/u.test(word.word)
+    && /^[vn]$/.test(word.tag)) return true;
+  if (/^(v|zg)/.test(before.tag) && /[起上下进出回过开]$/u.test(before.word) && /^[来去]$/u.test(word.word))
+    return true;
+  if (/^(v|zg|t)/.test(before.tag) && before.word.length === 1 && /^[不得].$/u.test(word.word)
+    && (shortComplements.has(word.word[1]) || word.word[1] === '了')) return true;
+  if (/^(v|zg)/.test(before.tag))
+    return (before.word.length === 1 ? shortComplements : complements).has(word.word);
+  return before.word.length === 1 && /^[na]/.test(before.tag) && word.word.length === 2 && complements.has(word.word)
+    && !done.has(word.word);
+}
+
+// Whether a word is the 不 or 得 that says a one-letter verb can or can't be done (举不动, 塌不下来), or what
+// follows it.
+function canComplete(words, word, next) {
+  const [verb, before] = [words.at(-2), words.at(-1)];
+  if (/^[不得]$/.test(word.word)) return before.word.length === 1 && /^v/.test(before.tag)
+    && next !== undefined && shortComplements.has(next.word);
+  return /^[不得]$/.test(before.word) && verb !== undefined && verb.word.length === 1 && /^v/.test(verb.tag)
+    && shortComplements.has(word.word);
+}
+
+// Measure words, which the dictionary may read as something else where one stands alone after a number or a "that".
+const measures = /^[个只件条张位部台堵头格趟种块道本间封辆根杯双首句颗枚座面层扇盏支点]$/u;
+
+// Adverbs of degree, which the dictionary may read as a bound morpheme that would join the word before.
+const degrees = /^[很太更最挺]$/u;
+const pointing = word => word.tag === 'r' && /^[这那另每某哪]/.test(word.word);
+const person = word => word.tag === 'r' && /^[你我他她它咱您]/u.test(word.word);
+
+// The dictionary's tags, mended where it reads a word by its commoner use: a measure word after a number, a "that" or
+// a verb of one letter (换个方向, 摘颗星星), an adverb of degree, "each" and "that" read as bound letters, 等 as
+// "wait" before a complement, and 得 after a noun, where it means "must" and leads the verb after it.
+function retag(words) {
+  return words.map((word, i) => {
+    const before = words[i - 1];
+    const counted = before && (before.tag === 'm' || pointing(before)
+      || /^v/.test(before.tag) && before.word.length === 1);
+    if (counted && measures.test(word.word)) return {...word, tag: 'q'};
+    if (degrees.test(word.word)) return {...word, tag: 'd'};
+    if (/^[每这那]$/u.test(word.word) && word.tag === 'zg') return {...word, tag: 'r'};
+    const after = words[i + 1]?.word ?? '';
+    if (word.word === '等' && (shortComplements.has(after) || /^[不得]./u.test(after))) return {...word, tag: 'v'};
+    if (before && word.word === '得' && !/^[vad]/.test(before.tag) && /^v/.test(words[i + 1]?.tag ?? ''))
+      return {...word, tag: 'must'};
+    return word;
+  });
+}
+
+// Whether a word belongs with the words before it: punctuation, particles, the rest of a Latin word and a verb's
+// complement always; within a short phrase, a number or measure word after a number, a verb or "this" or "that", a
+// noun after those, after a measure word or a one-letter adjective, a one-letter adjective after a measure word, a
+// place word, a one-letter ending unless it is a verb after "you" or "he", the letters of a name the dictionary
+// lacks, a verb after "must", and a one-letter verb that completes the verb before it.
+function joinsChinese(words, word, next) {
   const before = words.at(-1);
   if (opens(before.word)) return true;
   if (opens(word.word)) return false;
   if (isPunctuation(word.word)) return true;
-  if (isPunctuation(before.word)) return false;
   const [was, is, single] = [before.tag, word.tag, word.word.length === 1];
+  if (/^u/.test(is) && closes(before.word)) return true;
+  if (isPunctuation(before.word)) return false;
   if (/^[uy]/.test(is) || /[\p{Script=Latin}\d]$/u.test(before.word) && /^[\p{Script=Latin}\d]/u.test(word.word))
     return true;
+  if (completes(before, word) || canComplete(words, word, next)) return true;
   if (letters([...words, word]) > chinesePhrase) return false;
-  const pointing = was === 'r' && /^[这那另每某哪]/.test(before.word);
-  if (/^[mq]/.test(is) && (/^m/.test(was) || pointing)) return true;
-  if (/^n/.test(is) && (/^[mq]/.test(was) || pointing || was === 'a' && before.word.length === 1)) return true;
+  if (is === 'q' && /^[mv]/.test(was) || /^[mq]/.test(is) && (/^m/.test(was) || pointing(before))) return true;
+  if (/^n/.test(is) && (/^[mq]/.test(was) || pointing(before) || was === 'a' && before.word.length === 1)) return true;
+  if (single && is === 'a' && /^[mq]/.test(was) && (next === undefined || isPunctuation(next.word)
+    || /^n/.test(next.tag) && letters([...words, word, next]) <= chinesePhrase)) return true;
+  if (was === 'must' && /^v/.test(is)) return true;
   if (single && /^(nr|x)$/.test(is) && /^(nr|x)$/.test(was) && before.word.length === 1) return true;
-  if (single && (/^(f|k|ng|zg|tg)$/.test(is) || is === 'n' && /^[nv]/.test(was))) return true;
+  if (single && (/^(f|k|ng|tg)$/.test(is) || is === 'zg' && !person(before) || is === 'n' && /^[nv]/.test(was)))
+    return true;
   return single && /^v/.test(is) && (was === 'ud' || /^v/.test(was) && words.length === 1
     && before.word.length === 1);
 }
@@ -105,12 +228,12 @@ const leans = words => words.length === 1 && words[0].word.length === 1 && /^[md
 
 // A text as short as a phrase, such as a name, stays whole.
 function cutChinese(text) {
-  const words = jieba.tag(text, false);
+  const words = retag(jieba.tag(text, false));
   if (letters(words) <= chinesePhrase) return [text];
   const units = [];
-  for (const word of words) {
+  for (const [i, word] of words.entries()) {
     const last = units.at(-1);
-    if (last && joinsChinese(last, word)) last.push(word);
+    if (last && joinsChinese(last, word, words[i + 1])) last.push(word);
     else units.push([word]);
   }
 
@@ -120,7 +243,7 @@ function cutChinese(text) {
     if (last && leans(last) && letters(last) + letters(unit) <= chinesePhrase) last.push(...unit);
     else phrases.push([...unit]);
   }
-  return phrases.map(words => words.map(word => word.word).join(''));
+  return keepQuotationsWhole(text, phrases.map(words => words.map(word => word.word).join('')));
 }
 
 // --- Japanese ---
@@ -130,7 +253,8 @@ const japaneseWords = readWords('words.ja.txt');
 
 // Whether a morpheme belongs with the one before it, in the same phrase: particles, auxiliary verbs, endings,
 // dependent words and closing punctuation go with the word before them, a compound noun stays whole, and so do a noun
-// of action and the "do" after it, and what follows a prefix or an opening bracket.
+// of action or a word written in katakana and the "do" after it, and what follows a prefix or an opening bracket. A
+// count such as 三つ stands apart from the noun after it.
 function joinsJapanese(before, token) {
   if (opens(before.surface_form) || before.pos === '接頭詞') return true;
   if (opens(token.surface_form)) return false;
@@ -138,11 +262,15 @@ function joinsJapanese(before, token) {
   if (['助詞', '助動詞'].includes(token.pos)) return true;
   if (['非自立', '接尾'].includes(token.pos_detail_1)) return true;
   if (token.pos === '名詞' && before.pos === '名詞' && before.pos_detail_1 !== '代名詞'
-    && token.pos_detail_1 !== '代名詞') return true;
-  const does = ['する', 'できる'].includes(token.basic_form);
-  if (token.pos === '動詞' && does && before.pos_detail_1 === 'サ変接続') return true;
+    && token.pos_detail_1 !== '代名詞' && !counts(before)) return true;
+  const does = ['する', 'できる', 'なさる'].includes(token.basic_form);
+  const katakana = /^[\p{Script=Katakana}ー]+$/u.test(before.surface_form);
+  if (token.pos === '動詞' && does && before.pos === '名詞' && (before.pos_detail_1 === 'サ変接続' || katakana))
+    return true;
   return token.pos === '動詞' && before.pos === '動詞' && before.conjugated_form === '連用形';
 }
+
+const counts = token => /^[一二三四五六七八九十いく]+つ$/u.test(token.surface_form);
 
 // Where the analyser's phrases start, after the first.
 function japaneseEdges(text) {
@@ -182,7 +310,7 @@ function cutJapanese(text) {
     if (end - start > japanesePhrase) for (const place of edges) if (place > start && place < end) cuts.add(place);
   });
   const parts = ends();
-  return parts.slice(1).map((end, i) => text.slice(parts[i], end));
+  return keepQuotationsWhole(text, parts.slice(1).map((end, i) => text.slice(parts[i], end)));
 }
 
 const cutters = {ja: cutJapanese, 'zh-hans': cutChinese};

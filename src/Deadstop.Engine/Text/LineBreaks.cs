@@ -41,6 +41,9 @@ internal static class LineBreaks
     public static float Penalty(char before, char after) =>
         IsSpace(before) || IsClosing(before) || NeverEndALine.Contains(after) ? 0 : BetweenPhrases;
 
+    /// <summary>Ends a sentence or a clause.</summary>
+    public static bool IsPause(char character) => Pauses.Contains(character);
+
     /// <summary>Ends a sentence, a clause or a quotation.</summary>
     public static bool EndsAPhrase(char character) => Pauses.Contains(character) || IsClosing(character);
 

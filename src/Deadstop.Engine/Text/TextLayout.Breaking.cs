@@ -128,9 +128,15 @@ internal sealed partial class TextLayout
     }
 
     // A line that would end with one character after a pause or a space leaves it stranded from what it belongs to.
-    private bool IsCutOff(int at) =>
-        at >= 2 && !LineBreaks.IsSpace(_letters[at - 1].Character)
-            && (LineBreaks.EndsAPhrase(_letters[at - 2].Character) || LineBreaks.IsSpace(_letters[at - 2].Character));
+    // After a closing quotation mark, only one that starts a phrase is: the particle of a quotation reads with it.
+    private bool IsCutOff(int at)
+    {
+        if (at < 2 || LineBreaks.IsSpace(_letters[at - 1].Character))
+            return false;
+        var before = _letters[at - 2].Character;
+        return LineBreaks.IsSpace(before) || LineBreaks.IsPause(before)
+            || LineBreaks.EndsAPhrase(before) && _letters[at - 1].StartsAPhrase;
+    }
 
     private Line LineOf(int start, int end)
     {

@@ -12,9 +12,12 @@ internal sealed partial class TextLayout
     private const float Tolerance = 0.01f;
     private const int ShrinkSteps = 7;
 
+    // How far a text that may shrink to save lines goes: no further than a reader would notice beside its neighbours.
+    private const float LineSavingShrink = 0.9f;
+
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
-    private (string Text, TextStyle Style, Vector2 Box, Vector2 Limit) _arranged;
+    private (string Text, TextStyle Style, Vector2 Box, Vector2 Limit, bool SavesLines) _arranged;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
 
@@ -36,16 +39,21 @@ internal sealed partial class TextLayout
     public bool SplitsAWord { get; private set; }
 
     /// <summary>Does nothing when nothing has changed since the last call.</summary>
-    public TextLayout Arrange(string text, in TextStyle style, Vector2 box, bool unboundedWidth, bool unboundedHeight)
+    /// <param name="savesLines">A text that fits may still shrink a little, if it then takes fewer lines.</param>
+    public TextLayout Arrange(
+        string text, in TextStyle style, Vector2 box, bool unboundedWidth, bool unboundedHeight,
+        bool savesLines = false)
     {
         var limit = new Vector2(unboundedWidth ? float.MaxValue : box.X, unboundedHeight ? float.MaxValue : box.Y);
-        if (_arranged == (text, style, box, limit))
+        if (_arranged == (text, style, box, limit, savesLines))
             return this;
 
-        _arranged = (text, style, box, limit);
+        _arranged = (text, style, box, limit, savesLines);
         ReadLetters(text, style);
         if (!Fits(style.Size) && style.MinSize < style.Size)
             Shrink(style.MinSize, style.Size);
+        else if (savesLines && _lines.Count > 1)
+            SaveLines(MathF.Max(style.MinSize, style.Size * LineSavingShrink), style.Size);
         Overflows = !Fits(FontSize);
         PlaceLetters(style, box);
         return this;
@@ -97,9 +105,29 @@ internal sealed partial class TextLayout
         FontSize = fitting;
     }
 
+    // The largest size, down to the smallest given, at which the text takes the fewest lines that it can.
+    private void SaveLines(float smallest, float size)
+    {
+        var lines = _lines.Count;
+        if (!Fits(smallest) || _lines.Count >= lines)
+        {
+            FontSize = size;
+            return;
+        }
+
+        var (fewest, fitting, tooLarge) = (_lines.Count, smallest, size);
+        for (var step = 0; step < ShrinkSteps; step++)
+        {
+            var middle = (fitting + tooLarge) / 2;
+            (fitting, tooLarge) = Fits(middle) && _lines.Count == fewest ? (middle, tooLarge) : (fitting, middle);
+        }
+
+        FontSize = fitting;
+    }
+
     private bool Fits(float size)
     {
-        var (_, style, _, box) = _arranged;
+        var (_, style, _, box, _) = _arranged;
         FontSize = size;
         SplitsAWord = false;
         _lines.Clear();

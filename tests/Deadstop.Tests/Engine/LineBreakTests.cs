@@ -24,6 +24,8 @@ public sealed class LineBreakTests : IDisposable
         "毎晩、客席を悩殺する。|「悩」は付かない日もある。")]
     [InlineData("赤ペンキを/バケツで。\n/エプロンを/ご持参ください。", "ご持参ください。", "赤ペンキを|バケツで。|エプロンを|ご持参ください。")]
     [InlineData("ありがとう/ございます/。", "ありがとうございます", "ありがとう|ございます。")]
+    [InlineData("母さんに/「やわになった」と/言われますよ。", "母さんに「やわになった」と言われますよ",
+        "母さんに「やわになった」と|言われますよ。")]
     [InlineData("あなたの/マチェーテでしか", "あなたの", "あなたの|マチェー|テでしか")]
     [InlineData("在/一局/无尽/模式/中/解决/13人。", "在一局无尽模式中解", "在一局无尽模式中|解决13人。")]
     [InlineData("还/穿/着/你/那/件/好/外套/呢。/按/“撤销”/吧，/乖乖。", "还穿着你那件好外套呢。按“", "还穿着你那件好外套呢。|按“撤销”吧，乖乖。")]
@@ -37,6 +39,22 @@ public sealed class LineBreakTests : IDisposable
         var label = Place(text.Replace("\\n", "\n").Replace('/', Phrasing.Mark), WidthOf(fitting) + 0.5f);
 
         Assert.Equal(lines, string.Join('|', label.Lines));
+    }
+
+    // A message that fits at its size may shrink by a tenth to take fewer lines, and no further; other texts keep
+    // their size. Its sentences are 21 and 20 letters long.
+    [Theory]
+    [InlineData("おがくずとお星さまだけで、赤は一滴もな", true, 2)]
+    [InlineData("おがくずとお星さまだけで、赤は一滴もな", false, 4)]
+    [InlineData("おがくずとお星さまだけで、赤は一", true, 4)]
+    public void AMessageShrinksALittleToTakeFewerLines(string fitting, bool savesLines, int lines)
+    {
+        var text = "おがくずと/お星さまだけで、/赤は/一滴もなし？\n/母さんに/「やわになった」と/言われますよ。";
+        var label = Place(text.Replace('/', Phrasing.Mark), WidthOf(fitting) + 0.5f);
+        (label.MinSize, label.SavesLines) = (null, savesLines);
+
+        Assert.Equal(lines, label.LineCount);
+        Assert.InRange(label.FittedSize, lines == 2 ? Size * 0.9f : Size, lines == 2 ? Size * 0.99f : Size);
     }
 
     // What the content check counts as a break inside a phrase.

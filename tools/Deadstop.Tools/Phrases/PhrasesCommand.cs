@@ -29,14 +29,23 @@ public static class PhrasesCommand
                 is { } key)
                 throw new BadInputException($"{language}: {key} holds a {PhraseFile.Separator}, which parts phrases");
 
-            var changed = keys.Where((key, i) =>
-                !table.Phrases.TryGetValue(key, out var old) || !old.SequenceEqual(phrases[i])).Count();
+            var changed = keys.Select((key, i) => (Key: key, Phrases: phrases[i]))
+                .Where(text => !table.Phrases.TryGetValue(text.Key, out var old) || !old.SequenceEqual(text.Phrases))
+                .ToList();
             File.WriteAllLines(file, [
                 $"# Where the lines of the texts in {language}.txt may end. Written by ./tools.sh phrases: run that",
                 "# again after a text changes, rather than edit this.",
                 .. keys.Select((key, i) => PhraseFile.LineOf(key, phrases[i])),
             ]);
-            Console.WriteLine($"{language}: {keys.Count} texts, {changed} of them newly cut");
+            Console.WriteLine($"{language}: {keys.Count} texts, {changed.Count} of them newly cut");
+
+            // A word added to a list may mend many texts and spoil one: each is shown as it was cut and as it is.
+            foreach (var (text, now) in changed)
+            {
+                if (table.Phrases.TryGetValue(text, out var old))
+                    Console.WriteLine($"- {PhraseFile.LineOf(text, old)}");
+                Console.WriteLine($"+ {PhraseFile.LineOf(text, now)}");
+            }
         }
 
         return ExitCode.Ok;

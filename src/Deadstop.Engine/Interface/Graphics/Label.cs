@@ -44,6 +44,12 @@ public sealed class Label : Graphic, ILayoutRule
     /// <summary>The rectangle's height follows the text.</summary>
     public bool FitsHeight { get; set; }
 
+    /// <summary>
+    /// Shrinks a little, even where the text fits, if it then takes fewer lines: for a short message that reads
+    /// best with each sentence on a line of its own.
+    /// </summary>
+    public bool SavesLines { get; set; }
+
     /// <summary>Without the tags.</summary>
     public int CharacterCount => Layout.Letters.Length;
 
@@ -67,7 +73,7 @@ public sealed class Label : Graphic, ILayoutRule
     private TextStyle Style => new(Face, Size, MinSize ?? Size / 2, Align, Wraps, Capitals, LetterSpacing, LineSpacing);
 
     private TextLayout Layout =>
-        _layout.Arrange(Text, Style, Rect.Size, unboundedWidth: FitsWidth, unboundedHeight: FitsHeight);
+        _layout.Arrange(Text, Style, Rect.Size, unboundedWidth: FitsWidth, unboundedHeight: FitsHeight, SavesLines);
 
     bool ILayoutRule.Arrange() =>
         (FitsWidth || FitsHeight)
