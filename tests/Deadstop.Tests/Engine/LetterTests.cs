@@ -23,7 +23,10 @@ public sealed class LetterTests : IDisposable
     {
         var (field, width, edge) = DrawnField(new Label
         {
-            Text = $"{letter}", Face = Typeface.Title, Size = Size, Effects = new TextEffects { Weight = 0.012f },
+            Text = $"{letter}",
+            Face = Typeface.Title,
+            Size = Size,
+            Effects = new TextEffects { Weight = 0.012f },
         });
 
         Assert.Equal(HolesIn(field, width, 0.5f), HolesIn(field, width, edge));
@@ -88,7 +91,9 @@ public sealed class LetterTests : IDisposable
         return box.Add(new Label
         {
             Text = "the quick brown fox jumps over the lazy dog, then over the sleepy cat",
-            Size = 20, MinSize = 2, Align = TextAlign.Left,
+            Size = 20,
+            MinSize = 2,
+            Align = TextAlign.Left,
         });
     }
 
