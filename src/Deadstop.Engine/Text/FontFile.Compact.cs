@@ -120,13 +120,22 @@ internal sealed partial class FontFile
         _ => (data[at++] << 24 | data[at++] << 16 | data[at++] << 8 | data[at++]) / 65536f,
     };
 
+    // A glyph whose program is damaged is left blank rather than half drawn.
     private void AddProgram(List<Edge> edges, CompactFont font, int glyph, Matrix3x2 placement)
     {
         if (glyph >= font.Programs.Count)
             return;
         var locals = font.Locals[font.GroupOf is { } groups ? Math.Min(groups[glyph], font.Locals.Length - 1) : 0];
-        new Pen(_data, font.Global, locals, edges, placement)
-            .Draw(font.Programs.Start(glyph), font.Programs.End(glyph));
+        try
+        {
+            new Pen(_data, font.Global, locals, edges, placement)
+                .Draw(font.Programs.Start(glyph), font.Programs.End(glyph));
+        }
+        catch (Exception error) when (error is InvalidDataException or IndexOutOfRangeException
+                                          or ArgumentOutOfRangeException)
+        {
+            edges.Clear();
+        }
     }
 
     private sealed record CompactFont(Index Programs, Index Global, Index[] Locals, byte[]? GroupOf);

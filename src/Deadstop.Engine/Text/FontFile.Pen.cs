@@ -110,11 +110,11 @@ internal sealed partial class FontFile
                 case 8:
                     Curves(0, Count);
                     break;
-                case 24:
+                case 24 when Count >= 2:
                     Curves(0, Count - 2);
                     LineBy(this[Count - 2], this[Count - 1]);
                     break;
-                case 25:
+                case 25 when Count >= 6:
                     for (var i = 0; i + 2 <= Count - 6; i += 2)
                         LineBy(this[i], this[i + 1]);
                     Curves(Count - 6, Count);
