@@ -32,8 +32,9 @@ public sealed class Typeface
     // ones have gaps too narrow to thicken at all.
     private static readonly Lazy<FontFile?>[] _asianBold =
     [
-        FirstOf("NotoSansCJK-Bold.ttc#NotoSansCJKsc-Bold", "msyhbd.ttc", "PingFang.ttc#PingFangSC-Semibold",
-            "Hiragino Sans GB.ttc#HiraginoSansGB-W6", "YuGothB.ttc"),
+        FirstOf("NotoSansCJK-Bold.ttc#NotoSansCJKsc-Bold", "msyhbd.ttc", "msyhbd.ttf", "YuGothB.ttc",
+            "PingFang.ttc#PingFangSC-Semibold", "Hiragino Sans GB.ttc#HiraginoSansGB-W6",
+            "ヒラギノ角ゴシック W6.ttc#HiraginoSans-W6"),
         FirstOf("malgunbd.ttf", "AppleSDGothicNeo.ttc#AppleSDGothicNeo-Bold", "NanumGothicBold.ttf"),
     ];
 
