@@ -31,7 +31,11 @@ internal sealed partial class FontFile
     public List<Edge> OutlineOf(int glyph, float pixelsPerEm)
     {
         var edges = new List<Edge>();
-        AddGlyph(edges, glyph, Matrix3x2.CreateScale(pixelsPerEm / _unitsPerEm));
+        var placement = Matrix3x2.CreateScale(pixelsPerEm / _unitsPerEm);
+        if (_compact is null)
+            AddGlyph(edges, glyph, placement);
+        else
+            AddProgram(edges, _compact, glyph, placement);
         return edges;
     }
 

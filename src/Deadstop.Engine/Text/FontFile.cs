@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Deadstop.Engine.Text;
 
-/// <summary>A TrueType font: which glyph shows a character, how wide it is and what shape it has, all in ems.</summary>
+/// <summary>
+/// An OpenType font, with TrueType or compact outlines: which glyph shows a character, how wide it is and what shape
+/// it has, all in ems.
+/// </summary>
 internal sealed partial class FontFile
 {
     /// <summary>Larger than any font of a system's, the biggest of which hold whole alphabets of Asia.</summary>
@@ -16,29 +19,31 @@ internal sealed partial class FontFile
     private readonly int _advances;
     private readonly int _characterMap;
 
-    private FontFile(byte[] data)
+    private FontFile(byte[] data, string? face)
     {
         _data = data;
-        var font = Tag(0) == "ttcf" ? I32(12) : 0;
-        for (var i = 0; i < U16(font + 4); i++)
-            _tables[Tag(font + 12 + i * 16)] = I32(font + 20 + i * 16);
+        FindFace(face);
 
         _unitsPerEm = U16(Table("head") + 18);
         _advanceCount = U16(Table("hhea") + 34);
         _advances = Table("hmtx");
-        _outlines = Table("glyf");
+        if (!_tables.TryGetValue("glyf", out _outlines))
+            _compact = ReadCompactFont(Table("CFF "));
         _characterMap = FindCharacterMap();
         _pairTables = FindPairTables();
     }
 
-    /// <summary>Reads a font, or answers null when the file is missing or holds no TrueType outlines.</summary>
-    public static FontFile? TryLoad(string path)
+    /// <summary>
+    /// Reads a font, or answers null when the file is missing, holds no outlines that can be read, or is not the face
+    /// named. Of a collection it takes the face of that PostScript name, or the first when none is named.
+    /// </summary>
+    public static FontFile? TryLoad(string path, string? face = null)
     {
         if (!File.Exists(path))
             return null;
         try
         {
-            return new FontFile(OutsideFile.ReadBytes(path, MaxFileBytes));
+            return new FontFile(OutsideFile.ReadBytes(path, MaxFileBytes), face);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException
                                           or ArgumentException)

@@ -19,14 +19,15 @@ internal static class GlyphPainter
         var (size, fade, outer) =
             (layout.FontSize, Color.White.WithAlpha(color.A), effects.Weight + effects.OutlineWidth);
         if (effects.ShadowColor.A > 0)
-            Pass(letters, origin + effects.ShadowOffset * size, size, effects.ShadowColor * fade, outer, sink);
+            Pass(letters, origin + effects.ShadowOffset * size, size, effects.ShadowColor * fade, outer, false, sink);
         if (effects.OutlineWidth > 0)
-            Pass(letters, origin, size, effects.OutlineColor * fade, outer, sink);
-        Pass(letters, origin, size, color, effects.Weight, sink);
+            Pass(letters, origin, size, effects.OutlineColor * fade, outer, false, sink);
+        Pass(letters, origin, size, color, effects.Weight, true, sink);
     }
 
-    private static void Pass(
-        ReadOnlySpan<TextLayout.Letter> letters, Vector2 origin, float size, Color color, float swell, IGlyphSink sink)
+    // What lies behind the letters may fill their gaps, as it is of another colour; the letters themselves may not.
+    private static void Pass(ReadOnlySpan<TextLayout.Letter> letters, Vector2 origin, float size, Color color,
+        float swell, bool keepsGaps, IGlyphSink sink)
     {
         foreach (ref readonly var letter in letters)
         {
@@ -34,8 +35,10 @@ internal static class GlyphPainter
                 continue;
             var em = size * letter.Scale;
             var place = new Rect(origin + letter.Pen + entry.Box.Min * em, entry.Box.Size * em);
-            sink.AddGlyph(page, place, entry.Uv, color,
-                MathF.Max(OutermostEdge, 0.5f - (swell + letter.Glyph.Weight) * EdgePerEm));
+            var weight = swell + letter.Glyph.Weight;
+            if (keepsGaps)
+                weight = MathF.Min(weight, letter.Glyph.MaxWeight);
+            sink.AddGlyph(page, place, entry.Uv, color, MathF.Max(OutermostEdge, 0.5f - weight * EdgePerEm));
         }
     }
 }

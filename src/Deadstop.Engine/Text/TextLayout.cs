@@ -64,6 +64,8 @@ internal sealed partial class TextLayout
         _letters.Clear();
         var scale = 1f;
         var startsAPhrase = false;
+        var amongHan = text.AsSpan().IndexOfAnyInRange('\u3040', '\u30FF') >= 0
+            || text.AsSpan().IndexOfAnyInRange('\u3400', '\u9FFF') >= 0;
         for (var i = 0; i < text.Length;)
         {
             var tag = Markup.ReadTag(text.AsSpan(i), style.Size, ref scale);
@@ -71,7 +73,8 @@ internal sealed partial class TextLayout
                 startsAPhrase = true;
             else if (tag == 0 && text[i] != '\r')
             {
-                AddLetter(style.Capitals ? char.ToUpperInvariant(text[i]) : text[i], scale, style, startsAPhrase);
+                var character = style.Capitals ? char.ToUpperInvariant(text[i]) : text[i];
+                AddLetter(character, scale, style, startsAPhrase, amongHan);
                 startsAPhrase = false;
             }
 
@@ -79,12 +82,13 @@ internal sealed partial class TextLayout
         }
     }
 
-    private void AddLetter(char character, float scale, in TextStyle style, bool startsAPhrase)
+    // Kana or Han letters make a text Chinese or Japanese, whose quotation marks are drawn like its letters.
+    private void AddLetter(char character, float scale, in TextStyle style, bool startsAPhrase, bool amongHan)
     {
         if (character == 'ß' && style.Capitals)
-            AddLetter(character = 'S', scale, style, startsAPhrase);
+            AddLetter(character = 'S', scale, style, startsAPhrase, amongHan);
 
-        var glyph = style.Face.GlyphOf(char.IsWhiteSpace(character) ? ' ' : character);
+        var glyph = style.Face.GlyphOf(char.IsWhiteSpace(character) ? ' ' : character, amongHan);
         if (_letters.Count > 0)
         {
             ref var previous = ref CollectionsMarshal.AsSpan(_letters)[^1];
