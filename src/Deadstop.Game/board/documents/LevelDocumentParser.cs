@@ -282,8 +282,9 @@ internal sealed partial class LevelDocumentParser
             throw new FormatException($"the tileset \"{tileset}\" is used but not referenced");
 
         var gid = TileNumber(element, what);
-        var owner = _firstGids.Where(set => set.Value <= gid).MaxBy(set => set.Value).Key;
-        if (owner is not null && owner != tileset)
+        var owner = _firstGids.Where(set => set.Value <= gid).OrderBy(set => set.Value).LastOrDefault().Key
+            ?? throw new FormatException($"{what(element)} is the number {gid}, of none of the tilesets");
+        if (owner != tileset)
             throw new FormatException($"{what(element)} is a tile of \"{owner}\", not of \"{tileset}\"");
 
         var number = gid - firstGid;

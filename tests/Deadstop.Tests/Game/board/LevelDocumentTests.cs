@@ -153,6 +153,7 @@ public sealed class LevelDocumentTests
     [InlineData("<!--traps-->", """<object gid="144" x="0" y="64"/>""", "\"traps\" at cell 0,1 is number 44 of the")]
     [InlineData("<!--traps-->", """<object gid="401" x="0" y="64"/>""", "\"traps\" at cell 0,1 is a tile of \"items\"")]
     [InlineData("<!--traps-->", """<object x="0" y="64"/>""", "cell 0,1 is a shape, where a piece is a tile")]
+    [InlineData("<!--traps-->", """<object gid="-3" x="0" y="64"/>""", "cell 0,1 is the number -3, of none of the")]
     [InlineData("<!--traps-->", """<object gid="3221225572" x="0" y="64"/>""", "at cell 0,1 is flipped or turned")]
     [InlineData("<!--actors-->", VictimWithAnAxe, "the victim (Victim1) at cell 2,1 must die by \"axe\", which is no")]
 
