@@ -75,17 +75,17 @@ internal static partial class LevelDocumentValidator
                 Require(
                     !trap.Type.IsSpikes() || !trap.AlreadyActivated,
                     $"{who} starts on {what}, raised from the start, which kill whoever stops there");
-                if (trap.Type.IsSpikes() && HolderOfAPlate(level, trap.Type.ColorGroup()) is { } plate)
+                if (trap.Type.IsSpikes() && HeldPlate(level, trap.Type.ColorGroup()) is { } plate)
                     throw new FormatException($"{who} starts on {what}, which {Of(level, plate)} raises at the start");
             }
         }
     }
 
     /// <summary>
-    /// Whoever is set up on a plate holds it from the start, which raises the spikes of its colour at once; the
+    /// The plate of a colour that someone holds from the start, which raises the spikes of that colour at once; the
     /// killer never presses one. Levers work alarms only.
     /// </summary>
-    private static TrapPlacement? HolderOfAPlate(LevelDocument level, ColorType? color) => level.Traps
+    private static TrapPlacement? HeldPlate(LevelDocument level, ColorType? color) => level.Traps
         .Where(trap => trap.Type is >= TrapType.RedTrigger and <= TrapType.GreenTrigger)
         .FirstOrDefault(plate => plate.Type.ColorGroup() == color
             && level.Others.Any(actor => (actor.X, actor.Y) == (plate.X, plate.Y)));
