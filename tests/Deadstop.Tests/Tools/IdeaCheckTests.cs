@@ -90,6 +90,29 @@ public sealed class IdeaCheckTests
                 critic.Rate(layout).Faults - critic.Rate(withoutDig).Faults));
     }
 
+    [Fact]
+    public void AnAuthorNamesALevelByItsDocumentAndNoneByAnEmptyIdentifier()
+    {
+        using var content = new ScratchFolder();
+        var finale = LevelSlot.InCampaign.First(slot => slot.Plan.Ending != Ending.Ordinary);
+        var (own, shipped) = (Path.Combine(content.Path, "mine.tmx"), finale.PathIn(content.Path));
+        Directory.CreateDirectory(Path.GetDirectoryName(shipped)!);
+        File.WriteAllText(own, LevelSketch.ToXml("|K  .  .  w  .  E"));
+        File.WriteAllText(shipped, "");
+        var output = new StringWriter();
+
+        var subjects = IdeaCheck.Select([own, shipped, finale.Id], content.Path);
+        var status = IdeaCheck.Show(subjects.Take(1), output);
+
+        Assert.Equal(
+            [(own, Ending.Ordinary), (shipped, finale.Plan.Ending), (finale.Id, finale.Plan.Ending)],
+            subjects.Select(subject => (subject.Name, subject.Ending)));
+        Assert.Equal(ExitCode.Failed, status);
+        Assert.StartsWith($"{own}: some idea is decoration", output.ToString());
+        foreach (var wanted in (string[])["", " ", Path.Combine(content.Path, "nowhere.tmx")])
+            Assert.Throws<BadInputException>(() => IdeaCheck.Select([wanted], content.Path));
+    }
+
     [Theory]
     [InlineData("missing")]
     [InlineData("|K  Pr v  E")]

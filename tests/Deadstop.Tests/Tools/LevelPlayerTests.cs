@@ -16,7 +16,7 @@ public sealed class LevelPlayerTests : IDisposable
 
         var refusal = Assert.Throws<LevelNotStartedException>(() => _player.StartSketch("|K  Pr v  E"));
 
-        Assert.Contains("the PhoneRed on cell 1,0 has no twin to ring", refusal.Message);
+        Assert.Contains("the red phone (PhoneRed) at cell 1,0 has no twin to ring", refusal.Message);
         Assert.InRange(frames, 1, 30);
 
         Assert.True(_player.StartSketch("|K  Pr v  Pr E").Map.IsBuilt);

@@ -15,6 +15,7 @@ public static class CheckCommand
     public static Command Create()
     {
         var selection = LevelsCommand.Selection();
+        selection.Description += " With --ideas, document files too.";
         var thorough = new Option<bool>("--thorough")
         {
             Description = "Also win at 30 and 144 frames a second, watch each solution played back, "
@@ -31,10 +32,13 @@ public static class CheckCommand
         };
         check.SetAction(parsed =>
         {
-            var levels = LevelsCommand.Select(parsed.GetValue(selection));
-            return parsed.GetValue(ideas)
-                ? IdeaCheck.Show(levels, GameContent.Folder, Console.Out)
-                : Run(levels, parsed.GetValue(thorough));
+            var wanted = parsed.GetValue(selection) ?? [];
+            if (parsed.GetValue(ideas))
+                return IdeaCheck.Show(IdeaCheck.Select(wanted, GameContent.Folder), Console.Out);
+
+            if (wanted.FirstOrDefault(IdeaCheck.IsFile) is { } file)
+                throw new BadInputException($"{file} is a file: check holds a file's ideas with --ideas only");
+            return Run(LevelsCommand.Select(wanted), parsed.GetValue(thorough));
         });
         return check;
     }

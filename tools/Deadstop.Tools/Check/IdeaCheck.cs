@@ -11,45 +11,85 @@ namespace Deadstop.Tools.Check;
 public static class IdeaCheck
 {
     /// <summary>What is wrong with the level's ideas: each decoration, and each stand-in that can't be told.</summary>
-    public static IEnumerable<string> Faults(LevelSlot slot) =>
-        TrialsOf(slot, GameContent.Folder, out var fault) is { } trials
+    public static IEnumerable<string> Faults(LevelSlot slot) => TrialsOf(Of(slot, GameContent.Folder), out var fault)
+        is { } trials
         ? [.. trials.Where(trial => trial.Fails).Select(trial => $"{slot}: {trial}")]
         : [$"{slot}: {fault}"];
 
+    /// <summary>
+    /// The levels that a maker names, by the beginnings of their identifiers or by their documents' paths. A document
+    /// of one of the game's levels keeps that level's ending.
+    /// </summary>
+    /// <param name="wanted">Identifiers and paths; none for every level.</param>
+    /// <param name="contentFolder">Where the game's level documents are.</param>
+    /// <exception cref="BadInputException">An identifier names no level, or a path no file.</exception>
+    public static List<IdeaSubject> Select(string[] wanted, string contentFolder)
+    {
+        if (wanted.Length == 0)
+            return [.. LevelsCommand.Select(wanted).Select(slot => Of(slot, contentFolder))];
+
+        var slots = LevelSlot.All.ToDictionary(slot => Path.GetFullPath(slot.PathIn(contentFolder)));
+        return
+        [
+            .. wanted.SelectMany(each => IsFile(each)
+                ? [OfFile(each, slots)]
+                : LevelsCommand.Select([each]).Select(slot => Of(slot, contentFolder))).Distinct(),
+        ];
+    }
+
+    /// <summary>Identifiers have no dots or slashes, so anything with one is taken for a path.</summary>
+    public static bool IsFile(string wanted) =>
+        wanted.Contains('.') || wanted.Contains('/') || wanted.Contains(Path.DirectorySeparatorChar);
+
     /// <summary>Prints every trial of the levels, for a maker who wants to see which ideas matter and how.</summary>
     /// <param name="levels">The levels to show.</param>
-    /// <param name="contentFolder">Where their documents are.</param>
     /// <param name="output">Where the trials are written.</param>
-    public static int Show(IEnumerable<LevelSlot> levels, string contentFolder, TextWriter output)
+    public static int Show(IEnumerable<IdeaSubject> levels, TextWriter output)
     {
         var failed = 0;
-        foreach (var slot in levels)
+        foreach (var level in levels)
         {
-            if (TrialsOf(slot, contentFolder, out var fault) is not { } trials)
+            if (TrialsOf(level, out var fault) is not { } trials)
             {
                 failed++;
-                output.WriteLine($"{slot}: {fault}");
+                output.WriteLine($"{level.Name}: {fault}");
                 continue;
             }
 
             var isFailing = trials.Any(trial => trial.Fails);
             failed += isFailing ? 1 : 0;
-            output.WriteLine($"{slot}: {(trials.Count == 0 ? "shows none of the newer ideas"
+            output.WriteLine($"{level.Name}: {(trials.Count == 0 ? "shows none of the newer ideas"
                 : isFailing ? "some idea is decoration" : "every idea is needed")}");
             foreach (var trial in trials)
-                output.WriteLine(trial.Explain(slot.Plan.Ending));
+                output.WriteLine(trial.Explain(level.Ending));
         }
 
         return failed == 0 ? ExitCode.Ok : ExitCode.Failed;
     }
 
+    /// <inheritdoc cref="Show(IEnumerable{IdeaSubject}, TextWriter)"/>
+    /// <param name="levels">The levels to show.</param>
+    /// <param name="contentFolder">Where their documents are.</param>
+    /// <param name="output">Where the trials are written.</param>
+    public static int Show(IEnumerable<LevelSlot> levels, string contentFolder, TextWriter output) =>
+        Show(levels.Select(slot => Of(slot, contentFolder)), output);
+
+    private static IdeaSubject Of(LevelSlot slot, string contentFolder) =>
+        new(slot.Id, slot.PathIn(contentFolder), slot.Plan.Ending);
+
+    private static IdeaSubject OfFile(string path, Dictionary<string, LevelSlot> slots) =>
+        File.Exists(path) || Directory.Exists(path)
+            ? new(path, path, slots.GetValueOrDefault(Path.GetFullPath(path))?.Plan.Ending ?? Ending.Ordinary)
+            : throw new BadInputException($"There is no level document at {path}");
+
     // A level that can't be read, built or won has no ideas to hold; the other checks say more of why.
-    private static IReadOnlyList<Trial>? TrialsOf(LevelSlot slot, string contentFolder, out string fault)
+    private static IReadOnlyList<Trial>? TrialsOf(IdeaSubject level, out string fault)
     {
         try
         {
             fault = "";
-            return Ideas.Trials(slot.Load(contentFolder).ToLayout(), slot.Plan.Ending);
+            var document = LevelDocument.Parse(OutsideFile.ReadText(level.Path), level.Name);
+            return Ideas.Trials(document.ToLayout(), level.Ending);
         }
         catch (Exception error) when (error is FormatException or LevelDocumentException or InvalidDataException
             or IOException or UnauthorizedAccessException)

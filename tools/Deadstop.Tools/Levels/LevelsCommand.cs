@@ -21,6 +21,9 @@ public static class LevelsCommand
 
     public static List<LevelSlot> Select(string[]? prefixes)
     {
+        if (prefixes?.Any(string.IsNullOrWhiteSpace) == true)
+            throw new BadInputException("An empty identifier names no level: give one such as e03_l07, or none");
+
         var slots = LevelSlot.All.Where(slot => prefixes is null or [] || prefixes.Any(slot.Id.StartsWith)).ToList();
         return slots.Count > 0
             ? slots

@@ -55,15 +55,21 @@ internal sealed partial class LevelDocumentParser
         _ => actor,
     };
 
+    /// <summary>A weapon that the game doesn't know would leave a victim whom nothing may kill.</summary>
     private ActorPlacement WithRequiredWeapon(ActorPlacement actor, string? name)
     {
+        if (string.IsNullOrWhiteSpace(name))
+            return Skipped(actor, "One of the victims has an empty requiredWeapon");
+
         foreach (var weapon in Enum.GetValues<ItemType>())
         {
-            if (weapon.ToString().Equals(name, StringComparison.OrdinalIgnoreCase))
+            if (weapon.ToString().Equals(name, StringComparison.OrdinalIgnoreCase) && Known(weapon) is not null)
                 return actor with { RequiredWeapon = weapon };
         }
 
-        return Skipped(actor, "One of the victims has an invalid requiredWeapon!");
+        throw new FormatException($"{DocumentNames.Of(actor.Type)} at {Cell((actor.X, actor.Y))} must die by "
+            + $"\"{name}\", which is no weapon that the game knows; the levels use {ItemType.Machete} and "
+            + $"{ItemType.SpikedBat}");
     }
 
     private T Skipped<T>(T unchanged, string warning)

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Deadstop.Game.Board;
@@ -12,6 +14,9 @@ internal sealed partial class LevelDocumentParser
     private static readonly string[] _requiredTilesets = ["map", "actors", "traps", "items", "facing"];
 
     private static readonly string[] _requiredGroups = ["actors", "traps", "facing", "starting gear"];
+
+    /// <summary>The high bits of a tile number that flip or turn the tile.</summary>
+    private const uint TurnedBits = 0xF0000000;
 
     private readonly XElement _map;
     private readonly int _width;
@@ -53,7 +58,7 @@ internal sealed partial class LevelDocumentParser
 
     public LevelDocument Read(string name)
     {
-        var layer = _map.Element("layer") ?? throw new FormatException("there is no tile layer");
+        var layer = OnlyTileLayer();
         ReadTilesets();
         foreach (var group in _requiredGroups)
         {
@@ -76,17 +81,44 @@ internal sealed partial class LevelDocumentParser
             WallExits = [.. edges.OfType<WallExitPlacement>()],
             Rails = [.. Group("rails").Select(ReadRail)],
             Blocks = [.. Group("blocks").Select(ReadBlock)],
-            StartingGear = [.. Group("starting gear").Select(item => KindOf<ItemType>(item, "items"))],
+            StartingGear = [.. Group("starting gear").Select(item => KindOf<ItemType>(item, "items", GearItem))],
             StartingHp = health > 0 ? health : null,
             Warnings = _warnings,
         };
     }
 
     private static T Defined<T>(int number, string kind)
-        where T : struct, Enum
+        where T : struct, Enum =>
+        Known((T)Enum.ToObject(typeof(T), number)) ?? throw new FormatException($"\"{kind}\" has no number {number}");
+
+    /// <summary>Kinds named X and a number hold numbers that no piece of the game has.</summary>
+    private static T? Known<T>(T value)
+        where T : struct, Enum =>
+        Enum.IsDefined(value) && !UnusedKind().IsMatch(value.ToString()) ? value : null;
+
+    private static string GearItem(XElement element) => "an item of the starting gear";
+
+    [GeneratedRegex("^X[0-9]+$")]
+    private static partial Regex UnusedKind();
+
+    private XElement OnlyTileLayer()
     {
-        var value = (T)Enum.ToObject(typeof(T), number);
-        return Enum.IsDefined(value) ? value : throw new FormatException($"\"{kind}\" has no number {number}");
+        var layers = _map.Elements("layer").ToList();
+        if (layers is [_, var second, ..])
+        {
+            throw new FormatException(
+                $"there is a second tile layer, \"{second.Text("name")}\": a level has one, and pieces are objects");
+        }
+
+        var layer = layers.FirstOrDefault() ?? throw new FormatException("there is no tile layer");
+        var (width, height) = (layer.Text("width"), layer.Text("height"));
+        if ((width ?? $"{_width}", height ?? $"{_height}") != ($"{_width}", $"{_height}"))
+        {
+            throw new FormatException(
+                $"the tile layer is {width}x{height} cells, not the {_width}x{_height} of the map");
+        }
+
+        return layer;
     }
 
     private void ReadTilesets()
@@ -112,15 +144,18 @@ internal sealed partial class LevelDocumentParser
         foreach (var facing in Group("facing"))
         {
             var cell = CellOf(facing);
-            if (!_facings.TryAdd(cell, KindOf<Direction>(facing, "facing")))
-                throw new FormatException($"two facings are on cell {cell.X},{cell.Y}");
+            if (!_facings.TryAdd(cell, KindOf<Direction>(facing, "facing", OnTheGrid)))
+                throw new FormatException($"two facings are on {Cell(cell)}");
         }
     }
 
     private TileType[,] ReadTiles(XElement layer)
     {
+        var data = layer.Element("data");
+        RequireTilesAsXml(data);
+
         // A tile too few or too many would shift every row after it.
-        var cells = layer.Element("data")?.Elements("tile").ToList() ?? [];
+        var cells = data?.Elements("tile").ToList() ?? [];
         if (cells.Count != _width * _height)
         {
             throw new FormatException(
@@ -130,26 +165,45 @@ internal sealed partial class LevelDocumentParser
         // Documents list their rows from the top.
         var tiles = new TileType[_width, _height];
         for (var i = 0; i < cells.Count; i++)
-            tiles[i % _width, _height - 1 - i / _width] = KindOf<TileType>(cells[i], "map");
+        {
+            var (x, y) = (i % _width, _height - 1 - i / _width);
+            tiles[x, y] = KindOf<TileType>(cells[i], "map", _ => $"the tile of {Cell((x, y))}");
+        }
 
         return tiles;
+    }
+
+    /// <summary>Tiles are read as XML only: another format is named, for the author to switch back.</summary>
+    private static void RequireTilesAsXml(XElement? data)
+    {
+        const string Instead = "the levels store it as XML, a <tile> for each cell";
+        if (data?.Text("encoding") is { } encoding)
+        {
+            var format = encoding.Equals("csv", StringComparison.OrdinalIgnoreCase) ? "CSV"
+                : data.Text("compression") is { } compression ? $"{encoding} compressed with {compression}"
+                : encoding;
+            throw new FormatException($"the tile layer is stored as {format}, and {Instead}");
+        }
+
+        if (data?.Element("chunk") is not null)
+            throw new FormatException($"the tile layer is stored in chunks, as a map without bounds is, and {Instead}");
     }
 
     private ActorPlacement ReadActor(XElement element)
     {
         var (x, y) = CellOf(element);
+        var actor = new ActorPlacement(x, y, KindOf<ActorType>(element, "actors", OnTheGrid), FacingAt(x, y));
         var properties = element.Properties();
         if (properties.Count(property => property.Begins("victimid")) > 1)
-            throw new FormatException($"the actor on cell {x},{y} has two victim ids");
+            throw new FormatException($"{DocumentNames.Of(actor.Type)} at {Cell((x, y))} has two victim ids");
 
-        var actor = new ActorPlacement(x, y, KindOf<ActorType>(element, "actors"), FacingAt(x, y));
         return properties.Aggregate(actor, WithProperty);
     }
 
     private TrapPlacement ReadTrap(XElement element)
     {
         var (x, y) = CellOf(element);
-        var trap = new TrapPlacement(x, y, KindOf<TrapType>(element, "traps"), FacingAt(x, y));
+        var trap = new TrapPlacement(x, y, KindOf<TrapType>(element, "traps", OnTheGrid), FacingAt(x, y));
         return element.Properties().Aggregate(trap, WithProperty);
     }
 
@@ -161,7 +215,7 @@ internal sealed partial class LevelDocumentParser
             BumpSound = element.Properties().LastOrDefault(property => property.BeginsExactly("bumpSound"))?.Value,
         };
 
-        return KindOf<WallNumber>(element, "walls") switch
+        return KindOf<WallNumber>(element, "walls", OnTheGrid) switch
         {
             WallNumber.East => wall with { Edge = Direction.Right },
             WallNumber.OneWayUp => wall with { Allows = Direction.Up },
@@ -181,13 +235,13 @@ internal sealed partial class LevelDocumentParser
     private RailPlacement ReadRail(XElement element)
     {
         var (x, y) = CellOf(element);
-        return new RailPlacement(x, y, KindOf<ColorType>(element, "rails"));
+        return new RailPlacement(x, y, KindOf<ColorType>(element, "rails", OnTheGrid));
     }
 
     private BlockPlacement ReadBlock(XElement element)
     {
         var (x, y) = CellOf(element);
-        return new BlockPlacement(x, y, KindOf<BlockType>(element, "blocks"));
+        return new BlockPlacement(x, y, KindOf<BlockType>(element, "blocks", OnTheGrid));
     }
 
     /// <summary>The objects of a group. Of two groups with one name the later counts; a missing one is empty.</summary>
@@ -211,11 +265,45 @@ internal sealed partial class LevelDocumentParser
         return (x, y);
     }
 
+    private string Cell((int X, int Y) cell) => DocumentNames.Cell(cell.X, cell.Y, _height);
+
+    private string OnTheGrid(XElement element) =>
+        $"an object of \"{element.Parent?.Text("name")}\" at {Cell(CellOf(element))}";
+
     private Direction? FacingAt(int x, int y) => _facings.TryGetValue((x, y), out var facing) ? facing : null;
 
-    private T KindOf<T>(XElement element, string tileset)
-        where T : struct, Enum =>
-        _firstGids.TryGetValue(tileset, out var firstGid)
-            ? Defined<T>(element.Number("gid") - firstGid, tileset)
-            : throw new FormatException($"the tileset \"{tileset}\" is used but not referenced");
+    /// <param name="element">A tile of the layer or an object.</param>
+    /// <param name="tileset">The tileset that its kind comes from.</param>
+    /// <param name="what">The element as a refusal names it.</param>
+    private T KindOf<T>(XElement element, string tileset, Func<XElement, string> what)
+        where T : struct, Enum
+    {
+        if (!_firstGids.TryGetValue(tileset, out var firstGid))
+            throw new FormatException($"the tileset \"{tileset}\" is used but not referenced");
+
+        var gid = TileNumber(element, what);
+        var owner = _firstGids.Where(set => set.Value <= gid).OrderBy(set => set.Value).LastOrDefault().Key
+            ?? throw new FormatException($"{what(element)} is the number {gid}, of none of the tilesets");
+        if (owner != tileset)
+            throw new FormatException($"{what(element)} is a tile of \"{owner}\", not of \"{tileset}\"");
+
+        var number = gid - firstGid;
+        return Known((T)Enum.ToObject(typeof(T), number)) ?? throw new FormatException(
+            $"{what(element)} is number {number} of the tileset \"{tileset}\", which the game doesn't know");
+    }
+
+    private static int TileNumber(XElement element, Func<XElement, string> what)
+    {
+        if (element.Text("gid") is null or "0")
+        {
+            throw new FormatException(element.Name == "tile"
+                ? $"{what(element)} is empty, and every cell needs a tile"
+                : $"{what(element)} is a shape, where a piece is a tile of a tileset");
+        }
+
+        if (uint.TryParse(element.Text("gid"), CultureInfo.InvariantCulture, out var gid) && (gid & TurnedBits) != 0)
+            throw new FormatException($"{what(element)} is flipped or turned, and the levels use tiles as they are");
+
+        return element.Number("gid");
+    }
 }

@@ -10,29 +10,31 @@ internal static partial class LevelDocumentValidator
 
     public static void Check(LevelDocument level)
     {
-        Require(level.Settings.Turns <= MaxTurns, $"the countdown is longer than {MaxTurns} turns");
+        var turns = level.Settings.Turns;
+        Require(turns >= 0, $"the countdown of {turns} turns is negative; a level without one gives none, or 0");
+        Require(turns <= MaxTurns, $"the countdown is longer than {MaxTurns} turns");
         RequireRoom(level);
         var killers = level.Actors.Where(actor => actor.Type == ActorType.Crewman).ToList();
         Require(killers.Count > 0, "the killer has no start");
         if (killers is [_, var second, ..])
-            throw new FormatException($"a second killer starts on cell {second.X},{second.Y}");
+            throw new FormatException($"a second killer (Crewman) starts at {Cell(level, second)}");
         Require(level.Tiles.Cast<TileType>().Contains(TileType.Stairs), "there is no exit");
         var actors = level.Others.Append(level.Start).ToList();
-        RequireOneToACell(actors, "actors");
-        RequireOneToACell(level.Traps.Where(trap => trap.Type.IsSolid()).Concat<Placement>(actors), "solid things");
-        RequireOneToACell(level.Rails, "rails");
-        RequireOneToACell(level.Blocks, "blocks");
+        RequireOneToACell(level, actors, "actors");
+        var solids = level.Traps.Where(trap => trap.Type.IsSolid()).Concat<Placement>(actors);
+        RequireOneToACell(level, solids, "solid things");
+        RequireOneToACell(level, level.Rails, "rails");
+        RequireOneToACell(level, level.Blocks, "blocks");
 
         foreach (var trap in level.Traps.Where(trap => (trap.X, trap.Y) == level.Exit))
-            Require(!FillsItsCell(trap.Type), $"the {trap.Type} stands in place of the exit");
+            Require(!FillsItsCell(trap.Type), $"{Of(level, trap)} stands in place of the exit");
 
-        CheckStart(level);
-        CheckSpikesRisingUnderfoot(level);
+        CheckStarts(level);
         CheckWallExits(level);
         CheckPairs(level);
         foreach (var actor in level.Others)
         {
-            var who = $"the {actor.Type} on cell {actor.X},{actor.Y}";
+            var who = Of(level, actor);
             if (actor.Type.BlockColor() is { } color)
                 Require(level.Rails.Contains(new RailPlacement(actor.X, actor.Y, color)), $"{who} is off its rails");
 
@@ -47,50 +49,46 @@ internal static partial class LevelDocumentValidator
         var counts = new Dictionary<(int, int), int>();
         IEnumerable<Placement> pieces =
             [.. level.Actors, .. level.Traps, .. level.Walls, .. level.WallExits, .. level.Rails, .. level.Blocks];
-        foreach (var (x, y) in pieces)
+        foreach (var piece in pieces)
         {
-            var count = counts[(x, y)] = counts.GetValueOrDefault((x, y)) + 1;
-            Require(count <= Most, $"cell {x},{y} holds more than the {Most} pieces that a cell can");
-        }
-    }
-
-    /// <summary>He would fall, stand in a wall, or be burnt, blown up or impaled before the first swipe.</summary>
-    private static void CheckStart(LevelDocument level)
-    {
-        var (x, y) = (level.Start.X, level.Start.Y);
-        var tile = level.Tiles[x, y];
-        Require(tile is not (TileType.Hole or TileType.Wall), $"the killer starts on a {tile} at cell {x},{y}");
-        foreach (var trap in level.Traps.Where(trap => (trap.X, trap.Y) == (x, y)))
-        {
-            Require(
-                trap is not { Type: <= TrapType.GreenSpikes, AlreadyActivated: true },
-                $"the killer starts on raised spikes at cell {x},{y}");
-            Require(
-                trap.Type is not (TrapType.TrapHole or TrapType.Fire or TrapType.Mine),
-                $"the killer starts on a {trap.Type} at cell {x},{y}");
+            var count = counts[(piece.X, piece.Y)] = counts.GetValueOrDefault((piece.X, piece.Y)) + 1;
+            Require(count <= Most, $"{Cell(level, piece)} holds more than the {Most} pieces that a cell can");
         }
     }
 
     /// <summary>
-    /// Whoever holds a plate or lever from the start raises the spikes of its colour before the first swipe, and they
-    /// would take anyone but the killer who stands on them then.
+    /// Nobody starts where a stop would kill. The killer would die at his first swipe that leaves him where he is, as
+    /// against a wall; anyone else would stand there unharmed, or die before the first swipe on spikes that a plate
+    /// raises.
     /// </summary>
-    private static void CheckSpikesRisingUnderfoot(LevelDocument level)
+    private static void CheckStarts(LevelDocument level)
     {
-        var held = level.Traps
-            .Where(trap => trap.Type is >= TrapType.RedTrigger and <= TrapType.GreenTrigger
-                or >= TrapType.RedLever and <= TrapType.GreenLever)
-            .Where(trap => level.Others.Any(actor => (actor.X, actor.Y) == (trap.X, trap.Y)))
-            .Select(trap => trap.Type.ColorGroup())
-            .ToHashSet();
-        foreach (var spikes in level.Traps.Where(trap => trap.Type <= TrapType.GreenSpikes))
+        foreach (var actor in level.Others.Prepend(level.Start))
         {
-            var standing = level.Others.FirstOrDefault(actor => (actor.X, actor.Y) == (spikes.X, spikes.Y));
-            Require(
-                standing is null || !held.Contains(spikes.Type.ColorGroup()),
-                $"the {standing?.Type} on cell {spikes.X},{spikes.Y} stands on spikes that rise at the start");
+            var who = Of(level, actor);
+            var tile = level.Tiles[actor.X, actor.Y];
+            Require(tile is not (TileType.Wall or TileType.Hole), $"{who} starts on {DocumentNames.Of(tile)}");
+            foreach (var trap in level.Traps.Where(trap => (trap.X, trap.Y) == (actor.X, actor.Y)))
+            {
+                var what = DocumentNames.Of(trap.Type);
+                Require(!trap.Type.IsHazard(), $"{who} starts on {what}, which kills whoever stops there");
+                Require(
+                    !trap.Type.IsSpikes() || !trap.AlreadyActivated,
+                    $"{who} starts on {what}, raised from the start, which kill whoever stops there");
+                if (trap.Type.IsSpikes() && HeldPlate(level, trap.Type.ColorGroup()) is { } plate)
+                    throw new FormatException($"{who} starts on {what}, which {Of(level, plate)} raises at the start");
+            }
         }
     }
+
+    /// <summary>
+    /// The plate of a colour that someone holds from the start, which raises the spikes of that colour at once; the
+    /// killer never presses one. Levers work alarms only.
+    /// </summary>
+    private static TrapPlacement? HeldPlate(LevelDocument level, ColorType? color) => level.Traps
+        .Where(trap => trap.Type is >= TrapType.RedTrigger and <= TrapType.GreenTrigger)
+        .FirstOrDefault(plate => plate.Type.ColorGroup() == color
+            && level.Others.Any(actor => (actor.X, actor.Y) == (plate.X, plate.Y)));
 
     /// <summary>The board has doors and windows only in its outer wall; anywhere else, victims walk through.</summary>
     private static void CheckWallExits(LevelDocument level)
@@ -98,8 +96,11 @@ internal static partial class LevelDocumentValidator
         foreach (var exit in level.WallExits)
         {
             var onItsRim = exit.Side == Direction.Up ? exit.Y == level.Height - 1 : exit.X == 0;
-            var (what, rim) = (exit.IsWindow ? "window" : "door", exit.Side == Direction.Up ? "north" : "west");
-            Require(onItsRim, $"the {what} on cell {exit.X},{exit.Y} is not on the {rim} rim of the map");
+            var (what, rim) = (exit.IsWindow ? "Window" : "Door", exit.Side == Direction.Up ? "N" : "W");
+            Require(
+                onItsRim,
+                $"the {what.ToLowerInvariant()} ({what}{rim}) at {Cell(level, exit)} is not on the "
+                    + $"{(rim == "N" ? "north" : "west")} rim of the map");
         }
     }
 
@@ -108,30 +109,42 @@ internal static partial class LevelDocumentValidator
     {
         foreach (var kind in (TrapType[])[TrapType.RedTeleport, TrapType.BlueTeleport, TrapType.GreenTeleport])
         {
-            var count = level.Traps.Count(trap => trap.Type == kind);
-            Require(count != 1, $"the {kind} has no partner");
-            Require(count <= 2, $"there are {count} of the {kind}, and a teleport pairs with one other");
+            var teleports = level.Traps.Where(trap => trap.Type == kind).ToList();
+            if (teleports is [var single])
+                throw new FormatException($"{Of(level, single)} has no partner");
+            Require(
+                teleports.Count <= 2,
+                $"there are {teleports.Count} of {DocumentNames.Of(kind)}, and a teleport pairs with one other");
         }
 
-        RequireOneToACell(level.Traps.Where(trap => trap.Type.IsTeleport()), "teleports");
+        RequireOneToACell(level, level.Traps.Where(trap => trap.Type.IsTeleport()), "teleports");
         foreach (var phones in level.Traps.Where(trap => trap.Type.IsPhone()).GroupBy(trap => trap.Type))
         {
-            var (first, third) = (phones.First(), phones.ElementAtOrDefault(2));
-            Require(phones.Count() > 1, $"the {first.Type} on cell {first.X},{first.Y} has no twin to ring");
-            Require(
-                third is null, $"the {first.Type} on cell {third?.X},{third?.Y} is a third, and a phone has one twin");
+            if (phones.ToList() is [var single])
+                throw new FormatException($"{Of(level, single)} has no twin to ring");
+            if (phones.ElementAtOrDefault(2) is { } third)
+                throw new FormatException($"{Of(level, third)} is a third, and a phone has one twin");
         }
     }
 
     private static bool FillsItsCell(TrapType type) =>
         type.IsPhone() || type is >= TrapType.RedDoors and <= TrapType.GreenDoors;
 
-    private static void RequireOneToACell(IEnumerable<Placement> placements, string what)
+    private static void RequireOneToACell(LevelDocument level, IEnumerable<Placement> placements, string what)
     {
         var taken = new HashSet<(int, int)>();
-        foreach (var (x, y) in placements)
-            Require(taken.Add((x, y)), $"two {what} are on cell {x},{y}");
+        foreach (var placement in placements)
+            Require(taken.Add((placement.X, placement.Y)), $"two {what} are on {Cell(level, placement)}");
     }
+
+    private static string Cell(LevelDocument level, Placement placement) =>
+        DocumentNames.Cell(placement.X, placement.Y, level.Height);
+
+    private static string Of(LevelDocument level, ActorPlacement actor) =>
+        $"{DocumentNames.Of(actor.Type)} at {Cell(level, actor)}";
+
+    private static string Of(LevelDocument level, TrapPlacement trap) =>
+        $"{DocumentNames.Of(trap.Type)} at {Cell(level, trap)}";
 
     private static void Require(bool holds, string reason)
     {

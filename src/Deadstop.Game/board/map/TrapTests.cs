@@ -3,9 +3,8 @@ namespace Deadstop.Game.Board;
 /// <summary>The tests that both a slide and an arrival put to the traps of a cell.</summary>
 internal static class TrapTests
 {
-    /// <summary>Fire, water and holes never wear out; mines, bear traps and furniture work once.</summary>
-    public static bool IsLiveHazard(this TrapBehaviour trap) =>
-        trap.IsFire || (!trap.IsDead && (trap.IsMine || trap.IsTippable || trap.IsBearTrap));
+    /// <inheritdoc cref="TrapTypes.IsHazard"/>
+    public static bool IsLiveHazard(this TrapBehaviour trap) => trap.Type.IsHazard() && (trap.IsFire || !trap.IsDead);
 
     /// <summary>Switches, phones and bounce pads answer an arriving actor without harming him.</summary>
     public static bool ActsWithoutHarm(this TrapBehaviour trap) => trap.IsSwitch || trap.IsPhone || trap.IsBounce;

@@ -7,10 +7,19 @@ public static class TrapTypes
 
     public static bool IsTeleport(this TrapType type) => type is >= TrapType.RedTeleport and <= TrapType.GreenTeleport;
 
+    public static bool IsSpikes(this TrapType type) => type <= TrapType.GreenSpikes;
+
     public static bool IsPhone(this TrapType type) => type is >= TrapType.PhoneBlue and <= TrapType.PhoneGreen;
 
     public static bool IsTippable(this TrapType type) =>
         type is TrapType.TippableHorizontal or TrapType.TippableVertical;
+
+    /// <summary>
+    /// Takes whoever stops on it, as long as it has not gone off: fire, water and holes never do, while mines, bear
+    /// traps and furniture work once. Spikes take whoever stops on them only while they are raised.
+    /// </summary>
+    public static bool IsHazard(this TrapType type) => type is TrapType.Fire or TrapType.Water or TrapType.TrapHole
+        or TrapType.Mine or TrapType.BearTrap or TrapType.TippableHorizontal or TrapType.TippableVertical;
 
     /// <summary>No actor, and no other solid trap, can share its cell.</summary>
     public static bool IsSolid(this TrapType type) => type.IsPhone() || type.IsTippable();

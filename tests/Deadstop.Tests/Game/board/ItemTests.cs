@@ -8,8 +8,6 @@ public sealed class ItemTests
     [Theory]
     [InlineData(Machete, "|K  v /|E", "turn 1 open: K0,1 v1,1x")]
     [InlineData(SpikedBat, "|K  v /|E", "turn 1 open: K0,1 v1,1x")]
-    [InlineData(X1, "|K  v /|E", "turn 1: K0,1 v1,1")]
-    [InlineData(X1, "|K  c /|E", "turn 1: K0,1 c1,1")]
     [InlineData(SideSlash, "|K  .  .  . /|E  v  d", "turn 1 open: K3,1 v1,0x d2,0")]
     [InlineData(SideSlash, "|K  .  .  E /|#  c", "turn 1 CatDeath: K3,1 c1,0x")]
     [InlineData(SideSlash, "|#  v /|K  .  .  E /|#  c", "turn 1 CatDeath: K3,1 v1,2x c1,0x")]
@@ -211,7 +209,7 @@ public sealed class ItemTests
     [Theory]
     [InlineData("|K  .  vm /|E", "r", CopKiller, "turn 1 WrongWeapon: K1,1 v2,1x")]
     [InlineData("|K  .  vm /|E", "r", Stealth, "turn 2 WrongWeapon: K1,1 v2,1x")]
-    [InlineData("|L^ .  vm /|K  E  .", "ur", X1, "turn 2 WrongWeapon dark: K1,1 v2,1x")]
+    [InlineData("|L^ .  vm /|K  E  .", "ur", SpikedBat, "turn 2 WrongWeapon dark: K1,1 v2,1x")]
     public void AWrongWeaponLosesInTheDarkInStealthAndWithTheBadge(
         string sketch, string moves, ItemType gear, string expected)
     {

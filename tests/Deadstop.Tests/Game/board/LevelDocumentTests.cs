@@ -1,11 +1,12 @@
 using System.Diagnostics;
+using Deadstop.Tools.Levels;
 
 namespace Deadstop.Tests.Game.Board;
 
 public sealed class LevelDocumentTests
 {
-    // Three cells by two: a wall, a hole and the exit over three floors. Tiles start at 1, actors at 10, traps at 100,
-    // facings at 200, walls at 300, items at 400.
+    // Three cells by two: a wall, a hole and the exit over three floors, and the killer bottom left. Tiles start at 1,
+    // actors at 10, traps at 100, facings at 200, walls at 300, items at 400. Refusals name the top row 0.
     private const string Level = """
         <map width="3" height="2" tilewidth="32" tileheight="32">
           <tileset firstgid="1" source="../sets/Map.tsx"/><tileset firstgid="10" source="actors.tsx"/>
@@ -28,6 +29,14 @@ public sealed class LevelDocumentTests
 
     private const string RaisedSpikesAtTheStart =
         """<object gid="100" x="0" y="64"><properties><property name="open" value="1"/></properties></object>""";
+
+    private const string GuestsOnTheBottomRow = """<object gid="18" x="32" y="64"/><object gid="18" x="64" y="64"/>""";
+
+    private const string RedSpikesUnderTheSecondGuest = """<object gid="100" x="64" y="64"/>""";
+
+    private const string VictimWithAnAxe =
+        """<object gid="18" x="64" y="64"><properties><property name="requiredWeapon" value="axe"/></properties>"""
+        + "</object>";
 
     private const string ThreeRedTeleports =
         """<object gid="126" x="32" y="64"/><object gid="126" x="64" y="64"/><object gid="126" x="32" y="32"/>""";
@@ -121,39 +130,53 @@ public sealed class LevelDocumentTests
     [InlineData("width=\"3\"", "width=\"2000000000\"", "size")]
     [InlineData("tilewidth=\"32\"", "tilewidth=\"0\"", "cell size")]
     [InlineData("""<tileset firstgid="200" source="facing.tsx"/>""", "", "not referenced")]
-    [InlineData("""<tile gid="4"/>""", """<tile gid="5"/>""", "\"map\" has no number 4")]
     [InlineData("<!--tiles-->", """<tile gid="1"/>""", "has 7 tiles, not the 6 of 3x2 cells")]
     [InlineData("""<!--tiles--><tile gid="1"/>""", "", "has 5 tiles, not the 6 of 3x2 cells")]
     [InlineData("""<tileset firstgid="400" source="items.tsx"/>""", "", "tileset \"items\" is not referenced")]
     [InlineData("""<objectgroup name="traps"><!--traps--></objectgroup>""", "", "no object group \"traps\"")]
     [InlineData("""name="starting gear">""", """name="gear">""", "no object group \"starting gear\"")]
-    [InlineData("""gid="10" x="0" y="64""", """gid="10" x="32" y="32""", "starts on a Hole at cell 1,1")]
-    [InlineData("""gid="10" x="0" y="64""", """gid="10" x="0" y="32""", "starts on a Wall at cell 0,1")]
-    [InlineData("<!--traps-->", RaisedSpikesAtTheStart, "starts on raised spikes at cell 0,0")]
-    [InlineData("<!--traps-->", """<object gid="130" x="0" y="64"/>""", "starts on a Fire at cell 0,0")]
-    [InlineData("<!--traps-->", """<object gid="115" x="0" y="64"/>""", "starts on a Mine at cell 0,0")]
-    [InlineData("<!--traps-->", """<object gid="141" x="0" y="64"/>""", "starts on a TrapHole at cell 0,0")]
-    [InlineData("<!--actors-->", """<object gid="10" x="32" y="64"/>""", "a second killer starts on cell 1,0")]
-    [InlineData("<!--traps-->", ThreeBluePhones, "PhoneBlue on cell 0,1 is a third")]
     [InlineData("width=\"3\"", "width=\"33\"", "size 33x2 is not within 1 to 32 cells")]
-    [InlineData("<!--walls-->", """<object gid="306" x="32" y="64"/>""", "door on cell 1,0 is not on the north rim")]
-    [InlineData("<!--walls-->", """<object gid="309" x="32" y="32"/>""", "window on cell 1,1 is not on the west rim")]
-    [InlineData("<!--traps-->", """<object gid="138" x="32" y="64"/>""", "PhoneBlue on cell 1,0 has no twin")]
-    [InlineData("<!--traps-->", ThreeRedTeleports, "there are 3 of the RedTeleport")]
-    [InlineData("<!--traps-->", RedAndBlueTeleportsOnOneCell, "two teleports are on cell 1,0")]
-    [InlineData("<!--traps-->", """<object gid="144" x="0" y="64"/>""", "\"traps\" has no number 44")]
+
+    // The tile layer as the levels keep it: one, of the map's size, in XML, each cell a tile as its tileset has it.
+    [InlineData("<layer>", """<layer name="ground" width="3" height="3">""", "layer is 3x3 cells, not the 3x2")]
+    [InlineData("<!--groups-->", """<layer name="more"><data/></layer>""", "second tile layer, \"more\": a level")]
+    [InlineData("<data>", """<data encoding="csv">2,3,4,1,1,1""", "as CSV, and the levels store it as XML")]
+    [InlineData("<data>", """<data encoding="base64" compression="zlib">""", "as base64 compressed with zlib")]
+    [InlineData("<data>", """<data><chunk x="0" y="0" width="16" height="16"/>""", "stored in chunks, as a")]
+    [InlineData("""<tile gid="4"/>""", """<tile gid="2147483652"/>""", "the tile of cell 2,0 is flipped or turned")]
+    [InlineData("""<tile gid="4"/>""", "<tile/>", "the tile of cell 2,0 is empty, and every cell needs a tile")]
+    [InlineData("""<tile gid="4"/>""", """<tile gid="5"/>""", "cell 2,0 is number 4 of the tileset \"map\", which the")]
+
+    // Kinds and names that the game doesn't know, which it would draw as blank pawns or simply ignore.
+    [InlineData("<!--actors-->", """<object gid="13" x="32" y="64"/>""", "\"actors\" at cell 1,1 is number 3 of the")]
+    [InlineData("<!--gear-->", """<object gid="404" x="0" y="0"/>""", "an item of the starting gear is number 4 of")]
+    [InlineData("<!--traps-->", """<object gid="144" x="0" y="64"/>""", "\"traps\" at cell 0,1 is number 44 of the")]
+    [InlineData("<!--traps-->", """<object gid="401" x="0" y="64"/>""", "\"traps\" at cell 0,1 is a tile of \"items\"")]
+    [InlineData("<!--traps-->", """<object x="0" y="64"/>""", "cell 0,1 is a shape, where a piece is a tile")]
+    [InlineData("<!--traps-->", """<object gid="-3" x="0" y="64"/>""", "cell 0,1 is the number -3, of none of the")]
+    [InlineData("<!--traps-->", """<object gid="3221225572" x="0" y="64"/>""", "at cell 0,1 is flipped or turned")]
+    [InlineData("<!--actors-->", VictimWithAnAxe, "the victim (Victim1) at cell 2,1 must die by \"axe\", which is no")]
+
+    [InlineData("<!--actors-->", """<object gid="10" x="32" y="64"/>""", "second killer (Crewman) starts at cell 1,1")]
+    [InlineData("<!--traps-->", ThreeBluePhones, "the blue phone (PhoneBlue) at cell 0,0 is a third")]
+    [InlineData("<!--walls-->", """<object gid="306" x="32" y="64"/>""", "door (DoorN) at cell 1,1 is not on the n")]
+    [InlineData("<!--walls-->", """<object gid="309" x="32" y="32"/>""", "(WindowW) at cell 1,0 is not on the west")]
+    [InlineData("<!--traps-->", """<object gid="138" x="32" y="64"/>""", "phone (PhoneBlue) at cell 1,1 has no twin")]
+    [InlineData("<!--traps-->", ThreeRedTeleports, "there are 3 of the red teleport (RedTeleport)")]
+    [InlineData("<!--traps-->", RedAndBlueTeleportsOnOneCell, "two teleports are on cell 1,1")]
     [InlineData("<!--traps-->", """<object gid="130" x="96" y="64"/>""", "off the grid")]
     [InlineData("<!--traps-->", """<object gid="130" x="-1" y="64"/>""", "off the grid")]
     [InlineData("<!--walls-->", """<object gid="300" x="32" y="-31"/>""", "off the grid")]
     [InlineData("<!--traps-->", """<object gid="130" x="1.5" y="64"/>""", "not a whole number")]
-    [InlineData("<!--traps-->", """<object gid="126" x="32" y="64"/>""", "no partner")]
-    [InlineData("<!--traps-->", """<object gid="138" x="64" y="32"/>""", "in place of the exit")]
-    [InlineData("<!--actors-->", """<object gid="18" x="0" y="64"/>""", "two actors")]
+    [InlineData("<!--traps-->", """<object gid="126" x="32" y="64"/>""", "red teleport (RedTeleport) at cell 1,1 has")]
+    [InlineData("<!--traps-->", """<object gid="138" x="64" y="32"/>""", "at cell 2,0 stands in place of the exit")]
+    [InlineData("<!--actors-->", """<object gid="18" x="0" y="64"/>""", "two actors are on cell 0,1")]
     [InlineData("<!--traps-->", """<object gid="131" x="0" y="64"/>""", "two solid things")]
-    [InlineData("<!--actors-->", """<object gid="29" x="32" y="64"/>""", "off its rails")]
-    [InlineData("<!--facing-->", """<object gid="202" x="0" y="64"/>""", "two facings")]
+    [InlineData("<!--actors-->", """<object gid="29" x="32" y="64"/>""", "the RedBlock at cell 1,1 is off its rails")]
+    [InlineData("<!--facing-->", """<object gid="202" x="0" y="64"/>""", "two facings are on cell 0,1")]
     [InlineData("<!--settings-->", """<property name="campos" value="1,2"/>""", "not a vector")]
     [InlineData("<!--settings-->", """<property name="turns" value="2000000000"/>""", "longer than")]
+    [InlineData("<!--settings-->", """<property name="turns" value="-3"/>""", "the countdown of -3 turns is negative")]
     public void ABadDocumentIsRefusedByNameAndReason(string good, string bad, string reason) =>
         AssertRefused(Level.Replace(good, bad), reason);
 
@@ -162,7 +185,7 @@ public sealed class LevelDocumentTests
     {
         var clock = Stopwatch.StartNew();
         var many = string.Concat(Enumerable.Repeat(_nineFiresOnACell, 3000));
-        AssertRefused(Level.Replace("<!--traps-->", many), "cell 1,0 holds more than the 8 pieces that a cell can");
+        AssertRefused(Level.Replace("<!--traps-->", many), "cell 1,1 holds more than the 8 pieces that a cell can");
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
 
         // Seven fires and a wall fill the cell.
@@ -215,19 +238,115 @@ public sealed class LevelDocumentTests
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
     }
 
-    [Fact]
-    public void NobodyButTheKillerStartsOnSpikesThatAHeldPlateRaises()
+    [Theory]
+    [InlineData("", """<object gid="130" x="0" y="64"/>""", "at cell 0,1 starts on the fire (Fire), which kills")]
+    [InlineData("", """<object gid="115" x="0" y="64"/>""", "killer (Crewman) at cell 0,1 starts on the mine (Mine)")]
+    [InlineData("", """<object gid="141" x="0" y="64"/>""", "killer (Crewman) at cell 0,1 starts on the trap hole")]
+    [InlineData("", """<object gid="133" x="0" y="64"/>""", "killer (Crewman) at cell 0,1 starts on the water (Water)")]
+    [InlineData("", """<object gid="129" x="0" y="64"/>""", "at cell 0,1 starts on the bear trap (BearTrap), which")]
+    [InlineData("", RaisedSpikesAtTheStart, "at cell 0,1 starts on the red spikes (RedSpikes), raised from the start")]
+    [InlineData(
+        GuestsOnTheBottomRow,
+        """<object gid="100" x="0" y="64"/><object gid="103" x="32" y="64"/>""",
+        "killer (Crewman) at cell 0,1 starts on the red spikes (RedSpikes), which the red plate (RedTrigger) at cell "
+            + "1,1 raises at the start")]
+    [InlineData(
+        GuestsOnTheBottomRow,
+        RedSpikesUnderTheSecondGuest + """<object gid="103" x="32" y="64"/>""",
+        "the victim (Victim1) at cell 2,1 starts on the red spikes (RedSpikes), which the red plate (RedTrigger) at "
+            + "cell 1,1 raises at the start")]
+    [InlineData(
+        """<object gid="18" x="64" y="64"/>""",
+        """<object gid="101" x="64" y="64"/><object gid="104" x="64" y="64"/>""",
+        "victim (Victim1) at cell 2,1 starts on the blue spikes (BlueSpikes), which the blue plate (BlueTrigger) at "
+            + "cell 2,1")]
+    [InlineData("""<object gid="18" x="32" y="32"/>""", "", "victim (Victim1) at cell 1,0 starts on a hole tile")]
+    [InlineData("""<object gid="22" x="0" y="32"/>""", "", "the cat (Cat) at cell 0,0 starts on a wall tile (Wall)")]
+    [InlineData(
+        """<object gid="23" x="64" y="64"/>""",
+        """<object gid="130" x="64" y="64"/>""",
+        "the nervy victim (Victim2) at cell 2,1 starts on the fire (Fire)")]
+    [InlineData(
+        """<object gid="19" x="64" y="64"/>""",
+        """<object gid="129" x="64" y="64"/>""",
+        "the marksman (SwatCop) at cell 2,1 starts on the bear trap (BearTrap)")]
+    public void NobodyStartsWhereAStopKills(string actors, string traps, string reason)
     {
-        // Guests on 1,0 and 2,0, red spikes on 2,0, and a red plate under the first guest or under the killer.
-        var guests = ("actors", """<object gid="18" x="32" y="64"/><object gid="18" x="64" y="64"/>""");
-        var spikes = """<object gid="100" x="64" y="64"/>""";
+        var fault = Assert.Throws<LevelDocumentException>(() => Parse(("actors", actors), ("traps", traps)));
 
-        var fault = Assert.Throws<LevelDocumentException>(
-            () => Parse(guests, ("traps", spikes + """<object gid="103" x="32" y="64"/>""")));
-        var unheld = Parse(guests, ("traps", spikes + """<object gid="103" x="0" y="64"/>"""));
+        Assert.Contains(reason, fault.Message);
+    }
 
-        Assert.Contains("the Victim1 on cell 2,0 stands on spikes that rise at the start", fault.Message);
-        Assert.Equal(2, unheld.Traps.Count);
+    [Theory]
+    [InlineData(103, false)] // a red plate that nobody holds
+    [InlineData(109, true)] // a red lever, which works alarms only
+    public void SpikesThatNothingRaisesAtTheStartMayBeStoodOn(int gid, bool isHeld)
+    {
+        var plate = $"""<object gid="{gid}" x="{(isHeld ? 32 : 0)}" y="64"/>""";
+        var level = Parse(("actors", GuestsOnTheBottomRow), ("traps", RedSpikesUnderTheSecondGuest + plate));
+
+        Assert.Equal(2, level.Traps.Count);
+    }
+
+    /// <summary>
+    /// Under every kind of trap, and under spikes raised from the start, by a held plate or by a held lever, the
+    /// killer slides against the rim and stops on it: a start there is refused just where that stop loses.
+    /// </summary>
+    [Fact]
+    public void AStartIsRefusedJustWhereTheBoardTakesTheKillerWhoStopsThere()
+    {
+        // A victim in the top left corner, on the plate or lever; the exit above the trap, in the bottom right. A
+        // fence is left out: it stands between two cells, and takes whoever goes into it from either.
+        TrapPlacement[] Underfoot(TrapType type) => [new(3, 0, type)];
+        var cases = Enum.GetValues<TrapType>()
+            .Where(type => !type.IsSolid() && !type.IsTeleport() && type is not (TrapType.FenceN or TrapType.FenceE))
+            .Select(type => (Name: $"{type}", Traps: Underfoot(type)))
+            .Append(("raised spikes", [new(3, 0, TrapType.RedSpikes) { AlreadyActivated = true }]))
+            .Append(("spikes of a held plate", [.. Underfoot(TrapType.RedSpikes), new(0, 1, TrapType.RedTrigger)]))
+            .Append(("spikes of a held lever", [.. Underfoot(TrapType.RedSpikes), new(0, 1, TrapType.RedLever)]));
+        using var board = new TestBoard();
+        var disagreements = new List<string>();
+
+        foreach (var (name, traps) in cases)
+        {
+            board.Start(Board(traps, killer: (0, 0)));
+            board.Play("r");
+            var isLost = board.Player.Outcome == Outcome.Lost;
+            var refusal = Record.Exception(
+                () => LevelDocument.Parse(LevelDocumentWriter.Write(Board(traps, killer: (3, 0))), name));
+            if (isLost != refusal is LevelDocumentException)
+                disagreements.Add($"{name}: lost {isLost}, but {refusal?.Message ?? "a start there is accepted"}");
+        }
+
+        Assert.Empty(disagreements);
+
+        static LevelDocument Board(TrapPlacement[] traps, (int X, int Y) killer)
+        {
+            var tiles = new TileType[4, 2];
+            tiles[3, 1] = TileType.Stairs;
+            return new LevelDocument
+            {
+                Name = "underfoot",
+                Tiles = tiles,
+                Actors = [new(killer.X, killer.Y, ActorType.Crewman), new(0, 1, ActorType.Victim1)],
+                Traps = traps,
+                StartingGear = [ItemType.Slash],
+            };
+        }
+    }
+
+    /// <summary>A lever works alarms only, so the spikes of its colour stay down, and she lives.</summary>
+    [Fact]
+    public void AVictimOnTheSpikesOfAHeldLeverLives()
+    {
+        using var board = new TestBoard(TestBoard.Sketch(
+            "|.  .  .  .  E/|.  .  .  .  ./|K  .  .  .  v",
+            extras: [new TrapPlacement(4, 0, TrapType.RedSpikes), new TrapPlacement(0, 2, TrapType.RedLever),
+                new ActorPlacement(0, 2, ActorType.Victim1)]));
+
+        board.Play("d");
+
+        Assert.DoesNotContain(board.Map.Actors, actor => actor.IsDead);
     }
 
     private static void AssertRefused(string xml, string reason)

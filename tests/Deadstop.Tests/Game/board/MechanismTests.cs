@@ -194,7 +194,6 @@ public sealed class MechanismTests
     [InlineData(ActorType.RedBlock)]
     [InlineData(ActorType.BlueBlock)]
     [InlineData(ActorType.GreenBlock)]
-    [InlineData(ActorType.X1)]
     public void OtherKindsOfActorOnlyStandInTheWay(ActorType type)
     {
         var rail = new RailPlacement(2, 1, type.BlockColor() ?? ColorType.Red);

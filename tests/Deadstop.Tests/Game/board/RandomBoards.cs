@@ -59,9 +59,9 @@ internal static class RandomBoards
         TrapPlacement PlaceTrap(TrapType type)
         {
             // Now and then the cell is left free, for another trap or an actor to share: not a teleport's, which would
-            // take another teleport, nor raised spikes, a fire, a mine or a trap hole, which would take the killer.
-            var shares = !type.IsSolid() && random.Chance(0.2f) && !type.IsTeleport() && type > TrapType.GreenSpikes
-                && type is not (TrapType.Fire or TrapType.Mine or TrapType.TrapHole);
+            // take another teleport, nor raised spikes or a hazard, where nobody may start.
+            var shares = !type.IsSolid() && random.Chance(0.2f) && !type.IsTeleport() && !type.IsSpikes()
+                && !type.IsHazard();
             var (x, y) = shares ? cells[^1] : cells.Pop();
             return new TrapPlacement(x, y, type) { AlreadyActivated = type <= TrapType.GreenSpikes };
         }
