@@ -9,7 +9,12 @@ public sealed class LocalGameLoader(string filename, bool showLog = false) : Loa
     protected override void DoLoad(Action loadCompleteCallback)
     {
         Trace("Starting local load");
-        if (File.Exists(LocalPath))
+        if (OutsideFile.MissingTargetOf(LocalPath) is { } missing)
+        {
+            Log.Warning($"The save is a link to {missing}, which is not there, so the game starts as if it had none");
+            Result = FileOperationResult.FileNotFound;
+        }
+        else if (File.Exists(LocalPath))
         {
             var metadata = SaveGameMetadata.FromUtc("local", File.GetLastWriteTimeUtc(LocalPath));
             SetOutput(metadata, () => GameDataDeserializer.DeserializeSaveGameData(OutsideFile.ReadText(LocalPath)));
