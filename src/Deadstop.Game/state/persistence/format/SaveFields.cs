@@ -22,40 +22,36 @@ public static class SaveFields
 
     /// <exception cref="JsonException">The text is not JSON, or holds no record.</exception>
     /// <exception cref="InvalidDataException">The text defeated the reader in some other way.</exception>
-    public static T Read<T>(string text) => Reading(() => SaveJson.Read<T>(Mended<T>(text)));
+    public static T Read<T>(string text) => Reading(text, typeof(T), SaveJson.Read<T>);
 
     /// <summary>
     /// As <see cref="Read{T}(string)"/>, but a field that is missing, or mended as if it were, is the default's.
     /// </summary>
     /// <inheritdoc cref="Read{T}(string)"/>
     public static T Read<T>(string text, T defaults)
-        where T : class => Reading(() =>
+        where T : class => Reading(text, typeof(T), mended =>
         {
             var record = JsonSerializer.SerializeToNode(defaults)!.AsObject();
-            foreach (var (name, value) in Mended<T>(text).ToList())
+            foreach (var (name, value) in mended.ToList())
                 record[name] = value?.DeepClone();
             return SaveJson.Read<T>(record);
         });
 
-    private static T Reading<T>(Func<T> read)
+    /// <summary>The mended record's values stand on the parsed text, which lasts until they have been read.</summary>
+    private static T Reading<T>(string text, Type type, Func<JsonObject, T> read)
     {
         try
         {
-            return read();
+            using var document = JsonDocument.Parse(text);
+            if (NodeOf(document.RootElement) is not JsonObject root || !Mend(root, type))
+                throw new JsonException("The text holds no record");
+            return read(root);
         }
         catch (Exception error) when (!error.IsUnreadableData())
         {
             // Whatever else a text does to the reader, it is still a text that can't be read, and is told as one.
             throw new InvalidDataException($"The text can't be read: {error.Message}", error);
         }
-    }
-
-    private static JsonObject Mended<T>(string text)
-    {
-        using var document = JsonDocument.Parse(text);
-        if (NodeOf(document.RootElement) is not JsonObject root || !Mend(root, typeof(T)))
-            throw new JsonException("The text holds no record");
-        return root;
     }
 
     /// <summary>
@@ -79,7 +75,7 @@ public static class SaveFields
             case JsonValueKind.Array:
                 return new JsonArray([.. element.EnumerateArray().Select(NodeOf)]);
             default:
-                return JsonValue.Create(element.Clone());
+                return JsonValue.Create(element);
         }
     }
 
