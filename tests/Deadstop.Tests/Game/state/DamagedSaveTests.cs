@@ -160,8 +160,10 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Contains("\"MusicVolume\":12", File.ReadAllText(Path.Combine(synced, "settings")));
 
         File.Delete(elsewhere);
-        host = _installation.Launch();
-        Assert.Equal(0, host.Model.CompletedLevelCount);
+        host = _installation.Open();
+        AssertTells(host, StateTexts.SaveLeadsNowhere);
+        host.Click(OkButton);
+        Assert.Equal(0, host.Boot().Model.CompletedLevelCount);
         Assert.Empty(Directory.GetFiles(_installation.Folder, "q47_save_*.backup"));
         Assert.Contains(File.ReadLines(_installation.PathOf(Log.FileName)), line => line.Contains("is not there"));
         host.Model.AllEpisodicLevels[0].Win();

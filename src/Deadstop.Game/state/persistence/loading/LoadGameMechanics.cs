@@ -57,6 +57,10 @@ public sealed class LoadGameMechanics(
         {
             Problem = SaveProblem.Forbidden;
         }
+        else if (_localLoader.LeadsNowhere)
+        {
+            Problem = SaveProblem.LeadsNowhere;
+        }
         else if (LocalSavedGame is null && _localLoader.Result != FileOperationResult.FileNotFound)
         {
             var isBackedUp = BackupSaveFileLocally();
