@@ -7,9 +7,10 @@ using Xunit.Abstractions;
 namespace Deadstop.Tests.Game.State;
 
 /// <summary>
-/// A real save and real settings, with every field and every entry in turn given a hostile value of each kind. Each
-/// load ends within its bound and lets out no exception; nothing is set aside; and after the next save every other
-/// entry reads back as it was. Only the places named in <see cref="_wholeFile"/> may cost the whole file.
+/// A real save and real settings, with every field and every list entry in turn given a hostile value of each kind:
+/// every entry of every list, and every field of each entry that differs from those before it. Each load ends within
+/// its bound and lets out no exception; nothing is set aside; and after the next save every other entry reads back as
+/// it was. Only the places named in <see cref="_wholeFile"/> may cost the whole file.
 /// </summary>
 public sealed class HostileEntryTests(HostileEntryTests.RealSave real, ITestOutputHelper output)
     : IClassFixture<HostileEntryTests.RealSave>
@@ -148,8 +149,8 @@ public sealed class HostileEntryTests(HostileEntryTests.RealSave real, ITestOutp
         return (place, list, entry) =>
         {
             var events = entry["LevelGameEvents"] is JsonArray { Count: > 0 };
-            var state = $"{place}:{entry["Locked"]},{entry["Started"]},{entry["Completed"]},{events}";
-            return list.Count <= 8 | seen.Add(state) | named.Contains(entry["ID"]?.ToJsonString() ?? "");
+            var isNewState = seen.Add($"{place}:{entry["Locked"]},{entry["Started"]},{entry["Completed"]},{events}");
+            return isNewState || list.Count <= 8 || named.Contains(entry["ID"]?.ToJsonString() ?? "");
         };
     }
 
