@@ -4,7 +4,8 @@ namespace Deadstop.Engine;
 
 /// <summary>
 /// Writes a file so that a crash of the process or of the machine at any moment leaves either its old contents or
-/// its new.
+/// its new. A link is written through, to the file that it leads to: a player who keeps a save in a synced folder
+/// links to it, and replacing the link with a file would leave the synced one behind.
 /// </summary>
 public static class AtomicFile
 {
@@ -49,10 +50,14 @@ public static class AtomicFile
     /// <summary>Whether the disk refused: it is full or read-only, or the path is missing or forbidden.</summary>
     public static bool IsDiskError(this Exception error) => error is IOException or UnauthorizedAccessException;
 
-    private static void Replace(string path, Action<FileStream> fill)
+    private static void Replace(string link, Action<FileStream> fill)
     {
+        var path = DestinationOf(link);
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(folder);
+
+        // A folder that a link leads to is the player's, and is not made if it is missing.
+        if (path == link)
+            Directory.CreateDirectory(folder);
 
         // Two processes on one folder must not write into each other's half-written file.
         var temporary = TemporaryPathOf(path);
@@ -74,6 +79,11 @@ public static class AtomicFile
 
         FolderSync.Flush(folder);
     }
+
+    /// <exception cref="IOException">The path is a link that leads round in a loop.</exception>
+    private static string DestinationOf(string path) => new FileInfo(path).LinkTarget is null
+        ? path
+        : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
 
     private static void DeleteQuietly(string path)
     {

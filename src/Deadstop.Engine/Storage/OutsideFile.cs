@@ -40,6 +40,29 @@ public static class OutsideFile
         return reader.ReadToEnd();
     }
 
+    /// <summary>
+    /// Whether there is anything at the path to read. A link that leads nowhere, such as into a synced folder that is
+    /// not there, is nothing; <see cref="File.Exists"/> says that it is a file.
+    /// </summary>
+    public static bool Exists(string path) => File.Exists(path) && MissingTargetOf(path) is null;
+
+    /// <summary>Where a link leads, if it is one that leads nowhere, or round in a loop.</summary>
+    public static string? MissingTargetOf(string path)
+    {
+        try
+        {
+            if (new FileInfo(path).LinkTarget is null)
+                return null;
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is { Exists: false } target
+                ? target.FullName
+                : null;
+        }
+        catch (IOException loop)
+        {
+            return loop.Message;
+        }
+    }
+
     private static string Size(int bytes) => bytes >= 1 << 20 ? $"{bytes >> 20} MB" : $"{bytes} bytes";
 
     /// <summary>

@@ -7,6 +7,7 @@ public static class StateTexts
     public const string SaveDamaged = "startup_save_damaged";
     public const string CloudSaveDamaged = "startup_cloud_save_damaged";
     public const string SaveForbidden = "startup_save_forbidden";
+    public const string SaveLeadsNowhere = "startup_save_leads_nowhere";
     public const string AlreadyRunning = "startup_already_running";
 
     public const string SaveFailedReadOnly = "save_failed_read_only";

@@ -26,7 +26,7 @@ public sealed partial class GameStateBehaviour
     public void ResetProgress()
     {
         var save = DataFolder.PathOf(GameModel.SaveGameFilename);
-        if (File.Exists(save) && SaveBackup.KeepBeforeReset(save) is { } fault)
+        if (OutsideFile.Exists(save) && SaveBackup.KeepBeforeReset(save) is { } fault)
         {
             Log.Warning("Progress was not reset, since no copy of it could be kept");
             StartGameBehaviour.Instance?.ReportStartupProblem(ResetRefusalOf(fault), () => { });

@@ -91,7 +91,7 @@ public sealed class CharacterModel : ModelBase, ILootItem
     {
         var record = (PersistCharacter)persistableObject;
         Locked = record.Locked && DefaultForEpisode is not { Locked: false };
-        BodyCount = SavedCount(record.BodyCount, nameof(BodyCount));
+        BodyCount = record.BodyCount;
         ViewedUnlock = record.ViewedUnlock;
         IsMaskOn = record.IsMaskless;
     }

@@ -8,6 +8,9 @@ public sealed partial class GameModel
     /// <summary>Something has changed since the last save.</summary>
     public bool IsSaveFlagged { get; private set; }
 
+    /// <summary>The lists' saved records that name no model, which are written back as they were read.</summary>
+    public PersistGameState Unmatched { get; private set; } = new();
+
     public void SetSaveFlag()
     {
         if (!IsConfigured)
@@ -77,12 +80,12 @@ public sealed partial class GameModel
             ? null
             : SavedChoice<EpisodeModel?>(
                 AllEpisodes, record.LastPlayedEpisodeID, nameof(record.LastPlayedEpisodeID), null);
-        Flags = Named(record.Flags, flag => flag.Name, flag => flag.Value);
-        Ints = Named(record.Ints, counter => counter.Name, counter => counter.Value);
+        Flags = FirstOfEachName(record.Flags, nameof(record.Flags), flag => flag.Name, flag => flag.Value);
+        Ints = FirstOfEachName(record.Ints, nameof(record.Ints), counter => counter.Name, counter => counter.Value);
         var rating = (AppRatingChoice)record.AppRatingChoice;
         AppRatingChoice = Enum.IsDefined(rating) ? rating : AppRatingChoice.Pending;
-        _playTimer = new TimeTracker(AtLeastZero(record.TotalSecondsPlayed));
-        TotalMotherHelpClicks = SavedCount(record.TotalMotherHelpClicks, nameof(TotalMotherHelpClicks));
+        _playTimer = new TimeTracker(record.TotalSecondsPlayed);
+        TotalMotherHelpClicks = record.TotalMotherHelpClicks;
         if (PlayingLevel is { Locked: true })
             PlayingLevel = AllEpisodicLevels[0];
         foreach (var episode in AllEpisodes)
@@ -95,14 +98,17 @@ public sealed partial class GameModel
         if (state is null)
             throw new ArgumentNullException(nameof(state), "No save game data to verify");
 
-        LoadChildModelState(Required(state.Series, nameof(state.Series)), AllSeries);
-        LoadChildModelState(Required(state.Episodes, nameof(state.Episodes)), AllEpisodes);
-        LoadChildModelState(Required(state.Levels, nameof(state.Levels)), AllEpisodicLevels);
-        LoadChildModelState(Required(state.Weapons, nameof(state.Weapons)), AllWeapons);
-        LoadChildModelState(Required(state.Characters, nameof(state.Characters)), AllCharacters);
+        Unmatched = new PersistGameState
+        {
+            Series = LoadChildModelState(Required(state.Series, nameof(state.Series)), AllSeries),
+            Episodes = LoadChildModelState(Required(state.Episodes, nameof(state.Episodes)), AllEpisodes),
+            Levels = LoadChildModelState(Required(state.Levels, nameof(state.Levels)), AllEpisodicLevels),
+            Weapons = LoadChildModelState(Required(state.Weapons, nameof(state.Weapons)), AllWeapons),
+            Characters = LoadChildModelState(Required(state.Characters, nameof(state.Characters)), AllCharacters),
+        };
         RestoreWhateverItsID(Loot, Required(state.Loot, nameof(state.Loot)));
         RestoreWhateverItsID(Daily, Required(state.Daily, nameof(state.Daily)));
-        FromPersistableObject(Required(state.Game, nameof(state.Game)));
+        RestoreWhateverItsID(this, Required(state.Game, nameof(state.Game)));
     }
 
     /// <summary>Only an edited save chooses what is locked; the game then starts out with what a new one has.</summary>
@@ -116,17 +122,30 @@ public sealed partial class GameModel
         return fallback;
     }
 
-    /// <summary>An entry whose name was not of its kind names nothing, and is dropped.</summary>
-    private static Dictionary<string, TValue> Named<TEntry, TValue>(
-        IEnumerable<TEntry?>? entries, Func<TEntry, string?> nameOf, Func<TEntry, TValue> valueOf)
+    /// <summary>
+    /// Of two entries with one name the first counts, as of two records with one ID. An entry whose name was missing or
+    /// not of its kind names nothing, and is dropped.
+    /// </summary>
+    private static Dictionary<string, TValue> FirstOfEachName<TEntry, TValue>(
+        IEnumerable<TEntry?>? entries, string list, Func<TEntry, string?> nameOf, Func<TEntry, TValue> valueOf)
         where TEntry : class
     {
-        var named = entries?.OfType<TEntry>().Where(entry => nameOf(entry) is not null) ?? [];
-        return named.ToDictionary(entry => nameOf(entry)!, valueOf);
+        var named = new Dictionary<string, TValue>(StringComparer.Ordinal);
+        foreach (var entry in entries?.OfType<TEntry>() ?? [])
+        {
+            if (nameOf(entry) is not { } name)
+                Log.Warning($"An entry of the saved {list} has no name, and is dropped");
+            else if (!named.TryAdd(name, valueOf(entry)))
+                Log.Warning($"The saved {list} name \"{Shown(name)}\" comes more than once, and its first is read");
+        }
+        return named;
     }
 
+    /// <summary>The game, loot and daily records are one of a kind: each is read as its own, whatever its ID.</summary>
     private static void RestoreWhateverItsID(ModelBase model, PersistableObjectBase record)
     {
+        if (record.ID != model.ID)
+            Log.Warning($"The saved record of {model.ID} has the ID \"{Shown(record.ID)}\", and is read as its own");
         record.ID = model.ID;
         model.FromPersistableObject(record);
     }

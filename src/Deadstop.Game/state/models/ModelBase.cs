@@ -71,18 +71,29 @@ public abstract class ModelBase : IPersistable, IUnlockable
         return models;
     }
 
-    /// <summary>Gives each model the first record with its ID. Records without a model are dropped.</summary>
-    protected static void LoadChildModelState(
-        IReadOnlyList<PersistableObjectBase> records, IEnumerable<ModelBase> models)
+    /// <summary>
+    /// Gives each model the first record with its ID. A record whose ID names no model, such as one of a level that is
+    /// spelled otherwise, is answered, so that it can be written back as it was read: a save loses nothing it held.
+    /// </summary>
+    protected static List<TRecord> LoadChildModelState<TRecord>(
+        IReadOnlyList<TRecord> records, IReadOnlyCollection<ModelBase> models)
+        where TRecord : PersistableObjectBase
     {
         foreach (var model in models)
         {
-            if (records.FirstOrDefault(record => record.ID == model.ID) is { } match)
+            if (records.FirstOrDefault(record => record?.ID == model.ID) is { } match)
                 model.FromPersistableObject(match);
         }
+
+        var ids = models.Select(model => model.ID).ToHashSet(StringComparer.Ordinal);
+        var unmatched = records.Where(record => record is not null && !ids.Contains(record.ID ?? "")).ToList();
+        foreach (var record in unmatched)
+            Log.Warning($"The saved {typeof(TRecord).Name} \"{Shown(record.ID)}\" names none, and is kept as it was");
+        return unmatched;
     }
 
-    protected static TModel Named<TModel>(IEnumerable<TModel> models, string? id)
+    /// <summary>The one of the models that a configuration links to.</summary>
+    protected static TModel WithID<TModel>(IEnumerable<TModel> models, string? id)
         where TModel : ModelBase =>
         models.FirstOrDefault(model => model.ID == id)
         ?? throw new InvalidDataException($"There is no {typeof(TModel).Name} with the ID \"{id}\"");
@@ -94,24 +105,12 @@ public abstract class ModelBase : IPersistable, IUnlockable
         if (models.FirstOrDefault(model => model?.ID == id) is { } chosen)
             return chosen;
 
-        Log.Warning($"The saved {field} \"{id}\" names nothing, and {fallback?.ID ?? "none"} is used instead");
+        Log.Warning($"The saved {field} \"{Shown(id)}\" names nothing, and {fallback?.ID ?? "none"} is used instead");
         return fallback;
     }
 
-    /// <summary>
-    /// Mends a saved count that no play could reach to the nearest that one could, since the game sums and loops over
-    /// them. A wrong counter costs the player nothing else.
-    /// </summary>
-    protected static int SavedCount(int count, string name, int max = 1_000_000)
-    {
-        var mended = Math.Clamp(count, 0, max);
-        if (mended != count)
-            Log.Warning($"The saved {name} of {count} is out of range, and is read as {mended}");
-        return mended;
-    }
-
-    /// <summary>For saved values that only tell the player something: a wrong one is mended, not refused.</summary>
-    protected static int AtLeastZero(int value) => Math.Max(value, 0);
+    /// <summary>A saved identifier as the log shows it: one of any length must not fill the log.</summary>
+    protected static string Shown(string? id) => id is { Length: > 40 } ? id[..40] + "…" : id ?? "";
 
     /// <summary>Stops at the largest count instead of wrapping round to a negative one.</summary>
     protected static int AddWithoutWrapping(int total, long more) =>

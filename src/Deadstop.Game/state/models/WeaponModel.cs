@@ -54,8 +54,8 @@ public sealed class WeaponModel : ModelBase, ILootItem
     {
         var record = (PersistWeapon)persistableObject;
         Locked = record.Locked;
-        Quantity = SavedCount(record.Quantity, nameof(Quantity));
-        NumTimesEquipped = AtLeastZero(record.NumTimesEquipped);
+        Quantity = record.Quantity;
+        NumTimesEquipped = record.NumTimesEquipped;
     }
 
     protected override void Configure(ConfigBase config, ModelBase? parent, int? setIndex)

@@ -115,6 +115,8 @@ public sealed class PersistenceManagerBehaviour : Component
             goOn();
         else if (problem == SaveProblem.Damaged)
             StartGameBehaviour.Current.ReportStartupProblem(StateTexts.SaveDamaged, goOn);
+        else if (problem == SaveProblem.LeadsNowhere)
+            StartGameBehaviour.Current.ReportStartupProblem(StateTexts.SaveLeadsNowhere, goOn);
         else if (problem == SaveProblem.Forbidden)
             StartGameBehaviour.Current.ReportStartupProblem(StateTexts.SaveForbidden, App.Quit);
         else

@@ -14,8 +14,10 @@ public sealed class SettingsBundle
     {
         _defaultSettings = defaultConfig
             ?? throw new ArgumentNullException(nameof(defaultConfig), "SettingsConfig is null");
-        FromPersistSettings(
-            _settingsPersister.Load() ?? defaultConfig with { Language = DefaultLanguage.PickLanguage() });
+        FromPersistSettings(_settingsPersister.Load(DamagedFields)
+            ?? (_settingsPersister.FoundUnreadable
+                ? DamagedFields
+                : defaultConfig with { Language = DefaultLanguage.PickLanguage() }));
     }
 
     public Setting<float> MusicVolume { get; private set; } = null!;
@@ -29,6 +31,12 @@ public sealed class SettingsBundle
     public Setting<bool> BugReportingButtonVisible { get; private set; } = null!;
     public Setting<string> FPSLimit { get; private set; } = null!;
     public Setting<bool> CloudSyncOn { get; private set; } = null!;
+
+    /// <summary>
+    /// What a field of a settings file that is damaged, or a file that can't be read at all, gives: the device's
+    /// language and the platform's defaults, but the mild setting for gore, which the player was asked about.
+    /// </summary>
+    private SettingsConfig DamagedFields => _defaultSettings with { Language = null, GoreOn = false };
 
     public IReadOnlyList<SettingBase> AllSettings =>
     [
@@ -48,7 +56,7 @@ public sealed class SettingsBundle
     /// <summary>Answers false, and changes nothing, when there is no readable file.</summary>
     public bool Load()
     {
-        if (_settingsPersister.Load() is not { } record)
+        if (_settingsPersister.Load(DamagedFields) is not { } record)
             return false;
 
         FromPersistSettings(record);

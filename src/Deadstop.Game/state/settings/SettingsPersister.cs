@@ -9,12 +9,18 @@ public sealed class SettingsPersister
 
     private static string FilePath => DataFolder.PathOf(FileName);
 
-    /// <summary>None when the file is missing or unreadable.</summary>
-    public SettingsConfig? Load()
+    /// <summary>The file is there, but could not be read at all.</summary>
+    public bool FoundUnreadable => _fileIsUnreadable;
+
+    /// <summary>None when the file is missing or unreadable. It is read field by field, as the save is.</summary>
+    /// <param name="damaged">What a field that is missing or damaged reads as.</param>
+    public SettingsConfig? Load(SettingsConfig damaged)
     {
         try
         {
-            return File.Exists(FilePath) ? SaveJson.ReadFile<SettingsConfig>(FilePath) : null;
+            if (OutsideFile.MissingTargetOf(FilePath) is { } missing)
+                Log.Warning($"{FileName} is a link to {missing}, which is not there, so the defaults are used");
+            return OutsideFile.Exists(FilePath) ? SaveFields.Read(OutsideFile.ReadText(FilePath), damaged) : null;
         }
         catch (Exception error) when (error.IsUnreadableData())
         {
@@ -31,7 +37,7 @@ public sealed class SettingsPersister
         try
         {
             if (_fileIsUnreadable && File.Exists(FilePath))
-                AtomicFile.Move(FilePath, DataFolder.PathOf($"settings_{Time.UtcNow.ToFileTimeUtc()}.backup"));
+                SetAside(DataFolder.PathOf($"settings_{Time.UtcNow.ToFileTimeUtc()}.backup"));
             _fileIsUnreadable = false;
             AtomicFile.Write(FilePath, SaveJson.Write(record));
         }
@@ -39,5 +45,14 @@ public sealed class SettingsPersister
         {
             Log.Error($"Could not write {FileName}: {error.Message}");
         }
+    }
+
+    /// <summary>What a link leads to is copied, so that the link stays, and is written through.</summary>
+    private static void SetAside(string backup)
+    {
+        if (new FileInfo(FilePath).LinkTarget is not null && OutsideFile.IsRegular(FilePath))
+            AtomicFile.Copy(FilePath, backup);
+        else
+            AtomicFile.Move(FilePath, backup);
     }
 }

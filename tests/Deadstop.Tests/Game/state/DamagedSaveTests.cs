@@ -30,9 +30,6 @@ public sealed class DamagedSaveTests : IDisposable
         ["wrong type"] = Record(record => record["Levels"] = 3),
         ["no game"] = Record(record => record["Game"] = null),
         ["missing list"] = Record(record => record["Weapons"] = null),
-        ["null element"] = Record(record => record["Levels"]![3] = null),
-        ["duplicate flag"] =
-            Record(record => record["Game"]!["Flags"] = JsonNode.Parse("""[{"Name":"a"},{"Name":"a"}]""")),
     };
 
     // A field of a good save set to a value that no game writes, the name that the log gives it, and what is read.
@@ -138,6 +135,43 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Single(log, line => line.Contains("Warning: The saved") && line.Contains(field));
     }
 
+    /// <summary>A player who keeps the save in a synced folder links to it there.</summary>
+    [Fact]
+    public void ASaveThatIsALinkIsWrittenThroughAndOneThatLeadsNowhereIsNoSave()
+    {
+        var synced = Directory.CreateDirectory(Path.Combine(_installation.Folder, "synced")).FullName;
+        var elsewhere = Path.Combine(synced, "save");
+        File.Move(SavePath, elsewhere);
+        File.CreateSymbolicLink(SavePath, elsewhere);
+        var settings = _installation.PathOf(SettingsPersister.FileName);
+        File.Move(settings, Path.Combine(synced, "settings"));
+        File.CreateSymbolicLink(settings, Path.Combine(synced, "settings"));
+
+        var host = _installation.Launch();
+        Assert.Equal(1, host.Model.CompletedLevelCount);
+        host.Model.AllEpisodicLevels[1].Win();
+        host.Driver.Settings.MusicVolume.OnChange(12);
+        host.Driver.Settings.Apply(rescheduleNotifications: false);
+        _installation.Close();
+
+        Assert.Equal(2, _installation.Launch().Model.CompletedLevelCount);
+        _installation.Close();
+        Assert.Equal(elsewhere, new FileInfo(SavePath).LinkTarget);
+        Assert.Contains("\"MusicVolume\":12", File.ReadAllText(Path.Combine(synced, "settings")));
+
+        File.Delete(elsewhere);
+        host = _installation.Open();
+        AssertTells(host, StateTexts.SaveLeadsNowhere);
+        host.Click(OkButton);
+        Assert.Equal(0, host.Boot().Model.CompletedLevelCount);
+        Assert.Empty(Directory.GetFiles(_installation.Folder, "q47_save_*.backup"));
+        Assert.Contains(File.ReadLines(_installation.PathOf(Log.FileName)), line => line.Contains("is not there"));
+        host.Model.AllEpisodicLevels[0].Win();
+        _installation.Close();
+        Assert.Equal(1, _installation.Launch().Model.CompletedLevelCount);
+        Assert.Equal(elsewhere, new FileInfo(SavePath).LinkTarget);
+    }
+
     [Fact]
     public void ASaveOfTodayIsReadAsItWasWrittenWithNothingMended()
     {
@@ -164,7 +198,7 @@ public sealed class DamagedSaveTests : IDisposable
 
     [Theory]
     [InlineData("cut")]
-    [InlineData("null element")]
+    [InlineData("no game")]
     public void ADamagedSaveThatCannotBeBackedUpIsNotReplaced(string kind)
     {
         var damaged = _damage[kind](_goodSave);

@@ -110,10 +110,10 @@ public sealed class DataSafetyTests : IDisposable
     {
         string[] messages =
         [
-            StateTexts.SaveForbidden, StateTexts.AlreadyRunning, StateTexts.SaveFailedReadOnly,
-            StateTexts.SaveFailedDiskFull, StateTexts.SaveFailedNoFolder, StateTexts.SaveFailedIsFolder,
-            StateTexts.SaveFailed, StateTexts.ResetRefusedDiskFull, StateTexts.ResetRefusedReadOnly,
-            StateTexts.ResetRefused,
+            StateTexts.SaveForbidden, StateTexts.SaveLeadsNowhere, StateTexts.AlreadyRunning,
+            StateTexts.SaveFailedReadOnly, StateTexts.SaveFailedDiskFull, StateTexts.SaveFailedNoFolder,
+            StateTexts.SaveFailedIsFolder, StateTexts.SaveFailed, StateTexts.ResetRefusedDiskFull,
+            StateTexts.ResetRefusedReadOnly, StateTexts.ResetRefused,
         ];
         var misfits = new List<string>();
         var host = _installation.Launch();

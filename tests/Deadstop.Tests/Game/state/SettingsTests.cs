@@ -59,7 +59,8 @@ public sealed class SettingsTests : IDisposable
         var game = _installation.Launch();
         var settings = game.Driver.Settings;
 
-        Assert.Equal((100, 1), (settings.MusicVolume.Value, settings.SFXVolume.Value));
+        // A field that the file lacks is the platform's.
+        Assert.Equal((100, 90), (settings.MusicVolume.Value, settings.SFXVolume.Value));
         Assert.Equal(
             ("french", "60", false), (settings.Language.Value, settings.FPSLimit.Value, settings.HapticsOn.Value));
         Assert.InRange(App.TargetFrameRate, 30, 60);
@@ -71,7 +72,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("null")]
     [InlineData("\0\0\0\0")]
     [InlineData("""{"MusicVolume":3,"Lang""")]
-    [InlineData("""{"GoreOn":"yes"}""")]
+    [InlineData("[]")]
     public void AnUnreadableFileIsSetAsideForTheDefaults(string text)
     {
         File.WriteAllText(SettingsPath, text);

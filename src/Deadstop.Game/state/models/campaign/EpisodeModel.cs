@@ -120,7 +120,7 @@ public sealed class EpisodeModel : StructureModelBase
         base.Configure(config, parent, setIndex);
         _episodeConfig = (EpisodeConfig)config;
         Levels = CreateChildModels<LevelModel>(_episodeConfig.Levels);
-        DefaultCharacter = Named(Game.AllCharacters, _episodeConfig.DefaultCharacter.InternalID);
+        DefaultCharacter = WithID(Game.AllCharacters, _episodeConfig.DefaultCharacter.InternalID);
         ViewedUnlock = !Locked;
         SelectedLevel = Locked ? null : Levels[0];
     }

@@ -7,6 +7,7 @@ public class LevelModel : StructureModelBase
 
     private LevelConfig _levelConfig = null!;
     private GameEventModel[] _levelGameEventModels = [];
+    private List<PersistGameEvent> _unmatchedEvents = [];
 
     public int NumTimesPlayed { get; private set; }
     public int NumTimesFailed { get; protected set; }
@@ -105,28 +106,31 @@ public class LevelModel : StructureModelBase
         NumTimesFailed = NumTimesFailed,
         NumTimesWon = NumTimesWon,
         NumTimesSkipped = NumTimesSkipped,
-        LastPlayDate = JsonDateTime.From(Started ? LastPlayDate : null),
+        LastPlayDate = JsonDateTime.From(LastPlayDate),
         TotalSecondsPlayed = TotalSecondsPlayed ?? NoTime,
         SolveTime = SolveTime ?? NoTime,
-        LevelGameEvents = [.. _levelGameEventModels.Select(e => e.ToPersistableObject()).OfType<PersistGameEvent>()],
+        LevelGameEvents =
+        [
+            .. _levelGameEventModels.Select(e => e.ToPersistableObject()).OfType<PersistGameEvent>(),
+            .. _unmatchedEvents,
+        ],
     };
 
     protected override void FromPersistableObjectImplementation(PersistableObjectBase persistableObject)
     {
         base.FromPersistableObjectImplementation(persistableObject);
         var record = (PersistLevel)persistableObject;
-        NumTimesPlayed = AtLeastZero(record.NumTimesPlayed);
-        NumTimesFailed = AtLeastZero(record.NumTimesFailed);
-        NumTimesWon = SavedCount(record.NumTimesWon, nameof(NumTimesWon));
-        NumTimesSkipped = AtLeastZero(record.NumTimesSkipped);
-        LastPlayDate = Started ? record.LastPlayDate.ToUtc() : null;
+        NumTimesPlayed = record.NumTimesPlayed;
+        NumTimesFailed = record.NumTimesFailed;
+        NumTimesWon = record.NumTimesWon;
+        NumTimesSkipped = record.NumTimesSkipped;
+        LastPlayDate = DateOf(record.LastPlayDate);
         TotalSecondsPlayed = SavedTime(record.TotalSecondsPlayed);
         SolveTime = SavedTime(record.SolveTime);
-        LoadChildModelState(record.LevelGameEvents ?? [], _levelGameEventModels);
+        _unmatchedEvents = LoadChildModelState(record.LevelGameEvents ?? [], _levelGameEventModels);
     }
 
-    /// <summary>Any negative time stands for none, as -1 does.</summary>
-    private static int? SavedTime(int seconds) => seconds < 0 ? null : seconds;
+    private static int? SavedTime(int seconds) => seconds == NoTime ? null : seconds;
 
     private void ResetEvents(bool restartingLevel)
     {

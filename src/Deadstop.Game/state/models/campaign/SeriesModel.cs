@@ -41,7 +41,7 @@ public sealed class SeriesModel : StructureModelBase
         base.Configure(config, parent, setIndex);
         var series = (SeriesConfig)config;
         Episodes = CreateChildModels<EpisodeModel>(series.Episodes);
-        PlayCreditsEpisode = Named(Episodes, series.PlayCreditsEpisode.InternalID);
+        PlayCreditsEpisode = WithID(Episodes, series.PlayCreditsEpisode.InternalID);
     }
 
     protected override PersistStructureBase ToPersistStructureObject() => new PersistSeries();

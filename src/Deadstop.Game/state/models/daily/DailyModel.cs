@@ -3,9 +3,6 @@ namespace Deadstop.Game.GameState.Models;
 /// <summary>The daily mode: today's level, the streak and its reward.</summary>
 public sealed class DailyModel : ModelBase
 {
-    /// <summary>No place on earth is further from UTC.</summary>
-    private const int MaxZoneHours = 14;
-
     private DailyConfig _dailyConfig = null!;
 
     public GameModel Game => (GameModel)Parent!;
@@ -110,12 +107,12 @@ public sealed class DailyModel : ModelBase
     protected override void FromPersistableObjectImplementation(PersistableObjectBase persistableObject)
     {
         var record = (PersistDaily)persistableObject;
-        StreakCounter = SavedCount(record.StreakCounter, nameof(StreakCounter));
+        StreakCounter = record.StreakCounter;
         EverWon = record.EverWon;
         EverPlayed = record.EverPlayed;
         LastWin = record.LastWin.Value > 0 ? record.LastWin.ToLocal() : null;
         LastWinTimeZoneOffsetHours =
-            LastWin is null ? 0 : Math.Clamp(record.LastWinTimeZoneOffset, -MaxZoneHours, MaxZoneHours);
+            LastWin is null ? 0 : record.LastWinTimeZoneOffset;
     }
 
     protected override void Configure(ConfigBase config, ModelBase? parent, int? setIndex)

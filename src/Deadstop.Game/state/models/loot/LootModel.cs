@@ -146,11 +146,11 @@ public sealed class LootModel : ModelBase
     protected override void FromPersistableObjectImplementation(PersistableObjectBase persistableObject)
     {
         var record = (PersistLoot)persistableObject;
-        Currency = SavedCount(record.Currency, nameof(Currency), MaxCurrency);
-        LootDropCount = SavedCount(record.LootDropCount, nameof(LootDropCount));
-        GrindTimesPlayed = AtLeastZero(record.GrindTimesPlayed);
-        GrindTotalKills = AtLeastZero(record.GrindTotalKills);
-        GrindHighScore = AtLeastZero(record.GrindHighScore);
+        Currency = record.Currency;
+        LootDropCount = record.LootDropCount;
+        GrindTimesPlayed = record.GrindTimesPlayed;
+        GrindTotalKills = record.GrindTotalKills;
+        GrindHighScore = record.GrindHighScore;
         _pendingLootDrops.Clear();
     }
 

@@ -50,11 +50,17 @@ public sealed class PersistGame : PersistStructureBase
     public string? CurrentCharacterID { get; set; }
     public string? CurrentWeaponID { get; set; }
     public string? LastPlayedEpisodeID { get; set; }
+
+    [SavedRange(0, int.MaxValue)]
     public int TotalSecondsPlayed { get; set; }
+
     public int AppRatingChoice { get; set; }
     public List<PersistBool>? Flags { get; set; }
     public List<PersistInt>? Ints { get; set; }
+
+    [SavedRange(0, SavedRangeAttribute.MaxCount)]
     public int TotalMotherHelpClicks { get; set; }
+
     public JsonDateTime EndlessModeLastPlayedDate { get; set; }
 }
 
@@ -64,19 +70,35 @@ public sealed record PersistInt(string Name, int Value);
 
 public sealed class PersistLoot : PersistableObjectBase
 {
+    [SavedRange(0, LootModel.MaxCurrency)]
     public int Currency { get; set; }
+
+    [SavedRange(0, SavedRangeAttribute.MaxCount)]
     public int LootDropCount { get; set; }
+
+    [SavedRange(0, int.MaxValue)]
     public int GrindTimesPlayed { get; set; }
+
+    [SavedRange(0, int.MaxValue)]
     public int GrindTotalKills { get; set; }
+
+    [SavedRange(0, int.MaxValue)]
     public int GrindHighScore { get; set; }
 }
 
 public sealed class PersistDaily : PersistableObjectBase
 {
+    /// <summary>No place on earth is further from UTC, in hours.</summary>
+    public const int MaxZoneHours = 14;
+
+    [SavedRange(0, SavedRangeAttribute.MaxCount)]
     public int StreakCounter { get; set; }
+
     public bool EverPlayed { get; set; }
     public bool EverWon { get; set; }
     public JsonDateTime LastWin { get; set; }
+
+    [SavedRange(-MaxZoneHours, MaxZoneHours)]
     public int LastWinTimeZoneOffset { get; set; }
 }
 
@@ -91,16 +113,26 @@ public sealed class PersistEpisode : PersistStructureBase
 
 public sealed class PersistLevel : PersistStructureBase
 {
+    [SavedRange(0, int.MaxValue)]
     public int NumTimesPlayed { get; set; }
+
+    [SavedRange(0, int.MaxValue)]
     public int NumTimesFailed { get; set; }
+
+    [SavedRange(0, SavedRangeAttribute.MaxCount)]
     public int NumTimesWon { get; set; }
+
+    [SavedRange(0, int.MaxValue)]
     public int NumTimesSkipped { get; set; }
+
     public JsonDateTime LastPlayDate { get; set; }
 
     /// <summary>-1 for none.</summary>
+    [SavedRange(-1, int.MaxValue)]
     public int TotalSecondsPlayed { get; set; }
 
     /// <summary>-1 for none.</summary>
+    [SavedRange(-1, int.MaxValue)]
     public int SolveTime { get; set; }
 
     public List<PersistGameEvent>? LevelGameEvents { get; set; }
@@ -114,14 +146,21 @@ public sealed class PersistGameEvent : PersistableObjectBase
 public sealed class PersistWeapon : PersistableObjectBase
 {
     public bool Locked { get; set; }
+
+    [SavedRange(0, SavedRangeAttribute.MaxCount)]
     public int Quantity { get; set; }
+
+    [SavedRange(0, int.MaxValue)]
     public int NumTimesEquipped { get; set; }
 }
 
 public sealed class PersistCharacter : PersistableObjectBase
 {
     public bool Locked { get; set; }
+
+    [SavedRange(0, SavedRangeAttribute.MaxCount)]
     public int BodyCount { get; set; }
+
     public bool ViewedUnlock { get; set; }
 
     /// <summary>True when the mask is on, whatever the name says.</summary>

@@ -32,6 +32,14 @@ public static class SavePacking
         var record = compressor is PlainTextCompressor
             ? (file as RawVersionedSaveFile)?.Raw
             : Decode(compressor, file.Data ?? "");
+        return Upgraded(record, current);
+    }
+
+    /// <summary>Reads the text of a record, as <see cref="Unpack"/> does once it has taken it out.</summary>
+    public static PersistGameState ReadRecord(string text, GameConfig current) => Upgraded(Read(text), current);
+
+    private static PersistGameState Upgraded(PersistGameState? record, GameConfig current)
+    {
         if (record?.Game is not { } game)
             throw new InvalidDataException("The save has no \"Game\"");
 
@@ -54,16 +62,20 @@ public static class SavePacking
     private static PersistGameState Decode(ICompressor compressor, string data)
     {
         var text = Attempt("Failed to decompress  save data", () => compressor.Decompress(data));
-        return Attempt("Failed to deserialize save data", () => SaveFields.Read<PersistGameState>(text));
+        return Read(text);
     }
 
+    private static PersistGameState Read(string text) =>
+        Attempt("Failed to deserialize save data", () => SaveFields.Read<PersistGameState>(text));
+
+    /// <summary>Whatever a damaged file makes a step throw, the save is one that can't be read.</summary>
     private static T Attempt<T>(string failure, Func<T> step)
     {
         try
         {
             return step();
         }
-        catch (Exception error) when (error.IsUnreadableData())
+        catch (Exception error)
         {
             throw new InvalidDataException($"{failure}: {error.Message}", error);
         }

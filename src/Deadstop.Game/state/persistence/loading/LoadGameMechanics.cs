@@ -57,6 +57,10 @@ public sealed class LoadGameMechanics(
         {
             Problem = SaveProblem.Forbidden;
         }
+        else if (_localLoader.LeadsNowhere)
+        {
+            Problem = SaveProblem.LeadsNowhere;
+        }
         else if (LocalSavedGame is null && _localLoader.Result != FileOperationResult.FileNotFound)
         {
             var isBackedUp = BackupSaveFileLocally();
@@ -117,8 +121,10 @@ public sealed class LoadGameMechanics(
             var state = SavePacking.Unpack(output.SaveFile, currentGameConfig, previousGameConfigs);
             return new PersistenceOutput(output.Metadata, state, source);
         }
-        catch (Exception error) when (error is UnknownSaveVersionException || error.IsUnreadableData())
+        catch (Exception error)
         {
+            // Any failure to read a save ends here, so that it is set aside and told of rather than left to stop the
+            // start.
             Log.Warning($"Load Game Error: {error.Message}");
             if (error is UnknownSaveVersionException && source == SaveGameSource.Local)
                 Problem = SaveProblem.Fatal;

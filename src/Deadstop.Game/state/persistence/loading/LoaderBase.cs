@@ -43,8 +43,9 @@ public abstract class LoaderBase : ILoader
             Result = FileOperationResult.Success;
             TimeLoaded = Time.LocalNow;
         }
-        catch (Exception error) when (error.IsUnreadableData())
+        catch (Exception error)
         {
+            // Whatever the envelope makes the reader throw, it is a save that can't be read.
             Log.Warning($"Could not read the {metadata.ID} save: {error.Message}");
             Result = FileOperationResult.Error;
             WasForbidden = error is UnauthorizedAccessException;

@@ -5,6 +5,9 @@ public enum SaveProblem
 {
     None,
 
+    /// <summary>The save file is a link to a file that is not there: the game goes on as if it had none.</summary>
+    LeadsNowhere,
+
     /// <summary>The save file is unreadable, but has been backed up and so may be replaced.</summary>
     Damaged,
 
