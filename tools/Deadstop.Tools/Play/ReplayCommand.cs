@@ -12,14 +12,24 @@ public static class ReplayCommand
         var file = new Argument<string>("FILE") { Description = "A level document." };
         var moves =
             new Argument<string>("MOVES") { Description = "u, d, l and r in the board's directions; z undoes." };
-        var command =
-            new Command("replay", "Plays moves on a level document, headless, in the real game.") { file, moves };
-        command.SetAction(arguments =>
-            Run(arguments.GetRequiredValue(file), arguments.GetRequiredValue(moves), Console.Out));
+        var atOnce = new Option<bool>("--strikes-at-once")
+        {
+            Description = "Show what a side slash strikes as the slide is decided, not as the killer passes it. "
+                + "The rules, and so the lines, are the same.",
+        };
+        var command = new Command("replay", "Plays moves on a level document, headless, in the real game.")
+        {
+            file, moves, atOnce,
+        };
+        command.SetAction(arguments => Run(
+            arguments.GetRequiredValue(file),
+            arguments.GetRequiredValue(moves),
+            Console.Out,
+            strikesAsPassed: !arguments.GetValue(atOnce)));
         return command;
     }
 
-    public static int Run(string file, string moves, TextWriter output)
+    public static int Run(string file, string moves, TextWriter output, bool strikesAsPassed = true)
     {
         if (moves.Any(move => move != LevelPlayer.UndoMove && Utils.DirectionOf(move) is null))
             throw new BadInputException($"\"{moves}\" holds something other than the moves u, d, l, r and z.");
@@ -29,7 +39,7 @@ public static class ReplayCommand
         using var player = new LevelPlayer();
         try
         {
-            player.StartFile(file);
+            player.StartFile(file).Map.ShowsStrikesAsPassed = strikesAsPassed;
             foreach (var move in moves)
                 output.WriteLine(Describe(player.Play($"{move}"), move));
             return ExitCode.Ok;

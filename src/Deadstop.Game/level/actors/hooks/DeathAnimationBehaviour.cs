@@ -3,11 +3,11 @@ namespace Deadstop.Game.Level;
 /// <summary>Keeps the board waiting while an actor dies, and then hides the actor.</summary>
 public sealed class DeathAnimationBehaviour : StateHook
 {
-    public override void OnEnter(Animator animator) => animator.Actor().IsAnimationRunning = true;
+    public override void OnEnter(Animator animator) => animator.Actor().OnDeathClip(playing: true);
 
     public override void OnExit(Animator animator)
     {
-        animator.Actor().IsAnimationRunning = false;
+        animator.Actor().OnDeathClip(playing: false);
         animator.Actor().MarkSelfInvisble();
     }
 }
