@@ -42,7 +42,7 @@ public sealed class LateStrikeTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ANewCorpseFrightensBeforeTheKillerWhoseStopCameLater(bool shownAsPassed)
+    public void ANervyVictimBesideANewCorpseAndTheKillersStopRunsFromTheCorpse(bool shownAsPassed)
     {
         using var board = new TestBoard(Sketch(NervyBesideBoth) with { StartingGear = [SideSlash] });
         board.Map.ShowsStrikesAsPassed = shownAsPassed;
@@ -52,8 +52,9 @@ public sealed class LateStrikeTests : IDisposable
     }
 
     /// <summary>
-    /// Every shipped level whose killer carries the side slash plays its stored solution, and the tests' boards and
-    /// random ones play their moves, once with strikes shown as the killer passes them and once at once.
+    /// Every shipped level whose killer carries the side slash, whose strikes are the only ones shown late, plays its
+    /// stored solution, and the tests' boards and random ones play their moves: once with strikes shown as the killer
+    /// passes them, and once with them shown at once.
     /// </summary>
     [Fact]
     public void ReplaysPrintTheSameLinesWhetherStrikesAreShownLateOrAtOnce()
@@ -64,8 +65,10 @@ public sealed class LateStrikeTests : IDisposable
             .Where(level => level.Level.StartingGear.Contains(SideSlash))
             .Select(level => (Name: level.Slot.Id, File: level.Slot.PathIn(GameContent.Folder),
                 Moves: level.Level.Settings.Solution ?? ""));
-        var sketched = _slashBoards.Select((board, i) => (Name: board.Sketch,
-            File: Write($"sketch{i}", Sketch(board.Sketch) with { StartingGear = [SideSlash] }), board.Moves));
+        var sketched = _slashBoards.SelectMany((board, i) => new[] { false, true }.Select(closeUps => (
+            Name: closeUps ? $"{board.Sketch} with close-ups" : board.Sketch,
+            File: Write($"sketch{i}{closeUps}", Slashing(board.Sketch, closeUps)),
+            board.Moves)));
         var randomBoards = Enumerable.Range(0, RandomBoardCount).Select(i => (Name: $"random board {i}",
             File: Write($"random{i}", RandomBoards.Make(random) with { StartingGear = [Slash, SideSlash] }),
             Moves: string.Concat(Enumerable.Range(0, RandomMoves).Select(_ => "urdl"[random.Range(0, 4)]))));
@@ -80,6 +83,19 @@ public sealed class LateStrikeTests : IDisposable
 
         Assert.True(shipped.Any(), "no shipped level has the side slash");
         Assert.True(differences.Count == 0, string.Join("\n\n", differences));
+    }
+
+    // A victim's close-up is shown as the killer passes him, as his fall is.
+    private static LevelDocument Slashing(string sketch, bool closeUps)
+    {
+        var level = Sketch(sketch);
+        return level with
+        {
+            Actors = [.. level.Actors.Select(actor => closeUps && actor.Type == ActorType.Victim1
+                ? actor with { SpecialKillId = 1 }
+                : actor)],
+            StartingGear = [SideSlash],
+        };
     }
 
     private static string Replay(string file, string moves, bool asPassed)
