@@ -76,6 +76,13 @@ public sealed partial class Animator : Component
         _playheads[layer].Go(state, fade: false);
     }
 
+    /// <summary>Cuts to the start of the layer's first state, unless it is in it already.</summary>
+    public void PlayDefault(int layer = 0)
+    {
+        if (IsInitialized && Layer(layer) is { } playhead && playhead.State != playhead.Layer.States.GetAt(0).Value)
+            Play(playhead.Layer.States.GetAt(0).Key, layer);
+    }
+
     /// <summary>Moves the animation on by hand, on top of what its own clock does.</summary>
     public void Advance(float seconds)
     {

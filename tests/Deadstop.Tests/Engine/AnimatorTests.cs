@@ -133,6 +133,23 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void PlayingTheDefaultStateEndsAnotherWithItsExitHookAndLosesItsLaterEvents()
+    {
+        var wave = new Clip(1).At<Animator>(0.5f, _ => _heard.Add("waved"));
+        var animator = Animate(new AnimatorController()
+            .State("Idle").Hook(() => new Listener("idle", _heard))
+            .Triggered("Wave", wave).Hook(() => new Listener("wave", _heard)).Then("Idle"));
+        animator.SetTrigger("Wave");
+        animator.Advance(0.2f);
+
+        animator.PlayDefault();
+        animator.PlayDefault();
+        animator.Advance(1);
+
+        Assert.Equal(["+idle", "-idle", "+wave", "-wave", "+idle"], _heard);
+    }
+
+    [Fact]
     public void DeactivationEvenFromAnEventResetsWithoutAnExitHook()
     {
         var vanish = new Clip(1)

@@ -1,12 +1,15 @@
 using System.CommandLine;
 using System.Text.Json;
 using Deadstop.Desktop;
+using Deadstop.Tools.Levels;
 
 namespace Deadstop.Tools.Play;
 
 /// <summary>Plays moves on a level document, and prints the board after each as one line of JSON.</summary>
 public static class ReplayCommand
 {
+    private const float RestAfterWinSeconds = 5;
+
     public static Command Create()
     {
         var file = new Argument<string>("FILE") { Description = "A level document." };
@@ -41,7 +44,15 @@ public static class ReplayCommand
         {
             player.StartFile(file).Map.ShowsStrikesAsPassed = strikesAsPassed;
             foreach (var move in moves)
-                output.WriteLine(Describe(player.Play($"{move}"), move));
+            {
+                player.Play($"{move}");
+
+                // A won level's last turn still ends once its board comes to rest, which what is still being drawn
+                // can put off; the line tells that end, whenever it comes.
+                if (player.Outcome == Outcome.Won)
+                    player.Host.TryRunUntil(() => IsAtRest(player.Map), RestAfterWinSeconds);
+                output.WriteLine(Describe(player, move));
+            }
             return ExitCode.Ok;
         }
         catch (Exception stall) when (stall is TimeoutException or LevelNotStartedException)
@@ -50,6 +61,9 @@ public static class ReplayCommand
             return ExitCode.Failed;
         }
     }
+
+    private static bool IsAtRest(MapBehaviour map) =>
+        !map.Exists() || (map.WhatIsMoving() is null && !map.EndingMove && map.IsQueueEmpty);
 
     private static string Describe(LevelPlayer player, char move) => JsonSerializer.Serialize(new
     {

@@ -14,12 +14,19 @@ public sealed partial class ActorBehaviour
     /// <summary>It is seen dying in a fall that the rules have already counted from its strike.</summary>
     public bool IsDrawingFall { get; private set; }
 
-    /// <summary>Holds the rules as the death clip that would start now would, until it is drawn.</summary>
+    /// <summary>
+    /// Holds the rules for as long as the death clip that would start now would, whenever it is drawn. What the actor
+    /// was playing ends now, as that clip would have ended it, with all that it had yet to set off: the turn and the
+    /// run of a fright, the end of a bump or of a shrug on a trap.
+    /// </summary>
     public void HoldAsIfFalling()
     {
         if (Animate?.ClipSecondsOn(ActorAnimation.DoDeath) is not { } seconds)
             return;
 
+        var wasHeld = IsAnimationRunning;
+        Animate.PlayDefault();
+        IsAnimationRunning = wasHeld;
         (_heldFallSeconds, _heldFallTime, _isHeldFallStarted, _isFallDrawnLate) = (seconds, 0, false, true);
     }
 
@@ -36,6 +43,11 @@ public sealed partial class ActorBehaviour
 
         IsDrawingFall = playing;
         _isFallDrawnLate = playing;
+
+        // A fall drawn late ends no sooner than the one counted; drawn from the strike, it ends in the same frame, and
+        // hides the actor before he could count that frame himself.
+        if (!playing && _heldFallSeconds is not null)
+            EndHeldFall();
     }
 
     // In the frame phase in which the animator would have entered the clip and left it.
@@ -48,9 +60,12 @@ public sealed partial class ActorBehaviour
             IsAnimationRunning = _isHeldFallStarted = true;
         var delta = Animate is { Clock: AnimationClock.Unscaled } ? Time.UnscaledDelta : Time.Delta;
         _heldFallTime += delta * (Animate?.Speed ?? 1);
-        if (_heldFallTime < seconds)
-            return;
+        if (_heldFallTime >= seconds)
+            EndHeldFall();
+    }
 
+    private void EndHeldFall()
+    {
         _heldFallSeconds = null;
         IsAnimationRunning = false;
     }

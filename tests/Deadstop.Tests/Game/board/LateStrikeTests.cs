@@ -13,7 +13,7 @@ namespace Deadstop.Tests.Game.Board;
 /// </summary>
 public sealed class LateStrikeTests : IDisposable
 {
-    private const int RandomBoardCount = 24;
+    private const int RandomBoardCount = 60;
     private const int RandomMoves = 8;
 
     // The nervy victim stands beside the new corpse and beside the killer's stop, across a short wall that the blade
