@@ -15,8 +15,8 @@ public sealed partial class ActorBehaviour
     public bool IsDrawingFall { get; private set; }
 
     /// <summary>
-    /// Holds the rules for as long as the death clip that would start now would, whenever it is drawn. What the actor
-    /// was playing ends now, as that clip would have ended it, with all that it had yet to set off: the turn and the
+    /// Holds the rules for as long as the death clip that would start now would, whenever it is drawn. A clip that the
+    /// rules wait on ends now, as that one would have ended it, with all that it had yet to set off: the turn and the
     /// run of a fright, the end of a bump or of a shrug on a trap.
     /// </summary>
     public void HoldAsIfFalling()
@@ -24,9 +24,12 @@ public sealed partial class ActorBehaviour
         if (Animate?.ClipSecondsOn(ActorAnimation.DoDeath) is not { } seconds)
             return;
 
-        var wasHeld = IsAnimationRunning;
-        Animate.PlayDefault();
-        IsAnimationRunning = wasHeld;
+        if (IsAnimationRunning || OnFlee is not null)
+        {
+            Animate.PlayDefault();
+            IsAnimationRunning = true;
+        }
+
         (_heldFallSeconds, _heldFallTime, _isHeldFallStarted, _isFallDrawnLate) = (seconds, 0, false, true);
     }
 

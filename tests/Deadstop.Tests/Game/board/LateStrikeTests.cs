@@ -33,6 +33,16 @@ public sealed class LateStrikeTests : IDisposable
         ("|K  .  .  s^ /|E  dv .  .", "r"),
         ("|.  .  .  . /|K  .  w  . /|.  .  v  . /|E  .  .  .", "rdlu"),
         ("|.  v  .  . /|K  .  .  F /|.  w  .  . /|E  .  .  .", "rud"),
+
+        // The last victim falls as the killer leaves by the exit, and the level's last turn ends later when it is shown
+        // later; moves after the win find the same board.
+        ("|.  d^ .  .  .  Hr /|.  L< #  .  .  T- /+               ^^ /D. >.  .  .  0  w /|.  K  .  .  .  E",
+            "druduudluurr"),
+
+        // The witness of two kills runs from the later one, out by the door. How that kill is played, and so when it
+        // frightens her, must not hang on when the first is shown.
+        ("|T| #  .  .  . /DE  .  .  v  v /+      :: /|Xb .  sv v  . /|.  .  #  .  . /+      -- /|Xb .  .  K  . "
+            + "/|d^ L< .  .  .", "drrddrdu"),
     ];
 
     private readonly ScratchFolder _folder = new();
@@ -94,7 +104,7 @@ public sealed class LateStrikeTests : IDisposable
             Actors = [.. level.Actors.Select(actor => closeUps && actor.Type == ActorType.Victim1
                 ? actor with { SpecialKillId = 1 }
                 : actor)],
-            StartingGear = [SideSlash],
+            StartingGear = [.. level.StartingGear.Union([SideSlash])],
         };
     }
 
