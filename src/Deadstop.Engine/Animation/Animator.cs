@@ -49,6 +49,23 @@ public sealed partial class Animator : Component
     /// <summary>0 at the start of the current state, 1 after one pass of its clip.</summary>
     public float NormalizedTime(int layer = 0) => Layer(layer)?.NormalizedTime ?? 0;
 
+    /// <summary>
+    /// The seconds of one pass of the clip that the trigger alone would start now, as the parameters stand; none when
+    /// it opens no way, or the state has no clip.
+    /// </summary>
+    public float? ClipSecondsOn(string trigger, int layer = 0)
+    {
+        if (!IsInitialized || Layer(layer) is not { } playhead)
+            return null;
+
+        var ways = playhead.State.Transitions.Where(way => !way.WaitsForEnd).Concat(playhead.Layer.FromAnyState);
+        var opened = ways.FirstOrDefault(way => way.Conditions.Any(condition => condition.IsTrigger)
+            && way.Conditions.All(condition => condition.IsTrigger
+                ? condition.Parameter == trigger
+                : condition.Accepts(GetFloat(condition.Parameter))));
+        return opened is null ? null : playhead.Layer.States.GetValueOrDefault(opened.Target)?.Clip?.Seconds;
+    }
+
     /// <summary>Cuts to the start of a state.</summary>
     public void Play(string state, int layer = 0)
     {
@@ -57,6 +74,13 @@ public sealed partial class Animator : Component
 
         Wake();
         _playheads[layer].Go(state, fade: false);
+    }
+
+    /// <summary>Cuts to the start of the layer's first state, unless it is in it already.</summary>
+    public void PlayDefault(int layer = 0)
+    {
+        if (IsInitialized && Layer(layer) is { } playhead && playhead.State != playhead.Layer.States.GetAt(0).Value)
+            Play(playhead.Layer.States.GetAt(0).Key, layer);
     }
 
     /// <summary>Moves the animation on by hand, on top of what its own clock does.</summary>

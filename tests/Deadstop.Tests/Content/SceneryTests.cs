@@ -43,7 +43,7 @@ public sealed class SceneryTests
         player.Play(moves);
         var dug = Assert.Single(looks, look => !look.Object.IsActive);
         Assert.True(dug.Edge is { } edge
-            ? player.Map.GetDirectionalWall(dug.X, dug.Y, edge) is null
+            ? player.Map.GetDirectionalWall(new GridEdge(dug.X, dug.Y, edge)) is null
             : player.Map.Tiles[dug.X, dug.Y].Type != TileType.Wall);
         Assert.Single(player.Map.Particles!.Children, effect => effect.Name == ActorEffects.Rubble);
 

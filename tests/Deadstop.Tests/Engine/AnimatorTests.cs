@@ -112,6 +112,43 @@ public sealed class AnimatorTests : IDisposable
         Assert.True(animator.IsInState("Late"));
     }
 
+    /// <summary>The clip that a trigger would start is read from the parameters, and nothing is started.</summary>
+    [Theory]
+    [InlineData("Die", 0, 0.7f)]
+    [InlineData("Die", 1, 0.3f)]
+    [InlineData("Wave", 0, null)]
+    [InlineData("Dance", 0, null)]
+    public void TellsHowLongTheClipThatATriggerWouldStartLasts(string trigger, int kind, float? seconds)
+    {
+        var animator = Animate(new AnimatorController()
+            .State("Idle").To("Wave", "Wave")
+            .State("Wave")
+            .State("Burst", new Clip(0.3f)).On("Die", Condition.Is("Kind", 1)).Then("Idle")
+            .State("Topple", new Clip(0.7f)).On("Die").Then("Idle"));
+        animator.SetInteger("Kind", kind);
+
+        Assert.Equal(seconds, animator.ClipSecondsOn(trigger));
+        _host.Step();
+        Assert.True(animator.IsInState("Idle"));
+    }
+
+    [Fact]
+    public void PlayingTheDefaultStateEndsAnotherWithItsExitHookAndLosesItsLaterEvents()
+    {
+        var wave = new Clip(1).At<Animator>(0.5f, _ => _heard.Add("waved"));
+        var animator = Animate(new AnimatorController()
+            .State("Idle").Hook(() => new Listener("idle", _heard))
+            .Triggered("Wave", wave).Hook(() => new Listener("wave", _heard)).Then("Idle"));
+        animator.SetTrigger("Wave");
+        animator.Advance(0.2f);
+
+        animator.PlayDefault();
+        animator.PlayDefault();
+        animator.Advance(1);
+
+        Assert.Equal(["+idle", "-idle", "+wave", "-wave", "+idle"], _heard);
+    }
+
     [Fact]
     public void DeactivationEvenFromAnEventResetsWithoutAnExitHook()
     {

@@ -97,8 +97,8 @@ internal sealed record Moment(string What, Func<MapBehaviour, Func<bool>> Watch)
             for (var y = 0; y < map.Height; y++)
             {
                 count += map.GetTile(x, y)?.Type == TileType.Wall ? 1 : 0;
-                count += map.GetDirectionalWall(x, y, Direction.Up) is null ? 0 : 1;
-                count += map.GetDirectionalWall(x, y, Direction.Right) is null ? 0 : 1;
+                count += map.GetDirectionalWall(new GridEdge(x, y, Direction.Up)) is null ? 0 : 1;
+                count += map.GetDirectionalWall(new GridEdge(x, y, Direction.Right)) is null ? 0 : 1;
             }
         }
 

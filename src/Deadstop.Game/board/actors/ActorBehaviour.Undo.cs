@@ -32,6 +32,7 @@ public sealed partial class ActorBehaviour
         if (record.Skull is { } skull)
             LaySkull(skull);
         IsAnimationRunning = false;
+        ForgetLateFall();
         AnimationBehaviour?.DontRunOnce = false;
         if (IsDead)
             return;

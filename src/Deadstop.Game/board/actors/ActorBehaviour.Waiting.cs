@@ -19,7 +19,7 @@ public sealed partial class ActorBehaviour
     /// <summary>Whether the board must wait for it: it moves, or has anything at all still to do.</summary>
     public bool IsBusy =>
         IsStillMoving(careAboutIsWaitingToMove: true, careAboutAnimationRunning: true)
-        || IsBumping || IsNotifying || IsWaitingToFlee || FinishingStep > 0 || ActionQueue.Count > 0;
+        || IsDrawingFall || IsBumping || IsNotifying || IsWaitingToFlee || FinishingStep > 0 || ActionQueue.Count > 0;
 
     private bool IsAlive => Health > 0 && !IsDead;
 

@@ -96,10 +96,9 @@ public sealed class FakeMapBehaviour : Component, IMapBehaviour
         tile.RemoveNow();
     }
 
-    public DirectionalWallBehaviour? NewDirectionalWall(
-        int gridX, int gridY, Direction wallType, Direction? allows, bool isBlockingSight)
+    public DirectionalWallBehaviour? NewDirectionalWall(GridEdge edge, Direction? allows, bool isBlockingSight)
     {
-        var wall = DirectionalWallBehaviour.NewDirectionalWall(this, gridX, gridY, wallType, allows, isBlockingSight);
+        var wall = DirectionalWallBehaviour.NewDirectionalWall(this, edge, allows, isBlockingSight);
         wall.Object.SetParent(DirectionalWallsContainer);
         DestroyComponents([wall.Object.Get<BoxCollider>(), wall]);
         return null;

@@ -144,7 +144,8 @@ public sealed class XmlReaderBehaviour : Component
     {
         foreach (var wall in Document.Walls)
         {
-            var made = map.NewDirectionalWall(wall.X, wall.Y, wall.Edge, wall.Allows, wall.IsBlockingSight);
+            var edge = new GridEdge(wall.X, wall.Y, wall.Edge);
+            var made = map.NewDirectionalWall(edge, wall.Allows, wall.IsBlockingSight);
             made?.BumpSound = wall.BumpSound;
         }
 

@@ -25,13 +25,9 @@ public sealed class TrapData(TrapBehaviour trap) : InMapData<TrapBehaviour>(trap
 /// <summary>An edge wall in a snapshot, with all it takes to build it again once it has been dug away.</summary>
 public sealed class WallData(DirectionalWallBehaviour wall) : InMapData<DirectionalWallBehaviour>(wall)
 {
-    public Direction Type { get; } = wall.Type;
+    public GridEdge Edge { get; } = wall.Edge;
 
     public Direction? Allows { get; } = wall.Allows;
-
-    public int X { get; } = wall.VisibleGridX;
-
-    public int Y { get; } = wall.VisibleGridZ;
 
     public bool IsBlockingSight { get; } = wall.IsBlockingSight;
 

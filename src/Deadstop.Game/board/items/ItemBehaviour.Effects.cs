@@ -87,14 +87,14 @@ public sealed partial class ItemBehaviour
         if (tile.Type == TileType.Wall)
         {
             Map.ChangeTile(x, y, TileType.Floor);
-            Map.ShowDug(x, y, null);
+            Map.ShowDug(x, y);
             return;
         }
 
         var edge = GridEdge.Of(x, y, ShotStep.ToDirection().Opposite());
-        Map.RemoveDirectionalWall(edge.X, edge.Y, edge.Side);
-        Map.RemoveDoor(edge.X, edge.Y, edge.Side);
-        Map.ShowDug(edge.X, edge.Y, edge.Side);
+        Map.RemoveDirectionalWall(edge);
+        Map.RemoveDoor(edge);
+        Map.ShowDug(edge);
     }
 
     private void TakeControl(List<ActorBehaviour> targets)

@@ -86,18 +86,10 @@ public sealed partial class ItemBehaviour : Component
         target.OnStopOnTrap(trap);
     }
 
-    // A victim who waits to be seen falling keeps the board waiting until his death takes over.
     private static void ShowFall(ActorBehaviour actor, ActorBehaviour target)
     {
-        var waits = false;
-        waits = actor.ShowWhenPassed(() =>
-        {
-            if (waits)
-                target.IsAnimationRunning = false;
-            target.SetTrigger(ActorAnimation.DoDeath);
-        });
-        if (waits)
-            target.IsAnimationRunning = true;
+        if (actor.ShowWhenPassed(target.DrawFall))
+            target.HoldAsIfFalling();
     }
 
     private void Apply(string setting, int value)

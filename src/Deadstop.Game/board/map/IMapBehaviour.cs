@@ -25,8 +25,7 @@ public interface IMapBehaviour
 
     void OnPlaceTile(TileBehaviour tile);
 
-    DirectionalWallBehaviour? NewDirectionalWall(
-        int gridX, int gridY, Direction wallType, Direction? allows, bool isBlockingSight);
+    DirectionalWallBehaviour? NewDirectionalWall(GridEdge edge, Direction? allows, bool isBlockingSight);
 
     void NewRail(int gridX, int gridY, ColorType railType);
 

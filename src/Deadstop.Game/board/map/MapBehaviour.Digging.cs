@@ -3,11 +3,14 @@ namespace Deadstop.Game.Board;
 // Where the scenery draws the walls, a dug one must go from the picture as well as from the rules.
 public sealed partial class MapBehaviour
 {
-    /// <summary>A wall has just been dug away: it crumbles and is gone.</summary>
-    public void ShowDug(int x, int y, Direction? edge)
+    /// <summary>A wall cell has just been dug away: it crumbles and is gone.</summary>
+    public void ShowDug(int x, int y) => ShowDugAt(InMapBehaviour.GridToWorld(x, y));
+
+    /// <summary>A wall on an edge has just been dug away.</summary>
+    public void ShowDug(GridEdge edge) => ShowDugAt(InMapBehaviour.GridToWorld(edge.X, edge.Y) + edge.FromMiddleOfCell);
+
+    private void ShowDugAt(Vector3 place)
     {
-        var place = InMapBehaviour.GridToWorld(x, y)
-            + (edge is { } side ? new GridEdge(x, y, side).FromMiddleOfCell : Vector3.Zero);
         PlayEffectAt(ActorEffects.Rubble, place);
         AudioManagerBehaviour.Instance?.PlaySound(Sounds.WoodBreak);
         ShakeScreen(0.3f, 0.15f);
@@ -20,7 +23,7 @@ public sealed partial class MapBehaviour
         foreach (var look in DecorationsBehaviour.Instance.OrNull()?.Object.GetAllBelow<DiggableLook>(true) ?? [])
         {
             var stands = look.Edge is { } edge
-                ? GetDirectionalWall(look.X, look.Y, edge) is not null
+                ? GetDirectionalWall(new GridEdge(look.X, look.Y, edge)) is not null
                 : GetTile(look.X, look.Y)?.Type == TileType.Wall;
             look.Object.SetActive(stands);
         }

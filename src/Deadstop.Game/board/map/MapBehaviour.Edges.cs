@@ -3,31 +3,28 @@ namespace Deadstop.Game.Board;
 // The edge between two cells belongs to the lower or left one, as its Up or Right edge.
 public sealed partial class MapBehaviour
 {
-    public DirectionalWallBehaviour? GetDirectionalWall(int gridX, int gridY, Direction wallType) =>
-        _directionalWalls.GetValueOrDefault((gridX, gridY, wallType));
+    public DirectionalWallBehaviour? GetDirectionalWall(GridEdge edge) => _directionalWalls.GetValueOrDefault(edge);
 
     /// <summary>The wall on the edge that a step from the cell would cross.</summary>
     public DirectionalWallBehaviour? GetWallInTheWay(int gridX, int gridY, Direction dir) =>
-        Enum.IsDefined(dir) && GridEdge.Of(gridX, gridY, dir) is var (x, y, side)
-            ? GetDirectionalWall(x, y, side)
-            : throw new ArgumentException("no direction?");
+        GetDirectionalWall(GridEdge.Of(gridX, gridY, dir));
 
     public bool HasWallInTheWay(int gridX, int gridY, Direction dir, bool ignoreHalfWall = false) =>
         GetWallInTheWay(gridX, gridY, dir) is { } wall
         && wall.Allows != dir
         && (wall.IsBlockingSight || !ignoreHalfWall);
 
-    public void RemoveDirectionalWall(int gridX, int gridY, Direction wallType)
+    public void RemoveDirectionalWall(GridEdge edge)
     {
-        if (_directionalWalls.Remove((gridX, gridY, wallType), out var wall))
+        if (_directionalWalls.Remove(edge, out var wall))
             wall.Object.Destroy();
     }
 
-    public void RemoveDoor(int gridX, int gridY, Direction wallType)
+    public void RemoveDoor(GridEdge edge)
     {
         var door = Traps.Find(trap => trap is { IsDead: false, IsDoors: true }
-            && trap.IsDrawnOn(gridX, gridY)
-            && (wallType, trap) is (Direction.Right, { IsDoorsE: true }) or (Direction.Up, { IsDoorsN: true }));
+            && trap.IsDrawnOn(edge.X, edge.Y)
+            && (edge.Side, trap) is (Direction.Right, { IsDoorsE: true }) or (Direction.Up, { IsDoorsN: true }));
 
         if (door is not null)
             Kill(door, remove: true, killedByTrap: false);

@@ -10,6 +10,12 @@ public sealed partial class MapBehaviour
 
     public ScreenShake? ScreenShaker { get; set; }
 
+    /// <summary>
+    /// What a side slash strikes is shown as the killer is seen passing it; off, as soon as the slide is decided.
+    /// The rules are the same either way.
+    /// </summary>
+    public bool ShowsStrikesAsPassed { get; set; } = true;
+
     /// <summary>Scales the level's gory particle effects to the player's settings.</summary>
     public void UpdatePgMode()
     {

@@ -4,7 +4,7 @@ public sealed partial class MapBehaviour
 {
     private const float WallExitHeight = -0.5f;
 
-    private readonly Dictionary<(int X, int Y, Direction Edge), DirectionalWallBehaviour> _directionalWalls = [];
+    private readonly Dictionary<GridEdge, DirectionalWallBehaviour> _directionalWalls = [];
     private readonly Dictionary<(int X, int Y, Direction Side, bool IsWindow), SceneObject> _wallExits = [];
     private readonly Dictionary<(int X, int Y), RailBehaviour> _rails = [];
     private readonly Dictionary<(int X, int Y), BlockBehaviour> _blocks = [];
@@ -78,12 +78,11 @@ public sealed partial class MapBehaviour
     }
 
     /// <summary>An edge holds one wall: a new one replaces the old.</summary>
-    public DirectionalWallBehaviour NewDirectionalWall(
-        int gridX, int gridY, Direction wallType, Direction? allows, bool isBlockingSight)
+    public DirectionalWallBehaviour NewDirectionalWall(GridEdge edge, Direction? allows, bool isBlockingSight)
     {
-        RemoveDirectionalWall(gridX, gridY, wallType);
-        return _directionalWalls[(gridX, gridY, wallType)] =
-            DirectionalWallBehaviour.NewDirectionalWall(this, gridX, gridY, wallType, allows, isBlockingSight);
+        RemoveDirectionalWall(edge);
+        var wall = DirectionalWallBehaviour.NewDirectionalWall(this, edge, allows, isBlockingSight);
+        return _directionalWalls[edge] = wall;
     }
 
     public SceneObject PlaceWallExit(int gridX, int gridY, Direction type, bool isWindow)

@@ -48,11 +48,11 @@ public sealed partial class MapBehaviour
         }
     }
 
-    private bool IsDugAway(WallData record) => GetDirectionalWall(record.X, record.Y, record.Type) is null;
+    private bool IsDugAway(WallData record) => GetDirectionalWall(record.Edge) is null;
 
     private void RestoreWall(WallData record)
     {
-        var wall = NewDirectionalWall(record.X, record.Y, record.Type, record.Allows, record.IsBlockingSight);
+        var wall = NewDirectionalWall(record.Edge, record.Allows, record.IsBlockingSight);
         wall.Object.LocalScale = record.Scale;
         if (record.IsLookHidden)
             wall.Object.Children[0].SetActive(false);

@@ -9,6 +9,12 @@ public sealed partial class MapBehaviour
     private XmlReaderBehaviour _xmlReader = null!;
     private SceneObject _actorContainer = null!;
 
+    /// <summary>
+    /// Chooses how each kill is played. The rules wait for those clips, so the choice draws on a sequence of the
+    /// board's own, which nothing that is only drawn uses, and which a level starts afresh.
+    /// </summary>
+    public Rng KillChoices { get; } = new(0);
+
     /// <summary>The killer's entrance is still to come, or is being played.</summary>
     public bool SpawningKiller { get; set; }
 
@@ -31,6 +37,7 @@ public sealed partial class MapBehaviour
         var document = IsRunnerInPlay ? RequiredAssets.XmlFile : TestLevel.XmlFile;
         _xmlReader.DeserializeMapFileAsset(document);
 
+        KillChoices.Reseed(Rng.Shared.Range(0, 1 << 30));
         LevelDone = _activatingPortal = false;
         DidntKillCat = SpawningKiller = Power = true;
         UpdatePgMode();

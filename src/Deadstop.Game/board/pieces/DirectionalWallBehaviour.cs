@@ -18,14 +18,16 @@ public sealed class DirectionalWallBehaviour : InMapBehaviour
     /// <summary>False for a short wall.</summary>
     public bool IsBlockingSight { get; set; }
 
-    /// <summary>The edge: Up or Right.</summary>
+    /// <summary>The side of its cell: Up or Right.</summary>
     public Direction Type { get; set; }
 
+    public GridEdge Edge => new(VisibleGridX, VisibleGridZ, Type);
+
     public static DirectionalWallBehaviour NewDirectionalWall(
-        IMapBehaviour map, int gridX, int gridY, Direction type, Direction? allows, bool isBlockingSight)
+        IMapBehaviour map, GridEdge edge, Direction? allows, bool isBlockingSight)
     {
-        var template = BoardTemplates.Wall(type, allows, isBlockingSight);
-        var wall = NewObject<DirectionalWallBehaviour>(map, gridX, gridY, template, Containers.Tiles, type);
+        var template = BoardTemplates.Wall(edge.Side, allows, isBlockingSight);
+        var wall = NewObject<DirectionalWallBehaviour>(map, edge.X, edge.Y, template, Containers.Tiles, edge.Side);
         wall.IsBlockingSight = isBlockingSight;
         wall.Allows = allows;
         wall.DisableColliders();

@@ -29,15 +29,7 @@ public sealed partial class TrapBehaviour
     /// </summary>
     public bool Bounce(ActorBehaviour victim)
     {
-        var (upright, across) = Type switch
-        {
-            TrapType.BounceN2E => (Direction.Up, Direction.Right),
-            TrapType.BounceN2W => (Direction.Up, Direction.Left),
-            TrapType.BounceS2E => (Direction.Down, Direction.Right),
-            TrapType.BounceS2W => (Direction.Down, Direction.Left),
-            _ => throw new InvalidOperationException($"{Object.Name} is not a bounce pad"),
-        };
-
+        var (upright, across) = OpenSides;
         var from = victim.FacingVector.ToDirection().Opposite();
         if (from != upright && from != across)
             return false;
@@ -45,6 +37,16 @@ public sealed partial class TrapBehaviour
         victim.SlideAsSwiped((from == upright ? across : upright).ToDelta());
         return true;
     }
+
+    /// <summary>The two sides of a bounce pad that let actors in and out.</summary>
+    private (Direction Upright, Direction Across) OpenSides => Type switch
+    {
+        TrapType.BounceN2E => (Direction.Up, Direction.Right),
+        TrapType.BounceN2W => (Direction.Up, Direction.Left),
+        TrapType.BounceS2E => (Direction.Down, Direction.Right),
+        TrapType.BounceS2W => (Direction.Down, Direction.Left),
+        _ => throw new InvalidOperationException($"{Object.Name} is not a bounce pad"),
+    };
 
     private void GoOff(ActorBehaviour actor)
     {

@@ -5,10 +5,10 @@ public sealed partial class TrapBehaviour
     private static readonly Vector3 _halfHeight = new(1, 0.5f, 1);
 
     /// <summary>Closes an edge with a low wall, unless a wall stands there already.</summary>
-    public void NewWall(int x, int y, Direction dir)
+    public void NewWall(GridEdge edge)
     {
-        if (Map.GetDirectionalWall(x, y, dir) is null)
-            NewHiddenWall(x, y, dir).Object.LocalScale = _halfHeight;
+        if (Map.GetDirectionalWall(edge) is null)
+            NewHiddenWall(edge).Object.LocalScale = _halfHeight;
     }
 
     public TileBehaviour NewWall(int x, int y, bool destroyWallCollider = false)
@@ -39,11 +39,11 @@ public sealed partial class TrapBehaviour
             return;
         }
 
-        var edge = IsDoorsN ? Direction.Up : Direction.Right;
+        var edge = new GridEdge(x, y, IsDoorsN ? Direction.Up : Direction.Right);
         if (!closed)
-            Map.RemoveDirectionalWall(x, y, edge);
-        else if (Map.GetDirectionalWall(x, y, edge) is null)
-            NewHiddenWall(x, y, edge);
+            Map.RemoveDirectionalWall(edge);
+        else if (Map.GetDirectionalWall(edge) is null)
+            NewHiddenWall(edge);
     }
 
     /// <summary>Shuts a door that was held open, once nobody stands in its cell any more.</summary>
@@ -61,9 +61,9 @@ public sealed partial class TrapBehaviour
     }
 
     /// <summary>The wall only stops pieces: what shows is the trap's own model.</summary>
-    private DirectionalWallBehaviour NewHiddenWall(int x, int y, Direction edge)
+    private DirectionalWallBehaviour NewHiddenWall(GridEdge edge)
     {
-        var wall = Map.NewDirectionalWall(x, y, edge, null, false);
+        var wall = Map.NewDirectionalWall(edge, null, false);
         wall.Object.Children[0].SetActive(false);
         return wall;
     }
@@ -75,13 +75,17 @@ public sealed partial class TrapBehaviour
             ChangeDoorState(closed: true);
         if (IsPhone)
             NewWall(x, y, destroyWallCollider: true);
-        if (Type is TrapType.FenceN or TrapType.BounceS2E or TrapType.BounceS2W)
-            NewWall(x, y, Direction.Up);
-        if (Type is TrapType.BounceN2E or TrapType.BounceN2W)
-            NewWall(x, y - 1, Direction.Up);
-        if (Type is TrapType.FenceE or TrapType.BounceN2W or TrapType.BounceS2W)
-            NewWall(x, y, Direction.Right);
-        if (Type is TrapType.BounceN2E or TrapType.BounceS2E)
-            NewWall(x - 1, y, Direction.Right);
+        foreach (var side in WalledSides)
+            NewWall(GridEdge.Of(x, y, side));
     }
+
+    // A fence stands on one side of its cell, and a bounce pad has short walls on the two sides that it is shut on.
+    private Direction[] WalledSides => Type switch
+    {
+        TrapType.FenceN => [Direction.Up],
+        TrapType.FenceE => [Direction.Right],
+        _ when IsBounce => [.. Enum.GetValues<Direction>().Where(side => side != OpenSides.Upright
+            && side != OpenSides.Across)],
+        _ => [],
+    };
 }

@@ -46,7 +46,7 @@ public sealed partial class ActorBehaviour
     {
         var isGoreOff = GameStateBehaviour.Instance is not null && !Gore.IsOn;
         if (!isGoreOff || !victim.IsSpecial || Map.TurnsLeft == 1)
-            return victim.IsVictim ? Rng.Shared.Range(0, ActorAnimation.AttackCount) : 0;
+            return victim.IsVictim ? Map.KillChoices.Range(0, ActorAnimation.AttackCount) : 0;
 
         if (!SolutionPlayerBehaviour.IsPlayingHint)
             ExecuteWhenDoneMoving(() => LastKill?.IsSpecial = false, careAboutAnimationRunning: true);

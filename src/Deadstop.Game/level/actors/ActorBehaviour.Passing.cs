@@ -15,7 +15,7 @@ public sealed partial class ActorBehaviour
     /// <returns>Whether the show waits.</returns>
     public bool ShowWhenPassed(Action show)
     {
-        if (_strikingFrom is not { } from || IsSeenAt(from))
+        if (_strikingFrom is not { } from || !Map.ShowsStrikesAsPassed || IsSeenAt(from))
         {
             show();
             return false;

@@ -95,7 +95,8 @@ public sealed partial class HandleInputBehaviour
             return true;
         return !IsHintPlaying
             && (Time.Scaled < _rearmedAt
-                || Map.Actors.Exists(static actor => !actor.IsPlayer && actor.IsAnimationRunning));
+                || Map.Actors.Exists(
+                    static actor => !actor.IsPlayer && (actor.IsAnimationRunning || actor.IsDrawingFall)));
     }
 
     private bool IsOnCutsceneTrap(ActorBehaviour actor) =>

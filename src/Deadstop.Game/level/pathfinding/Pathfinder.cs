@@ -13,7 +13,7 @@ public sealed class Pathfinder
     public static Pathfinder Instance => _instance.Value;
 
     public void Init(
-        int[,] tiles, IReadOnlyCollection<int> open, Func<int, int, Direction, bool> hasWall,
+        int[,] tiles, IReadOnlyCollection<int> open, Func<GridEdge, bool> hasWall,
         Func<int, int, bool> blockedByOthers)
     {
         (_search.HasWall, _search.BlockedByOthers) = (hasWall, blockedByOthers);

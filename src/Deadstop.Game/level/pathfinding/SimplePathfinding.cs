@@ -8,8 +8,8 @@ public sealed class SimplePathfinding
     private static readonly (int X, int Y)[] _sides = [(-1, 0), (1, 0), (0, -1), (0, 1)];
     private static readonly (int X, int Y)[] _corners = [(-1, -1), (1, -1), (-1, 1), (1, 1)];
 
-    /// <summary>Whether that side of the cell has a wall. Only right and upper sides are asked about.</summary>
-    public Func<int, int, Direction, bool> HasWall { get; set; } = (_, _, _) => false;
+    /// <summary>Whether a wall stands on the edge.</summary>
+    public Func<GridEdge, bool> HasWall { get; set; } = _ => false;
 
     public Func<int, int, bool> BlockedByOthers { get; set; } = (_, _) => false;
 
@@ -93,5 +93,5 @@ public sealed class SimplePathfinding
     }
 
     private bool IsWalledOff(GraphNode one, GraphNode other) =>
-        HasWall(Math.Min(one.X, other.X), Math.Min(one.Y, other.Y), one.Y == other.Y ? Direction.Right : Direction.Up);
+        HasWall(GridEdge.Of(one.X, one.Y, new IntVector2(other.X - one.X, other.Y - one.Y).ToDirection()));
 }

@@ -36,6 +36,23 @@ public sealed class MechanismTests
         board.Expect("r", expected);
     }
 
+    /// <summary>A fence walls the side of its cell that it stands on; a bounce pad, the two it is shut on.</summary>
+    [Theory]
+    [InlineData(FenceN, "Up")]
+    [InlineData(FenceE, "Right")]
+    [InlineData(BounceN2E, "Down Left")]
+    [InlineData(BounceN2W, "Right Down")]
+    [InlineData(BounceS2E, "Up Left")]
+    [InlineData(BounceS2W, "Up Right")]
+    public void ATrapWallsTheSidesOfItsCellThatItShuts(TrapType type, string sides)
+    {
+        var trap = new TrapPlacement(1, 1, type);
+        using var board = new TestBoard(Sketch("|K  .  . /|.  .  . /|E  .  .", extras: trap));
+
+        var walled = Enum.GetValues<Direction>().Where(side => board.Map.HasWallInTheWay(1, 1, side));
+        Assert.Equal(sides, string.Join(' ', walled));
+    }
+
     [Theory]
     [InlineData(GreenDoors, "|K  .  .  . /|E", "turn 1: K3,1")]
     [InlineData(RedDoorE, "|K  .  .  . /|E", "turn 1: K3,1")]

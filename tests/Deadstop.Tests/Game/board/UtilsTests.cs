@@ -12,6 +12,27 @@ public sealed class UtilsTests : IDisposable
     public void TheLargerComponentGivesTheDirection(int x, int y, Direction expected) =>
         Assert.Equal(expected, new IntVector2(x, y).ToDirection());
 
+    /// <summary>An edge is named by the lower or left of its two cells.</summary>
+    [Theory]
+    [InlineData(Direction.Up, 2, 3, Direction.Up)]
+    [InlineData(Direction.Right, 2, 3, Direction.Right)]
+    [InlineData(Direction.Down, 2, 2, Direction.Up)]
+    [InlineData(Direction.Left, 1, 3, Direction.Right)]
+    public void AStepCrossesTheEdgeThatTheBoardNames(Direction way, int x, int y, Direction side) =>
+        Assert.Equal(new GridEdge(x, y, side), GridEdge.Of(2, 3, way));
+
+    [Theory]
+    [InlineData(Direction.Down)]
+    [InlineData(Direction.Left)]
+    [InlineData((Direction)4)]
+    [InlineData((Direction)(-1))]
+    public void NoEdgeIsNamedByAnotherSideOrByWhatIsNoDirection(Direction side)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => new GridEdge(2, 3, side));
+        if (!Enum.IsDefined(side))
+            Assert.Throws<ArgumentOutOfRangeException>(() => GridEdge.Of(2, 3, side));
+    }
+
     [Fact]
     public void AStepReadsBackFromItsText() =>
         Assert.True(IntVector2.FromString(new Step(-3, 12, false, false, false, false).ToString()).Equals(-3, 12));

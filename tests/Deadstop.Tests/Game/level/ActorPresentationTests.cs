@@ -133,13 +133,16 @@ public sealed class ActorPresentationTests : IDisposable
 
     /// <summary>
     /// A side slash is decided as the slide is, but its victim falls, and its close-up plays, only once the killer is
-    /// seen beside him: passing him on the way, or stopping beside him.
+    /// seen beside him: passing him on the way, or stopping beside him. One who stands early on a long slide falls
+    /// while the killer is still on his way.
     /// </summary>
     [Theory]
     [InlineData("|K  .  .  .  .\n|E  .  .  v  .", false)]
     [InlineData("|K  .  .  .\n|E  .  .  v", false)]
+    [InlineData("|K  .  .  .  .  .  .  .  .  .\n|E  v  .  .  .  .  .  .  .  .", false)]
     [InlineData("|K  .  .  .  .\n|E  .  .  v  .", true)]
     [InlineData("|K  .  .  .\n|E  .  .  v", true)]
+    [InlineData("|K  .  .  .  .  .  .  .  .  .\n|E  .  v  .  .  .  .  .  .  .", true)]
     public void AVictimOfASideSlashFallsWhenTheKillerIsSeenBesideHim(string sketch, bool hasCloseUp)
     {
         GameStateBehaviour.Current.Settings.GoreOn.Value = true;
@@ -168,7 +171,10 @@ public sealed class ActorPresentationTests : IDisposable
         Assert.Null(seenAt);
         _player.Settle();
 
-        Assert.InRange(seenAt!.Value, start + (beside - start) * 0.99f, float.MaxValue);
+        var end = Killer.Object.Position.X;
+        Assert.InRange(seenAt!.Value, start + (beside - start) * 0.99f, end);
+        if (beside < end - 1)
+            Assert.True(seenAt < end, $"shown only as the killer reached the slide's end, at {end}");
         Assert.True(victim.CorpsePlaced);
     }
 

@@ -16,7 +16,7 @@ public sealed class PathfinderTests
         finder.Init(
             new[,] { { 1, 1, 1 }, { 1, 9, 1 }, { 2, 2, 2 } },
             open: [1, 2],
-            hasWall: (x, y, side) => (x, y, side) == (0, 0, Direction.Right),
+            hasWall: edge => edge == new GridEdge(0, 0, Direction.Right),
             blockedByOthers: (x, y) => (x, y) == (1, 2));
 
         var path = finder.Search(new IntVector2(fromX, fromY), new IntVector2(toX, toY), avoidOthers);

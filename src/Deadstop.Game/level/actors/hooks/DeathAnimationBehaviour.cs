@@ -6,13 +6,13 @@ public sealed class DeathAnimationBehaviour : StateHook
     // Whatever the balloon said, a dying figure has stopped saying it.
     public override void OnEnter(Animator animator)
     {
-        animator.Actor().IsAnimationRunning = true;
+        animator.Actor().OnDeathClip(playing: true);
         animator.Actor().RemoveBubble();
     }
 
     public override void OnExit(Animator animator)
     {
-        animator.Actor().IsAnimationRunning = false;
+        animator.Actor().OnDeathClip(playing: false);
         animator.Actor().MarkSelfInvisble();
     }
 }
