@@ -87,6 +87,22 @@ internal sealed class VirtualDisplay : IDisposable
         CloseRequest.Send(Name, long.Parse(search.StandardOutput.ReadLine()!));
     }
 
+    /// <summary>Where a window's drawing area is on the screen; nothing while there is no such window.</summary>
+    public Area GeometryOf(string title)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool",
+            ["search", "--onlyvisible", "--name", title, "getwindowgeometry", "--shell"])
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+        })!;
+        var values = tool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        tool.WaitForExit();
+        return values.Count == 0 ? default : new Area(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
     /// <summary>Repeats the commands, that many seconds apart, until they have had their effect.</summary>
     public void DoUntil(string commands, double seconds, string what, Func<Screenshot, bool> isSo)
     {
@@ -105,12 +121,23 @@ internal sealed class VirtualDisplay : IDisposable
         });
     }
 
+    /// <summary>Whether the screen comes to show something within that time.</summary>
+    public bool Shows(Func<Screenshot, bool> isSo, TimeSpan within)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < within; Thread.Sleep(50))
+        {
+            if (isSo(Picture()))
+                return true;
+        }
+        return false;
+    }
+
     public Screenshot WaitFor(string what, Func<Screenshot, bool> isSo)
     {
         Screenshot? picture = null;
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < _patience; Thread.Sleep(50))
         {
-            picture = new Screenshot(File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0")));
+            picture = Picture();
             if (isSo(picture))
                 return picture;
         }
@@ -119,6 +146,8 @@ internal sealed class VirtualDisplay : IDisposable
             + Explain?.Invoke());
     }
 
+    private Screenshot Picture() => new(File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0")));
+
     public void Dispose()
     {
         Signal(_server, "TERM");
@@ -126,6 +155,14 @@ internal sealed class VirtualDisplay : IDisposable
         _server.Dispose();
         _folder.Dispose();
     }
+}
+
+/// <summary>A part of the screen, in pixels from its top left.</summary>
+internal readonly record struct Area(int X, int Y, int Width, int Height)
+{
+    public int Right => X + Width;
+
+    public int Bottom => Y + Height;
 }
 
 /// <summary>
