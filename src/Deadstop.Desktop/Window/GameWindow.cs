@@ -35,6 +35,7 @@ public sealed class GameWindow : IDisposable
         if (forPlay)
         {
             WindowPlacement.Place(size, _smallest);
+            WindowIcon.Show();
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
         _hasGraphicsCard = !Gl.IsSoftware();
