@@ -15,6 +15,7 @@ public sealed class DrawingAreaTests
     [InlineData(1024, 768)]
     public void TheWindowOpensWithinTheScreenAndTheTitleIsDrawnWholeInTheAreaThatItReallyHas(int width, int height)
     {
+        TheProgram.AwaitWineEnd();
         using var window = new WindowedGame(width, height) { PlacesTheWindow = false };
         window.Launch();
         window.Display.WaitFor("the window", _ => Area(window).Width > 0);

@@ -37,6 +37,18 @@ internal static class TheProgram
     /// </summary>
     public static string PlaceTheWindows => "search --sync --onlyvisible --name ^Deadstop$ sleep 1.5 windowmove %@ 0 0";
 
+    /// <summary>
+    /// Under Wine, waits for the last of its programs to end: Wine takes the screen's size from the display of its
+    /// first window, and keeps it while any of them run.
+    /// </summary>
+    public static void AwaitWineEnd()
+    {
+        if (!IsUnderWine)
+            return;
+        using var wait = Process.Start("wineserver", ["-w"]);
+        wait.WaitForExit();
+    }
+
     public static ProcessStartInfo StartInfo(string dataFolder, params IEnumerable<string> arguments)
     {
         if (_windowsFolder is null)
