@@ -6,6 +6,7 @@ public sealed class InstantClickTests
     private const int Rounds = 8;
 
     private static readonly TimeSpan _answer = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan _settling = TimeSpan.FromSeconds(1);
     private static readonly Spot _titleMask = new(640, 190);
     private static readonly Spot _story = new(575, 625);
     private static readonly Spot _settingsButton = new(1230, 62);
@@ -30,16 +31,20 @@ public sealed class InstantClickTests
         window.Close();
     }
 
-    /// <summary>A click that was lost is noted, and made again until it is seen, so that the rounds go on.</summary>
+    /// <summary>
+    /// A click that was lost is noted, and made again until it is seen, so that the rounds go on. What it brought is
+    /// given time to settle: a sheet that is still coming in takes no click, by design.
+    /// </summary>
     private static void Click(WindowedGame window, Spot spot, string what, Func<Screenshot, bool> isSo,
         string which, List<string> lost)
     {
         window.Click(spot);
-        if (window.Display.Shows(isSo, _answer))
-            return;
-
-        lost.Add(which);
-        window.ClickUntil(spot, what, isSo, secondsApart: _answer.TotalSeconds);
+        if (!window.Display.Shows(isSo, _answer))
+        {
+            lost.Add(which);
+            window.ClickUntil(spot, what, isSo, secondsApart: _answer.TotalSeconds);
+        }
+        Thread.Sleep(_settling);
     }
 
     private static bool IsTitle(Screenshot picture) => _titleMask.IsPaper(picture) && _story.IsRed(picture);
