@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
-# Publishes the game for Windows and plays it under Wine, worked only by the pointer: level 1 is won, the window
-# closed, and the save must say so; then a second copy on a running game's folder must refuse; and on a screen of the
-# window's own size, which Wine shrinks the window to fit with its frame, the title is drawn whole. Runs after
-# ./test.sh, whose build of the tests it uses.
+# Publishes the game for Windows and plays it under Wine, worked only by the pointer, whose clicks are a press and
+# release in the same instant: none of them may be lost; level 1 is won, the window closed, and the save must say so;
+# then a second copy on a running game's folder must refuse; and on screens no bigger than the window, it opens
+# smaller, within the screen with room for its frame, and the title is drawn whole. Runs after ./test.sh, whose build
+# of the tests it uses.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
@@ -22,8 +23,9 @@ if [[ -n ${DEADSTOP_WINDOWS_FILTER:-} ]]; then
   dotnet test "$root/tests/Deadstop.Tests" -c Release --no-build --filter "$DEADSTOP_WINDOWS_FILTER"
   exit
 fi
+played="FullyQualifiedName~InstantClickTests|FullyQualifiedName~FirstLevelTests"
 dotnet test "$root/tests/Deadstop.Tests" -c Release --no-build \
-  --filter "FullyQualifiedName~FirstLevelTests|FullyQualifiedName~ACopyOnTheFolderOfARunningGame"
+  --filter "$played|FullyQualifiedName~ACopyOnTheFolderOfARunningGame"
 # Wine takes the screen's size from the display of its first window, and keeps it while any of its programs run.
 wineserver -w
 dotnet test "$root/tests/Deadstop.Tests" -c Release --no-build --filter "FullyQualifiedName~DrawingAreaTests"

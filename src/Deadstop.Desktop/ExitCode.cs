@@ -17,6 +17,12 @@ public static class ExitCode
     /// </summary>
     public const int AlreadyRunning = BadInput;
 
+    /// <summary>
+    /// A signal to stop found the game in a frame that outlasted the grace, such as a level's load, and it stopped
+    /// without saving.
+    /// </summary>
+    public const int CutShort = 3;
+
     /// <summary>Says why in one line, with no stack trace.</summary>
     public static int Refuse(string reason)
     {

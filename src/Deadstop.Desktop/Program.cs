@@ -28,9 +28,16 @@ internal static class Program
         HelpName = "DATA",
     };
 
+    private const string Summary = """
+        Deadstop, a sliding-puzzle horror comedy.
+
+        Language: the first start takes the system's, the one that LC_ALL, LC_MESSAGES or LANG names (as in
+        LANG=ja_JP.UTF-8), or on Windows the user's own. The game keeps it from then on; Settings change it.
+        """;
+
     private static int Main(string[] args)
     {
-        var command = new RootCommand("Deadstop, a sliding-puzzle horror comedy.")
+        var command = new RootCommand(Summary)
         {
             _dataFolder, _level, _development, _notification,
         };

@@ -13,7 +13,9 @@ public sealed class GameWindow : IDisposable
     private readonly bool _hasGraphicsCard;
 
     /// <param name="size">In pixels.</param>
-    /// <param name="forPlay">A player's window can be resized, and keeps step with the display.</param>
+    /// <param name="forPlay">
+    /// A player's window can be resized, keeps step with the display, and is made smaller where the screen is.
+    /// </param>
     public GameWindow(Vector2 size, bool forPlay)
     {
         if (OperatingSystem.IsLinux() && !X11.CanConnect())
@@ -21,14 +23,21 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.AlwaysRunWindow
-            | (forPlay ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow((int)size.X, (int)size.Y, Title);
+            | (forPlay ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow : 0));
+        var opening = forPlay && WindowPlacement.RoomBeforeOpening() is { } room
+            ? WindowPlacement.Fit(size, room.Size)
+            : size;
+        Raylib.InitWindow((int)opening.X, (int)opening.Y, Title);
         if (!Raylib.IsWindowReady())
             throw new NoDisplayException();
 
         Raylib.SetExitKey(KeyboardKey.Null);
         if (forPlay)
-            Raylib.SetWindowMinSize((int)_smallest.X, (int)_smallest.Y);
+        {
+            WindowPlacement.Place(size, _smallest);
+            WindowIcon.Show();
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
         _hasGraphicsCard = !Gl.IsSoftware();
         Graphics = GraphicsProbe.Read();
         Renderer = new FrameRenderer();

@@ -36,11 +36,23 @@ public sealed class SignalDeadline(TimeSpan grace, Action end) : IDisposable
         }
     }
 
-    /// <summary>The loop has left its frames: what remains is the orderly quit, which is not cut short.</summary>
-    public void Quitting()
+    /// <summary>
+    /// Runs frames until one answers that it was the last, or a signal comes. The deadline holds only while they run:
+    /// however the loop is left, what follows is the orderly quit, which is not cut short.
+    /// </summary>
+    public void RunFrames(Func<bool> frame)
     {
-        lock (_gate)
-            _isQuitting = true;
+        try
+        {
+            while (!_wasSignalled && frame())
+            {
+            }
+        }
+        finally
+        {
+            lock (_gate)
+                _isQuitting = true;
+        }
     }
 
     private void Expire()

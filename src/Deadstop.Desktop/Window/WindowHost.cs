@@ -21,8 +21,11 @@ public sealed class WindowHost(World world, GameWindow window)
         using var speakers = Speakers.Open(world);
         var input = new WindowInput();
         var lastFrame = Stopwatch.GetTimestamp();
-        while (!world.QuitRequested && !deadline.WasSignalled && !Raylib.WindowShouldClose())
+        deadline.RunFrames(() =>
         {
+            if (world.QuitRequested || Raylib.WindowShouldClose())
+                return false;
+
             var now = Stopwatch.GetTimestamp();
             world.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, input.Read());
             lastFrame = now;
@@ -34,16 +37,19 @@ public sealed class WindowHost(World world, GameWindow window)
                 Raylib.HideCursor();
             Raylib.SetTargetFPS(Math.Max(world.TargetFrameRate, 0));
             Show();
-        }
-        deadline.Quitting();
+            return true;
+        });
         world.Quit();
     }
 
-    /// <summary>What has not been saved by now is lost; the save file itself is never left half written.</summary>
+    /// <summary>
+    /// What has not been saved by now is lost; the save file itself is never left half written. The frame goes on
+    /// drawing on the main thread meanwhile, so nothing may be torn down under it: the process ends on the spot.
+    /// </summary>
     private static void StopAtOnce()
     {
         Log.Warning("The game was asked to stop in the middle of a long frame, and stops without saving");
-        Environment.Exit(ExitCode.Ok);
+        ProcessEnd.AtOnce(ExitCode.CutShort);
     }
 
     /// <summary>A fault in drawing must not cost the player's progress, nor fill the log with one message.</summary>

@@ -16,14 +16,17 @@ internal sealed class WindowInput
     ];
 
     private readonly InputSnapshot _snapshot = new();
-    private readonly Queue<ButtonEvent>? _buttonEvents = OperatingSystem.IsLinux() ? X11.ListenToButtons() : null;
+    private readonly Queue<ButtonEvent>? _buttonEvents = OperatingSystem.IsLinux() ? X11.ListenToButtons()
+        : OperatingSystem.IsWindows() ? Win32.ListenToButtons()
+        : null;
     private readonly Queue<Key> _strokes = new();
 
     public InputSnapshot Read()
     {
         _snapshot.IsPaused = Raylib.IsWindowMinimized();
         _snapshot.HasFocus = Raylib.IsWindowFocused();
-        if (_buttonEvents is not null && X11.TakeWasShownOrPressed() && !_snapshot.HasFocus)
+        var isShownOrPressed = OperatingSystem.IsLinux() && _buttonEvents is not null && X11.TakeWasShownOrPressed();
+        if (isShownOrPressed && !_snapshot.HasFocus)
             Raylib.SetWindowFocused();
         if (!_snapshot.IsPaused && DrawingArea.Size is { X: > 0, Y: > 0 } size)
             _snapshot.ScreenSize = size;

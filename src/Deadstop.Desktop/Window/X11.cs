@@ -17,6 +17,14 @@ internal static unsafe partial class X11
     private const int RendererDevice = 0x8184;
     private const int RendererMemory = 0x8187;
     private const int MapNotify = 19;
+    private const long Cardinal = 6;
+    private const long WindowKind = 33;
+
+    /// <summary>
+    /// What a window manager's frame takes at most around a window, across and down, with the title bar. The frame
+    /// itself can be known only once the window is shown.
+    /// </summary>
+    private static readonly Vector2 _frameAllowance = new(16, 56);
 
     private static readonly Queue<ButtonEvent> _buttonEvents = new();
     private static delegate* unmanaged<nint, NativeButtonEvent*, nint, int> _decode;
@@ -63,6 +71,48 @@ internal static unsafe partial class X11
         return known != 0 ? (Number(vendor), Number(device), Number(memory)) : default;
     }
 
+    /// <summary>
+    /// The part of the monitor left for the drawing area: where a window manager runs, within the work area that it
+    /// names and with room for its frame; without one, windows have neither bars nor frames, and the whole monitor.
+    /// </summary>
+    public static Rect RoomForDrawingArea(Rect monitor)
+    {
+        var display = glXGetCurrentDisplay();
+        if (display == 0 || RootNumbers(display, "_NET_SUPPORTING_WM_CHECK", WindowKind, 1) is not [not 0])
+            return monitor;
+
+        var room = RootNumbers(display, "_NET_WORKAREA", Cardinal, 4) is [var x, var y, var width, var height]
+            ? monitor.Intersect(new Rect(x, y, width, height))
+            : monitor;
+        if (room.IsEmpty)
+            room = monitor;
+        return new Rect(room.X + _frameAllowance.X / 2, room.Y + _frameAllowance.Y - _frameAllowance.X / 2,
+            room.Width - _frameAllowance.X, room.Height - _frameAllowance.Y);
+    }
+
+    /// <summary>The first numbers of a property of the screen's root window; none where it isn't set.</summary>
+    private static long[] RootNumbers(nint display, string property, long kind, int count)
+    {
+        var name = XInternAtom(display, property, onlyIfExists: true);
+        if (name == 0)
+            return [];
+
+        long* numbers = null;
+        var answer = XGetWindowProperty(display, XDefaultRootWindow(display), name, 0, count, false, kind,
+            out _, out var format, out var found, out _, &numbers);
+        try
+        {
+            return answer == 0 && format == 32 && numbers is not null
+                ? new ReadOnlySpan<long>(numbers, (int)Math.Min(found, (ulong)count)).ToArray()
+                : [];
+        }
+        finally
+        {
+            if (numbers is not null)
+                XFree(numbers);
+        }
+    }
+
     /// <summary>A renderer without hardware answers with every bit set.</summary>
     private static int Number(uint answer) => answer == uint.MaxValue ? 0 : (int)answer;
 
@@ -105,6 +155,22 @@ internal static unsafe partial class X11
 
     [LibraryImport(Library)]
     private static partial int XDefaultScreen(nint display);
+
+    [LibraryImport(Library)]
+    private static partial long XDefaultRootWindow(nint display);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial long XInternAtom(nint display, string name,
+        [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
+
+    /// <summary>Numbers of 32 bits come back each in a long of the client's own.</summary>
+    [LibraryImport(Library)]
+    private static partial int XGetWindowProperty(nint display, long window, long property, long offset, long length,
+        [MarshalAs(UnmanagedType.Bool)] bool delete, long kind, out long foundKind, out int format, out ulong found,
+        out ulong remaining, long** numbers);
+
+    [LibraryImport(Library)]
+    private static partial int XFree(void* data);
 
     [LibraryImport("libGL.so.1")]
     private static partial nint glXGetCurrentDisplay();

@@ -52,6 +52,9 @@ public sealed class SecondCopyTests
 
         Assert.True(secondCopy.WaitForExit(TimeSpan.FromMinutes(1)));
         Assert.Equal(ExitCode.AlreadyRunning, secondCopy.ExitCode);
+
+        // Under Wine, a crash handler that a program leaves behind would hold the stream open for ever.
+        Assert.True(said.Wait(TimeSpan.FromMinutes(1)), "The second copy's error stream was never closed");
         Assert.Contains("already running", said.Result);
     }
 }

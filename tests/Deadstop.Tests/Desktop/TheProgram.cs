@@ -13,15 +13,16 @@ internal static class TheProgram
 
     public static bool IsUnderWine => _windowsFolder is not null;
 
-    /// <summary>
-    /// A click that lasts a moment. Under Wine, a press and release in the same instant never reach the game.
-    /// </summary>
-    public static string Click(int x, int y) => $"mousemove {x} {y} sleep 0.1 mousedown 1 sleep 0.2 mouseup 1";
+    /// <summary>A press and release in the same instant, once the pointer has come to rest.</summary>
+    public static string Click(int x, int y) => $"mousemove {x} {y} sleep 0.1 click 1";
 
     /// <summary>
-    /// The screen's height. Under Wine the screen has room below the window, or Wine shrinks the window to fit in
-    /// a frame that nothing draws.
+    /// The screen's size. Under Wine the screen has room around the window for a frame that nothing draws, or the
+    /// game opens its window smaller, to fit.
     /// </summary>
+    public static int ScreenWidth => IsUnderWine ? VirtualDisplay.Width + 40 : VirtualDisplay.Width;
+
+    /// <inheritdoc cref="ScreenWidth"/>
     public static int ScreenHeight => IsUnderWine ? VirtualDisplay.Height + 80 : VirtualDisplay.Height;
 
     /// <summary>
@@ -35,6 +36,18 @@ internal static class TheProgram
     /// Waits for the game's window, and puts it where the screenshots look, once Wine has had a moment to centre it.
     /// </summary>
     public static string PlaceTheWindows => "search --sync --onlyvisible --name ^Deadstop$ sleep 1.5 windowmove %@ 0 0";
+
+    /// <summary>
+    /// Under Wine, waits for the last of its programs to end: Wine takes the screen's size from the display of its
+    /// first window, and keeps it while any of them run.
+    /// </summary>
+    public static void AwaitWineEnd()
+    {
+        if (!IsUnderWine)
+            return;
+        using var wait = Process.Start("wineserver", ["-w"]);
+        wait.WaitForExit();
+    }
 
     public static ProcessStartInfo StartInfo(string dataFolder, params IEnumerable<string> arguments)
     {

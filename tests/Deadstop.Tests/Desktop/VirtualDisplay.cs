@@ -4,7 +4,10 @@ using Deadstop.Tools;
 
 namespace Deadstop.Tests.Desktop;
 
-/// <summary>A display of its own, as big as the game's window, with a real pointer and a picture to read.</summary>
+/// <summary>
+/// A display of its own, as big as the game's window or as the program needs for it, with a real pointer and a
+/// picture to read.
+/// </summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280;
@@ -15,10 +18,11 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly ScratchFolder _folder = new();
     private readonly Process _server;
 
-    /// <param name="height">The screen's height, if not the one that <see cref="TheProgram"/> wants.</param>
-    public VirtualDisplay(int? height = null)
+    /// <param name="width">The screen's width, if not the one that <see cref="TheProgram"/> wants.</param>
+    /// <param name="height">The screen's height, likewise.</param>
+    public VirtualDisplay(int? width = null, int? height = null)
     {
-        var screen = $"{Width}x{height ?? TheProgram.ScreenHeight}x24";
+        var screen = $"{width ?? TheProgram.ScreenWidth}x{height ?? TheProgram.ScreenHeight}x24";
         _server = Process.Start(new ProcessStartInfo("Xvfb",
             ["-displayfd", "1", "-noreset", "-screen", "0", screen, "-fbdir", _folder.Path])
         {
@@ -83,6 +87,22 @@ internal sealed class VirtualDisplay : IDisposable
         CloseRequest.Send(Name, long.Parse(search.StandardOutput.ReadLine()!));
     }
 
+    /// <summary>Where a window's drawing area is on the screen; nothing while there is no such window.</summary>
+    public Area GeometryOf(string title)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool",
+            ["search", "--onlyvisible", "--name", title, "getwindowgeometry", "--shell"])
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+        })!;
+        var values = tool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        tool.WaitForExit();
+        return values.Count == 0 ? default : new Area(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
     /// <summary>Repeats the commands, that many seconds apart, until they have had their effect.</summary>
     public void DoUntil(string commands, double seconds, string what, Func<Screenshot, bool> isSo)
     {
@@ -101,12 +121,23 @@ internal sealed class VirtualDisplay : IDisposable
         });
     }
 
+    /// <summary>Whether the screen comes to show something within that time.</summary>
+    public bool Shows(Func<Screenshot, bool> isSo, TimeSpan within)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < within; Thread.Sleep(50))
+        {
+            if (isSo(Picture()))
+                return true;
+        }
+        return false;
+    }
+
     public Screenshot WaitFor(string what, Func<Screenshot, bool> isSo)
     {
         Screenshot? picture = null;
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < _patience; Thread.Sleep(50))
         {
-            picture = new Screenshot(File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0")));
+            picture = Picture();
             if (isSo(picture))
                 return picture;
         }
@@ -114,6 +145,8 @@ internal sealed class VirtualDisplay : IDisposable
             $"The screen never showed {what}. At the last it was, row by row:\n{picture?.Sketch()}\n"
             + Explain?.Invoke());
     }
+
+    private Screenshot Picture() => new(File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0")));
 
     public void Dispose()
     {
@@ -124,30 +157,49 @@ internal sealed class VirtualDisplay : IDisposable
     }
 }
 
-/// <summary>The display's memory: a header, a table of colours, then four bytes a pixel from the top left.</summary>
+/// <summary>A part of the screen, in pixels from its top left.</summary>
+internal readonly record struct Area(int X, int Y, int Width, int Height)
+{
+    public int Right => X + Width;
+
+    public int Bottom => Y + Height;
+}
+
+/// <summary>
+/// The display's memory: a header, a table of colours, then four bytes a pixel from the top left. Points are counted
+/// on the screen, whose size the header tells.
+/// </summary>
 internal sealed class Screenshot(byte[] dump)
 {
+    private const int WidthAt = 16;
+    private const int HeightAt = 20;
+    private const int RowBytesAt = 48;
     private const int ColorCountAt = 76;
     private const int BytesPerColor = 12;
 
     private readonly int _pixels = BinaryPrimitives.ReadInt32BigEndian(dump)
         + BytesPerColor * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColorCountAt));
 
-    public Color this[int x, int y] =>
-        Color.Hex(BitConverter.ToInt32(dump, _pixels + 4 * (y * VirtualDisplay.Width + x)));
+    private readonly int _rowBytes = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(RowBytesAt));
+
+    public int Width { get; } = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(WidthAt));
+
+    public int Height { get; } = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(HeightAt));
+
+    public Color this[int x, int y] => Color.Hex(BitConverter.ToInt32(dump, _pixels + y * _rowBytes + 4 * x));
 
     /// <summary>The colours at the middles of an eight by four grid, enough to tell one screen from another.</summary>
     public string Sketch() => string.Join('\n', Enumerable.Range(0, 4).Select(row => string.Join(' ',
         Enumerable.Range(0, 8).Select(column =>
         {
-            var color = this[VirtualDisplay.Width * (2 * column + 1) / 16, VirtualDisplay.Height * (2 * row + 1) / 8];
+            var color = this[Width * (2 * column + 1) / 16, Height * (2 * row + 1) / 8];
             return $"{(int)(color.R * 255):x2}{(int)(color.G * 255):x2}{(int)(color.B * 255):x2}";
         }))));
 
     public List<Vector2> PointsThatAre(Func<Color, bool> test) =>
     [
-        .. from y in Enumerable.Range(0, VirtualDisplay.Height / 2)
-           from x in Enumerable.Range(0, VirtualDisplay.Width / 2)
+        .. from y in Enumerable.Range(0, Height / 2)
+           from x in Enumerable.Range(0, Width / 2)
            where test(this[2 * x, 2 * y])
            select new Vector2(2 * x, 2 * y),
     ];

@@ -10,10 +10,11 @@ internal sealed class WindowedGame : IDisposable
 {
     private Process? _game;
 
-    /// <param name="screenHeight">As for <see cref="VirtualDisplay"/>.</param>
-    public WindowedGame(int? screenHeight = null)
+    /// <param name="screenWidth">As for <see cref="VirtualDisplay"/>.</param>
+    /// <param name="screenHeight">Likewise.</param>
+    public WindowedGame(int? screenWidth = null, int? screenHeight = null)
     {
-        Display = new VirtualDisplay(screenHeight);
+        Display = new VirtualDisplay(screenWidth, screenHeight);
         Display.Explain = Explain;
     }
 

@@ -16,17 +16,7 @@ public static class MoonMask
     private static readonly Shape _outline = Shape.Path(
         "M 100 7 C 153 5 194 48 193 101 C 194 154 151 194 99 193 C 47 194 6 152 7 99 C 6 47 48 8 100 7 Z");
 
-    public static readonly Sprite Face = Sprite.Paint("MoonMask", 600, 600, units: 200, paint: painter => painter
-        .Fill(_outline, _crescent)
-        .Inside(_outline, inside =>
-        {
-            inside.Fill(Shape.Circle(74, 88, 98), Brush.Radial(70, 60, 150, _paper, _paper, Color.Hex(0xEBD7A6)));
-            PaintStrips(inside);
-            PaintCraters(inside);
-            PaintFeatures(inside);
-            PaintCrack(inside);
-        })
-        .Stroke(_outline, 4, Ink));
+    public static readonly Sprite Face = Sprite.Paint("MoonMask", 600, 600, units: 200, paint: PaintFace);
 
     private static readonly Clip _glances = new Clip(9).Looped()
         .Move("Pupils", (0, Rest), (1.6f, Rest), (1.75f, Left(17) + Down(9)), (3.2f, Left(17) + Down(9)),
@@ -54,6 +44,25 @@ public static class MoonMask
         }
         return mask;
     }
+
+    /// <summary>The game's icon: the face looking straight out, in a square of that many pixels a side.</summary>
+    public static Texture Icon(int side) => Texture.Paint("Icon", side, side, units: 200, paint: painter =>
+    {
+        PaintFace(painter);
+        painter.Mirrored(100, half => half.Fill(Shape.Circle(65, 93, 5), Cream));
+    });
+
+    private static void PaintFace(Painter painter) => painter
+        .Fill(_outline, _crescent)
+        .Inside(_outline, inside =>
+        {
+            inside.Fill(Shape.Circle(74, 88, 98), Brush.Radial(70, 60, 150, _paper, _paper, Color.Hex(0xEBD7A6)));
+            PaintStrips(inside);
+            PaintCraters(inside);
+            PaintFeatures(inside);
+            PaintCrack(inside);
+        })
+        .Stroke(_outline, 4, Ink);
 
     // Torn newspaper shows through the paint.
     private static void PaintStrips(Painter painter)
