@@ -16,6 +16,15 @@ public sealed class ModelAndBoardTests
     // The blade beside a slide, or beside where it stops, is stopped by the short wall that a fence brings.
     [InlineData("|.  v  .  .\n+   !!\n|K  .  .  E\n= Slash SideSlash", "r")]
     [InlineData("|.  v  E\n+   !!\n|K  .| .\n= Slash SideSlash", "r")]
+    // A plate's holder cut down on the way lets it go only once the slide is decided, over her raised spikes.
+    [InlineData("|.  rv .  .  .  .\n|K  .  .  Ar .  E\n= Slash SideSlash", "r")]
+    // A bump that leaves the killer where he was strikes both sides all the same: a cat there, or a victim.
+    [InlineData("|c  .  .  .\n|K  .  .  E\n|.  .  .  v\n= Slash SideSlash", "l")]
+    [InlineData("|v  .  .  E\n|K  .  .  .\n|.  .  .  v\n= Slash SideSlash", "l")]
+    [InlineData("|v  .  .  .\n|K |.  .  E\n|.  .  .  v\n= Slash SideSlash", "r")]
+    // The last victim slashed as the killer stops on the exit lets him out at once.
+    [InlineData("|.  .  .  v\n|K  .  .  E\n= Slash SideSlash", "r")]
+    [InlineData("|K  .  E  v", "r")]
     public void TheModelEndsTheTurnWhereTheBoardDoes(string sketch, string moves)
     {
         var rules = new RuleModel(LevelSketch.Read(sketch));
@@ -26,6 +35,8 @@ public sealed class ModelAndBoardTests
 
         var living = player.Map.Actors.Where(actor => !actor.IsDead)
             .Select(actor => $"{(actor.LogicalGridX, actor.LogicalGridY)}");
-        Assert.Equal(rules.Living(turn), player.Outcome == Outcome.Lost ? "Lost" : string.Join(' ', living));
+        Assert.Equal(
+            turn.Outcome == Outcome.Won ? "Won" : rules.Living(turn),
+            player.Outcome == Outcome.Playing ? string.Join(' ', living) : $"{player.Outcome}");
     }
 }

@@ -96,8 +96,15 @@ public sealed partial class RuleModel
     private void MoveKiller(Direction swipe)
     {
         var before = _now;
+        _turn.IsKillerSliding = true;
         var stop = Slide(Killer, swipe);
-        if (_canSlashSideways && stop.HasMoved && _turn.Outcome == Outcome.Playing)
+        _turn.IsKillerSliding = false;
+        ReleaseHeldInDeath();
+
+        // The blade strikes where he comes to rest, and where he bumps into a wall or the rim without moving, but not
+        // where he bumps into someone straight away.
+        var target = stop.CanBump ? ActorAhead(KillerCell, stop.Heading) : Nobody;
+        if (_canSlashSideways && (stop.HasMoved || target == Nobody) && _turn.Outcome == Outcome.Playing)
         {
             Note(stop.HasTeleported ? Happenings.Race : Happenings.None);
             SideSlashBeside(KillerCell, stop.Heading);
@@ -108,8 +115,6 @@ public sealed partial class RuleModel
 
         _turn.HasMoved = stop.HasMoved;
         DigIfBlocked(stop.Heading, stop, before);
-
-        var target = stop.CanBump ? ActorAhead(KillerCell, stop.Heading) : Nobody;
         var ringsPhone = target == Nobody && IsPhoneAhead(KillerCell, stop.Heading);
 
         // A swipe straight into someone plays no slide, so it frightens nobody by itself.
@@ -122,6 +127,11 @@ public sealed partial class RuleModel
             Attack(target);
         else if (ringsPhone)
             BumpPhone(Killer, stop.Heading, stop);
+
+        // He leaves as soon as he has come to rest, so the last of his quarry slain on his way there lets him out.
+        if (_turn.Outcome == Outcome.Playing && stop.HasMoved && _terrain.KindAt(KillerCell) == PieceKind.Exit
+            && QuarryLeft(_now) == 0 && QuarryLeft(before) > 0)
+            _turn.Outcome = Outcome.Won;
     }
 
     private void Attack(int target)

@@ -84,6 +84,8 @@ public sealed class Terrain
     /// <summary>The colour group of the door on the edge crossed on leaving the cell that way.</summary>
     public ColorGroup DoorGroup(int cell, Direction direction) => ColorGroup.Of(DoorVariant(cell, direction));
 
+    public bool HasExit => Array.IndexOf(_kinds, PieceKind.Exit) >= 0;
+
     public bool IsSolid(int cell) => _kinds[cell] is PieceKind.Block or PieceKind.Phone;
 
     /// <summary>The edge walls that can be dug through.</summary>
