@@ -159,8 +159,11 @@ public static class ModelComparison
     {
         var board = new BoardStanding(player.Map);
         var rng = new Rng(walk.Seed);
+        // The turns that an undo goes back to. A swipe that the board does not count as a turn, such as a bump that
+        // changes nothing or only strikes beside the killer, is followed but not pushed.
         var history = new Stack<Turn>([new Turn(default, rules.Start, Outcome.Playing, Happenings.None)]);
-        if (!Agree(history.Peek()))
+        var now = history.Peek();
+        if (!Agree(now))
             return;
 
         for (var swipe = 0; swipe < walk.Swipes; swipe++)
@@ -168,7 +171,7 @@ public static class ModelComparison
             if (player.Map.IsCountdownLevel && player.Map.TurnsLeft <= 1)
                 return;
 
-            var turn = rules.Play(history.Peek().After, (Direction)rng.Range(0, 4));
+            var turn = rules.Play(now.After, (Direction)rng.Range(0, 4));
             if (turn.Has(Happenings.Unsound))
             {
                 tally.CountUncertain();
@@ -182,20 +185,25 @@ public static class ModelComparison
             if (!Agree(turn) || turn.Outcome == Outcome.Won)
                 return;
 
-            // A swipe that changes nothing is no turn, and an undo takes back the one before it.
-            if (player.Map.CurrTurn == turnBefore && turn.Outcome == Outcome.Playing)
-                continue;
-
-            history.Push(turn);
-
-            if (turn.Outcome == Outcome.Lost || rng.Chance(UndoChance))
+            if (player.Map.CurrTurn != turnBefore)
+                history.Push(turn);
+            now = turn;
+            var canUndo = history.Count > 1 || now.After != history.Peek().After;
+            if (canUndo && (turn.Outcome == Outcome.Lost || rng.Chance(UndoChance)))
             {
-                history.Pop();
+                // An undo takes back what came after the last turn, or else that turn.
+                if (now.After == history.Peek().After)
+                    history.Pop();
+                now = history.Peek();
                 moves.Append(LevelPlayer.UndoMove);
                 player.Play($"{LevelPlayer.UndoMove}");
                 tally.CountUndo();
-                if (!Agree(history.Peek()))
+                if (!Agree(now))
                     return;
+            }
+            else if (turn.Outcome == Outcome.Lost)
+            {
+                return;
             }
         }
 

@@ -41,11 +41,14 @@ public sealed partial class RuleModel
 
     /// <summary>
     /// The cop he bumped sees him again if something calls the police again. Nor is he looked for where he stands
-    /// still, so one who let him be may or may not act on seeing him later.
+    /// still, so one who let him be may or may not act on seeing him later; and a swipe straight into someone calls
+    /// the police only by what follows from it.
     /// </summary>
     private void DoubtSighting(int cop)
     {
-        var isDoubtful = IsOverlooked(cop) ? _turn.Flights.Count > 0 : IsRespected && !_turn.HasMoved;
+        var isDoubtful = IsOverlooked(cop)
+            ? _turn.Flights.Count > 0
+            : (IsRespected && !_turn.HasMoved) || _turn.HasBumpedInPlace;
         Note(isDoubtful ? Happenings.Race : Happenings.None);
     }
 

@@ -132,7 +132,7 @@ public sealed partial class RuleModel
         var before = Closed(color);
         _now = _now.WithTrapState(plate, LetGo);
         WeighPlates();
-        Note(Happenings.PlateFreed);
+        Note(Happenings.PlateFreed | ((_terrain.TangledColors & PlateGroup(plate).Bit) != 0 ? Happenings.Race : 0));
         _turn.ChangedColors |= PlateGroup(plate).Bit;
         _turn.LetGoBy |= 1 << actor;
 

@@ -32,6 +32,7 @@ public sealed partial class RuleModel
             stop = stop with { HasMoved = true };
             if (actor != Killer || stop.HasTeleported)
                 Tread(cell, actor);
+            ThrowSwitch(actor, cell, direction);
 
             switch (LiveKindAt(cell))
             {
@@ -75,11 +76,8 @@ public sealed partial class RuleModel
     {
         var cell = _now.CellOf(actor);
         var kind = _terrain.KindAt(cell);
-        if (kind == PieceKind.Switch && _terrain.DirectionAt(cell) == direction)
-        {
-            Note((_now.IsDark ? Happenings.LightsOn : Happenings.LightsOut) | (actor == Killer ? 0 : Happenings.Race));
-            _now = _now with { IsDark = !_now.IsDark };
-        }
+        if (!stop.HasMoved)
+            ThrowSwitch(actor, cell, direction);
 
         // Coming to rest on a pad is only plain for the killer who has just been sent there.
         if (kind == PieceKind.Teleport && (actor != Killer || (stop.HasMoved && !stop.HasTeleported)))
@@ -88,6 +86,30 @@ public sealed partial class RuleModel
             Die(actor, Happenings.Shock);
         else if (kind == PieceKind.Spikes && Impales(actor, cell, isPassing: false))
             Die(actor, Happenings.Impaled);
+    }
+
+    /// <summary>
+    /// A switch is thrown by whoever comes to its cell going the way that it faces, whether he stops there or slides
+    /// on, and by a bump against its wall from its cell.
+    /// </summary>
+    private void ThrowSwitch(int actor, int cell, Direction direction)
+    {
+        if (_terrain.KindAt(cell) != PieceKind.Switch || _terrain.DirectionAt(cell) != direction)
+            return;
+
+        Note((_now.IsDark ? Happenings.LightsOn : Happenings.LightsOut) | (actor == Killer ? 0 : Happenings.Race));
+        _now = _now with { IsDark = !_now.IsDark };
+    }
+
+    /// <summary>A mine or a bear trap that someone is set up on goes off at the start, and harms nobody.</summary>
+    private void SpendTrapsUnderfoot()
+    {
+        for (var trap = 0; trap < _terrain.Spendable.Count; trap++)
+        {
+            var cell = _terrain.Spendable[trap];
+            if (_terrain.KindAt(cell) is PieceKind.Mine or PieceKind.BearTrap && ActorAt(cell) > Killer)
+                _now = _now.WithTrapState(trap, Spent);
+        }
     }
 
     private void Perish(int actor, int cell)
@@ -142,6 +164,7 @@ public sealed partial class RuleModel
     {
         var partner = _terrain.LinkAt(pad);
         Note(actor == Killer ? Happenings.KillerTeleports : Happenings.VictimTeleports);
+        Note((_terrain.TangledColors & ColorGroup.Of(_terrain.VariantAt(pad)).Bit) != 0 ? Happenings.Race : 0);
         if (_now.IsDark || _terrain.Has(pad, direction, Edge.Fence | Edge.WayOut)
             || _terrain.Has(partner, direction, Edge.Fence | Edge.WayOut))
             Note(Happenings.Race);

@@ -57,6 +57,9 @@ public sealed partial class RuleModel
         /// <summary>A bit for each actor who let go of a plate.</summary>
         public int LetGoBy { get; set; }
 
+        /// <summary>The swipe sent the killer straight into someone, with no slide.</summary>
+        public bool HasBumpedInPlace { get; set; }
+
         /// <summary>The killer's slide is being decided.</summary>
         public bool IsKillerSliding { get; set; }
 
@@ -73,7 +76,7 @@ public sealed partial class RuleModel
             (Fled, Runner, Slashed, Spared) = (0, Killer, Nobody, Nobody);
             (Digging, HasMoved) = (0, false);
             (HeldColors, OddlyHeldColors, ChangedColors, LetGoBy) = (0, 0, 0, 0);
-            IsKillerSliding = false;
+            (IsKillerSliding, HasBumpedInPlace) = (false, false);
             HeldInDeath.Clear();
         }
     }

@@ -15,6 +15,9 @@ public sealed partial class RuleModel
     private readonly Terrain _terrain;
     private readonly Piece[] _actors;
     private readonly Workings _turn = new();
+
+    // Someone set up on a hole tile neither falls nor stands as others do, and no level has one.
+    private readonly bool _isSetUpOnAHole;
     private Position _now;
 
     public RuleModel(Layout layout, Ending ending = Ending.Ordinary)
@@ -37,6 +40,8 @@ public sealed partial class RuleModel
         _ending = ending;
         _boss = Array.FindIndex(_actors, piece => piece.Kind == PieceKind.Boss);
         (_holders, _pressedAtStart) = SetUpPlates();
+        SpendTrapsUnderfoot();
+        _isSetUpOnAHole = _actors.Any(piece => _terrain.KindAt(Terrain.CellAt(piece.X, piece.Y)) == PieceKind.Pit);
         BeginTurn(_now);
         Start = _now;
         StartsInSight = LookForKiller();
@@ -54,6 +59,7 @@ public sealed partial class RuleModel
     public Turn Play(Position position, Direction swipe)
     {
         BeginTurn(position);
+        Note(_isSetUpOnAHole ? Happenings.Race : Happenings.None);
         MoveKiller(swipe);
         if (_turn.Outcome == Outcome.Playing)
             Settle(position);
@@ -114,6 +120,7 @@ public sealed partial class RuleModel
             return;
 
         _turn.HasMoved = stop.HasMoved;
+        _turn.HasBumpedInPlace = !stop.HasMoved && target != Nobody;
         DigIfBlocked(stop.Heading, stop, before);
         var ringsPhone = target == Nobody && IsPhoneAhead(KillerCell, stop.Heading);
 

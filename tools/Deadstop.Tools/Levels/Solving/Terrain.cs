@@ -40,6 +40,10 @@ public sealed class Terrain
             else if (!piece.IsActor)
                 AddToCell(piece, layout);
         }
+
+        int ColorsOf(PieceKind kind) =>
+            layout.Pieces.Where(piece => piece.Kind == kind).Aggregate(0, (bits, piece) => bits | piece.Group.Bit);
+        TangledColors = ColorsOf(PieceKind.Teleport) & ColorsOf(PieceKind.Plate);
     }
 
     [Flags]
@@ -83,6 +87,12 @@ public sealed class Terrain
 
     /// <summary>The colour group of the door on the edge crossed on leaving the cell that way.</summary>
     public ColorGroup DoorGroup(int cell, Direction direction) => ColorGroup.Of(DoorVariant(cell, direction));
+
+    /// <summary>
+    /// A bit for each colour that has both teleports and plates. The board keeps the two in one group, where each
+    /// can hold the other on, which no level is meant to show.
+    /// </summary>
+    public int TangledColors { get; private set; }
 
     public bool HasExit => Array.IndexOf(_kinds, PieceKind.Exit) >= 0;
 
