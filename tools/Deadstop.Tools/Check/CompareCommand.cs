@@ -19,15 +19,20 @@ public static class CompareCommand
             Description = "How many games to play at once.",
             DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount / 2, 1, 8),
         };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Walks other than the usual ones, for a longer search.",
+        };
         var compare = new Command("compare", "Compare the solver's model with the board after every move.")
         {
-            selection, players,
+            selection, players, seed,
         };
         compare.SetAction(parsed =>
         {
             var levels = LevelsCommand.Select(parsed.GetValue(selection));
             var clock = Stopwatch.StartNew();
-            var walks = ModelComparison.OnPairedBoards().Concat(ModelComparison.OnLevels(levels));
+            var walks = ModelComparison.OnPairedBoards().Concat(ModelComparison.OnLevels(levels))
+                .Select(walk => walk with { Seed = walk.Seed + parsed.GetValue(seed) * 1_000_003 });
             var tally = ModelComparison.Run(walks, Math.Max(1, parsed.GetValue(players)));
             foreach (var difference in tally.Differences.Order(StringComparer.Ordinal))
                 Console.WriteLine(difference);

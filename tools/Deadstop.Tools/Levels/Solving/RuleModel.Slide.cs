@@ -13,6 +13,7 @@ public sealed partial class RuleModel
     private Stop SlideOn(int actor, Direction direction)
     {
         var stop = new Stop(HasMoved: false, CanBump: true, Heading: direction);
+        var isDarkBefore = _now.IsDark;
         Face(actor, direction);
         while (CanStepPast(_now.CellOf(actor), direction) && ActorAhead(_now.CellOf(actor), direction) == Nobody)
         {
@@ -46,13 +47,18 @@ public sealed partial class RuleModel
                 case PieceKind.Spikes when Impales(actor, cell, isPassing: true):
                     Die(actor, Happenings.Impaled);
                     return stop with { CanBump = false };
+                case PieceKind.Pad when _terrain.Has(cell, direction, Edge.Fence) && !_now.IsDark:
+                    Die(actor, Happenings.Shock);
+                    return stop with { CanBump = false };
                 case PieceKind.Pad:
                     return stop with { CanBump = false, IsOnPad = true };
                 case PieceKind.Furniture:
                     Push(actor, cell, direction);
                     return stop with { CanBump = false };
                 case PieceKind.Sticky:
+                    // Nothing on the way acts on one who ends the slide stuck, so a switch passed may stay as it was.
                     Note(actor == Killer ? Happenings.KillerSticks : Happenings.VictimSticks);
+                    Note(_now.IsDark != isDarkBefore ? Happenings.Race : Happenings.None);
                     Note(_terrain.Has(cell, direction, Edge.Fence) ? Happenings.Race : Happenings.None);
                     return stop with { CanBump = false, IsStuck = true };
                 case PieceKind.Teleport when stop.HasTeleported:
@@ -97,6 +103,8 @@ public sealed partial class RuleModel
         if (_terrain.KindAt(cell) != PieceKind.Switch || _terrain.DirectionAt(cell) != direction)
             return;
 
+        // A fence on the switch's wall meets a bump before the switch does.
+        Note(_terrain.Has(cell, direction, Edge.Fence) ? Happenings.Race : Happenings.None);
         Note((_now.IsDark ? Happenings.LightsOn : Happenings.LightsOut) | (actor == Killer ? 0 : Happenings.Race));
         _now = _now with { IsDark = !_now.IsDark };
     }
@@ -165,6 +173,9 @@ public sealed partial class RuleModel
         var partner = _terrain.LinkAt(pad);
         Note(actor == Killer ? Happenings.KillerTeleports : Happenings.VictimTeleports);
         Note((_terrain.TangledColors & ColorGroup.Of(_terrain.VariantAt(pad)).Bit) != 0 ? Happenings.Race : 0);
+
+        // The swipe's slide ends on the pad, so a phone beyond it rings as he is sent on.
+        Note(actor == Killer && IsPhoneAhead(pad, direction) ? Happenings.Race : 0);
         if (_now.IsDark || _terrain.Has(pad, direction, Edge.Fence | Edge.WayOut)
             || _terrain.Has(partner, direction, Edge.Fence | Edge.WayOut))
             Note(Happenings.Race);
