@@ -159,10 +159,10 @@ public static class ModelComparison
     {
         var board = new BoardStanding(player.Map);
         var rng = new Rng(walk.Seed);
-        // The turns that an undo goes back to. A swipe that the board does not count as a turn, such as a bump that
-        // changes nothing or only strikes beside the killer, is followed but not pushed.
+        // The turns that an undo goes back to. What the board does not count as a turn, a loss or a bump that only
+        // strikes beside the killer, is taken back by itself; a swipe that changes nothing is no turn at all.
         var history = new Stack<Turn>([new Turn(default, rules.Start, Outcome.Playing, Happenings.None)]);
-        var now = history.Peek();
+        var (now, isPending) = (history.Peek(), false);
         if (!Agree(now))
             return;
 
@@ -186,15 +186,21 @@ public static class ModelComparison
                 return;
 
             if (player.Map.CurrTurn != turnBefore)
-                history.Push(turn);
-            now = turn;
-            var canUndo = history.Count > 1 || now.After != history.Peek().After;
-            if (canUndo && (turn.Outcome == Outcome.Lost || rng.Chance(UndoChance)))
             {
-                // An undo takes back what came after the last turn, or else that turn.
-                if (now.After == history.Peek().After)
+                history.Push(turn);
+                isPending = false;
+            }
+            else
+            {
+                isPending |= turn.Outcome == Outcome.Lost || turn.After != now.After;
+            }
+
+            now = turn;
+            if ((history.Count > 1 || isPending) && (turn.Outcome == Outcome.Lost || rng.Chance(UndoChance)))
+            {
+                if (!isPending)
                     history.Pop();
-                now = history.Peek();
+                (now, isPending) = (history.Peek(), false);
                 moves.Append(LevelPlayer.UndoMove);
                 player.Play($"{LevelPlayer.UndoMove}");
                 tally.CountUndo();

@@ -111,9 +111,10 @@ public sealed partial class RuleModel
         // The board digs through whatever edge is in his way, and the model follows it only through walls: a shut
         // door comes back when its group next shuts it, a fence loses its wall but not its wire, and a pad entered
         // by a side that was closed keeps whoever comes in that way. Furniture that he knocks over stops him on its
-        // cell, not where he lands, and a pad sends him on.
+        // cell, not where he lands, a pad sends him on, and a block or phone beyond the wall may go with it.
         _turn.Digging = _terrain.DigBit(KillerCell, swipe);
-        var isUnclear = _turn.Digging == 0 || stop.HasTeleported || _now.Traps != before.Traps;
+        var isUnclear = _turn.Digging == 0 || stop.HasTeleported || _now.Traps != before.Traps
+            || _terrain.IsSolid(Terrain.Next(KillerCell, swipe));
         Note(isUnclear ? Happenings.Race : Happenings.None);
     }
 

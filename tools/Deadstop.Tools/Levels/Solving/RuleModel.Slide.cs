@@ -82,7 +82,7 @@ public sealed partial class RuleModel
     {
         var cell = _now.CellOf(actor);
         var kind = _terrain.KindAt(cell);
-        if (!stop.HasMoved)
+        if (!stop.HasMoved && ActorAhead(cell, direction) == Nobody)
             ThrowSwitch(actor, cell, direction);
 
         // Coming to rest on a pad is only plain for the killer who has just been sent there.
@@ -96,7 +96,7 @@ public sealed partial class RuleModel
 
     /// <summary>
     /// A switch is thrown by whoever comes to its cell going the way that it faces, whether he stops there or slides
-    /// on, and by a bump against its wall from its cell.
+    /// on, and by a bump against its wall from its cell; not by a bump into someone there.
     /// </summary>
     private void ThrowSwitch(int actor, int cell, Direction direction)
     {
@@ -142,6 +142,8 @@ public sealed partial class RuleModel
 
     private void Push(int actor, int cell, Direction direction)
     {
+        // His slide ends on the furniture's cell before he is sent back, so a phone beyond it rings.
+        Note(actor == Killer && IsPhoneAhead(cell, direction) ? Happenings.Race : Happenings.None);
         var back = Terrain.Next(cell, direction.Opposite());
         _now = _now.WithCell(actor, back);
         if (_terrain.KindAt(back) is PieceKind.Teleport or PieceKind.Switch)

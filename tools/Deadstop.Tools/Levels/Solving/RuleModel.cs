@@ -16,8 +16,9 @@ public sealed partial class RuleModel
     private readonly Piece[] _actors;
     private readonly Workings _turn = new();
 
-    // Someone set up on a hole tile neither falls nor stands as others do, and no level has one.
-    private readonly bool _isSetUpOnAHole;
+    // Someone set up on a hole tile neither falls nor stands as others do, and a killer set up on a hazard meets it
+    // when a bump brings him back onto his cell. No level starts so.
+    private readonly bool _isSetUpUnsoundly;
     private Position _now;
 
     public RuleModel(Layout layout, Ending ending = Ending.Ordinary)
@@ -41,8 +42,11 @@ public sealed partial class RuleModel
         _boss = Array.FindIndex(_actors, piece => piece.Kind == PieceKind.Boss);
         (_holders, _pressedAtStart) = SetUpPlates();
         SpendTrapsUnderfoot();
-        _isSetUpOnAHole = _actors.Any(piece => _terrain.KindAt(Terrain.CellAt(piece.X, piece.Y)) == PieceKind.Pit);
         BeginTurn(_now);
+        _isSetUpUnsoundly = _actors.Any(piece => _terrain.KindAt(Terrain.CellAt(piece.X, piece.Y)) == PieceKind.Pit)
+            || _terrain.KindAt(KillerCell) is PieceKind.Fire or PieceKind.Water or PieceKind.Hole or PieceKind.Mine
+                or PieceKind.BearTrap
+            || (_terrain.KindAt(KillerCell) == PieceKind.Spikes && IsRaised(KillerCell));
         Start = _now;
         StartsInSight = LookForKiller();
     }
@@ -59,7 +63,7 @@ public sealed partial class RuleModel
     public Turn Play(Position position, Direction swipe)
     {
         BeginTurn(position);
-        Note(_isSetUpOnAHole ? Happenings.Race : Happenings.None);
+        Note(_isSetUpUnsoundly ? Happenings.Race : Happenings.None);
         MoveKiller(swipe);
         if (_turn.Outcome == Outcome.Playing)
             Settle(position);
