@@ -28,13 +28,15 @@ public static class PairedBoards
     /// <summary>A kind of piece, the slot of a pair telling which colour it takes.</summary>
     /// <param name="Name">What it is called in a board's name.</param>
     /// <param name="Place">The pieces that show it on a cell.</param>
-    /// <param name="IsAlone">It can't go under an actor: an actor itself, one that brings its own, or an edge.</param>
+    /// <param name="IsAlone">It can't go under an actor: an actor itself, one that brings its own, or an edge. A door
+    /// goes on the west rim of the cell's row, and a window on the north rim of its column.</param>
     private sealed record Kind(string Name, Func<(int X, int Y), int, IEnumerable<Piece>> Place, bool IsAlone = false);
 
     private static readonly Kind[] _kinds =
     [
         Actor("victim", PieceKind.Victim),
         Actor("nervy victim", PieceKind.SecondVictim),
+        Actor("boss", PieceKind.Boss),
         Actor("cat", PieceKind.Cat),
         Actor("watchman", PieceKind.Watchman, Direction.Left),
         Actor("marksman", PieceKind.Marksman, Direction.Left),
@@ -63,6 +65,8 @@ public static class PairedBoards
             [new(PieceKind.CellDoor, at.X, at.Y, Variant: new ColorGroup(0, true).Variant)]),
         new("bounce pad", (at, _) => [new(PieceKind.Pad, at.X, at.Y, Variant: 0)]),
         new("other bounce pad", (at, _) => [new(PieceKind.Pad, at.X, at.Y, Variant: 3)]),
+        new("door", (at, _) => [new(PieceKind.Door, 0, at.Y, Direction.Left)], IsAlone: true),
+        new("window", (at, _) => [new(PieceKind.Window, at.X, Height - 1, Direction.Up)], IsAlone: true),
         Edge("wall", PieceKind.Wall),
         Edge("short wall", PieceKind.ShortWall),
         Edge("fence", PieceKind.Fence),
@@ -85,6 +89,10 @@ public static class PairedBoards
 
             for (var second = 0; second < _kinds.Length; second++)
             {
+                // A level has one boss at most.
+                if (first == second && _kinds[first].Name == "boss")
+                    continue;
+
                 var gear = first + second;
                 yield return Make(
                     $"{_kinds[first].Name} then {_kinds[second].Name} on the way",
