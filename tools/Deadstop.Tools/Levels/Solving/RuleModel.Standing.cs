@@ -47,7 +47,6 @@ public sealed partial class RuleModel
                 lines.Add(TrapLine(Terrain.Place(cell), side is { } edge ? $"{edge} door open" : "open or raised"));
         }
 
-        BeginTurn(Start);
         return lines;
     }
 
