@@ -47,7 +47,7 @@ public sealed partial class RuleModel
     private void DoubtSighting(int cop)
     {
         var isDoubtful = IsOverlooked(cop)
-            ? _turn.Flights.Count > 0
+            ? _turn.Flights.Count > 0 || _turn.CallsPolice
             : (IsRespected && !_turn.HasMoved) || _turn.HasBumpedInPlace;
         Note(isDoubtful ? Happenings.Race : Happenings.None);
     }

@@ -57,6 +57,9 @@ public sealed partial class RuleModel
         /// <summary>A bit for each actor who let go of a plate.</summary>
         public int LetGoBy { get; set; }
 
+        /// <summary>Someone died where the police are called to look for the killer again.</summary>
+        public bool CallsPolice { get; set; }
+
         /// <summary>The swipe sent the killer straight into someone, with no slide.</summary>
         public bool HasBumpedInPlace { get; set; }
 
@@ -76,7 +79,7 @@ public sealed partial class RuleModel
             (Fled, Runner, Slashed, Spared) = (0, Killer, Nobody, Nobody);
             (Digging, HasMoved) = (0, false);
             (HeldColors, OddlyHeldColors, ChangedColors, LetGoBy) = (0, 0, 0, 0);
-            (IsKillerSliding, HasBumpedInPlace) = (false, false);
+            (IsKillerSliding, HasBumpedInPlace, CallsPolice) = (false, false, false);
             HeldInDeath.Clear();
         }
     }

@@ -198,8 +198,33 @@ public sealed partial class RuleModel
         });
         if (actor == _boss && (how != Happenings.Slash || QuarryLeft(_now) > 0))
             Note(Happenings.BossFault);
+        _turn.CallsPolice |= CallsPolice(actor, cell);
         FrightenAroundCorpse(cell);
         LetGoInDeath(actor, cell);
+    }
+
+    /// <summary>
+    /// A death on a trap, or one in line with a marksman who is in line with the killer too, has the police look for
+    /// him again.
+    /// </summary>
+    private bool CallsPolice(int dead, int cell)
+    {
+        if (_terrain.KindAt(cell) is not (null or PieceKind.Exit or PieceKind.Block or PieceKind.Pit))
+            return true;
+
+        var (x, y) = Terrain.Place(cell);
+        var (killerX, killerY) = Terrain.Place(KillerCell);
+        for (var cop = 1; cop < _actors.Length; cop++)
+        {
+            if (cop == dead || _actors[cop].Kind != PieceKind.Marksman || _now.CellOf(cop) == Dead)
+                continue;
+
+            var (copX, copY) = Terrain.Place(_now.CellOf(cop));
+            if ((copX == x || copY == y) && (copX == killerX || copY == killerY))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether any police catch sight of the killer, noting what hangs on chance as they look.</summary>
