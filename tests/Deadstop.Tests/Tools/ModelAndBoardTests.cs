@@ -1,3 +1,4 @@
+using Deadstop.Tools.Check;
 using Deadstop.Tools.Levels;
 using Deadstop.Tools.Play;
 
@@ -16,16 +17,33 @@ public sealed class ModelAndBoardTests
     // The blade beside a slide, or beside where it stops, is stopped by the short wall that a fence brings.
     [InlineData("|.  v  .  .\n+   !!\n|K  .  .  E\n= Slash SideSlash", "r")]
     [InlineData("|.  v  E\n+   !!\n|K  .| .\n= Slash SideSlash", "r")]
+    // A plate's holder cut down on the way lets it go only once the slide is decided, over her raised spikes.
+    [InlineData("|.  rv .  .  .  .\n|K  .  .  Ar .  E\n= Slash SideSlash", "r")]
+    // A bump that leaves the killer where he was strikes both sides all the same: a cat there, or a victim.
+    [InlineData("|c  .  .  .\n|K  .  .  E\n|.  .  .  v\n= Slash SideSlash", "l")]
+    [InlineData("|v  .  .  E\n|K  .  .  .\n|.  .  .  v\n= Slash SideSlash", "l")]
+    [InlineData("|v  .  .  .\n|K |.  .  E\n|.  .  .  v\n= Slash SideSlash", "r")]
+    // The last victim slashed as the killer stops on the exit lets him out at once.
+    [InlineData("|.  .  .  v\n|K  .  .  E\n= Slash SideSlash", "r")]
+    [InlineData("|K  .  E  v", "r")]
+    // A switch is thrown by a slide across it its way; a pad against a live fence shocks whoever comes onto it, and
+    // one who comes in by a closed side, through a one-way wall there, stays on it.
+    [InlineData("|.  .  .\n|L^ .  v\n|K  .  E", "u")]
+    [InlineData("|.  .  E\n+   !!\n|.  Y7 .\n|v  K  .", "u")]
+    [InlineData("|.  K  E\n+   vv\n|v  Y7 .", "d")]
+    // A mine that a victim is set up on goes off at the start and harms nobody.
+    [InlineData("|*v .  K\n|.  .  E", "d")]
+    // The boss slain in a turn that has lost already does not win it.
+    [InlineData("|.  .  vm .  .\n|K  .  .  B  E\n= Slash SideSlash Machete", "r")]
     public void TheModelEndsTheTurnWhereTheBoardDoes(string sketch, string moves)
     {
         var rules = new RuleModel(LevelSketch.Read(sketch));
         using var player = new LevelPlayer(framesPerSecond: 30);
 
         var turn = rules.PlayMoves(moves);
-        player.StartSketch(sketch).Play(moves);
+        var board = new BoardStanding(player.StartSketch(sketch).Map);
+        player.Play(moves);
 
-        var living = player.Map.Actors.Where(actor => !actor.IsDead)
-            .Select(actor => $"{(actor.LogicalGridX, actor.LogicalGridY)}");
-        Assert.Equal(rules.Living(turn), player.Outcome == Outcome.Lost ? "Lost" : string.Join(' ', living));
+        Assert.Null(ModelComparison.Difference(rules, turn, player, board));
     }
 }

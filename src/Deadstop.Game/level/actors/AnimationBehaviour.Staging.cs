@@ -50,10 +50,14 @@ public sealed partial class AnimationBehaviour
         if (!map.TriggeringFinalCutscene || GameStateBehaviour.Instance?.UIGameModel.PlayingLevel is not { } level)
             return;
 
-        // A document played outside its episode has no finale to fire, so the boss's death simply wins it.
+        // A document played outside its episode has no finale to fire, so the boss's death simply wins it, unless
+        // the same turn has lost it already.
         if (level.Episode is null)
         {
             map.TriggeringFinalCutscene = false;
+            if (map.IsLost)
+                return;
+
             ActorBehaviour.FinishedLevel = true;
             map.LevelFinish();
             return;

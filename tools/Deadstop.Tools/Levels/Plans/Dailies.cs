@@ -54,7 +54,7 @@ public static class Dailies
             |.  L^ .  #  .  .  .  #
             |.  .  .  .  w  .  .  .
             +                  --
-            |0  .  .  .  .  vm E  .
+            |0  .  .  .  .  vm:E  .
             +                     --
             |.  .  .  .  .  .  .  .
             +--

@@ -41,11 +41,14 @@ public sealed partial class RuleModel
 
     /// <summary>
     /// The cop he bumped sees him again if something calls the police again. Nor is he looked for where he stands
-    /// still, so one who let him be may or may not act on seeing him later.
+    /// still, so one who let him be may or may not act on seeing him later; and a swipe straight into someone calls
+    /// the police only by what follows from it.
     /// </summary>
     private void DoubtSighting(int cop)
     {
-        var isDoubtful = IsOverlooked(cop) ? _turn.Flights.Count > 0 : IsRespected && !_turn.HasMoved;
+        var isDoubtful = IsOverlooked(cop)
+            ? _turn.Flights.Count > 0 || _turn.CallsPolice
+            : (IsRespected && !_turn.HasMoved) || _turn.HasBumpedInPlace;
         Note(isDoubtful ? Happenings.Race : Happenings.None);
     }
 
@@ -108,9 +111,10 @@ public sealed partial class RuleModel
         // The board digs through whatever edge is in his way, and the model follows it only through walls: a shut
         // door comes back when its group next shuts it, a fence loses its wall but not its wire, and a pad entered
         // by a side that was closed keeps whoever comes in that way. Furniture that he knocks over stops him on its
-        // cell, not where he lands, and a pad sends him on.
+        // cell, not where he lands, a pad sends him on, and a block or phone beyond the wall may go with it.
         _turn.Digging = _terrain.DigBit(KillerCell, swipe);
-        var isUnclear = _turn.Digging == 0 || stop.HasTeleported || _now.Traps != before.Traps;
+        var isUnclear = _turn.Digging == 0 || stop.HasTeleported || _now.Traps != before.Traps
+            || _terrain.IsSolid(Terrain.Next(KillerCell, swipe));
         Note(isUnclear ? Happenings.Race : Happenings.None);
     }
 

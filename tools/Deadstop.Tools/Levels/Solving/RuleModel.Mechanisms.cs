@@ -104,10 +104,26 @@ public sealed partial class RuleModel
             _now = _now.WithTrapState(plate, HeldForGood);
     }
 
+    /// <summary>
+    /// One who dies on her plate lets it go. The killer's slide is decided before its group answers, so one that
+    /// his blade cuts down on his way lets go only once he has come to rest.
+    /// </summary>
     private void LetGoInDeath(int actor, int cell)
     {
-        if (_holders.Length > 0 && PlateHeldBy(actor, forgottenAt: cell) is { } plate)
+        if (_holders.Length == 0 || PlateHeldBy(actor, forgottenAt: cell) is not { } plate)
+            return;
+
+        if (_turn.IsKillerSliding)
+            _turn.HeldInDeath.Add((plate, actor));
+        else
             Release(plate, actor);
+    }
+
+    private void ReleaseHeldInDeath()
+    {
+        foreach (var (plate, actor) in _turn.HeldInDeath)
+            Release(plate, actor);
+        _turn.HeldInDeath.Clear();
     }
 
     private void Release(int plate, int actor)
@@ -116,7 +132,7 @@ public sealed partial class RuleModel
         var before = Closed(color);
         _now = _now.WithTrapState(plate, LetGo);
         WeighPlates();
-        Note(Happenings.PlateFreed);
+        Note(Happenings.PlateFreed | ((_terrain.TangledColors & PlateGroup(plate).Bit) != 0 ? Happenings.Race : 0));
         _turn.ChangedColors |= PlateGroup(plate).Bit;
         _turn.LetGoBy |= 1 << actor;
 

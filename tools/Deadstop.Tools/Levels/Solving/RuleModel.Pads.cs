@@ -16,6 +16,14 @@ public sealed partial class RuleModel
             var cell = _now.CellOf(actor);
             var (upright, across) = new Piece(PieceKind.Pad, 0, 0, Variant: _terrain.VariantAt(cell)).PadSides;
             var from = stop.Heading.Opposite();
+
+            // One who comes in by a closed side, through a one-way wall or a door there, stays on the pad.
+            if (from != upright && from != across)
+            {
+                stop = stop with { IsOnPad = false };
+                break;
+            }
+
             Note(actor == Killer ? Happenings.KillerBounces : Happenings.VictimBounces);
             if (bounces == MostBounces)
             {

@@ -13,6 +13,7 @@ public sealed partial class RuleModel
     private Stop SlideOn(int actor, Direction direction)
     {
         var stop = new Stop(HasMoved: false, CanBump: true, Heading: direction);
+        var isDarkBefore = _now.IsDark;
         Face(actor, direction);
         while (CanStepPast(_now.CellOf(actor), direction) && ActorAhead(_now.CellOf(actor), direction) == Nobody)
         {
@@ -32,6 +33,7 @@ public sealed partial class RuleModel
             stop = stop with { HasMoved = true };
             if (actor != Killer || stop.HasTeleported)
                 Tread(cell, actor);
+            ThrowSwitch(actor, cell, direction);
 
             switch (LiveKindAt(cell))
             {
@@ -45,13 +47,18 @@ public sealed partial class RuleModel
                 case PieceKind.Spikes when Impales(actor, cell, isPassing: true):
                     Die(actor, Happenings.Impaled);
                     return stop with { CanBump = false };
+                case PieceKind.Pad when _terrain.Has(cell, direction, Edge.Fence) && !_now.IsDark:
+                    Die(actor, Happenings.Shock);
+                    return stop with { CanBump = false };
                 case PieceKind.Pad:
                     return stop with { CanBump = false, IsOnPad = true };
                 case PieceKind.Furniture:
                     Push(actor, cell, direction);
                     return stop with { CanBump = false };
                 case PieceKind.Sticky:
+                    // Nothing on the way acts on one who ends the slide stuck, so a switch passed may stay as it was.
                     Note(actor == Killer ? Happenings.KillerSticks : Happenings.VictimSticks);
+                    Note(_now.IsDark != isDarkBefore ? Happenings.Race : Happenings.None);
                     Note(_terrain.Has(cell, direction, Edge.Fence) ? Happenings.Race : Happenings.None);
                     return stop with { CanBump = false, IsStuck = true };
                 case PieceKind.Teleport when stop.HasTeleported:
@@ -75,11 +82,8 @@ public sealed partial class RuleModel
     {
         var cell = _now.CellOf(actor);
         var kind = _terrain.KindAt(cell);
-        if (kind == PieceKind.Switch && _terrain.DirectionAt(cell) == direction)
-        {
-            Note((_now.IsDark ? Happenings.LightsOn : Happenings.LightsOut) | (actor == Killer ? 0 : Happenings.Race));
-            _now = _now with { IsDark = !_now.IsDark };
-        }
+        if (!stop.HasMoved && ActorAhead(cell, direction) == Nobody)
+            ThrowSwitch(actor, cell, direction);
 
         // Coming to rest on a pad is only plain for the killer who has just been sent there.
         if (kind == PieceKind.Teleport && (actor != Killer || (stop.HasMoved && !stop.HasTeleported)))
@@ -88,6 +92,32 @@ public sealed partial class RuleModel
             Die(actor, Happenings.Shock);
         else if (kind == PieceKind.Spikes && Impales(actor, cell, isPassing: false))
             Die(actor, Happenings.Impaled);
+    }
+
+    /// <summary>
+    /// A switch is thrown by whoever comes to its cell going the way that it faces, whether he stops there or slides
+    /// on, and by a bump against its wall from its cell; not by a bump into someone there.
+    /// </summary>
+    private void ThrowSwitch(int actor, int cell, Direction direction)
+    {
+        if (_terrain.KindAt(cell) != PieceKind.Switch || _terrain.DirectionAt(cell) != direction)
+            return;
+
+        // A fence on the switch's wall meets a bump before the switch does.
+        Note(_terrain.Has(cell, direction, Edge.Fence) ? Happenings.Race : Happenings.None);
+        Note((_now.IsDark ? Happenings.LightsOn : Happenings.LightsOut) | (actor == Killer ? 0 : Happenings.Race));
+        _now = _now with { IsDark = !_now.IsDark };
+    }
+
+    /// <summary>A mine or a bear trap that someone is set up on goes off at the start, and harms nobody.</summary>
+    private void SpendTrapsUnderfoot()
+    {
+        for (var trap = 0; trap < _terrain.Spendable.Count; trap++)
+        {
+            var cell = _terrain.Spendable[trap];
+            if (_terrain.KindAt(cell) is PieceKind.Mine or PieceKind.BearTrap && ActorAt(cell) > Killer)
+                _now = _now.WithTrapState(trap, Spent);
+        }
     }
 
     private void Perish(int actor, int cell)
@@ -112,6 +142,8 @@ public sealed partial class RuleModel
 
     private void Push(int actor, int cell, Direction direction)
     {
+        // His slide ends on the furniture's cell before he is sent back, so a phone beyond it rings.
+        Note(actor == Killer && IsPhoneAhead(cell, direction) ? Happenings.Race : Happenings.None);
         var back = Terrain.Next(cell, direction.Opposite());
         _now = _now.WithCell(actor, back);
         if (_terrain.KindAt(back) is PieceKind.Teleport or PieceKind.Switch)
@@ -142,6 +174,10 @@ public sealed partial class RuleModel
     {
         var partner = _terrain.LinkAt(pad);
         Note(actor == Killer ? Happenings.KillerTeleports : Happenings.VictimTeleports);
+        Note((_terrain.TangledColors & ColorGroup.Of(_terrain.VariantAt(pad)).Bit) != 0 ? Happenings.Race : 0);
+
+        // The swipe's slide ends on the pad, so a phone beyond it rings as he is sent on.
+        Note(actor == Killer && IsPhoneAhead(pad, direction) ? Happenings.Race : 0);
         if (_now.IsDark || _terrain.Has(pad, direction, Edge.Fence | Edge.WayOut)
             || _terrain.Has(partner, direction, Edge.Fence | Edge.WayOut))
             Note(Happenings.Race);

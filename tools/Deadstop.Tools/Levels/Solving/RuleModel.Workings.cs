@@ -57,6 +57,18 @@ public sealed partial class RuleModel
         /// <summary>A bit for each actor who let go of a plate.</summary>
         public int LetGoBy { get; set; }
 
+        /// <summary>Someone died where the police are called to look for the killer again.</summary>
+        public bool CallsPolice { get; set; }
+
+        /// <summary>The swipe sent the killer straight into someone, with no slide.</summary>
+        public bool HasBumpedInPlace { get; set; }
+
+        /// <summary>The killer's slide is being decided.</summary>
+        public bool IsKillerSliding { get; set; }
+
+        /// <summary>Plates whose holders died on the killer's way, which are let go once he has come to rest.</summary>
+        public List<(int Plate, int Holder)> HeldInDeath { get; } = [];
+
         public void Clear()
         {
             (Happenings, Outcome) = (Happenings.None, Outcome.Playing);
@@ -67,6 +79,8 @@ public sealed partial class RuleModel
             (Fled, Runner, Slashed, Spared) = (0, Killer, Nobody, Nobody);
             (Digging, HasMoved) = (0, false);
             (HeldColors, OddlyHeldColors, ChangedColors, LetGoBy) = (0, 0, 0, 0);
+            (IsKillerSliding, HasBumpedInPlace, CallsPolice) = (false, false, false);
+            HeldInDeath.Clear();
         }
     }
 }

@@ -15,6 +15,10 @@ public sealed partial class RuleModel
     private readonly Terrain _terrain;
     private readonly Piece[] _actors;
     private readonly Workings _turn = new();
+
+    // Someone set up on a hole tile neither falls nor stands as others do, and a killer set up on a hazard meets it
+    // when a bump brings him back onto his cell. No level starts so.
+    private readonly bool _isSetUpUnsoundly;
     private Position _now;
 
     public RuleModel(Layout layout, Ending ending = Ending.Ordinary)
@@ -37,7 +41,12 @@ public sealed partial class RuleModel
         _ending = ending;
         _boss = Array.FindIndex(_actors, piece => piece.Kind == PieceKind.Boss);
         (_holders, _pressedAtStart) = SetUpPlates();
+        SpendTrapsUnderfoot();
         BeginTurn(_now);
+        _isSetUpUnsoundly = _actors.Any(piece => _terrain.KindAt(Terrain.CellAt(piece.X, piece.Y)) == PieceKind.Pit)
+            || _terrain.KindAt(KillerCell) is PieceKind.Fire or PieceKind.Water or PieceKind.Hole or PieceKind.Mine
+                or PieceKind.BearTrap
+            || (_terrain.KindAt(KillerCell) == PieceKind.Spikes && IsRaised(KillerCell));
         Start = _now;
         StartsInSight = LookForKiller();
     }
@@ -54,6 +63,7 @@ public sealed partial class RuleModel
     public Turn Play(Position position, Direction swipe)
     {
         BeginTurn(position);
+        Note(_isSetUpUnsoundly ? Happenings.Race : Happenings.None);
         MoveKiller(swipe);
         if (_turn.Outcome == Outcome.Playing)
             Settle(position);
@@ -96,8 +106,15 @@ public sealed partial class RuleModel
     private void MoveKiller(Direction swipe)
     {
         var before = _now;
+        _turn.IsKillerSliding = true;
         var stop = Slide(Killer, swipe);
-        if (_canSlashSideways && stop.HasMoved && _turn.Outcome == Outcome.Playing)
+        _turn.IsKillerSliding = false;
+        ReleaseHeldInDeath();
+
+        // The blade strikes where he comes to rest, and where he bumps into a wall or the rim without moving, but not
+        // where he bumps into someone straight away.
+        var target = stop.CanBump ? ActorAhead(KillerCell, stop.Heading) : Nobody;
+        if (_canSlashSideways && (stop.HasMoved || target == Nobody) && _turn.Outcome == Outcome.Playing)
         {
             Note(stop.HasTeleported ? Happenings.Race : Happenings.None);
             SideSlashBeside(KillerCell, stop.Heading);
@@ -107,9 +124,8 @@ public sealed partial class RuleModel
             return;
 
         _turn.HasMoved = stop.HasMoved;
+        _turn.HasBumpedInPlace = !stop.HasMoved && target != Nobody;
         DigIfBlocked(stop.Heading, stop, before);
-
-        var target = stop.CanBump ? ActorAhead(KillerCell, stop.Heading) : Nobody;
         var ringsPhone = target == Nobody && IsPhoneAhead(KillerCell, stop.Heading);
 
         // A swipe straight into someone plays no slide, so it frightens nobody by itself.
@@ -122,6 +138,11 @@ public sealed partial class RuleModel
             Attack(target);
         else if (ringsPhone)
             BumpPhone(Killer, stop.Heading, stop);
+
+        // He leaves as soon as he has come to rest, so the last of his quarry slain on his way there lets him out.
+        if (_turn.Outcome == Outcome.Playing && stop.HasMoved && _terrain.KindAt(KillerCell) == PieceKind.Exit
+            && QuarryLeft(_now) == 0 && QuarryLeft(before) > 0)
+            _turn.Outcome = Outcome.Won;
     }
 
     private void Attack(int target)
@@ -177,8 +198,33 @@ public sealed partial class RuleModel
         });
         if (actor == _boss && (how != Happenings.Slash || QuarryLeft(_now) > 0))
             Note(Happenings.BossFault);
+        _turn.CallsPolice |= CallsPolice(actor, cell);
         FrightenAroundCorpse(cell);
         LetGoInDeath(actor, cell);
+    }
+
+    /// <summary>
+    /// A death on a trap, or one in line with a marksman who is in line with the killer too, has the police look for
+    /// him again.
+    /// </summary>
+    private bool CallsPolice(int dead, int cell)
+    {
+        if (_terrain.KindAt(cell) is not (null or PieceKind.Exit or PieceKind.Block or PieceKind.Pit))
+            return true;
+
+        var (x, y) = Terrain.Place(cell);
+        var (killerX, killerY) = Terrain.Place(KillerCell);
+        for (var cop = 1; cop < _actors.Length; cop++)
+        {
+            if (cop == dead || _actors[cop].Kind != PieceKind.Marksman || _now.CellOf(cop) == Dead)
+                continue;
+
+            var (copX, copY) = Terrain.Place(_now.CellOf(cop));
+            if ((copX == x || copY == y) && (copX == killerX || copY == killerY))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether any police catch sight of the killer, noting what hangs on chance as they look.</summary>

@@ -33,13 +33,15 @@ public sealed class Terrain
         for (var y = 0; y < layout.Height; y++)
             Array.Fill(_kinds, null, CellAt(0, y), layout.Width);
 
-        foreach (var piece in layout.Pieces)
-        {
-            if (piece.IsEdge)
-                AddEdge(piece, layout.Gear.Contains(ItemType.Dig));
-            else if (!piece.IsActor)
-                AddToCell(piece, layout);
-        }
+        // The edges go first: a pad's short wall is not raised where another edge piece stands.
+        foreach (var piece in layout.Pieces.Where(piece => piece.IsEdge))
+            AddEdge(piece, layout.Gear.Contains(ItemType.Dig));
+        foreach (var piece in layout.Pieces.Where(piece => !piece.IsEdge && !piece.IsActor))
+            AddToCell(piece, layout);
+
+        int ColorsOf(PieceKind kind) =>
+            layout.Pieces.Where(piece => piece.Kind == kind).Aggregate(0, (bits, piece) => bits | piece.Group.Bit);
+        TangledColors = ColorsOf(PieceKind.Teleport) & ColorsOf(PieceKind.Plate);
     }
 
     [Flags]
@@ -83,6 +85,14 @@ public sealed class Terrain
 
     /// <summary>The colour group of the door on the edge crossed on leaving the cell that way.</summary>
     public ColorGroup DoorGroup(int cell, Direction direction) => ColorGroup.Of(DoorVariant(cell, direction));
+
+    /// <summary>
+    /// A bit for each colour that has both teleports and plates. The board keeps the two in one group, where each
+    /// can hold the other on, which no level is meant to show.
+    /// </summary>
+    public int TangledColors { get; private set; }
+
+    public bool HasExit => Array.IndexOf(_kinds, PieceKind.Exit) >= 0;
 
     public bool IsSolid(int cell) => _kinds[cell] is PieceKind.Block or PieceKind.Phone;
 
@@ -128,12 +138,15 @@ public sealed class Terrain
         }
     }
 
-    // A pad's two closed sides carry short walls.
+    // A pad's two closed sides carry short walls, save where a wall, a fence, a one-way wall or a door is already.
     private void AddPadWalls(int cell, (Direction Upright, Direction Across) open)
     {
         foreach (var side in (ReadOnlySpan<Direction>)[open.Upright.Opposite(), open.Across.Opposite()])
         {
             var (near, far) = BothSidesOf(cell, side);
+            if ((_edges[near] & ~Edge.WayOut) != Edge.Open)
+                continue;
+
             _edges[near] |= Edge.StopsFeet;
             _edges[far] |= Edge.StopsFeet;
         }
