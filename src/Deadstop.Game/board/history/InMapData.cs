@@ -29,9 +29,9 @@ public sealed class WallData(DirectionalWallBehaviour wall) : InMapData<Directio
 
     public Direction? Allows { get; } = wall.Allows;
 
-    public int X { get; } = wall.VisibleGridX;
+    public int X { get; } = wall.Cell.X;
 
-    public int Y { get; } = wall.VisibleGridZ;
+    public int Y { get; } = wall.Cell.Y;
 
     public bool IsBlockingSight { get; } = wall.IsBlockingSight;
 

@@ -21,11 +21,18 @@ public sealed class DirectionalWallBehaviour : InMapBehaviour
     /// <summary>The edge: Up or Right.</summary>
     public Direction Type { get; set; }
 
+    /// <summary>
+    /// The cell whose edge it is, which may lie just outside the board. The drawn cell would not do there: it is
+    /// rounded towards the middle, onto the rim's own row or column.
+    /// </summary>
+    public (int X, int Y) Cell { get; private set; }
+
     public static DirectionalWallBehaviour NewDirectionalWall(
         IMapBehaviour map, int gridX, int gridY, Direction type, Direction? allows, bool isBlockingSight)
     {
         var template = BoardTemplates.Wall(type, allows, isBlockingSight);
         var wall = NewObject<DirectionalWallBehaviour>(map, gridX, gridY, template, Containers.Tiles, type);
+        wall.Cell = (gridX, gridY);
         wall.IsBlockingSight = isBlockingSight;
         wall.Allows = allows;
         wall.DisableColliders();
