@@ -39,11 +39,20 @@ public sealed partial class ActorBehaviour
 
         IsBumping = true;
         if (bumped is [.., { IsSpecial: true } or { SpecialKillId: > 0 }])
-            Map.After(SpecialBumpDelay, QueueBump);
+            Map.After(SpecialBumpDelay, QueueLateBump);
         else
             QueueBump();
 
         void QueueBump() => ExecuteWhenDoneMoving(BumpIfBeside, false);
+
+        // The killer's stop looked for the way out before this bump was queued. A kill from the exit opens it under
+        // him, and he must take it then, as he does after a bump that comes at once.
+        void QueueLateBump()
+        {
+            QueueBump();
+            if (IsPlayer)
+                ExecuteWhenDoneMoving(ExitIfYouCan);
+        }
 
         void BumpIfBeside()
         {

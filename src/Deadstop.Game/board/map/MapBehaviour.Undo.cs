@@ -10,12 +10,15 @@ public sealed partial class MapBehaviour
     /// <summary>The board is undoing turn after turn, back to the start.</summary>
     public bool IsRewindingLevel { get; private set; }
 
-    /// <summary>Whether a swipe that did not count as a turn has changed the board or lost the level.</summary>
+    /// <summary>
+    /// Whether a swipe that did not count as a turn has changed the board or lost the level. A bump presses the pad
+    /// under the killer, and the one that he starts on is not pressed yet.
+    /// </summary>
     public bool HasUncountedChanges =>
         TurnHistory[CurrTurn] is { IsEmpty: false } snapshot
         && (IsLost != snapshot.IsLost
             || Actors.Exists(actor => !StartedTurnHere(actor) || snapshot.RecordOf(actor)?.Health != actor.Health)
-            || snapshot.Traps.Values.Any(trap => trap.Owner.IsDead != trap.IsDead));
+            || snapshot.Traps.Values.Any(trap => trap.Owner.IsDead != trap.IsDead || trap.Owner.On != trap.On));
 
     /// <summary>
     /// Takes back the last thing that the player did, and as much more as it takes to be in the game.

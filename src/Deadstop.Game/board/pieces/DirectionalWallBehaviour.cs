@@ -21,13 +21,18 @@ public sealed class DirectionalWallBehaviour : InMapBehaviour
     /// <summary>The side of its cell: Up or Right.</summary>
     public Direction Type { get; set; }
 
-    public GridEdge Edge => new(VisibleGridX, VisibleGridZ, Type);
+    /// <summary>
+    /// The edge it was made for, whose cell may lie just outside the board. The drawn cell would not do there: it is
+    /// rounded towards the middle, onto the rim's own row or column.
+    /// </summary>
+    public GridEdge Edge { get; private set; }
 
     public static DirectionalWallBehaviour NewDirectionalWall(
         IMapBehaviour map, GridEdge edge, Direction? allows, bool isBlockingSight)
     {
         var template = BoardTemplates.Wall(edge.Side, allows, isBlockingSight);
         var wall = NewObject<DirectionalWallBehaviour>(map, edge.X, edge.Y, template, Containers.Tiles, edge.Side);
+        wall.Edge = edge;
         wall.IsBlockingSight = isBlockingSight;
         wall.Allows = allows;
         wall.DisableColliders();

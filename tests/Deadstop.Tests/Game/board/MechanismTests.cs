@@ -153,6 +153,20 @@ public sealed class MechanismTests
         board.Expect(moves, expected);
     }
 
+    /// <summary>
+    /// A pad on the rim has a closed side outside the board. An undo must put none of its walls on an open side,
+    /// which a board of even width or height did, the outside edge being taken for the rim's own.
+    /// </summary>
+    [Theory]
+    [InlineData("|E  .  K  . /|.  .  .  .", "d", "turn 1: K0,0", BounceN2W, 2, 0)]
+    [InlineData("|.  .  .  . /|.  .  .  K /|E  .  .  .", "l", "turn 1: K0,2", BounceN2E, 0, 1)]
+    public void APadOnTheRimKeepsItsOpenSidesAfterAnUndo(
+        string sketch, string moves, string expected, TrapType pad, int x, int y)
+    {
+        using var board = new TestBoard(Sketch(sketch, extras: new TrapPlacement(x, y, pad)));
+        board.Expect(moves, expected);
+    }
+
     /// <summary>The test turns the actor itself, to try every side of every pad.</summary>
     /// <remarks>An actor facing down came in by the top.</remarks>
     [Theory]

@@ -39,6 +39,22 @@ public static class RuleTests
         public void KillingEveryVictimOpensTheExit(string sketch, string moves, string expected) =>
             Check(sketch, moves, expected);
 
+        /// <summary>Her bump comes a moment late, after his stop has looked for the way out.</summary>
+        [Theory]
+        [InlineData(0)]
+        [InlineData(1)]
+        public void KillingAVictimWithASpecialKillFromTheExitWinsToo(int turns)
+        {
+            var victim = new ActorPlacement(2, 0, ActorType.Victim1, Direction.Right)
+            {
+                IsSpecial = true,
+                IsSlow = true,
+                SpecialKillId = 1,
+            };
+            using var board = new TestBoard(TestBoard.Sketch("|K  E  .", turns: turns, extras: victim));
+            board.Expect("r", "won: K1,0 v2,0x");
+        }
+
         [Theory]
         [InlineData("|K  .  . /|E  #  #  v", "rl", 3, "turn 2: K0,1 v3,0")]
         [InlineData("|K  .  . /|E  #  #  v", "rlr", 3, "turn 3 NoMoreTurns: K3,1 v3,0")]

@@ -76,6 +76,19 @@ public sealed class UndoTests
     }
 
     [Fact]
+    public void AnUndoTakesBackTheBumpThatPressedThePadTheKillerStartedOn()
+    {
+        var pad = new TrapPlacement(0, 1, TrapType.BounceN2W);
+        using var board = new TestBoard(Sketch("|K  .  . /|.  .  E", extras: pad));
+
+        board.Play("l");
+        Assert.True(board.Map.Traps[0].On);
+        board.UndoAndCompare();
+
+        Assert.Equal("turn 0: K0,1", board.ToString());
+    }
+
+    [Fact]
     public void ALossThatFallsInAPauseIsReportedOnResuming()
     {
         using var board = new TestBoard(Sketch("|K  .  . /|E"));
