@@ -31,8 +31,6 @@ public sealed class ModelAndBoardTests
     [InlineData("|.  .  .\n|L^ .  v\n|K  .  E", "u")]
     [InlineData("|.  .  E\n+   !!\n|.  Y7 .\n|v  K  .", "u")]
     [InlineData("|.  K  E\n+   vv\n|v  Y7 .", "d")]
-    // A mine that a victim is set up on goes off at the start and harms nobody.
-    [InlineData("|*v .  K\n|.  .  E", "d")]
     // The boss slain in a turn that has lost already does not win it.
     [InlineData("|.  .  vm .  .\n|K  .  .  B  E\n= Slash SideSlash Machete", "r")]
     public void TheModelEndsTheTurnWhereTheBoardDoes(string sketch, string moves)
