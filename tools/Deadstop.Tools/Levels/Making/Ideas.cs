@@ -148,7 +148,7 @@ public static class Ideas
     public static string Explain(this Trial trial, Ending ending)
     {
         var verdict = trial.Fails ? "  FAILS " : "  ok    ";
-        if (trial is not { NewLength: 0, StandIn.Layout: { } layout, Unsettled: null })
+        if (trial is not { NewLength: 0, StandIn.Layout: { } layout, Unsettled: null, Mended: 0 })
             return $"{verdict}{trial}";
 
         var longer = new Solver().ShortestWinUpTo(new RuleModel(layout, ending), int.MaxValue);
