@@ -24,12 +24,12 @@ public sealed class IdeaCheckTests
         // A required weapon bites only where the victim could die some other way first: here, in the pit.
         {
             "|K  .  .  vm .  E\n= Slash Machete",
-            ["the Machete that the victim on 3,0 must die by -> no requirement, and no Machete"]
+            ["the Machete that the victim on cell 3,0 must die by -> no requirement, and no Machete"]
         },
         { $"{Pit}\n= Slash Machete SpikedBat", ["the SpikedBat -> not carried"] },
 
         // A nervy victim with no dark to flee in is a plain one.
-        { "|K  .  .  w  .  E", ["the nervy victim on 3,0 -> a plain victim"] },
+        { "|K  .  .  w  .  E", ["the nervy victim on cell 3,0 -> a plain victim"] },
 
         // A pad that turns the killer onto his victim is neither floor nor a block.
         { "|#  .  .  v  .\n|.  .  .  .  .\n|K  .  .  YJ E", [] },
@@ -37,22 +37,22 @@ public sealed class IdeaCheckTests
         // A door that the win never goes near, and spikes that the killer never crosses, are decoration as anything.
         {
             "|#  .  .  .  .  E\n|K  .  .  Hr .  .\n|.  .  .  #  .  .\n|.  rv .  .  .  .",
-            ["the cell door on 3,2 -> floor", "the cell door on 3,2 -> a wall", "the red plates -> nothing"]
+            ["the cell door on cell 3,1 -> floor", "the cell door on cell 3,1 -> a wall", "the red plates -> nothing"]
         },
         {
             "|K  .  Ar .  E\n|.  rv .  .  .\n|#  .  .  .  v",
-            ["the spikes on 2,2 -> fire", "the spikes on 2,2 -> nothing", "the red plates -> nothing"]
+            ["the spikes on cell 2,0 -> fire", "the spikes on cell 2,0 -> nothing", "the red plates -> nothing"]
         },
 
         // An edge door that only ever acts as a wall fails, though it can't be taken away.
         {
             "|#  .  .  .  E\n|K  . rv  .  .\n|.  .  .  .  .\n|#  .  .  .  gv",
-            ["the edge door on 1,2 east -> a short wall", "the green plates -> nothing"]
+            ["the edge door on cell 1,1 east -> a short wall", "the green plates -> nothing"]
         },
 
         // A hole, of either kind, that only stands in the way is a wall; one that takes away a way to win is not.
-        { HoleAsWall, ["the hole on 2,1 -> a wall"] },
-        { "|K  .  O  .  E\n|.  .  .  v  .", ["the hole on 2,1 -> a wall"] },
+        { HoleAsWall, ["the hole on cell 2,0 -> a wall"] },
+        { "|K  .  O  .  E\n|.  .  .  v  .", ["the hole on cell 2,0 -> a wall"] },
         { HoleOfTwoWins, [] },
     };
 
@@ -72,7 +72,7 @@ public sealed class IdeaCheckTests
         var wall = Assert.Single(
             Ideas.Trials(onTheDoor, Ending.Ordinary), trial => trial.StandIn.Name == "a wall");
 
-        Assert.Equal(("skipped: someone stands on 3,1", false), (wall.Outcome, wall.Fails));
+        Assert.Equal(("skipped: someone stands on cell 3,0", false), (wall.Outcome, wall.Fails));
     }
 
     [Fact]

@@ -11,10 +11,13 @@ namespace Deadstop.Tools.Check;
 public static class IdeaCheck
 {
     /// <summary>What is wrong with the level's ideas: each decoration, and each stand-in that can't be told.</summary>
-    public static IEnumerable<string> Faults(LevelSlot slot) => TrialsOf(Of(slot, GameContent.Folder), out var fault)
-        is { } trials
-        ? [.. trials.Where(trial => trial.Fails).Select(trial => $"{slot}: {trial}")]
-        : [$"{slot}: {fault}"];
+    /// <param name="slot">The level.</param>
+    /// <param name="races">Counts the race turns that the stand-ins' searches met, and how the board settled them.
+    /// </param>
+    public static IEnumerable<string> Faults(LevelSlot slot, RaceTally races) =>
+        TrialsOf(Of(slot, GameContent.Folder), races, out var fault) is { } trials
+            ? [.. trials.Where(trial => trial.Fails).Select(trial => $"{slot}: {trial}")]
+            : [$"{slot}: {fault}"];
 
     /// <summary>
     /// The levels that a maker names, by the beginnings of their identifiers or by their documents' paths. A document
@@ -46,10 +49,10 @@ public static class IdeaCheck
     /// <param name="output">Where the trials are written.</param>
     public static int Show(IEnumerable<IdeaSubject> levels, TextWriter output)
     {
-        var failed = 0;
+        var (failed, races) = (0, new RaceTally());
         foreach (var level in levels)
         {
-            if (TrialsOf(level, out var fault) is not { } trials)
+            if (TrialsOf(level, races, out var fault) is not { } trials)
             {
                 failed++;
                 output.WriteLine($"{level.Name}: {fault}");
@@ -64,6 +67,8 @@ public static class IdeaCheck
                 output.WriteLine(trial.Explain(level.Ending));
         }
 
+        if (races.Met > 0)
+            output.WriteLine(races);
         return failed == 0 ? ExitCode.Ok : ExitCode.Failed;
     }
 
@@ -83,13 +88,16 @@ public static class IdeaCheck
             : throw new BadInputException($"There is no level document at {path}");
 
     // A level that can't be read, built or won has no ideas to hold; the other checks say more of why.
-    private static IReadOnlyList<Trial>? TrialsOf(IdeaSubject level, out string fault)
+    private static IReadOnlyList<Trial>? TrialsOf(IdeaSubject level, RaceTally races, out string fault)
     {
         try
         {
             fault = "";
             var document = LevelDocument.Parse(OutsideFile.ReadText(level.Path), level.Name);
-            return Ideas.Trials(document.ToLayout(), level.Ending);
+            using var board = new BoardSettler();
+            var trials = Ideas.Trials(document.ToLayout(), level.Ending, board.Play);
+            races.Count(trials);
+            return trials;
         }
         catch (Exception error) when (error is FormatException or LevelDocumentException or InvalidDataException
             or IOException or UnauthorizedAccessException)

@@ -12,6 +12,15 @@ public sealed record StandIn(string Name, Layout? Layout, string? Skipped = null
 /// <param name="CountsWays">A stand-in that leaves more or fewer ways to win as fast shows it at work too.</param>
 public sealed record Idea(string Name, IReadOnlyList<StandIn> StandIns, bool CountsWays = false);
 
+/// <summary>How the real board stood after some moves, or why they could not be played there.</summary>
+/// <param name="Outcome">Whether the level was won, lost or still in play.</param>
+/// <param name="Standing">The board's whole state, in the lines of <see cref="RuleModel.Standing"/>.</param>
+/// <param name="Unplayable">Why the board could not play the moves.</param>
+public sealed record BoardAfter(Outcome Outcome, IReadOnlySet<string> Standing, string? Unplayable = null);
+
+/// <summary>Plays the moves of a layout on the real board.</summary>
+public delegate BoardAfter RaceSettler(Layout layout, string moves);
+
 /// <summary>What one stand-in did to the shortest win.</summary>
 /// <param name="Length">The layout's own shortest win.</param>
 /// <param name="NewLength">The stand-in's shortest win up to that length, 0 if there is none that short, none if it
@@ -20,11 +29,29 @@ public sealed record Idea(string Name, IReadOnlyList<StandIn> StandIns, bool Cou
 /// <param name="NewWins">How many of the stand-in's are as short as its own.</param>
 public sealed record Trial(Idea Idea, StandIn StandIn, int Length, int? NewLength, int Wins = 1, int NewWins = 1)
 {
-    /// <summary>The idea made no difference: a player who wins learns nothing of it.</summary>
-    public bool IsDecoration => NewLength == Length && (!Idea.CountsWays || NewWins == Wins);
+    /// <summary>The turns of the stand-in's search whose outcome the model can't be sure of.</summary>
+    public int Races { get; init; }
 
-    /// <summary>Nobody knows, because the stand-in had too many positions to search.</summary>
-    public bool IsUnknown => StandIn.Layout is not null && NewLength is null;
+    /// <summary>Those of the race turns that the real board was found to play as the model does.</summary>
+    public int Settled { get; init; }
+
+    /// <summary>
+    /// Those that the board played otherwise, in a way that the model could follow on from: the search went on from
+    /// what the board did.
+    /// </summary>
+    public int Mended { get; init; }
+
+    /// <summary>The first race turn that the board did not settle: its moves, and how the board disagreed.</summary>
+    public (string Moves, string Why)? Unsettled { get; init; }
+
+    /// <summary>The idea made no difference: a player who wins learns nothing of it.</summary>
+    public bool IsDecoration => NewLength == Length && (!Idea.CountsWays || NewWins == Wins) && Unsettled is null;
+
+    /// <summary>
+    /// Nobody knows, because the stand-in had too many positions to search, or its search went through a turn that
+    /// the model is unsure of and the board did not bear the model out.
+    /// </summary>
+    public bool IsUnknown => StandIn.Layout is not null && (NewLength is null || Unsettled is not null);
 
     /// <summary>The idea is not shown to be needed.</summary>
     public bool Fails => IsDecoration || IsUnknown;
@@ -33,6 +60,8 @@ public sealed record Trial(Idea Idea, StandIn StandIn, int Length, int? NewLengt
     {
         ({ } reason, _) => $"skipped: {reason}",
         (_, null) => "too many positions to tell",
+        _ when Unsettled is var (moves, why) =>
+            $"can't be told: the model is unsure after \"{moves}\", and the board {why}",
         (_, 0) => $"no win within {Length} moves",
         (_, var shorter) when shorter < Length => $"{shorter} moves",
         _ when Idea.CountsWays && NewWins != Wins => $"{Length} moves, but {Ways(NewWins)} that fast, not {Wins}",
@@ -64,7 +93,7 @@ public static class Ideas
     /// <summary>The ideas that a piece shows, a plate's being those of all the plates of its colour.</summary>
     public static IEnumerable<Idea> ShownBy(Piece piece, Layout layout)
     {
-        var here = $"on {piece.X},{piece.Y}";
+        var here = $"on {EditorCell(layout, piece.X, piece.Y)}";
         if (piece.Kind == PieceKind.SecondVictim)
             yield return Of($"the nervy victim {here}", Swap("a plain victim", piece with { Kind = PieceKind.Victim }));
         if (piece.Weapon is { } weapon)
@@ -96,8 +125,12 @@ public static class Ideas
     }
 
     /// <summary>Every stand-in of every idea that the layout shows, and what it did to the shortest win.</summary>
+    /// <param name="layout">The level.</param>
+    /// <param name="ending">How it ends.</param>
+    /// <param name="settle">Plays the race turns of the stand-ins' searches on the board; without it, the model is
+    /// trusted in them.</param>
     /// <exception cref="FormatException">The layout has no win, or too many positions to find one.</exception>
-    public static IReadOnlyList<Trial> Trials(Layout layout, Ending ending)
+    public static IReadOnlyList<Trial> Trials(Layout layout, Ending ending, RaceSettler? settle = null)
     {
         var solver = new Solver();
         var (length, wins) = solver.ShortestWinsUpTo(new RuleModel(layout, ending), int.MaxValue)
@@ -105,7 +138,7 @@ public static class Ideas
         if (length == 0)
             throw new FormatException("the solver finds no win");
 
-        return [.. In(layout).SelectMany(idea => idea.Try(solver, ending, length, wins))];
+        return [.. In(layout).SelectMany(idea => idea.Try(solver, ending, length, wins, settle))];
     }
 
     /// <summary>
@@ -115,7 +148,7 @@ public static class Ideas
     public static string Explain(this Trial trial, Ending ending)
     {
         var verdict = trial.Fails ? "  FAILS " : "  ok    ";
-        if (trial is not { NewLength: 0, StandIn.Layout: { } layout })
+        if (trial is not { NewLength: 0, StandIn.Layout: { } layout, Unsettled: null, Mended: 0 })
             return $"{verdict}{trial}";
 
         var longer = new Solver().ShortestWinUpTo(new RuleModel(layout, ending), int.MaxValue);
@@ -134,14 +167,100 @@ public static class Ideas
     /// <param name="ending">How the layout ends.</param>
     /// <param name="length">The length of the layout's shortest win.</param>
     /// <param name="wins">How many wins of the layout are that short.</param>
-    public static IEnumerable<Trial> Try(this Idea idea, Solver solver, Ending ending, int length, int wins) =>
+    /// <param name="settle">Plays the race turns that each stand-in's search meets on the board, if given.</param>
+    public static IEnumerable<Trial> Try(
+        this Idea idea, Solver solver, Ending ending, int length, int wins, RaceSettler? settle = null) =>
         idea.StandIns.Select(standIn => ShortestUpTo(standIn, solver, ending, length) is var (newLength, newWins)
-            ? new Trial(idea, standIn, length, newLength, wins, newWins)
+            ? Settled(new Trial(idea, standIn, length, newLength, wins, newWins), solver, ending, settle)
             : new Trial(idea, standIn, length, null, wins));
 
     /// <summary>Some stand-in wins as the idea does, or can't be told from it: it is not shown to be needed.</summary>
     public static bool Fails(this Idea idea, Solver solver, Ending ending, int length, int wins) =>
         idea.Try(solver, ending, length, wins).Any(trial => trial.Fails);
+
+    // The search stops at the level's length, so every race turn that it meets could hide or fake a win that short.
+    // Each is played on the board; where the board does otherwise and the model can follow on from what it did, the
+    // search is made again with the board's turn in place of the model's.
+    private static Trial Settled(Trial trial, Solver solver, Ending ending, RaceSettler? settle)
+    {
+        var races = solver.RacesMet();
+        if (settle is null || races.Count == 0 || trial.StandIn.Layout is not { } layout)
+            return trial with { Races = races.Count };
+
+        var rules = new RuleModel(layout, ending);
+        var (met, agreed, played) = (0, 0, new HashSet<(Position, Direction)>());
+        try
+        {
+            while (true)
+            {
+                var isMended = false;
+                foreach (var (moves, from, turn) in races.Where(race => played.Add((race.From, race.Turn.Swipe))))
+                {
+                    met++;
+                    var board = settle(layout, moves);
+                    if (Disagreement(rules, turn, board) is not { } why)
+                    {
+                        agreed++;
+                        continue;
+                    }
+
+                    if (Followed(rules, turn, board) is not { } real)
+                        return Counted() with { Unsettled = (moves, why) };
+                    solver.Corrections[(from, turn.Swipe)] = real;
+                    isMended = true;
+                }
+
+                if (!isMended)
+                    return Counted();
+
+                trial = solver.ShortestWinsUpTo(rules, trial.Length) is var (newLength, newWins)
+                    ? trial with { NewLength = newLength, NewWins = newWins }
+                    : trial with { NewLength = null };
+                if (trial.NewLength is null)
+                    return Counted();
+                races = solver.RacesMet();
+            }
+        }
+        finally
+        {
+            solver.Corrections.Clear();
+        }
+
+        Trial Counted() => trial with { Races = met, Settled = agreed, Mended = solver.Corrections.Count };
+    }
+
+    private static string? Disagreement(RuleModel rules, Turn turn, BoardAfter board)
+    {
+        if (board.Unplayable is { } why)
+            return $"can't play it: {why}";
+        if (turn.Outcome != Outcome.Playing || board.Outcome != Outcome.Playing)
+        {
+            return turn.Outcome == board.Outcome
+                ? null
+                : $"disagrees: it has {board.Outcome} and the model {turn.Outcome}";
+        }
+
+        var model = rules.Standing(turn.After);
+        return model.SetEquals(board.Standing)
+            ? null
+            : $"disagrees: it has {Lines(board.Standing.Except(model))} "
+                + $"and the model {Lines(model.Except(board.Standing))}";
+
+        static string Lines(IEnumerable<string> lines) => lines.Any() ? string.Join("; ", lines) : "nothing more";
+    }
+
+    // The board's turn, as the model would have it, if the model has a position that stands as the board does.
+    private static Turn? Followed(RuleModel rules, Turn turn, BoardAfter board)
+    {
+        var happenings = turn.Happenings & ~Happenings.Race;
+        if (board.Unplayable is not null)
+            return null;
+        if (board.Outcome != Outcome.Playing)
+            return turn with { Outcome = board.Outcome, Happenings = happenings };
+        return rules.Matching(turn.After, board.Standing) is { } after
+            ? new Turn(turn.Swipe, after, Outcome.Playing, happenings)
+            : null;
+    }
 
     private static (int Length, int Wins)? ShortestUpTo(StandIn standIn, Solver solver, Ending ending, int length)
     {
@@ -174,9 +293,12 @@ public static class Ideas
         var isTrodden = !standIn.IsActor && !standIn.IsEdge
             && layout.Pieces.Any(other => other.IsActor && other.Cell == standIn.Cell);
         return isTrodden
-            ? new StandIn(name, null, $"someone stands on {standIn.X},{standIn.Y}")
+            ? new StandIn(name, null, $"someone stands on {EditorCell(layout, standIn.X, standIn.Y)}")
             : Checked(name, Replaced(layout, piece, standIn));
     }
+
+    // Named as the level editor shows a cell: column, then row, from 0 at the top left.
+    private static string EditorCell(Layout layout, int x, int y) => $"cell {x},{layout.Height - 1 - y}";
 
     private static Layout Replaced(Layout layout, Piece piece, Piece standIn) =>
         layout with { Pieces = [.. layout.Pieces.Select(other => other == piece ? standIn : other)] };

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Deadstop.Tools.Levels;
 
 // How a position looks on the board, in the words that BoardStanding uses for the real one, so that the two can be
@@ -48,6 +50,32 @@ public sealed partial class RuleModel
         }
 
         return lines;
+    }
+
+    /// <summary>
+    /// The position that stands as those lines do, found from one near it by moving or slaying the killer and his
+    /// victims: none where more than that differs, or where what the lines don't show could differ too: an officer's
+    /// facing once he has moved, the walls that a spade has dug, and whether the badge is spent.
+    /// </summary>
+    public Position? Matching(Position near, IReadOnlySet<string> lines)
+    {
+        if (_hasSpade || _hasBadge)
+            return null;
+
+        var position = near;
+        for (var actor = 0; actor < _actors.Length; actor++)
+        {
+            var prefix = ActorLine(_actors[actor].Cell, null)[..^"is dead".Length];
+            var line = lines.FirstOrDefault(each => each.StartsWith(prefix, StringComparison.Ordinal));
+            var cell = line?[prefix.Length..].Split(' ', ',') is ["stands", "on", var x, var y]
+                ? Terrain.CellAt(int.Parse(x, CultureInfo.InvariantCulture), int.Parse(y, CultureInfo.InvariantCulture))
+                : Dead;
+            if (cell != position.CellOf(actor) && _actors[actor].IsPolice)
+                return null;
+            position = position.WithCell(actor, cell);
+        }
+
+        return Standing(position).SetEquals(lines) ? position : null;
     }
 
     public static string ActorLine((int X, int Y) start, (int X, int Y)? now) =>
