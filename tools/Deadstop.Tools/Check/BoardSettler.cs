@@ -17,7 +17,7 @@ public sealed class BoardSettler : IDisposable
     {
         try
         {
-            _player ??= NewPlayer();
+            _player ??= LevelPlayer.WithoutTutorials();
             _player.Host.Errors.Clear();
             _player.StartDocument(layout.ToDocument("stand-in"));
             var board = new BoardStanding(_player.Map);
@@ -39,11 +39,4 @@ public sealed class BoardSettler : IDisposable
     }
 
     public void Dispose() => _player?.Dispose();
-
-    private static LevelPlayer NewPlayer()
-    {
-        var player = new LevelPlayer();
-        GameStateBehaviour.Current.DebugSettings.DisableTutorialsOn.Value = true;
-        return player;
-    }
 }

@@ -51,8 +51,7 @@ public sealed class LevelCheck
 
     private void InGame(int framesPerSecond, Action<LevelPlayer> play)
     {
-        using var player = new LevelPlayer(framesPerSecond);
-        GameStateBehaviour.Current.DebugSettings.DisableTutorialsOn.Value = true;
+        using var player = LevelPlayer.WithoutTutorials(framesPerSecond);
         play(_slot.IsDaily ? player.StartFile(_slot.PathIn(GameContent.Folder)) : player.StartLevel(_slot.Id));
         if (player.Host.Errors is [var error, ..])
             throw new MismatchException($"an error was logged: {error}");

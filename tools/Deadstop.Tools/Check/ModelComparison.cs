@@ -104,7 +104,7 @@ public static class ModelComparison
         {
             while (queue.TryDequeue(out var walk))
             {
-                player ??= NewPlayer();
+                player ??= LevelPlayer.WithoutTutorials();
                 if (!Make(walk, player, tally))
                 {
                     player.Dispose();
@@ -116,13 +116,6 @@ public static class ModelComparison
         {
             player?.Dispose();
         }
-    }
-
-    private static LevelPlayer NewPlayer()
-    {
-        var player = new LevelPlayer();
-        GameStateBehaviour.Current.DebugSettings.DisableTutorialsOn.Value = true;
-        return player;
     }
 
     // Answers whether the player can be used again.

@@ -33,6 +33,14 @@ public sealed partial class LevelPlayer : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>A headless game of its own, on an empty data folder, that plays no lessons.</summary>
+    public static LevelPlayer WithoutTutorials(int framesPerSecond = 60)
+    {
+        var player = new LevelPlayer(framesPerSecond);
+        GameStateBehaviour.Current.DebugSettings.DisableTutorialsOn.Value = true;
+        return player;
+    }
+
     public ILevelRunner Runner => GameStateBehaviour.Current.LevelRunner;
 
     /// <summary>The board of the level last started. It can still be read when its scene has closed.</summary>
