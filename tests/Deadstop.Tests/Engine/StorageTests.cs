@@ -43,7 +43,8 @@ public sealed class StorageTests : IDisposable
         var path = Path.Combine(_folder, "odd");
         OddFiles.Make(kind, path);
 
-        var refusal = OddFiles.WithinSeconds(5, () => Record.Exception(() => OutsideFile.ReadText(path)));
+        var refusal =
+            OddFiles.WithOtherEnd(kind, path, reads: true, () => Record.Exception(() => OutsideFile.ReadText(path)));
 
         Assert.Equal($"{path} is not a regular file", Assert.IsType<InvalidDataException>(refusal).Message);
     }
@@ -57,7 +58,8 @@ public sealed class StorageTests : IDisposable
         var told = new List<string>();
         using var file = new BoundedFile(path, 1000, told.Add);
 
-        var written = OddFiles.WithinSeconds(5, () => (file.TryAppend("one"), file.TryAppend("two")));
+        var written =
+            OddFiles.WithOtherEnd(kind, path, reads: false, () => (file.TryAppend("one"), file.TryAppend("two")));
 
         Assert.Equal((false, false), written);
         Assert.Equal([$"{path} is not a regular file, so nothing is written to it"], told);

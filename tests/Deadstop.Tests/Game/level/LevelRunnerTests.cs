@@ -1,3 +1,4 @@
+using Deadstop.Content;
 using Deadstop.Tools.Levels;
 using Deadstop.Tools.Play;
 
@@ -150,6 +151,39 @@ public sealed class LevelRunnerTests : IDisposable
 
         UIManager.Current.OnBonusKillComplete(null);
         Assert.Equal((3, Outcome.Playing), (_player.AwaitNewBoard().Map.Width, _player.Outcome));
+    }
+
+    /// <summary>
+    /// An author tries a level of his working tree, locked in this save: it plays as that level, in its episode's
+    /// scenery and with Mother's help, and neither a skip nor a win is kept.
+    /// </summary>
+    [Fact]
+    public void ALevelOfAnEpisodeFromTheCommandLinePlaysAsThatLevelAgainAndAgain()
+    {
+        const string Id = "e03_l04";
+        var file = _installation.PathOf(Path.Combine("tree", "content", "levels", "episode03", "04.tmx"));
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.Copy(new LevelSlot(3, 4).PathIn(GameContent.Folder), file);
+        _player = new LevelPlayer(_installation.Launch(new LaunchOptions { LevelFile = file }));
+        var mother = UIManager.Current.MotherMessagePopup;
+
+        var board = _player.AwaitNewBoard();
+        _player.Host.Click("Mother/Ask");
+        _player.Host.RunUntil(() => mother.IsInRevealIdleState
+            && mother.MotherMessageText.Text == LocalizationManager.Translate(MotherTexts.NeedHelp));
+
+        Assert.Equal((Id, LevelType.Episodic), (_player.Runner.LevelID, _player.Runner.LevelType));
+        var assets = Assert.IsType<q47LevelAssets>(_player.Runner.LevelAssets);
+        Assert.Equal(("Decoration 3-04", file), (assets.LevelDecorationPrefab!.Name, assets.XmlFile.Path));
+        Assert.True(Model.FindLevel(Id).Locked);
+
+        _player.Host.Click("Mother/Cancel");
+        _player.Runner.SkipLevel();
+        Assert.Equal(Id, _player.AwaitNewBoard().Runner.LevelID);
+        Assert.Equal(Outcome.Won, _player.Play(_player.Map.Settings.Solution!).Outcome);
+        UIManager.Current.OnBonusKillComplete(null);
+        Assert.Equal((Id, Outcome.Playing), (_player.AwaitNewBoard().Runner.LevelID, _player.Outcome));
+        Assert.Equal((0, 0, true), (Model.FindLevel(Id).NumTimesWon, Model.TotalBodyCount, Model.FindLevel(Id).Locked));
     }
 
     [Fact]
