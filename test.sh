@@ -5,7 +5,7 @@
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
-need_packages "${window_packages[@]}" "${font_packages[@]}" "${virtual_display_packages[@]}" xdotool xz-utils
+need_packages "${window_packages[@]}" "${font_packages[@]}" "${virtual_display_packages[@]}" xdotool xz-utils openbox
 build Deadstop.slnx
 dotnet test "$root/Deadstop.slnx" -c Release --no-build "$@"
 (($#)) && exit
