@@ -58,21 +58,28 @@ public static class AssetScenes
     /// </summary>
     public static LevelAssetsConfig OfDocument(string path)
     {
+        var episodes = GameContent.Config.Series[0].Episodes;
+        return EpisodeLevelAt(path) is var (episode, number) && number <= episodes[episode - 1].Levels.Count
+            ? Level(episode, number, episodes[episode - 1].Levels[number - 1], new ContentFile(path))
+            : Decorations.Dress(new ContentFile(path));
+    }
+
+    /// <summary>The episode and number of a path to <c>levels/episodeNN/NN.tmx</c>, through any links.</summary>
+    private static (int Episode, int Number)? EpisodeLevelAt(string? path)
+    {
+        if (string.IsNullOrEmpty(path))
+            return null;
+
         var file = FinalPath(path);
         var (folder, levels) = (Path.GetDirectoryName(file)!, Path.GetDirectoryName(Path.GetDirectoryName(file)));
-        var episodes = GameContent.Config.Series[0].Episodes;
-        if (Path.GetFileName(levels) == "levels"
+        return Path.GetFileName(levels) == "levels"
             && Path.GetFileName(folder) is { } name && name.StartsWith(EpisodeFolder, StringComparison.Ordinal)
             && int.TryParse(name[EpisodeFolder.Length..], CultureInfo.InvariantCulture, out var episode)
             && episode is >= 1 and <= EpisodeCount
             && int.TryParse(Path.GetFileNameWithoutExtension(file), CultureInfo.InvariantCulture, out var number)
-            && number >= 1 && number <= episodes[episode - 1].Levels.Count
-            && Path.GetFileName(file) == Path.GetFileName(DocumentOf(episode, number)))
-        {
-            return Level(episode, number, episodes[episode - 1].Levels[number - 1], new ContentFile(path));
-        }
-
-        return Decorations.Dress(new ContentFile(path));
+            && number >= 1 && Path.GetFileName(file) == Path.GetFileName(DocumentOf(episode, number))
+                ? (episode, number)
+                : null;
     }
 
     private static string DocumentOf(int episode, int number) =>

@@ -63,7 +63,8 @@ public abstract partial class LevelRunnerBase : Component, ILevelRunner
 
     /// <summary>
     /// Plays a document on its own: one of an episode's levels as that level, with its scenery and Mother's help,
-    /// locked or not, and any other as the daily. A win or a skip plays it again, and is kept nowhere.
+    /// locked or not, but without its cinematics and events; any other as the daily. A win or a skip plays it again,
+    /// and is kept nowhere.
     /// </summary>
     public void SetTestLevel(LevelAssetsConfig level)
     {

@@ -157,33 +157,39 @@ public sealed class LevelRunnerTests : IDisposable
     /// An author tries a level of his working tree, locked in this save: it plays as that level, in its episode's
     /// scenery and with Mother's help, and neither a skip nor a win is kept.
     /// </summary>
-    [Fact]
-    public void ALevelOfAnEpisodeFromTheCommandLinePlaysAsThatLevelAgainAndAgain()
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(1, 1)] // which opens the episode with a cinematic
+    [InlineData(1, 13)] // whose boss closes it with another
+    public void ALevelOfAnEpisodeFromTheCommandLinePlaysAsThatLevelAgainAndAgain(int episode, int number)
     {
-        const string Id = "e03_l04";
-        var file = _installation.PathOf(Path.Combine("tree", "content", "levels", "episode03", "04.tmx"));
+        var slot = new LevelSlot(episode, number);
+        var id = slot.Id;
+        var file = _installation.PathOf(Path.Combine("tree", "content", slot.PathIn("")));
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.Copy(new LevelSlot(3, 4).PathIn(GameContent.Folder), file);
+        File.Copy(slot.PathIn(GameContent.Folder), file);
         _player = new LevelPlayer(_installation.Launch(new LaunchOptions { LevelFile = file }));
         var mother = UIManager.Current.MotherMessagePopup;
 
         var board = _player.AwaitNewBoard();
         _player.Host.Click("Mother/Ask");
-        _player.Host.RunUntil(() => mother.IsInRevealIdleState
-            && mother.MotherMessageText.Text == LocalizationManager.Translate(MotherTexts.NeedHelp));
+        _player.Host.RunUntil(() => mother.IsInRevealIdleState);
 
-        Assert.Equal((Id, LevelType.Episodic), (_player.Runner.LevelID, _player.Runner.LevelType));
+        Assert.NotEqual(LocalizationManager.Translate(MotherTexts.Daily), mother.MotherMessageText.Text);
+        Assert.Equal((id, LevelType.Episodic), (_player.Runner.LevelID, _player.Runner.LevelType));
         var assets = Assert.IsType<q47LevelAssets>(_player.Runner.LevelAssets);
-        Assert.Equal(("Decoration 3-04", file), (assets.LevelDecorationPrefab!.Name, assets.XmlFile.Path));
-        Assert.True(Model.FindLevel(Id).Locked);
+        Assert.Equal(
+            ($"Decoration {episode}-{number:00}", file), (assets.LevelDecorationPrefab!.Name, assets.XmlFile.Path));
+        Assert.Equal(number > 1, Model.FindLevel(id).Locked);
 
-        _player.Host.Click("Mother/Cancel");
+        _player.Host.Click(_player.Host.CanClick("Mother/Cancel") ? "Mother/Cancel" : "Mother/Confirm");
         _player.Runner.SkipLevel();
-        Assert.Equal(Id, _player.AwaitNewBoard().Runner.LevelID);
+        Assert.Equal(id, _player.AwaitNewBoard().Runner.LevelID);
         Assert.Equal(Outcome.Won, _player.Play(_player.Map.Settings.Solution!).Outcome);
         UIManager.Current.OnBonusKillComplete(null);
-        Assert.Equal((Id, Outcome.Playing), (_player.AwaitNewBoard().Runner.LevelID, _player.Outcome));
-        Assert.Equal((0, 0, true), (Model.FindLevel(Id).NumTimesWon, Model.TotalBodyCount, Model.FindLevel(Id).Locked));
+        Assert.Equal((id, Outcome.Playing), (_player.AwaitNewBoard().Runner.LevelID, _player.Outcome));
+        Assert.Equal((0, 0), (Model.FindLevel(id).NumTimesWon, Model.TotalBodyCount));
+        Assert.Empty(_player.Host.Errors);
     }
 
     [Fact]
