@@ -43,6 +43,7 @@ public sealed class RulingTests
 
         ("the exit opens under him after his stop", Sketch(OpensUnderHim), "r", "turn 1 open: K1,2 v1,0x"),
         ("a swipe then takes it, though it goes into fire", Sketch(OpensUnderHim), "ru", "won: K1,2 v1,0x"),
+        ("and on the last turn of a countdown too", Sketch(OpensUnderHim, turns: 1), "ru", "won: K1,2 v1,0x"),
         ("and though the way that he came is open",
             Sketch(StuckOnTheExit, extras: [new TrapPlacement(1, 2, Sticky)]), "rl", "won: K1,2 v1,0x"),
     ];
