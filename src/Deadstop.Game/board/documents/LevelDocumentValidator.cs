@@ -91,8 +91,8 @@ internal static partial class LevelDocumentValidator
     /// </summary>
     private static bool IsShutAtTheStart(LevelDocument level, TrapPlacement door)
     {
-        var turns = HeldPlates(level, door.Type.ColorGroup()).Count() + (door.AlreadyActivated ? 1 : 0);
-        return turns % 2 == 0;
+        var flips = HeldPlates(level, door.Type.ColorGroup()).Count() + (door.AlreadyActivated ? 1 : 0);
+        return flips % 2 == 0;
     }
 
     /// <summary>
