@@ -75,10 +75,10 @@ public sealed class Typeface
         set => _language.Value = value;
     }
 
-    /// <summary>Heavy and condensed, for titles and buttons.</summary>
     // Thickening a regular weight closes the gaps of a letter of many strokes long before it looks bold, so a heavy
     // face takes a bold font of its own, and thickens the regular one only as far as those gaps stay open. The bold
     // ones have gaps too narrow to thicken at all.
+    /// <summary>Heavy and condensed, for titles and buttons.</summary>
     public static Typeface Title { get; } = Family(language =>
     [
         new(FirstOf("RobotoCondensed-Bold.ttf", "ARIALNB.TTF", "Arial Narrow Bold.ttf", "arialbd.ttf",

@@ -56,6 +56,15 @@ public sealed class LetterTests : IDisposable
         }
     }
 
+    // The fonts beside the program hold only the letters that the texts use: one that none of them does, as a player
+    // may type, comes from a whole font of the system's.
+    [Fact]
+    public void ALetterThatNoTextUsesStillDrawsFromTheSystem()
+    {
+        foreach (var face in new[] { Typeface.Title, Typeface.Body })
+            Assert.Equal((true, false, true), (face.CanShow('龘'), face.Ships('龘'), face.Ships('直')));
+    }
+
     // Among Han letters or kana the marks are an em wide, as the letters are; elsewhere they are a Latin font's.
     [Theory]
     [InlineData("重置", true)]
