@@ -336,10 +336,12 @@ public sealed class LevelDocumentTests
     public void AStartIsRefusedJustWhereTheBoardTakesTheKillerWhoStopsThere()
     {
         // A victim in the top left corner, on the plate or lever; the exit above the trap, in the bottom right. A
-        // fence is left out: it stands between two cells, and takes whoever goes into it from either.
+        // fence is left out: it stands between two cells, and takes whoever goes into it from either. So is a cell
+        // door, which is refused for the wall that it makes of its cell, not for a stop that kills.
         TrapPlacement[] Underfoot(TrapType type) => [new(3, 0, type)];
         var cases = Enum.GetValues<TrapType>()
-            .Where(type => !type.IsSolid() && !type.IsTeleport() && type is not (TrapType.FenceN or TrapType.FenceE))
+            .Where(type => !type.IsSolid() && !type.IsTeleport() && !type.IsCellDoor()
+                && type is not (TrapType.FenceN or TrapType.FenceE))
             .Select(type => (Name: $"{type}", Traps: Underfoot(type)))
             .Append(("raised spikes", [new(3, 0, TrapType.RedSpikes) { AlreadyActivated = true }]))
             .Append(("spikes of a held plate", [.. Underfoot(TrapType.RedSpikes), new(0, 1, TrapType.RedTrigger)]))
