@@ -1,3 +1,5 @@
+using Deadstop.Tests.Engine;
+
 namespace Deadstop.Tests.Game.State;
 
 public sealed class SettingsTests : IDisposable
@@ -83,11 +85,18 @@ public sealed class SettingsTests : IDisposable
             text, File.ReadAllText(Assert.Single(Directory.GetFiles(_installation.Folder, "settings_*.backup"))));
     }
 
-    [Fact]
-    public void AFileThatCannotBeWrittenDoesNotStopStartUp()
+    [Theory]
+    [MemberData(nameof(OddFiles.InPlaceOfAFile), MemberType = typeof(OddFiles))]
+    public void WhatStandsInTheFilesPlaceIsMovedAsideAndTheSettingsAreKeptAgain(string kind)
     {
-        Directory.CreateDirectory(SettingsPath);
+        OddFiles.Make(kind, SettingsPath);
 
-        Assert.Contains(_installation.Launch().Errors, error => error.Contains("settings.dat"));
+        var settings = _installation.Launch().Driver.Settings;
+        settings.MusicVolume.OnChange(12);
+        settings.Apply(rescheduleNotifications: false);
+
+        var aside = Assert.Single(Directory.GetFileSystemEntries(_installation.Folder, "settings_*.backup"));
+        Assert.False(OutsideFile.IsRegular(aside));
+        Assert.Equal(12, _installation.Launch().Driver.Settings.MusicVolume.Value);
     }
 }
