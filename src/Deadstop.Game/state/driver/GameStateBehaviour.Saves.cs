@@ -71,7 +71,7 @@ public sealed partial class GameStateBehaviour
     /// waits for it, so that a win or a loss that the swipe made is saved as it would have been a moment later.
     /// </summary>
     private bool IsTurnUnderWay() => IsInitialized && LevelRunner.State == LevelState.InPlay
-        && MapBehaviour.Instance is { EndingMove: true } map && map.Exists();
+        && MapBehaviour.Instance is { } map && map.Exists() && (map.EndingMove || !map.IsQueueEmpty);
 
     private void RestoreLoadedSave(Action then)
     {
