@@ -82,11 +82,14 @@ public sealed partial class World
     private void Settle()
     {
         var still = Input.State.Now.Still();
-        for (var played = 0f; played < MostSettlingSeconds && _unsettled.Exists(isUnsettled => isUnsettled());)
+        var played = 0f;
+        while (played < MostSettlingSeconds && _unsettled.Exists(isUnsettled => isUnsettled()))
         {
             Step(SettlingFrameSeconds, still);
             played += SettlingFrameSeconds;
         }
+        if (played > 0)
+            Log.Info($"The quit waited for {played:F2} s of play to settle");
     }
 
     private void TakeInput(InputSnapshot input)

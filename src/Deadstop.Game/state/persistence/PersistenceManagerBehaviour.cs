@@ -151,7 +151,7 @@ public sealed class PersistenceManagerBehaviour : Component
             Announce(nameof(UseCloudDecision));
             UseCloudDecision?.Invoke(this, new LoadedDataEventArgs(cloud));
         }
-        else if (_letPlayerChooseLocalVsCloud || IsNewer(local.Metadata, cloud.Metadata))
+        else if (_letPlayerChooseLocalVsCloud || MayBeNewer(local.Metadata, cloud.Metadata))
         {
             Trace(_letPlayerChooseLocalVsCloud
                 ? "local data or cloud data decision"
@@ -167,7 +167,7 @@ public sealed class PersistenceManagerBehaviour : Component
     }
 
     /// <summary>A save whose time is unknown may be the newer.</summary>
-    private static bool IsNewer(SaveGameMetadata local, SaveGameMetadata cloud) =>
+    private static bool MayBeNewer(SaveGameMetadata local, SaveGameMetadata cloud) =>
         local.LastModifiedUtc is not { } localTime || cloud.LastModifiedUtc is not { } cloudTime
         || localTime - cloudTime > _timestampTolerance;
 
