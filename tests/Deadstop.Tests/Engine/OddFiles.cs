@@ -8,16 +8,23 @@ internal static class OddFiles
     public const string Pipe = "a named pipe";
     public const string Device = "a link to an endless device";
 
+    public const string Folder = "a folder";
+
     private const int ReadOnly = 0;
     private const int WriteOnly = 1;
     private const int ReadWrite = 2;
 
     public static TheoryData<string> Kinds => [Pipe, Device];
 
+    /// <summary>All that the game's own files may meet in their place, where a player can put anything.</summary>
+    public static TheoryData<string> InPlaceOfAFile => [Pipe, Device, Folder];
+
     /// <summary>Puts one of them at the path.</summary>
     public static void Make(string kind, string path)
     {
-        if (kind == Pipe)
+        if (kind == Folder)
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        else if (kind == Pipe)
             Assert.Equal(0, mkfifo(path, Convert.ToUInt32("600", 8)));
         else
             File.CreateSymbolicLink(path, "/dev/zero");

@@ -39,6 +39,26 @@ public sealed class LevelRunnerTests : IDisposable
         Assert.Equal((2, kills), (Model.FindLevel("e01_l02").NumTimesWon, Model.TotalBodyCount));
     }
 
+    /// <summary>
+    /// The winning swipe decides the win, though the killer slides onto the exit for a moment after it: a quit in that
+    /// moment, by the window or a signal, keeps the win as the rules decided it.
+    /// </summary>
+    [Fact]
+    public void AQuitWhileTheWinningSwipePlaysOutKeepsTheWin()
+    {
+        var player = Launch().StartLevel("e01_l02");
+        var solution = player.Map.Settings.Solution!;
+        player.Play(solution[..^1]);
+        player.Swipe(Utils.DirectionOf(solution[^1])!.Value);
+        player.Host.Run(0.5f);
+        Assert.Equal((Outcome.Playing, true), (player.Outcome, player.Map.EndingMove));
+
+        _installation.Close();
+
+        var level = _installation.Launch().Model.FindLevel("e01_l02");
+        Assert.Equal((true, 1), (level.Completed, level.NumTimesWon));
+    }
+
     [Fact]
     public void AnotherEpisodeCanFollowAWin()
     {
