@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Deadstop.Tools;
 using Xunit.Abstractions;
@@ -8,15 +7,13 @@ namespace Deadstop.Tests.Game.State;
 
 /// <summary>
 /// A real save and real settings, with every field and every list entry in turn given a hostile value of each kind:
-/// every entry of every list, and every field of each entry that differs from those before it. Each load ends within
-/// its bound and lets out no exception; nothing is set aside; and after the next save every other entry reads back as
-/// it was. Only the places named in <see cref="_wholeFile"/> may cost the whole file.
+/// every entry of every list, and every field of each entry that differs from those before it. Each load lets out no
+/// exception (how long it takes is for the bench to measure); nothing is set aside; and after the next save every
+/// other entry reads back as it was. Only the places named in <see cref="_wholeFile"/> may cost the whole file.
 /// </summary>
 public sealed class HostileEntryTests(HostileEntryTests.RealSave real, ITestOutputHelper output)
     : IClassFixture<HostileEntryTests.RealSave>
 {
-    private static readonly TimeSpan _bound = TimeSpan.FromSeconds(2);
-
     private static readonly string[] _parts =
         ["$.Game", "$.Loot", "$.Daily", "$.Series", "$.Episodes", "$.Levels", "$.Weapons", "$.Characters"];
 
@@ -216,7 +213,6 @@ public sealed class HostileEntryTests(HostileEntryTests.RealSave real, ITestOutp
     private static string? Failure(
         Worker worker, Case hostile, Dictionary<string, string> original, Func<Worker, string, string> load)
     {
-        var watch = Stopwatch.StartNew();
         string written;
         try
         {
@@ -233,8 +229,6 @@ public sealed class HostileEntryTests(HostileEntryTests.RealSave real, ITestOutp
                 : $"set aside: {error.GetType().Name}: {error.Message}";
         }
 
-        if (watch.Elapsed > _bound)
-            return $"took {watch.Elapsed.TotalSeconds:F1} s";
         if (hostile.Outcome.Outcome != Outcome.Read)
             return $"read, though it must be {hostile.Outcome.Outcome}: {hostile.Outcome.Why}";
         return Became(hostile, original, written) ?? Changes([hostile.Site], original, written);
