@@ -47,17 +47,15 @@ public static class CheckCommand
     {
         var clock = Stopwatch.StartNew();
         var broken = Report(TextCheck.Faults().Concat(ReferenceCheck.Faults()).Concat(PhraseCheck.Faults()));
-        var races = new RaceTally();
         var checks = levels.AsParallel().AsOrdered()
             .Select(level =>
-                (Level: level, Won: LevelCheck.Fault(level, thorough), Ideas: IdeaCheck.Faults(level, races).ToList()))
+                (Level: level, Won: LevelCheck.Fault(level, thorough), Ideas: IdeaCheck.Faults(level).ToList()))
             .ToList();
         var failed = Report(checks.Select(check => check.Won).OfType<string>());
         var decorations = Report(checks.SelectMany(check => check.Ideas));
 
         Console.WriteLine($"{broken} broken references; {levels.Count - failed} of {levels.Count} levels won; "
             + $"{decorations} ideas not proved needed");
-        Console.WriteLine(races);
         Console.Error.WriteLine($"Checked in {clock.Elapsed.TotalSeconds:0} s");
         return broken + failed + decorations == 0 ? ExitCode.Ok : ExitCode.Failed;
     }

@@ -1,11 +1,14 @@
 using System.CommandLine;
 using Deadstop.Desktop;
+using Deadstop.Tools.Play;
 
 namespace Deadstop.Tools.Levels;
 
 /// <summary>Makes and rates level documents, in the working tree's content folder.</summary>
 public static class LevelsCommand
 {
+    private const int NoSolutionSearch = 20;
+
     public static Command Create()
     {
         var levels = new Command("levels", "Make and rate level documents. On its own, prints how difficulty rises.")
@@ -39,13 +42,13 @@ public static class LevelsCommand
         {
             var wanted = parsed.GetValue(selection) ?? [];
             var levels = wanted.Length > 0 && wanted.All(File.Exists)
-                ? wanted.Select(file => (Name: file, File: file, Ending: Ending.Ordinary))
-                : Select(wanted)
-                    .Select(slot => (Name: slot.Id, File: slot.PathIn(Repository.Content), slot.Plan.Ending));
+                ? wanted.Select(file => (Name: file, File: file, Slot: (LevelSlot?)null))
+                : Select(wanted).Select(slot =>
+                    (Name: slot.Id, File: slot.PathIn(Repository.Content), Slot: (LevelSlot?)slot));
             var solved = levels.Select(level => RefusingBadInput(() =>
             {
                 var document = LevelDocument.Parse(File.ReadAllText(level.File), level.Name);
-                return Print(level.Name, document.ToLayout(), level.Ending);
+                return Print(level.Name, document, level.Slot);
             })).ToList();
             return solved.Contains(false) ? ExitCode.Failed : ExitCode.Ok;
         });
@@ -88,31 +91,33 @@ public static class LevelsCommand
             var found = RefusingBadInput(() =>
                 LevelMaker.Search(recipe, parsed.GetValue(seed), choices: 1, maxRandomWins: 1));
             Console.Error.WriteLine(found is null ? "No level fits the recipe" : $"Score {found.Score:0.0}");
-            return found is not null && Print("found", found.Layout, Ending.Ordinary) ? ExitCode.Ok : ExitCode.Failed;
+            return found is not null && Print("found", found.Layout.ToDocument("found"), null)
+                ? ExitCode.Ok
+                : ExitCode.Failed;
         });
         return command;
 
         static bool Fits(int side) => side is > 2 and <= Terrain.MaxSize;
     }
 
-    private static bool Print(string name, Layout layout, Ending ending)
-    {
-        var solver = new Solver();
-        var win = solver.Analyse(new RuleModel(layout, ending));
-        Console.WriteLine(win is not { Length: > 0 }
-            ? $"{name}: no solution found"
-            : $"{name}: {win.Moves} ({win.Length} moves, {win.ShortestWins} such, {win.Positions} positions, "
-                + $"{solver.ChanceOfRandomWin(LevelMaker.RandomSwipes(win.Length)):0.0%} by chance) {win.Happenings}");
-        Console.WriteLine(LevelSketch.Draw(layout));
-        if (win is not { Length: > 0 })
-            return false;
+    /// <summary>How far to search the board for a layout that has no stored solution: as far as the model's shortest
+    /// win, or a fixed length where the model finds none.</summary>
+    public static int Proposed(Layout layout, Ending ending) =>
+        new Solver().ShortestWinUpTo(new RuleModel(layout, ending), int.MaxValue) is > 0 and var proposed
+            ? proposed
+            : NoSolutionSearch;
 
-        var trials = Ideas.Trials(layout, ending);
-        foreach (var trial in trials)
-            Console.WriteLine(trial.Explain(ending));
-        if (trials.Count > 0)
-            Console.WriteLine();
-        return true;
+    // The board is searched as far as the stored solution, or as the model proposes where there is none.
+    private static bool Print(string name, LevelDocument document, LevelSlot? slot)
+    {
+        var (layout, ending) = (document.ToLayout(), slot?.Plan.Ending ?? Ending.Ordinary);
+        var within = document.Settings.Solution?.Length ?? Proposed(layout, ending);
+        var win = slot is null ? BoardSearch.Of(document, within) : BoardSearch.Of(slot, within);
+        Console.WriteLine(win.IsWon
+            ? $"{name}: {win.Moves} ({win.Length} moves, {win.Wins} such, {win.Positions} positions)"
+            : $"{name}: no win within {within} moves");
+        Console.WriteLine(LevelSketch.Draw(layout));
+        return win.IsWon;
     }
 
     private static void PrintTable()
