@@ -61,7 +61,7 @@ public sealed class BoardSearchTests
         using (var board = new TestBoard(document))
             board.Expect(moves, after);
 
-        var found = BoardSearch.Of(document, Within, framesPerSecond: 30);
+        var found = BoardSearch.Of(document, Within);
 
         Assert.Equal((shortest, wins), (found.Moves, (int)found.Wins));
     }

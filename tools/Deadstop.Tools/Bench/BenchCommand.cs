@@ -9,7 +9,8 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var command = new Command("bench", "Measures start-up, loading, drawing and memory.");
+        var command = new Command(
+            "bench", "Measures start-up, loading, drawing, memory, the board's search and the thorough level check.");
         command.SetAction(_ =>
         {
             Console.WriteLine(JsonSerializer.Serialize(Benchmark.Run(), JsonSerializerOptions.Web));
@@ -28,4 +29,6 @@ internal sealed record BenchFigures(
     int DrawCalls,
     long AllocatedBytesPerIdleFrame,
     long PeakMemoryMb,
-    double HeadlessMovesPerSecond);
+    double HeadlessMovesPerSecond,
+    double SearchSwipesPerSecond,
+    double CheckThoroughSeconds);

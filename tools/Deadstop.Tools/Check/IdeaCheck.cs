@@ -96,7 +96,7 @@ public static class IdeaCheck
                 return [];
 
             var within = document.Settings.Solution?.Length ?? LevelsCommand.Proposed(layout, level.Ending);
-            using var player = LevelPlayer.WithoutTutorials();
+            using var player = LevelPlayer.WithoutTutorials(BoardSearch.FramesPerSecond);
             return OnBoard(layout, within, player);
         }
         catch (Exception error) when (error is FormatException or LevelDocumentException or InvalidDataException

@@ -25,7 +25,7 @@ public sealed class LevelCheck
         try
         {
             var check = new LevelCheck(slot);
-            check.InGame(60, check.Shortest);
+            check.InGame(BoardSearch.FramesPerSecond, check.Shortest);
             foreach (var framesPerSecond in thorough ? [60, 30, 144] : (int[])[60])
                 check.InGame(framesPerSecond, check.Win);
             if (thorough)

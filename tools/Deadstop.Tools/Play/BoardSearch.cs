@@ -23,6 +23,12 @@ public sealed record BoardWins(string Moves, long Wins, int Positions, int Swipe
 /// </summary>
 public sealed class BoardSearch
 {
+    /// <summary>
+    /// The rules play alike at any frame rate, as the checks at several rates hold, so the search plays at a low one.
+    /// </summary>
+    public static readonly int FramesPerSecond =
+        int.TryParse(Environment.GetEnvironmentVariable("SEARCH_FPS"), out var f) ? f : 15;
+
     private const char Won = 'W';
     private const char Lost = 'L';
     private const string Letters = "urdl";
@@ -47,16 +53,16 @@ public sealed class BoardSearch
     }
 
     /// <summary>Searches a level document in a game of its own, which ends with the search.</summary>
-    public static BoardWins Of(LevelDocument document, int within, int framesPerSecond = 60)
+    public static BoardWins Of(LevelDocument document, int within)
     {
-        using var player = LevelPlayer.WithoutTutorials(framesPerSecond);
+        using var player = LevelPlayer.WithoutTutorials(FramesPerSecond);
         return new BoardSearch(player, () => player.StartDocument(document)).Search(within);
     }
 
     /// <summary>Searches one of the game's levels as a player meets it, in a game of its own.</summary>
-    public static BoardWins Of(LevelSlot slot, int within, int framesPerSecond = 60)
+    public static BoardWins Of(LevelSlot slot, int within)
     {
-        using var player = LevelPlayer.WithoutTutorials(framesPerSecond);
+        using var player = LevelPlayer.WithoutTutorials(FramesPerSecond);
         var path = slot.PathIn(Content.GameContent.Folder);
         return new BoardSearch(player, () => _ = slot.IsDaily ? player.StartFile(path) : player.StartLevel(slot.Id))
             .Search(within);
