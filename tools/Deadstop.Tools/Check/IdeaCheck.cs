@@ -48,9 +48,11 @@ public static class IdeaCheck
     public static int Show(IEnumerable<IdeaSubject> levels, TextWriter output)
     {
         var failed = 0;
-        foreach (var level in levels)
+        var searched = levels.AsParallel().AsOrdered()
+            .Select(level => (level, Trials: TrialsOf(level, out var fault), Fault: fault));
+        foreach (var (level, trials, fault) in searched)
         {
-            if (TrialsOf(level, out var fault) is not { } trials)
+            if (trials is null)
             {
                 failed++;
                 output.WriteLine($"{level.Name}: {fault}");

@@ -37,7 +37,7 @@ public static class LevelsCommand
     {
         var selection = Selection();
         selection.Description += " Or document files.";
-        var show = new Command("show", "Draw levels as text, with their shortest solutions.") { selection };
+        var show = new Command("show", "Draw levels as text, with their shortest wins on the board.") { selection };
         show.SetAction(parsed =>
         {
             var wanted = parsed.GetValue(selection) ?? [];
@@ -100,12 +100,12 @@ public static class LevelsCommand
         static bool Fits(int side) => side is > 2 and <= Terrain.MaxSize;
     }
 
-    /// <summary>How far to search the board for a layout that has no stored solution: as far as the model's shortest
-    /// win, or a fixed length where the model finds none.</summary>
-    public static int Proposed(Layout layout, Ending ending) =>
-        new Solver().ShortestWinUpTo(new RuleModel(layout, ending), int.MaxValue) is > 0 and var proposed
-            ? proposed
-            : NoSolutionSearch;
+    /// <summary>
+    /// How far to search the board for a layout that has no stored solution: a fixed length, or further where the
+    /// model proposes a longer win.
+    /// </summary>
+    public static int Proposed(Layout layout, Ending ending) => Math.Max(
+        NoSolutionSearch, new Solver().ShortestWinUpTo(new RuleModel(layout, ending), int.MaxValue) ?? 0);
 
     // The board is searched as far as the stored solution, or as the model proposes where there is none.
     private static bool Print(string name, LevelDocument document, LevelSlot? slot)
@@ -120,27 +120,21 @@ public static class LevelsCommand
         return win.IsWon;
     }
 
+    // The lengths are the stored solutions', which the check proves shortest on the board.
     private static void PrintTable()
     {
-        Console.WriteLine(
-            $"{"episode",-8}{"shortest solutions",-41}{"mean",6}{"positions",11}{"by chance",11}{"victims",9}");
-        var solver = new Solver();
+        Console.WriteLine($"{"episode",-8}{"shortest solutions",-41}{"mean",6}{"victims",9}");
         foreach (var episode in LevelSlot.All.GroupBy(slot => slot.Episode))
         {
-            var levels = episode.Select(slot =>
-            {
-                var rules = new RuleModel(slot.Load(Repository.Content).ToLayout(), slot.Plan.Ending);
-                var win = solver.Analyse(rules)!;
-                var chance = solver.ChanceOfRandomWin(LevelMaker.RandomSwipes(win.Length));
-                return (win.Length, win.Positions, Chance: chance, Victims: rules.QuarryLeft(rules.Start));
-            }).ToList();
+            var levels = episode.Select(slot => slot.Load(Repository.Content)).Select(document => (
+                Length: document.Settings.Solution?.Length ?? 0,
+                Victims: document.ToLayout().Pieces.Count(piece => piece.IsQuarry))).ToList();
 
             var lengths = episode.Key == 0
                 ? $"{levels.Min(level => level.Length),2} to {levels.Max(level => level.Length)}"
                 : string.Join(' ', levels.Select(level => $"{level.Length,2}"));
             Console.WriteLine($"{(episode.Key == 0 ? "daily" : episode.Key),-8}{lengths,-41}"
-                + $"{levels.Average(level => level.Length),6:0.0}{levels.Average(level => level.Positions),11:0}"
-                + $"{levels.Average(level => level.Chance),11:0.0%}{levels.Sum(level => level.Victims),9}");
+                + $"{levels.Average(level => level.Length),6:0.0}{levels.Sum(level => level.Victims),9}");
         }
     }
 

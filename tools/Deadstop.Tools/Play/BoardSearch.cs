@@ -26,8 +26,7 @@ public sealed class BoardSearch
     /// <summary>
     /// The rules play alike at any frame rate, as the checks at several rates hold, so the search plays at a low one.
     /// </summary>
-    public static readonly int FramesPerSecond =
-        int.TryParse(Environment.GetEnvironmentVariable("SEARCH_FPS"), out var f) ? f : 15;
+    public const int FramesPerSecond = 15;
 
     private const char Won = 'W';
     private const char Lost = 'L';
@@ -39,10 +38,6 @@ public sealed class BoardSearch
     private string _path = "";
     private int _limit;
     private int _swipes;
-    public string Log = "";
-
-    /// <summary>The moves, since the board was last started, after which the game's undo did not put it back.</summary>
-    public List<string> UndoFaults { get; } = [];
 
     /// <param name="player">The game to play in.</param>
     /// <param name="start">Starts the level afresh in that game, ready for its first swipe.</param>
@@ -74,7 +69,6 @@ public sealed class BoardSearch
         (_limit, _swipes, _path) = (within, 0, "");
         _nodes.Clear();
         _start();
-        Log = "";
         var root = BoardKey.Of(_player.Map);
         _nodes[root] = new Node();
         Visit(root, 0);
@@ -101,8 +95,7 @@ public sealed class BoardSearch
                 continue;
             }
 
-            ref var next = ref CollectionsMarshal.GetValueRefOrAddDefault(
-                _nodes, reached, out _);
+            ref var next = ref CollectionsMarshal.GetValueRefOrAddDefault(_nodes, reached, out _);
             next ??= new Node();
             if (next.Depth <= depth + 1)
             {
@@ -136,7 +129,6 @@ public sealed class BoardSearch
     {
         _swipes++;
         _player.Play($"{Letters[swipe]}");
-        Log += Letters[swipe];
     }
 
     // Takes the last swipe back, to the position with that key.
@@ -155,19 +147,15 @@ public sealed class BoardSearch
             {
                 _swipes++;
                 _player.Play($"{LevelPlayer.UndoMove}");
-                Log += "z";
                 var now = BoardKey.Of(_player.Map);
                 if (now == key)
                     return;
                 if (now != after)
                     break;
             }
-
-            UndoFaults.Add(Log);
         }
 
         _start();
-        Log = _path;
         _swipes += _path.Length;
         _player.Play(_path);
         if (_player.Outcome != Outcome.Playing || BoardKey.Of(_player.Map) != key)
