@@ -16,7 +16,7 @@ public sealed class BoardSearchTests
         // A kill while he stands on the exit wins at once: a straight bump into the last victim from the exit, or any
         // bump once the exit has opened under him.
         { "|K  E  v", 0, "r", "won: K1,0 v2,0x", "r", 1 },
-        { "|.  F  . /|.  v  . /|K >E |.", 0, "r", "turn 1 open: K1,0 v1,2x", "ru", 4 },
+        { "|.  .  . /+   :: /|K >E |. /+   :: /|.  v  . /|.  F  .", 0, "r", "turn 1 open: K1,2 v1,0x", "ru", 4 },
 
         // A straight swipe into a victim ends no slide, so the marksman is not warned.
         { "|K  v  . /|.  .  s^ /|E", 0, "r", "turn 1 open: K0,2 v1,2x s2,1", "rd", 1 },

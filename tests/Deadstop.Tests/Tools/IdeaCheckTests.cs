@@ -123,7 +123,7 @@ public sealed class IdeaCheckTests : IDisposable
     [Theory]
     [InlineData("missing")]
     [InlineData("|K  Pr v  E\n= Slash Dig")]
-    [InlineData("|K |v  .  E\n= Slash Dig")]
+    [InlineData("|K  F  v  E\n= Slash Dig")]
     [InlineData(OddFiles.Pipe)]
     [InlineData(OddFiles.Device)]
     public void ALevelWithoutIdeasToShowIsOneLineOfTheShownCheck(string document)

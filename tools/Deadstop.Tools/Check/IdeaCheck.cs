@@ -99,7 +99,7 @@ public static class IdeaCheck
 
             var within = document.Settings.Solution?.Length ?? LevelsCommand.Proposed(layout, level.Ending);
             using var player = LevelPlayer.WithoutTutorials(BoardSearch.FramesPerSecond);
-            return OnBoard(layout, within, player);
+            return OnBoard(layout, within, player, document.Settings.Turns);
         }
         catch (Exception error) when (error is FormatException or LevelDocumentException or InvalidDataException
             or IOException or UnauthorizedAccessException or LevelNotStartedException or TimeoutException)
@@ -114,27 +114,28 @@ public static class IdeaCheck
     /// <param name="layout">The level, played as a document, as its stand-ins are.</param>
     /// <param name="within">How far to search it for its shortest win.</param>
     /// <param name="player">The game to play in.</param>
+    /// <param name="turns">The level's countdown, which its stand-ins keep; 0 for none.</param>
     /// <exception cref="FormatException">The board has no win within that many moves.</exception>
-    public static IReadOnlyList<Trial> OnBoard(Layout layout, int within, LevelPlayer player)
+    public static IReadOnlyList<Trial> OnBoard(Layout layout, int within, LevelPlayer player, int turns = 0)
     {
-        var own = Search(player, layout, within);
+        var own = Search(player, layout, within, turns);
         return own.IsWon
-            ? Ideas.Trials(layout, Searcher(player), own.Length, (int)Math.Min(own.Wins, int.MaxValue))
+            ? Ideas.Trials(layout, Searcher(player, turns), own.Length, (int)Math.Min(own.Wins, int.MaxValue))
             : throw new FormatException($"the board has no win within {within} moves");
     }
 
-    private static BoardWins Search(LevelPlayer player, Layout layout, int within)
+    private static BoardWins Search(LevelPlayer player, Layout layout, int within, int turns)
     {
-        var document = layout.ToDocument("stand-in");
+        var document = layout.ToDocument("stand-in") with { Settings = new LevelSettings { Turns = turns } };
         return new BoardSearch(player, () => player.StartDocument(document)).Search(within);
     }
 
     // A stand-in that the game refuses to start, or that doesn't settle, can't be told.
-    private static WinSearch Searcher(LevelPlayer player) => (layout, within) =>
+    private static WinSearch Searcher(LevelPlayer player, int turns) => (layout, within) =>
     {
         try
         {
-            var found = Search(player, layout, within);
+            var found = Search(player, layout, within, turns);
             return (found.Length, (int)Math.Min(found.Wins, int.MaxValue));
         }
         catch (Exception fault) when (fault is LevelNotStartedException or TimeoutException)

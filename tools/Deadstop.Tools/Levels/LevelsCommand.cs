@@ -45,12 +45,17 @@ public static class LevelsCommand
                 ? wanted.Select(file => (Name: file, File: file, Slot: (LevelSlot?)null))
                 : Select(wanted).Select(slot =>
                     (Name: slot.Id, File: slot.PathIn(Repository.Content), Slot: (LevelSlot?)slot));
-            var solved = levels.Select(level => RefusingBadInput(() =>
+            var documents = levels.Select(level => (level.Name, level.Slot, Document: RefusingBadInput(
+                () => LevelDocument.Parse(File.ReadAllText(level.File), level.Name)))).ToList();
+            var isWon = true;
+            foreach (var (text, won) in documents.AsParallel().AsOrdered()
+                         .Select(level => Shown(level.Name, level.Document, level.Slot)))
             {
-                var document = LevelDocument.Parse(File.ReadAllText(level.File), level.Name);
-                return Print(level.Name, document, level.Slot);
-            })).ToList();
-            return solved.Contains(false) ? ExitCode.Failed : ExitCode.Ok;
+                Console.WriteLine(text);
+                isWon &= won;
+            }
+
+            return isWon ? ExitCode.Ok : ExitCode.Failed;
         });
         return show;
     }
@@ -91,9 +96,11 @@ public static class LevelsCommand
             var found = RefusingBadInput(() =>
                 LevelMaker.Search(recipe, parsed.GetValue(seed), choices: 1, maxRandomWins: 1));
             Console.Error.WriteLine(found is null ? "No level fits the recipe" : $"Score {found.Score:0.0}");
-            return found is not null && Print("found", found.Layout.ToDocument("found"), null)
-                ? ExitCode.Ok
-                : ExitCode.Failed;
+            if (found is null)
+                return ExitCode.Failed;
+            var (text, isWon) = Shown("found", found.Layout.ToDocument("found"), null);
+            Console.WriteLine(text);
+            return isWon ? ExitCode.Ok : ExitCode.Failed;
         });
         return command;
 
@@ -108,16 +115,21 @@ public static class LevelsCommand
         NoSolutionSearch, new Solver().ShortestWinUpTo(new RuleModel(layout, ending), int.MaxValue) ?? 0);
 
     // The board is searched as far as the stored solution, or as the model proposes where there is none.
-    private static bool Print(string name, LevelDocument document, LevelSlot? slot)
+    private static (string Text, bool IsWon) Shown(string name, LevelDocument document, LevelSlot? slot)
     {
         var (layout, ending) = (document.ToLayout(), slot?.Plan.Ending ?? Ending.Ordinary);
         var within = document.Settings.Solution?.Length ?? Proposed(layout, ending);
-        var win = slot is null ? BoardSearch.Of(document, within) : BoardSearch.Of(slot, within);
-        Console.WriteLine(win.IsWon
-            ? $"{name}: {win.Moves} ({win.Length} moves, {win.Wins} such, {win.Positions} positions)"
-            : $"{name}: no win within {within} moves");
-        Console.WriteLine(LevelSketch.Draw(layout));
-        return win.IsWon;
+        try
+        {
+            var win = slot is null ? BoardSearch.Of(document, within) : BoardSearch.Of(slot, within);
+            return ((win.IsWon
+                ? $"{name}: {win.Moves} ({win.Length} moves, {win.Wins} such, {win.Positions} positions)"
+                : $"{name}: no win within {within} moves") + $"\n{LevelSketch.Draw(layout)}", win.IsWon);
+        }
+        catch (LevelNotStartedException refusal)
+        {
+            return ($"{name}: {refusal.Message}\n{LevelSketch.Draw(layout)}", false);
+        }
     }
 
     // The lengths are the stored solutions', which the check proves shortest on the board.
