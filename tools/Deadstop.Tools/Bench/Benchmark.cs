@@ -40,7 +40,8 @@ internal static class Benchmark
         var headless = Math.Round(HeadlessMovesPerSecond(levelID, solution));
         var search = Math.Round(SearchSwipesPerSecond(levelID, solution));
         var check = Stopwatch.StartNew();
-        var faults = CheckCommand.CheckLevels(LevelSlot.All.ToList(), thorough: true).Count;
+        var faults = CheckCommand.CheckLevels(LevelSlot.All.ToList(), thorough: true)
+            .Count(level => level.Won is not null || level.Ideas.Count > 0);
         Console.Error.WriteLine($"check --thorough: {faults} faults in the levels");
         return new BenchFigures(Math.Round(startToTitle.TotalMilliseconds), Math.Round(levelLoad.TotalMilliseconds),
             frames.Percentile(0.5), frames.Percentile(0.99), EmptyFrameMs(window), frames.MostDrawCalls, idleBytes,
