@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
-# Builds everything, runs the tests, wins every level at three frame rates, holds the level tools' model against the
-# board, visits every stop of the tour, and checks the code's layout. ./test.sh --filter Board, it only runs dotnet
-# test with them.
+# Builds everything, runs the tests, wins every level at three frame rates and searches its board for a shorter win,
+# visits every stop of the tour, and checks the code's layout. ./test.sh --filter Board, it only runs dotnet test
+# with them.
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
@@ -17,7 +17,6 @@ pictures=$(mktemp -d)
 tour=$!
 status=0
 "$root/tools.sh" check --thorough || status=$?
-"$root/tools.sh" compare || status=$?
 if wait "$tour"; then
   rm -rf "$pictures"
 else

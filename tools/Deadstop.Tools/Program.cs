@@ -15,7 +15,6 @@ public static class Program
         root.Add(Bench.BenchCommand.Create());
         root.Add(Levels.LevelsCommand.Create());
         root.Add(Check.CheckCommand.Create());
-        root.Add(Check.CompareCommand.Create());
         root.Add(Phrases.PhrasesCommand.Create());
 
         var parsed = Desktop.Arguments.Parse(root, args);

@@ -3,12 +3,17 @@ using Deadstop.Tests.Engine;
 using Deadstop.Tools;
 using Deadstop.Tools.Check;
 using Deadstop.Tools.Levels;
+using Deadstop.Tools.Play;
 
 namespace Deadstop.Tests.Tools;
 
 /// <summary>Each newer idea of a layout is held against its plainer stand-ins, and fails if one wins as fast.</summary>
-public sealed class IdeaCheckTests
+public sealed class IdeaCheckTests : IDisposable
 {
+    private const int Within = 8;
+
+    private readonly LevelPlayer _player = LevelPlayer.WithoutTutorials(framesPerSecond: 30);
+
     private const string Pit = "|.  K  .  .  .  E\n|.  .  vm .  0  .\n|.  #  .  .  .  .";
     private const string HoleAsWall = "|K  .  0  .  E\n|.  .  .  v  .";
 
@@ -56,11 +61,13 @@ public sealed class IdeaCheckTests
         { HoleOfTwoWins, [] },
     };
 
+    public void Dispose() => _player.Dispose();
+
     [Theory]
     [MemberData(nameof(Layouts))]
     public void AnIdeaFailsWhereAStandInWinsAsFast(string sketch, string[] decoration) => Assert.Equal(
         decoration,
-        Ideas.Trials(LevelSketch.Read(sketch), Ending.Ordinary).Where(trial => trial.IsDecoration)
+        IdeaCheck.OnBoard(LevelSketch.Read(sketch), Within, _player).Where(trial => trial.IsDecoration)
             .Select(trial => $"{trial.Idea.Name} -> {trial.StandIn.Name}"));
 
     [Fact]
@@ -70,7 +77,7 @@ public sealed class IdeaCheckTests
         var onTheDoor = layout with { Pieces = [.. layout.Pieces, new Piece(PieceKind.Victim, 3, 1)] };
 
         var wall = Assert.Single(
-            Ideas.Trials(onTheDoor, Ending.Ordinary), trial => trial.StandIn.Name == "a wall");
+            IdeaCheck.OnBoard(onTheDoor, Within, _player), trial => trial.StandIn.Name == "a wall");
 
         Assert.Equal(("skipped: someone stands on cell 3,0", false), (wall.Outcome, wall.Fails));
     }
@@ -115,8 +122,8 @@ public sealed class IdeaCheckTests
 
     [Theory]
     [InlineData("missing")]
-    [InlineData("|K  Pr v  E")]
-    [InlineData("|K |v  .  E")]
+    [InlineData("|K  Pr v  E\n= Slash Dig")]
+    [InlineData("|K  F  v  E\n= Slash Dig")]
     [InlineData(OddFiles.Pipe)]
     [InlineData(OddFiles.Device)]
     public void ALevelWithoutIdeasToShowIsOneLineOfTheShownCheck(string document)

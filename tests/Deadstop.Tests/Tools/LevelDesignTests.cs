@@ -5,18 +5,18 @@ using static Deadstop.Tools.Levels.Happenings;
 namespace Deadstop.Tests.Tools;
 
 /// <summary>
-/// What the shipped documents must be like. That the real board agrees is for the check command to show.
+/// What the shipped documents must be like, as far as the rule model can say. What the real board does with them is
+/// for the check command to show.
 /// </summary>
 public sealed class LevelDesignTests
 {
     private static readonly List<Solved> _levels = [.. LevelSlot.All.Select(Solved.Load)];
 
+    // That each stored solution is a shortest win is for the check's search of the board to show.
     [Fact]
-    public void EveryStoredSolutionIsAShortestOneAndLeansOnNoQuirk() => Assert.All(_levels, level =>
+    public void ACountdownSparesAtMostTwoTurnsBeyondTheSolution() => Assert.All(_levels, level =>
     {
         var (solution, turns) = (level.Document.Settings.Solution!, level.Document.Settings.Turns);
-        Assert.Equal(level.Win.Moves, solution);
-        Assert.Equal(None, level.Win.Happenings & Unsound);
         Assert.InRange(turns == 0 ? 0 : turns - solution.Length, 0, 2);
     });
 

@@ -9,7 +9,8 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var command = new Command("bench", "Measures start-up, loading, drawing and memory.");
+        var command = new Command(
+            "bench", "Measures start-up, loading, drawing, memory, the board's search and the thorough level check.");
         command.SetAction(_ =>
         {
             Console.WriteLine(JsonSerializer.Serialize(Benchmark.Run(), JsonSerializerOptions.Web));
@@ -29,5 +30,7 @@ internal sealed record BenchFigures(
     long AllocatedBytesPerIdleFrame,
     long PeakMemoryMb,
     double HeadlessMovesPerSecond,
+    double SearchSwipesPerSecond,
+    double CheckThoroughSeconds,
     double HeadlessStartToTitleMs,
     double HeadlessStartWithUnknownKeysMs);

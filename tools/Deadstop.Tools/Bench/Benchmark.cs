@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Deadstop.Content;
 using Deadstop.Content.Levels;
 using Deadstop.Desktop;
+using Deadstop.Tools.Check;
+using Deadstop.Tools.Levels;
 using Deadstop.Tools.Play;
 
 namespace Deadstop.Tools.Bench;
@@ -35,10 +37,16 @@ internal static class Benchmark
         Console.Error.WriteLine($"{levelID}: {frames.Frames} frames of up to {frames.MostTriangles} triangles");
         var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 
+        var headless = Math.Round(HeadlessMovesPerSecond(levelID, solution));
+        var search = Math.Round(SearchSwipesPerSecond(levelID, solution));
+        var check = Stopwatch.StartNew();
+        var faults = CheckCommand.CheckLevels(LevelSlot.All.ToList(), thorough: true)
+            .Count(level => level.Won is not null || level.Ideas.Count > 0);
+        Console.Error.WriteLine($"check --thorough: {faults} faults in the levels");
         var damaged = DamagedStart.Run();
         return new BenchFigures(Math.Round(startToTitle.TotalMilliseconds), Math.Round(levelLoad.TotalMilliseconds),
             frames.Percentile(0.5), frames.Percentile(0.99), EmptyFrameMs(window), frames.MostDrawCalls, idleBytes,
-            peakMemory, Math.Round(HeadlessMovesPerSecond(levelID, solution)), damaged.PlainMs, damaged.UnknownKeysMs);
+            peakMemory, headless, search, Math.Round(check.Elapsed.TotalSeconds), damaged.PlainMs, damaged.UnknownKeysMs);
     }
 
     /// <summary>The campaign's level with the most figures, and of those the most traps.</summary>
@@ -82,6 +90,16 @@ internal static class Benchmark
         var frames = new FrameRecorder(host, window);
         host.Step(SteadyFrames);
         return frames.Percentile(0.5);
+    }
+
+    /// <summary>Swipes and undos made by the search of the busiest level for a win shorter than its solution.</summary>
+    private static double SearchSwipesPerSecond(string levelID, string solution)
+    {
+        using var player = LevelPlayer.WithoutTutorials(BoardSearch.FramesPerSecond);
+        var search = new BoardSearch(player, () => player.StartLevel(levelID));
+        var stopwatch = Stopwatch.StartNew();
+        var swipes = search.Search(solution.Length - 1).Swipes;
+        return swipes / stopwatch.Elapsed.TotalSeconds;
     }
 
     /// <summary>Plays all but the winning move and undoes them again, over and over.</summary>

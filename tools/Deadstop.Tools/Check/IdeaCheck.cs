@@ -1,21 +1,19 @@
 using Deadstop.Content;
 using Deadstop.Desktop;
 using Deadstop.Tools.Levels;
+using Deadstop.Tools.Play;
 
 namespace Deadstop.Tools.Check;
 
 /// <summary>
-/// Holds each of the board's newer ideas that a level shows against its plainer stand-ins, with the solver of the
-/// level tools: an idea whose stand-in wins as fast is decoration, and fails the level.
+/// Holds each of the board's newer ideas that a level shows against its plainer stand-ins, each searched on the real
+/// board: an idea whose stand-in wins as fast is decoration, and fails the level.
 /// </summary>
 public static class IdeaCheck
 {
     /// <summary>What is wrong with the level's ideas: each decoration, and each stand-in that can't be told.</summary>
-    /// <param name="slot">The level.</param>
-    /// <param name="races">Counts the race turns that the stand-ins' searches met, and how the board settled them.
-    /// </param>
-    public static IEnumerable<string> Faults(LevelSlot slot, RaceTally races) =>
-        TrialsOf(Of(slot, GameContent.Folder), races, out var fault) is { } trials
+    public static IEnumerable<string> Faults(LevelSlot slot) =>
+        TrialsOf(Of(slot, GameContent.Folder), out var fault) is { } trials
             ? [.. trials.Where(trial => trial.Fails).Select(trial => $"{slot}: {trial}")]
             : [$"{slot}: {fault}"];
 
@@ -50,10 +48,12 @@ public static class IdeaCheck
     /// <param name="output">Where the trials are written.</param>
     public static int Show(IEnumerable<IdeaSubject> levels, TextWriter output)
     {
-        var (failed, races) = (0, new RaceTally());
-        foreach (var level in levels)
+        var failed = 0;
+        var searched = levels.AsParallel().AsOrdered()
+            .Select(level => (level, Trials: TrialsOf(level, out var fault), Fault: fault));
+        foreach (var (level, trials, fault) in searched)
         {
-            if (TrialsOf(level, races, out var fault) is not { } trials)
+            if (trials is null)
             {
                 failed++;
                 output.WriteLine($"{level.Name}: {fault}");
@@ -65,11 +65,9 @@ public static class IdeaCheck
             output.WriteLine($"{level.Name}: {(trials.Count == 0 ? "shows none of the newer ideas"
                 : isFailing ? "some idea is decoration" : "every idea is needed")}");
             foreach (var trial in trials)
-                output.WriteLine(trial.Explain(level.Ending));
+                output.WriteLine(trial.Explain());
         }
 
-        if (races.Met > 0)
-            output.WriteLine(races);
         return failed == 0 ? ExitCode.Ok : ExitCode.Failed;
     }
 
@@ -88,22 +86,62 @@ public static class IdeaCheck
             ? throw new BadInputException(fault)
             : new(path, path, slots.GetValueOrDefault(Path.GetFullPath(path))?.Plan.Ending ?? Ending.Ordinary);
 
-    // A level that can't be read, built or won has no ideas to hold; the other checks say more of why.
-    private static IReadOnlyList<Trial>? TrialsOf(IdeaSubject level, RaceTally races, out string fault)
+    // A level that can't be read, built or won has no ideas to hold; the other checks say more of why. The level
+    // and its stand-ins are played alike, as documents, as far as its stored solution, or the model's proposal.
+    private static IReadOnlyList<Trial>? TrialsOf(IdeaSubject level, out string fault)
     {
         try
         {
             fault = "";
             var document = LevelDocument.Read(level.Path, level.Name);
-            using var board = new BoardSettler();
-            var trials = Ideas.Trials(document.ToLayout(), level.Ending, board.Play);
-            races.Count(trials);
-            return trials;
+            var layout = document.ToLayout();
+            if (!Ideas.In(layout).Any())
+                return [];
+
+            var within = document.Settings.Solution?.Length ?? LevelsCommand.Proposed(layout, level.Ending);
+            using var player = LevelPlayer.WithoutTutorials(BoardSearch.FramesPerSecond);
+            return OnBoard(layout, within, player, document.Settings.Turns);
         }
-        catch (Exception error) when (error is FormatException or LevelDocumentException)
+        catch (Exception error) when (error is FormatException or LevelDocumentException or InvalidDataException
+            or IOException or UnauthorizedAccessException or LevelNotStartedException or TimeoutException)
         {
             fault = $"the idea check can't be made: {error.Message.ReplaceLineEndings(" ")}";
             return null;
         }
     }
+
+    /// <summary>Every stand-in of every idea that the layout shows, and what it did to the shortest win on the board.
+    /// </summary>
+    /// <param name="layout">The level, played as a document, as its stand-ins are.</param>
+    /// <param name="within">How far to search it for its shortest win.</param>
+    /// <param name="player">The game to play in.</param>
+    /// <param name="turns">The level's countdown, which its stand-ins keep; 0 for none.</param>
+    /// <exception cref="FormatException">The board has no win within that many moves.</exception>
+    public static IReadOnlyList<Trial> OnBoard(Layout layout, int within, LevelPlayer player, int turns = 0)
+    {
+        var own = Search(player, layout, within, turns);
+        return own.IsWon
+            ? Ideas.Trials(layout, Searcher(player, turns), own.Length, (int)Math.Min(own.Wins, int.MaxValue))
+            : throw new FormatException($"the board has no win within {within} moves");
+    }
+
+    private static BoardWins Search(LevelPlayer player, Layout layout, int within, int turns)
+    {
+        var document = layout.ToDocument("stand-in") with { Settings = new LevelSettings { Turns = turns } };
+        return new BoardSearch(player, () => player.StartDocument(document)).Search(within);
+    }
+
+    // A stand-in that the game refuses to start, or that doesn't settle, can't be told.
+    private static WinSearch Searcher(LevelPlayer player, int turns) => (layout, within) =>
+    {
+        try
+        {
+            var found = Search(player, layout, within, turns);
+            return (found.Length, (int)Math.Min(found.Wins, int.MaxValue));
+        }
+        catch (Exception fault) when (fault is LevelNotStartedException or TimeoutException)
+        {
+            return null;
+        }
+    };
 }

@@ -4,20 +4,18 @@ using Deadstop.Tools.Play;
 
 namespace Deadstop.Tools.Check;
 
-/// <summary>Plays one level in the real game, and holds every turn against the solver's model.</summary>
+/// <summary>
+/// Plays one level in the real game: its stored solution must win, and a search of the board must find no shorter win.
+/// </summary>
 public sealed class LevelCheck
 {
-    private const int RandomSwipes = 60;
-
     private readonly LevelSlot _slot;
-    private readonly RuleModel _rules;
     private readonly string _solution;
 
     private LevelCheck(LevelSlot slot)
     {
         var document = slot.Load(GameContent.Folder);
         _slot = slot;
-        _rules = new RuleModel(document.ToLayout(), slot.Plan.Ending);
         _solution = document.Settings.Solution ?? throw new FormatException("it has no solution");
     }
 
@@ -27,14 +25,11 @@ public sealed class LevelCheck
         try
         {
             var check = new LevelCheck(slot);
+            check.InGame(BoardSearch.FramesPerSecond, check.Shortest);
             foreach (var framesPerSecond in thorough ? [60, 30, 144] : (int[])[60])
                 check.InGame(framesPerSecond, check.Win);
             if (thorough)
-            {
                 check.InGame(60, check.WatchSolution);
-                check.InGame(60, check.Wander);
-            }
-
             return null;
         }
         catch (Exception fault)
@@ -44,34 +39,41 @@ public sealed class LevelCheck
         }
     }
 
-    private static string Describe(Outcome outcome, bool isDark, IEnumerable<(int X, int Y)> living) =>
-        outcome == Outcome.Playing
-            ? $"{string.Join(' ', living.Order())}{(isDark ? " in the dark" : "")}"
-            : $"{outcome}";
+    private LevelPlayer Start(LevelPlayer player) =>
+        _slot.IsDaily ? player.StartFile(_slot.PathIn(GameContent.Folder)) : player.StartLevel(_slot.Id);
 
     private void InGame(int framesPerSecond, Action<LevelPlayer> play)
     {
         using var player = LevelPlayer.WithoutTutorials(framesPerSecond);
-        play(_slot.IsDaily ? player.StartFile(_slot.PathIn(GameContent.Folder)) : player.StartLevel(_slot.Id));
+        Start(player);
+        play(player);
         if (player.Host.Errors is [var error, ..])
             throw new MismatchException($"an error was logged: {error}");
     }
 
+    private void Shortest(LevelPlayer player)
+    {
+        var shorter = new BoardSearch(player, () => Start(player)).Search(_solution.Length - 1);
+        if (shorter.IsWon)
+        {
+            throw new MismatchException(
+                $"the board is won in {shorter.Length} moves, by {shorter.Moves}, and its solution takes "
+                + $"{_solution.Length}");
+        }
+    }
+
     private void Win(LevelPlayer player)
     {
-        var position = _rules.Start;
         for (var move = 0; move < _solution.Length; move++)
         {
-            var turn = _rules.Play(position, MoveLetters.ToSwipe(_solution[move]));
+            if (player.Outcome != Outcome.Playing)
+                throw new MismatchException($"its solution has {player.Outcome} after {_solution[..move]}");
             player.Play(_solution[move..(move + 1)]);
-            Compare(player, turn, _solution[..(move + 1)]);
-            position = turn.After;
         }
 
         if (player.Outcome != Outcome.Won)
             throw new MismatchException("its solution does not win");
     }
-
     private void WatchSolution(LevelPlayer player)
     {
         var solutionPlayer = SolutionPlayerBehaviour.Instance!;
@@ -105,48 +107,6 @@ public sealed class LevelCheck
         foreach (var button in (string[])["Mother/Ask", "Mother/Confirm", "HelpCard/Solution", "Mother/Confirm"])
             host.Click(button);
         host.RunUntil(() => SolutionPlayerBehaviour.IsPlayingHint);
-    }
-
-    // Keeps clear of turns that the model is unsure of, and takes back those that lose or use up the countdown.
-    private void Wander(LevelPlayer player)
-    {
-        var rng = new Rng(_slot.Seed);
-        var history = new Stack<Turn>([new Turn(default, _rules.Start, Outcome.Playing, Happenings.None)]);
-        var moves = "";
-        for (var swipe = 0; swipe < RandomSwipes; swipe++)
-        {
-            var turn = _rules.Play(history.Peek().After, (Direction)rng.Range(0, 4));
-            if (turn.Has(Happenings.Unsound) || turn.Outcome == Outcome.Won || turn.After == history.Peek().After)
-                continue;
-
-            if (!player.Map.IsCountdownLevel || player.Map.TurnsLeft > 1)
-                Make(turn.Swipe.ToLetter(), () => history.Push(turn));
-            if (history.Count > 1 && (history.Peek().Outcome == Outcome.Lost || rng.Chance(0.2f)))
-                Make(LevelPlayer.UndoMove, () => history.Pop());
-        }
-
-        void Make(char move, Action follow)
-        {
-            moves += move;
-            follow();
-            player.Play($"{move}");
-            Compare(player, history.Peek(), moves);
-        }
-    }
-
-    private void Compare(LevelPlayer player, Turn turn, string moves)
-    {
-        var cells = Enumerable.Range(0, _rules.Actors.Count).Select(turn.After.CellOf).Where(cell => cell != 0);
-        var expected = Describe(turn.Outcome, turn.After.IsDark, cells.Select(Terrain.Place));
-        var living = player.Map.Actors.Where(actor => !actor.IsDead)
-            .Select(actor => (actor.LogicalGridX, actor.LogicalGridY));
-        var actual = Describe(player.Outcome, !player.Map.Power, living);
-        if (expected != actual)
-        {
-            throw new MismatchException(
-                $"after {moves} at {1 / player.Host.FrameSeconds:0} frames a second "
-                + $"the board has {actual} and the model {expected}");
-        }
     }
 
     private sealed class MismatchException(string message) : Exception(message);

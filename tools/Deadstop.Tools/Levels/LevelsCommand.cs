@@ -1,11 +1,14 @@
 using System.CommandLine;
 using Deadstop.Desktop;
+using Deadstop.Tools.Play;
 
 namespace Deadstop.Tools.Levels;
 
 /// <summary>Makes and rates level documents, in the working tree's content folder.</summary>
 public static class LevelsCommand
 {
+    private const int NoSolutionSearch = 20;
+
     public static Command Create()
     {
         var levels = new Command("levels", "Make and rate level documents. On its own, prints how difficulty rises.")
@@ -34,20 +37,25 @@ public static class LevelsCommand
     {
         var selection = Selection();
         selection.Description += " Or document files.";
-        var show = new Command("show", "Draw levels as text, with their shortest solutions.") { selection };
+        var show = new Command("show", "Draw levels as text, with their shortest wins on the board.") { selection };
         show.SetAction(parsed =>
         {
             var wanted = parsed.GetValue(selection) ?? [];
             var levels = wanted.Length > 0 && wanted.All(each => Path.Exists(each) || Check.IdeaCheck.IsFile(each))
-                ? wanted.Select(file => (Name: file, File: file, Ending: Ending.Ordinary))
-                : Select(wanted)
-                    .Select(slot => (Name: slot.Id, File: slot.PathIn(Repository.Content), slot.Plan.Ending));
-            var solved = levels.Select(level => RefusingBadInput(() =>
+                ? wanted.Select(file => (Name: file, File: file, Slot: (LevelSlot?)null))
+                : Select(wanted).Select(slot =>
+                    (Name: slot.Id, File: slot.PathIn(Repository.Content), Slot: (LevelSlot?)slot));
+            var documents = levels.Select(level => (level.Name, level.Slot, Document: RefusingBadInput(
+                () => LevelDocument.Read(level.File, level.Name)))).ToList();
+            var isWon = true;
+            foreach (var (text, won) in documents.AsParallel().AsOrdered()
+                         .Select(level => Shown(level.Name, level.Document, level.Slot)))
             {
-                var document = LevelDocument.Read(level.File, level.Name);
-                return Print(level.Name, document.ToLayout(), level.Ending);
-            })).ToList();
-            return solved.Contains(false) ? ExitCode.Failed : ExitCode.Ok;
+                Console.WriteLine(text);
+                isWon &= won;
+            }
+
+            return isWon ? ExitCode.Ok : ExitCode.Failed;
         });
         return show;
     }
@@ -88,54 +96,57 @@ public static class LevelsCommand
             var found = RefusingBadInput(() =>
                 LevelMaker.Search(recipe, parsed.GetValue(seed), choices: 1, maxRandomWins: 1));
             Console.Error.WriteLine(found is null ? "No level fits the recipe" : $"Score {found.Score:0.0}");
-            return found is not null && Print("found", found.Layout, Ending.Ordinary) ? ExitCode.Ok : ExitCode.Failed;
+            if (found is null)
+                return ExitCode.Failed;
+            var (text, isWon) = Shown("found", found.Layout.ToDocument("found"), null);
+            Console.WriteLine(text);
+            return isWon ? ExitCode.Ok : ExitCode.Failed;
         });
         return command;
 
         static bool Fits(int side) => side is > 2 and <= Terrain.MaxSize;
     }
 
-    private static bool Print(string name, Layout layout, Ending ending)
-    {
-        var solver = new Solver();
-        var win = solver.Analyse(new RuleModel(layout, ending));
-        Console.WriteLine(win is not { Length: > 0 }
-            ? $"{name}: no solution found"
-            : $"{name}: {win.Moves} ({win.Length} moves, {win.ShortestWins} such, {win.Positions} positions, "
-                + $"{solver.ChanceOfRandomWin(LevelMaker.RandomSwipes(win.Length)):0.0%} by chance) {win.Happenings}");
-        Console.WriteLine(LevelSketch.Draw(layout));
-        if (win is not { Length: > 0 })
-            return false;
+    /// <summary>
+    /// How far to search the board for a layout that has no stored solution: a fixed length, or further where the
+    /// model proposes a longer win.
+    /// </summary>
+    public static int Proposed(Layout layout, Ending ending) => Math.Max(
+        NoSolutionSearch, new Solver().ShortestWinUpTo(new RuleModel(layout, ending), int.MaxValue) ?? 0);
 
-        var trials = Ideas.Trials(layout, ending);
-        foreach (var trial in trials)
-            Console.WriteLine(trial.Explain(ending));
-        if (trials.Count > 0)
-            Console.WriteLine();
-        return true;
+    // The board is searched as far as the stored solution, or as the model proposes where there is none.
+    private static (string Text, bool IsWon) Shown(string name, LevelDocument document, LevelSlot? slot)
+    {
+        var (layout, ending) = (document.ToLayout(), slot?.Plan.Ending ?? Ending.Ordinary);
+        var within = document.Settings.Solution?.Length ?? Proposed(layout, ending);
+        try
+        {
+            var win = slot is null ? BoardSearch.Of(document, within) : BoardSearch.Of(slot, within);
+            return ((win.IsWon
+                ? $"{name}: {win.Moves} ({win.Length} moves, {win.Wins} such, {win.Positions} positions)"
+                : $"{name}: no win within {within} moves") + $"\n{LevelSketch.Draw(layout)}", win.IsWon);
+        }
+        catch (LevelNotStartedException refusal)
+        {
+            return ($"{name}: {refusal.Message}\n{LevelSketch.Draw(layout)}", false);
+        }
     }
 
+    // The lengths are the stored solutions', which the check proves shortest on the board.
     private static void PrintTable()
     {
-        Console.WriteLine(
-            $"{"episode",-8}{"shortest solutions",-41}{"mean",6}{"positions",11}{"by chance",11}{"victims",9}");
-        var solver = new Solver();
+        Console.WriteLine($"{"episode",-8}{"shortest solutions",-41}{"mean",6}{"victims",9}");
         foreach (var episode in LevelSlot.All.GroupBy(slot => slot.Episode))
         {
-            var levels = episode.Select(slot =>
-            {
-                var rules = new RuleModel(slot.Load(Repository.Content).ToLayout(), slot.Plan.Ending);
-                var win = solver.Analyse(rules)!;
-                var chance = solver.ChanceOfRandomWin(LevelMaker.RandomSwipes(win.Length));
-                return (win.Length, win.Positions, Chance: chance, Victims: rules.QuarryLeft(rules.Start));
-            }).ToList();
+            var levels = episode.Select(slot => slot.Load(Repository.Content)).Select(document => (
+                Length: document.Settings.Solution?.Length ?? 0,
+                Victims: document.ToLayout().Pieces.Count(piece => piece.IsQuarry))).ToList();
 
             var lengths = episode.Key == 0
                 ? $"{levels.Min(level => level.Length),2} to {levels.Max(level => level.Length)}"
                 : string.Join(' ', levels.Select(level => $"{level.Length,2}"));
             Console.WriteLine($"{(episode.Key == 0 ? "daily" : episode.Key),-8}{lengths,-41}"
-                + $"{levels.Average(level => level.Length),6:0.0}{levels.Average(level => level.Positions),11:0}"
-                + $"{levels.Average(level => level.Chance),11:0.0%}{levels.Sum(level => level.Victims),9}");
+                + $"{levels.Average(level => level.Length),6:0.0}{levels.Sum(level => level.Victims),9}");
         }
     }
 

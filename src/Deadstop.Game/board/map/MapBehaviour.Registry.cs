@@ -9,6 +9,9 @@ public sealed partial class MapBehaviour
     private readonly Dictionary<(int X, int Y), RailBehaviour> _rails = [];
     private readonly Dictionary<(int X, int Y), BlockBehaviour> _blocks = [];
 
+    /// <summary>The edge walls that stand, dug ones gone.</summary>
+    public IReadOnlyCollection<DirectionalWallBehaviour> DirectionalWalls => _directionalWalls.Values;
+
     public int Width { get; set; }
 
     public int Height { get; set; }

@@ -47,7 +47,7 @@ public sealed class Critic(Recipe recipe, IReadOnlyList<Piece> frame)
         {
             if (score < scoreToBeat)
                 break;
-            if (gear.Fails(_judge, recipe.Ending, analysis.Length, analysis.ShortestWins))
+            if (gear.Fails(Ideas.Modelled(_judge, recipe.Ending), analysis.Length, analysis.ShortestWins))
                 (score, faults) = (score - 8, faults + 1);
         }
 
@@ -69,7 +69,7 @@ public sealed class Critic(Recipe recipe, IReadOnlyList<Piece> frame)
 
         // A hole must also do more than floor would.
         var ideas = Ideas.ShownBy(piece, layout).ToList();
-        if (ideas.Exists(idea => idea.Fails(_judge, recipe.Ending, length, wins)))
+        if (ideas.Exists(idea => idea.Fails(Ideas.Modelled(_judge, recipe.Ending), length, wins)))
             return true;
         if ((ideas.Count > 0 && piece.Kind is not (PieceKind.Pit or PieceKind.Hole)) || piece.IsQuarry)
             return false;

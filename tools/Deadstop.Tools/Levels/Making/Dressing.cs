@@ -9,7 +9,7 @@ public static class Dressing
 
     private static readonly string[] _moustaches = ["#3B2A1E", "#8C5A2B", "#C9C4B8", "#B5532A"];
 
-    public static LevelDocument Dress(LevelSlot slot, Layout layout, Analysis win, string? hint)
+    public static LevelDocument Dress(LevelSlot slot, Layout layout, string solution, string? hint)
     {
         var rng = new Rng(slot.Seed);
         var look = slot.IsDaily ? rng.Pick(Campaign.Episodes) : Campaign.Episodes[slot.Episode - 1];
@@ -27,8 +27,8 @@ public static class Dressing
             {
                 LevelName = slot.IsDaily ? null : $"level_{slot.Id}_name",
                 Hint = hint,
-                Solution = win.Moves,
-                Turns = slot.Plan.SpareTurns + win.Length ?? 0,
+                Solution = solution,
+                Turns = slot.Plan.SpareTurns + solution.Length ?? 0,
                 WallTileset = look.Walls,
                 LevelMusic = slot.IsDaily ? null : Tune(slot),
             },

@@ -1,3 +1,5 @@
+using Deadstop.Tools.Play;
+
 namespace Deadstop.Tools.Levels;
 
 /// <summary>Turns plans into documents in a content folder.</summary>
@@ -5,6 +7,9 @@ public sealed class LevelMaker(string contentFolder)
 {
     private const int ChangesPerMove = 1200;
     private const int MaxSearches = 40;
+
+    /// <summary>How many moves beyond the model's win the board is searched for one.</summary>
+    private const int BoardSlack = 2;
 
     /// <summary>
     /// After the first episode, a generated level that random swipes win more often than this is refused.
@@ -67,6 +72,8 @@ public sealed class LevelMaker(string contentFolder)
             TryWrite(slot, slot.Load(contentFolder).ToLayout(), used);
     }
 
+    // The model proposes a win and its hint; the board proves the shortest, which is stored. A level that the board
+    // doesn't win about as soon as the model does is not written.
     private bool TryWrite(LevelSlot slot, Layout layout, List<string> hintsUsed)
     {
         var rules = new RuleModel(layout, slot.Plan.Ending);
@@ -74,9 +81,13 @@ public sealed class LevelMaker(string contentFolder)
             return false;
 
         var hint = slot.Plan.Hint ?? Hints.Choose(rules, win, hintsUsed);
+        var proved = BoardSearch.Of(Dressing.Dress(slot, layout, win.Moves, hint), win.Length + BoardSlack);
+        if (!proved.IsWon)
+            return false;
+
         hintsUsed.Add(hint);
         AtomicFile.Write(
-            slot.PathIn(contentFolder), LevelDocumentWriter.Write(Dressing.Dress(slot, layout, win, hint)));
+            slot.PathIn(contentFolder), LevelDocumentWriter.Write(Dressing.Dress(slot, layout, proved.Moves, hint)));
         return true;
     }
 }

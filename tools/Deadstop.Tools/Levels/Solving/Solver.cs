@@ -19,7 +19,10 @@ public sealed record Analysis(
     public Happenings Happenings => Solution.Aggregate(Happenings.None, (all, turn) => all | turn.Happenings);
 }
 
-/// <summary>A breadth-first search of the rule model. One solver serves many layouts, on one thread.</summary>
+/// <summary>
+/// A breadth-first search of the rule model, which only proposes: it screens and rates layouts as they are made, and
+/// nothing that the tools print or check rests on it. One solver serves many layouts, on one thread.
+/// </summary>
 public sealed class Solver(int positionLimit = 200_000)
 {
     private const int Lost = -1;
@@ -31,15 +34,6 @@ public sealed class Solver(int positionLimit = 200_000)
     // Four for each node: where each swipe leads.
     private readonly List<int> _successors = [];
     private readonly List<int> _raceDepths = [];
-
-    // Each race turn of the last search: the node that it was played from, and the turn.
-    private readonly List<(int From, Turn Turn)> _races = [];
-
-    /// <summary>
-    /// Turns played otherwise than the model would, keyed by the position that they are played from and the swipe:
-    /// what the real board was seen to do where the model is unsure.
-    /// </summary>
-    public Dictionary<(Position From, Direction Swipe), Turn> Corrections { get; } = [];
 
     /// <summary>The length of a shortest win, or 0 if there is none within that many moves.</summary>
     public int ShortestWin(RuleModel rules, int within) => Search(rules, within, stopAtWin: true)?.Length ?? 0;
@@ -57,14 +51,6 @@ public sealed class Solver(int positionLimit = 200_000)
 
     /// <summary>None if the layout has too many positions.</summary>
     public Analysis? Analyse(RuleModel rules) => Search(rules, int.MaxValue, stopAtWin: false);
-
-    /// <summary>
-    /// Every turn of the last search whose outcome the model can't be sure of, with the moves that lead to it from
-    /// the start, the turn's own last. A search that stops at a length meets none longer.
-    /// </summary>
-    public IReadOnlyList<(string Moves, Position From, Turn Turn)> RacesMet() =>
-        [.. _races.Select(race => (string.Concat(Trace(_nodes[race.From]).Select(turn => turn.Swipe.ToLetter()))
-            + race.Turn.Swipe.ToLetter(), _nodes[race.From].Turn.After, race.Turn))];
 
     /// <summary>The chance that this many random swipes win the layout that was last analysed.</summary>
     public double ChanceOfRandomWin(int swipes)
@@ -107,15 +93,10 @@ public sealed class Solver(int positionLimit = 200_000)
             fewestLeft = Math.Min(fewestLeft, rules.QuarryLeft(node.Turn.After));
             for (var swipe = Direction.Up; swipe <= Direction.Left; swipe++)
             {
-                var turn = Corrections.Count > 0 && Corrections.TryGetValue((node.Turn.After, swipe), out var seen)
-                    ? seen
-                    : rules.Play(node.Turn.After, swipe);
+                var turn = rules.Play(node.Turn.After, swipe);
                 var reached = new Node(turn, from, node.Depth + 1, node.Routes);
                 if (turn.Has(Happenings.Race))
-                {
                     _raceDepths.Add(reached.Depth);
-                    _races.Add((from, turn));
-                }
 
                 if (turn.Has(Happenings.BossFault))
                     bossFaults++;
@@ -137,7 +118,6 @@ public sealed class Solver(int positionLimit = 200_000)
         _nodes.Clear();
         _successors.Clear();
         _raceDepths.Clear();
-        _races.Clear();
         Visit(new Node(new Turn(default, start, Outcome.Playing, Happenings.None), -1, 0, 1));
     }
 
