@@ -84,6 +84,7 @@ if (Object.keys(faults).length > 0) {
 }
 
 const {budoux: japaneseModel, 'jieba-wasm': jieba, kuromoji: analyser} = loaded;
+const chineseModel = require('budoux').loadDefaultSimplifiedChineseParser();
 
 // The game's own words, which the segmenter's dictionary doesn't know and would cut apart.
 // A word may be followed by how common it is, where a low figure keeps the dictionary from reading it where it is
@@ -290,7 +291,33 @@ function cutChinese(text) {
     if (last && leans(last) && letters(last) + letters(unit) <= chinesePhrase) last.push(...unit);
     else phrases.push([...unit]);
   }
-  return keepQuotationsWhole(text, phrases.map(words => words.map(word => word.word).join('')));
+  const joined = joinWhereTheModelDoes(text, phrases.map(words => words.map(word => word.word).join('')));
+  return keepQuotationsWhole(text, joined);
+}
+
+// The phrase model reads a letter that the dictionary leaves alone with its neighbour more often than not (挡脚,
+// 纸糊的, 当妈的, 远点), though it cuts inside words too often to be followed elsewhere: a phrase of one letter and
+// the one after it, or one before a pause and the one before it, are joined where the model doesn't part them, and
+// ends the phrase that they make, and that phrase is short.
+function joinWhereTheModelDoes(text, phrases) {
+  const parts = new Set();
+  let at = 0;
+  for (const phrase of chineseModel.parse(text).slice(0, -1)) parts.add(at += phrase.length);
+  const alone = phrase => /^\p{Script=Han}$/u.test(phrase);
+  const joined = [];
+  at = 0;
+  for (const [i, phrase] of phrases.entries()) {
+    const [last, next] = [joined.at(-1), phrases[i + 1]];
+    const plain = last !== undefined && !/[\p{P}\s]$/u.test(last) && !/^[\p{P}\s]/u.test(phrase);
+    const short = last !== undefined && letters([{word: last + phrase}]) <= chinesePhrase;
+    const lone = last !== undefined && alone(last)
+      || /^\p{Script=Han}[\p{P}\s]*$/u.test(phrase) && (next === undefined || /^[\p{P}\s]/u.test(next));
+    const ends = at + phrase.length === text.length || parts.has(at + phrase.length);
+    if (plain && short && lone && ends && !parts.has(at)) joined[joined.length - 1] += phrase;
+    else joined.push(phrase);
+    at += phrase.length;
+  }
+  return joined;
 }
 
 // --- Japanese ---
