@@ -17,7 +17,7 @@ internal sealed partial class TextLayout
 
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
-    private (string Text, TextStyle Style, Vector2 Box, Vector2 Limit, bool SavesLines) _arranged;
+    private (string Text, TextStyle Style, Vector2 Box, Vector2 Limit, bool SavesLines, bool Balances) _arranged;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
 
@@ -40,15 +40,16 @@ internal sealed partial class TextLayout
 
     /// <summary>Does nothing when nothing has changed since the last call.</summary>
     /// <param name="savesLines">A text that fits may still shrink a little, if it then takes fewer lines.</param>
+    /// <param name="balances">Its last line is as long as the others, as near as the breaks allow.</param>
     public TextLayout Arrange(
         string text, in TextStyle style, Vector2 box, bool unboundedWidth, bool unboundedHeight,
-        bool savesLines = false)
+        bool savesLines = false, bool balances = false)
     {
         var limit = new Vector2(unboundedWidth ? float.MaxValue : box.X, unboundedHeight ? float.MaxValue : box.Y);
-        if (_arranged == (text, style, box, limit, savesLines))
+        if (_arranged == (text, style, box, limit, savesLines, balances))
             return this;
 
-        _arranged = (text, style, box, limit, savesLines);
+        _arranged = (text, style, box, limit, savesLines, balances);
         ReadLetters(text, style);
         if (!Fits(style.Size) && style.MinSize < style.Size)
             Shrink(style.MinSize, style.Size);
@@ -131,7 +132,7 @@ internal sealed partial class TextLayout
 
     private bool Fits(float size)
     {
-        var (_, style, _, box, _) = _arranged;
+        var (_, style, _, box, _, _) = _arranged;
         FontSize = size;
         SplitsAWord = false;
         _lines.Clear();
