@@ -4,10 +4,10 @@ namespace Deadstop.Tools.Phrases;
 
 /// <summary>
 /// Cuts between phrases that a reader trips on, by kind, found from the letters on either side of each cut alone, so
-/// that they are counted apart from the segmenter that made them. Each kind is a pattern over the text with the cut
-/// written as "|": the text before it and the text after it, up to their next cuts, are the two phrases.
+/// that they are counted apart from the segmenter that made them. Each kind is a pattern over the phrases joined by
+/// "|" that matches the "|" of such a cut.
 /// </summary>
-public static partial class BadCuts
+public static class BadCuts
 {
     public static readonly IReadOnlyList<(Languages Language, string Kind, Regex Pattern)> Kinds =
     [
@@ -26,7 +26,8 @@ public static partial class BadCuts
         (Languages.japanese, "a te-form cut from its auxiliary",
             Cut("[てで]", "お[くけきいこらり]|ほし|ごらん|いる|いた|いま|しま[うっい]|くれ|くだ|もら|あげ|み[るたせな]|ちょうだい")),
         (Languages.japanese, "a word cut from the する that makes it a verb",
-            Cut(@"[\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}](?<![をがはにへもやとか])", "する|すれ|し[なまたてよ]|され|させ")),
+            Cut(@"[\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}](?<![をがはにへもやと]|[るいたな]か)",
+                "する|すれ|し[なまたてよ]|され|させ")),
     ];
 
     /// <summary>Each bad cut among these phrases of a text, as the kind it is and the two phrases it parts.</summary>
