@@ -183,7 +183,8 @@ const person = word => word.tag === 'r' && /^[你我他她它咱您]/u.test(word
 
 // The dictionary's tags, mended where it reads a word by its commoner use: a measure word after a number, a "that" or
 // a verb of one letter (换个方向, 摘颗星星), an adverb of degree, "each" and "that" read as bound letters, 等 as
-// "wait" before a complement, and 得 after a noun, where it means "must" and leads the verb after it.
+// "wait" before a complement or an aspect (等着), 得 after a noun, where it means "must" and leads the verb or adverb
+// after it, and 往 or 朝 read as a bound letter, where it leads the place after it (往门口).
 function retag(words) {
   return parted(words).map((word, i) => {
     const before = words[i - 1];
@@ -193,9 +194,11 @@ function retag(words) {
     if (degrees.test(word.word)) return {...word, tag: 'd'};
     if (/^[每这那]$/u.test(word.word) && word.tag === 'zg') return {...word, tag: 'r'};
     const after = words[i + 1]?.word ?? '';
-    if (word.word === '等' && (shortComplements.has(after) || /^[不得]./u.test(after))) return {...word, tag: 'v'};
-    if (before && word.word === '得' && !/^[vad]/.test(before.tag) && /^v/.test(words[i + 1]?.tag ?? ''))
+    if (word.word === '等' && (shortComplements.has(after) || /^([不得].|[着了过])$/u.test(after)))
+      return {...word, tag: 'v'};
+    if (before && word.word === '得' && !/^[vad]/.test(before.tag) && /^[vd]/.test(words[i + 1]?.tag ?? ''))
       return {...word, tag: 'must'};
+    if (/^[往朝]$/u.test(word.word) && word.tag === 'zg') return {...word, tag: 'p'};
     return word;
   });
 }
@@ -222,14 +225,14 @@ function parted(words) {
   });
 }
 
-// A verb's object of one letter after 过, 了 or 着 (洗过脸, 断了电) or a measure word (鞠个躬), where nothing but a
-// pause or a direction follows.
+// A verb's object of one letter after 过, 了 or 着 (洗过脸, 断了电, 亮着灯) or a measure word (鞠个躬): a noun, or
+// another word where nothing but a pause or a direction follows.
 function objectOfAspect(words, word, next) {
   const before = words.at(-1);
   const aspect = /^u[glz]$/.test(before.tag) || /^v/.test(before.tag) && /[过了着]$/u.test(before.word)
     || before.tag === 'q' && words.length > 1;
   return aspect && word.word.length === 1 && /^[nrv]/.test(word.tag) && /\p{Script=Han}/u.test(word.word)
-    && (next === undefined || isPunctuation(next.word) || /^[来去]$/u.test(next.word));
+    && (next === undefined || isPunctuation(next.word) || /^[来去]$/u.test(next.word) || /^n/.test(word.tag));
 }
 
 // Whether a word belongs with the words before it: punctuation, particles, the rest of a Latin word and a verb's
@@ -253,6 +256,7 @@ function joinsChinese(words, word, next) {
   if (is === 'q' && word.word === '个' || was === 'h' && before.word.length === 1) return true;
   if (word.word === '家' && (person(before) || /^(别人|人|谁)$/u.test(before.word))) return true;
   if (words.length === 1 && compounds(before, word)) return true;
+  if (words.length === 1 && anyone.test(before.word) && /^[也都]/u.test(word.word)) return true;
   if (words.length === 1 && person(before) && /^[sf]$/.test(is) && /^.[旁边侧面后前上里]$/u.test(word.word))
     return true;
   if (letters([...words, word]) > chinesePhrase) return false;
@@ -261,13 +265,17 @@ function joinsChinese(words, word, next) {
     && !(next && compounds(word, next))) return true;
   if (single && is === 'a' && /^[mq]/.test(was) && (next === undefined || isPunctuation(next.word)
     || /^n/.test(next.tag) && letters([...words, word, next]) <= chinesePhrase)) return true;
-  if (was === 'must' && /^v/.test(is)) return true;
+  if (was === 'must' && /^[vd]/.test(is)) return true;
   if (single && /^(nr|x)$/.test(is) && /^(nr|x)$/.test(was) && before.word.length === 1) return true;
-  if (single && (/^(f|k|ng|tg)$/.test(is) || is === 'zg' && !person(before) || is === 'n' && /^[nv]/.test(was)))
-    return true;
+  const causes = /^[让叫使令]$/u.test(before.word);
+  if (single && (/^(f|k|ng|tg)$/.test(is) || is === 'zg' && !person(before) && !causes
+    || is === 'n' && /^[nv]/.test(was))) return true;
   return single && /^v/.test(is) && (was === 'ud' || /^v/.test(was) && words.length === 1
-    && before.word.length === 1);
+    && before.word.length === 1 && !causes);
 }
+
+// "Anyone" or "anything" with its 也 or 都 (谁也, 什么都), which no adverb before them leans on.
+const anyone = /^(谁|什么|哪儿|哪里)$/u;
 
 // A one-letter number, adverb, preposition or conjunction leans on the word after it, and so does a one-letter verb
 // with its 在 or 向 (停在那儿).
@@ -288,7 +296,9 @@ function cutChinese(text) {
   const phrases = [];
   for (const unit of units) {
     const last = phrases.at(-1);
-    if (last && leans(last) && letters(last) + letters(unit) <= chinesePhrase) last.push(...unit);
+    const any = anyone.test(unit[0].word) && /^[也都]/u.test(unit[1]?.word ?? '');
+    if (last && leans(last) && !any && letters(last) + letters(unit) <= chinesePhrase)
+      last.push(...unit);
     else phrases.push([...unit]);
   }
   const joined = joinWhereTheModelDoes(text, phrases.map(words => words.map(word => word.word).join('')));
@@ -297,21 +307,23 @@ function cutChinese(text) {
 
 // The phrase model reads a letter that the dictionary leaves alone with its neighbour more often than not (挡脚,
 // 纸糊的, 当妈的, 远点), though it cuts inside words too often to be followed elsewhere: a phrase of one letter and
-// the one after it, or one before a pause and the one before it, are joined where the model doesn't part them, and
-// ends the phrase that they make, and that phrase is short.
+// the one after it, unless that is an adverb of one letter, which leans on what follows, or one before a pause and
+// the one before it, are joined where the model doesn't part them, and ends the phrase that they make, and that
+// phrase is short.
 function joinWhereTheModelDoes(text, phrases) {
   const parts = new Set();
   let at = 0;
   for (const phrase of chineseModel.parse(text).slice(0, -1)) parts.add(at += phrase.length);
   const alone = phrase => /^\p{Script=Han}$/u.test(phrase);
+  const leansOn = /^[可也都就才还又再却便]$/u;
   const joined = [];
   at = 0;
   for (const [i, phrase] of phrases.entries()) {
     const [last, next] = [joined.at(-1), phrases[i + 1]];
     const plain = last !== undefined && !/[\p{P}\s]$/u.test(last) && !/^[\p{P}\s]/u.test(phrase);
     const short = last !== undefined && letters([{word: last + phrase}]) <= chinesePhrase;
-    const lone = last !== undefined && alone(last)
-      || /^\p{Script=Han}[\p{P}\s]*$/u.test(phrase) && (next === undefined || /^[\p{P}\s]/u.test(next));
+    const ending = /^\p{Script=Han}[\p{P}\s]*$/u.test(phrase) && (next === undefined || /^[\p{P}\s]/u.test(next));
+    const lone = last !== undefined && alone(last) && (!leansOn.test(phrase) || ending) || ending;
     const ends = at + phrase.length === text.length || parts.has(at + phrase.length);
     if (plain && short && lone && ends && !parts.has(at)) joined[joined.length - 1] += phrase;
     else joined.push(phrase);
