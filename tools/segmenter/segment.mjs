@@ -197,7 +197,7 @@ function retag(words) {
     if (word.word === '等' && (shortComplements.has(after) || /^([不得].|[着了过])$/u.test(after)))
       return {...word, tag: 'v'};
     if (before && word.word === '得' && !/^[vad]/.test(before.tag) && /^[vd]/.test(words[i + 1]?.tag ?? ''))
-      return {...word, tag: 'must'};
+      return {...word, tag: '=must'};
     if (/^[往朝]$/u.test(word.word) && word.tag === 'zg') return {...word, tag: 'p'};
     return word;
   });
@@ -265,7 +265,7 @@ function joinsChinese(words, word, next) {
     && !(next && compounds(word, next))) return true;
   if (single && is === 'a' && /^[mq]/.test(was) && (next === undefined || isPunctuation(next.word)
     || /^n/.test(next.tag) && letters([...words, word, next]) <= chinesePhrase)) return true;
-  if (was === 'must' && /^[vd]/.test(is)) return true;
+  if (was === '=must' && /^[vd]/.test(is)) return true;
   if (single && /^(nr|x)$/.test(is) && /^(nr|x)$/.test(was) && before.word.length === 1) return true;
   const causes = /^[让叫使令]$/u.test(before.word);
   if (single && (/^(f|k|ng|tg)$/.test(is) || is === 'zg' && !person(before) && !causes
@@ -343,8 +343,10 @@ const auxiliaries = new Set(['おく', 'おける', 'いる', 'おる', 'ある'
 
 // Whether a morpheme belongs with the one before it, in the same phrase: particles, auxiliary verbs, endings,
 // dependent words and closing punctuation go with the word before them, a compound noun stays whole, and so do a noun
-// or an adverb and the "do" after it (ちかちかする, のり付けされ), a て and the verb of how its action stands, and what
-// follows a prefix or an opening bracket. A count such as 三つ stands apart from the noun after it.
+// or an adverb and the "do" after it (ちかちかする, のり付けされ), a て and the verb of how its action stands, a verb's
+// stem and the noun it makes one with (止まり場所), a noun and its ごし, and what follows a prefix or an opening
+// bracket. Verbs in a row make one (走り抜ける), but not the いい that the analyser reads as "say". A count such as
+// 三つ stands apart from the noun after it.
 function joinsJapanese(before, token) {
   if (opens(before.surface_form) || before.pos === '接頭詞') return true;
   if (opens(token.surface_form)) return false;
@@ -358,7 +360,11 @@ function joinsJapanese(before, token) {
   if (token.pos === '動詞' && does && (noun || before.pos === '副詞')) return true;
   if (/[てで]$/u.test(before.surface_form) && ['助詞', '副詞'].includes(before.pos)
     && auxiliaries.has(token.basic_form)) return true;
-  return token.pos === '動詞' && before.pos === '動詞' && before.conjugated_form === '連用形';
+  if (before.pos === '動詞' && before.conjugated_form === '連用形' && token.pos === '名詞'
+    && ['一般', 'サ変接続'].includes(token.pos_detail_1)) return true;
+  if (before.pos === '名詞' && /^(ごし|越し)$/u.test(token.surface_form)) return true;
+  return token.pos === '動詞' && before.pos === '動詞' && before.conjugated_form === '連用形'
+    && !(before.surface_form === 'いい' && before.basic_form === 'いう');
 }
 
 const counts = token => /^[一二三四五六七八九十いく]+つ$/u.test(token.surface_form);
