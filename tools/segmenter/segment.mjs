@@ -307,9 +307,9 @@ function cutChinese(text) {
 
 // The phrase model reads a letter that the dictionary leaves alone with its neighbour more often than not (挡脚,
 // 纸糊的, 当妈的, 远点), though it cuts inside words too often to be followed elsewhere: a phrase of one letter and
-// the one after it, unless that is an adverb of one letter, which leans on what follows, or one before a pause and
-// the one before it, are joined where the model doesn't part them, and ends the phrase that they make, and that
-// phrase is short.
+// the one after it, unless that is an adverb of one letter, which leans on what follows, or the first is the noun
+// that a 的 before it describes, or one before a pause and the one before it, are joined where the model doesn't part
+// them, and ends the phrase that they make, and that phrase is short.
 function joinWhereTheModelDoes(text, phrases) {
   const parts = new Set();
   let at = 0;
@@ -323,7 +323,8 @@ function joinWhereTheModelDoes(text, phrases) {
     const plain = last !== undefined && !/[\p{P}\s]$/u.test(last) && !/^[\p{P}\s]/u.test(phrase);
     const short = last !== undefined && letters([{word: last + phrase}]) <= chinesePhrase;
     const ending = /^\p{Script=Han}[\p{P}\s]*$/u.test(phrase) && (next === undefined || /^[\p{P}\s]/u.test(next));
-    const lone = last !== undefined && alone(last) && (!leansOn.test(phrase) || ending) || ending;
+    const head = /的$/u.test(joined.at(-2) ?? '') && alone(last) && /^n/.test(jieba.tag(last, false)[0].tag);
+    const lone = last !== undefined && alone(last) && !head && (!leansOn.test(phrase) || ending) || ending;
     const ends = at + phrase.length === text.length || parts.has(at + phrase.length);
     if (plain && short && lone && ends && !parts.has(at)) joined[joined.length - 1] += phrase;
     else joined.push(phrase);

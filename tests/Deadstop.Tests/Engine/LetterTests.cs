@@ -71,7 +71,11 @@ public sealed class LetterTests : IDisposable
     {
         var spaced = _canvas.Add(new Label
         {
-            Text = text, Face = Typeface.Title, Size = Size, FitsWidth = true, LetterSpacing = 0.3f,
+            Text = text,
+            Face = Typeface.Title,
+            Size = Size,
+            FitsWidth = true,
+            LetterSpacing = 0.3f,
         }).Extent.X / Size;
 
         Assert.Equal(together, MathF.Abs(spaced - Measure(Typeface.Title, text)) < 0.01f);

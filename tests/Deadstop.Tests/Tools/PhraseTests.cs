@@ -122,10 +122,15 @@ public sealed class PhraseTests
         ("zh-hans", "换个方向|过去。"),
         ("zh-hans", "还穿着|你|那件|好外套呢。|按“撤销”吧，|乖乖。"),
         ("zh-hans", "小心|他身旁的|朋友：|先解决|朋友。"),
+        // 往 leads its place, 让 leans on no verb, 谁也 stays whole with no adverb leaning on it, and 得 as must
+        // leads what follows.
+        ("zh-hans", "把人|往门口|吓，|让|吓慌了的|人|去搬|家具。"),
+        ("zh-hans", "先|谁也|别碰。|有|一位|得好好|追|一阵。"),
         // A letter that the dictionary leaves alone joins its neighbour where the phrase model reads them together;
         // the game's own names are words.
         ("zh-hans", "像|一道矮栏，|挡脚|不挡眼。"),
         ("zh-hans", "天哪，|当妈的|从来不用。"),
+        ("zh-hans", "让|踩着|踏板的|人|动起来，|门|就会|打开。"),
         ("zh-hans", "鲁斯科，|别撞猫。"),
         // Particles stay with their word, and after a quotation; a katakana verb, a noun or a sound keeps its する;
         // a て keeps the verb of how its action stands; a count stands apart from its noun.
