@@ -3,7 +3,8 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-font_packages=(fonts-roboto-unhinted fonts-droid-fallback fonts-noto-cjk)
+# The build makes, with fonttools, fonts of just the letters that the texts use from the whole ones.
+font_packages=(fonts-roboto-unhinted fonts-noto-cjk fonttools)
 window_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 virtual_display_packages=(xvfb xauth)
 installed_packages=0

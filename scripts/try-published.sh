@@ -26,7 +26,8 @@ await() {
 has_quit() { ! kill -0 "$game" 2>/dev/null; }
 
 quietly dotnet publish "$root/src/Deadstop.Desktop" -r linux-x64 -o "$scratch/game" -v quiet
-for file in libraylib.so libcoreclr.so fonts/Roboto-Medium.ttf fonts/Roboto-copyright licences/dotnet-LICENSE.txt; do
+for file in libraylib.so libcoreclr.so fonts/Roboto-Medium.ttf fonts/NotoSansCJKjp-Bold.otf fonts/Roboto-copyright \
+  licences/dotnet-LICENSE.txt; do
   [[ -f $scratch/game/$file ]] || fail "lacks $file"
 done
 

@@ -1,5 +1,6 @@
 using Deadstop.Game;
 using Deadstop.Game.GameState;
+using Deadstop.Game.GameState.Persistence;
 
 namespace Deadstop.Desktop;
 
@@ -19,7 +20,7 @@ internal sealed class DataFolderClaim : IDisposable
         _lock = FolderLock.Take(folder);
         Folder = folder;
         if (_lock.Claim == FolderClaim.Taken)
-            AtomicFile.RemoveLeftovers(folder);
+            AtomicFile.RemoveLeftovers(folder, DataFiles.Written);
         if (!IsRunningElsewhere)
             return;
 

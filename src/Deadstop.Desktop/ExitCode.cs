@@ -24,9 +24,9 @@ public static class ExitCode
     public const int CutShort = 3;
 
     /// <summary>Says why in one line, with no stack trace.</summary>
-    public static int Refuse(string reason)
+    public static int Refuse(string reason, TextWriter? to = null)
     {
-        Console.Error.WriteLine(reason);
+        (to ?? Console.Error).WriteLine(reason);
         return BadInput;
     }
 }

@@ -3,9 +3,11 @@ using Deadstop.Desktop;
 
 namespace Deadstop.Tools;
 
-internal static class Program
+public static class Program
 {
-    private static int Main(string[] args)
+    /// <summary>Runs a command as the command line gives it; a refusal is one line on <paramref name="refusals"/>.
+    /// </summary>
+    public static int Run(string[] args, TextWriter refusals)
     {
         var root = new RootCommand("Developer tools for Deadstop.");
         root.Add(Play.ReplayCommand.Create());
@@ -18,7 +20,7 @@ internal static class Program
 
         var parsed = Desktop.Arguments.Parse(root, args);
         if (parsed.Errors.Count > 0)
-            return ExitCode.Refuse(parsed.Errors[0].Message);
+            return ExitCode.Refuse(parsed.Errors[0].Message, refusals);
 
         try
         {
@@ -26,7 +28,9 @@ internal static class Program
         }
         catch (BadInputException refusal)
         {
-            return ExitCode.Refuse(refusal.Message);
+            return ExitCode.Refuse(refusal.Message, refusals);
         }
     }
+
+    private static int Main(string[] args) => Run(args, Console.Error);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Deadstop.Content.Cinematics;
 using Deadstop.Content.Figures;
 using Deadstop.Content.Scenery;
@@ -8,6 +9,7 @@ namespace Deadstop.Content.Levels;
 public static class AssetScenes
 {
     private const int EpisodeCount = 12;
+    private const string EpisodeFolder = "episode";
 
     private static string LevelsFolder => Path.Combine(GameContent.Folder, "levels");
 
@@ -49,9 +51,57 @@ public static class AssetScenes
         SpecialVictims = VictimCast.Special(),
     };
 
-    private static LevelAssetsConfig Level(int episode, int number, LevelConfig level)
+    /// <summary>
+    /// A document played on its own. One that stands where a level of an episode is kept, in this content folder or
+    /// in the working tree's, plays as that level: in its episode's scenery, and with Mother's help. Any other plays
+    /// in the daily level's scenery.
+    /// </summary>
+    public static LevelAssetsConfig OfDocument(string path)
     {
-        var document = new ContentFile(Path.Combine(LevelsFolder, $"episode{episode:00}", $"{number:00}.tmx"));
+        var episodes = GameContent.Config.Series[0].Episodes;
+        return EpisodeLevelAt(path) is var (episode, number) && number <= episodes[episode - 1].Levels.Count
+            ? Level(episode, number, episodes[episode - 1].Levels[number - 1], new ContentFile(path))
+            : Decorations.Dress(new ContentFile(path));
+    }
+
+    /// <summary>The episode and number of a path to <c>levels/episodeNN/NN.tmx</c>, through any links.</summary>
+    private static (int Episode, int Number)? EpisodeLevelAt(string? path)
+    {
+        if (string.IsNullOrEmpty(path))
+            return null;
+
+        var file = FinalPath(path);
+        var (folder, levels) = (Path.GetDirectoryName(file)!, Path.GetDirectoryName(Path.GetDirectoryName(file)));
+        return Path.GetFileName(levels) == "levels"
+            && Path.GetFileName(folder) is { } name && name.StartsWith(EpisodeFolder, StringComparison.Ordinal)
+            && int.TryParse(name[EpisodeFolder.Length..], CultureInfo.InvariantCulture, out var episode)
+            && episode is >= 1 and <= EpisodeCount
+            && int.TryParse(Path.GetFileNameWithoutExtension(file), CultureInfo.InvariantCulture, out var number)
+            && number >= 1 && Path.GetFileName(file) == Path.GetFileName(DocumentOf(episode, number))
+                ? (episode, number)
+                : null;
+    }
+
+    private static string DocumentOf(int episode, int number) =>
+        Path.Combine(LevelsFolder, $"{EpisodeFolder}{episode:00}", $"{number:00}.tmx");
+
+    /// <summary>Where the path leads, through any links.</summary>
+    private static string FinalPath(string path)
+    {
+        var full = Path.GetFullPath(path);
+        try
+        {
+            return File.ResolveLinkTarget(full, returnFinalTarget: true)?.FullName ?? full;
+        }
+        catch (IOException)
+        {
+            return full;
+        }
+    }
+
+    private static LevelAssetsConfig Level(int episode, int number, LevelConfig level, ContentFile? document = null)
+    {
+        document ??= new ContentFile(DocumentOf(episode, number));
         return new LevelAssetsConfig
         {
             Level = level,

@@ -14,7 +14,7 @@ public static class LevelContent
         catalog.AddScene(SceneLoader.MainScene, BuildMainScene);
         catalog.AddScene(LevelDecoratorBehaviour.Scene, scene => scene.Add("Level").Add(new LevelDecoratorBehaviour
         {
-            LevelAssetsConfig = Decorations.Dress(new ContentFile(LaunchOptions.Current.LevelFile!)),
+            LevelAssetsConfig = AssetScenes.OfDocument(LaunchOptions.Current.LevelFile!),
         }));
 
         foreach (var tileset in (string[])["items", "traps"])

@@ -6,10 +6,13 @@ namespace Deadstop.Desktop;
 /// Hears the signals that ask the game to stop. The loop stops at the end of its frame and quits in order, saving;
 /// a frame still running when the grace is up, such as one that builds a huge level, is not waited for.
 /// </summary>
-public sealed class SignalDeadline(TimeSpan grace, Action end) : IDisposable
+/// <param name="grace">How long a frame may go on after the signal.</param>
+/// <param name="end">Stops the game at once.</param>
+/// <param name="clock">Times the grace: the system's, unless a test's.</param>
+public sealed class SignalDeadline(TimeSpan grace, Action end, TimeProvider? clock = null) : IDisposable
 {
     private readonly Lock _gate = new();
-    private Timer? _timer;
+    private ITimer? _timer;
     private volatile bool _wasSignalled;
     private bool _isQuitting;
 
@@ -32,7 +35,7 @@ public sealed class SignalDeadline(TimeSpan grace, Action end) : IDisposable
         lock (_gate)
         {
             _wasSignalled = true;
-            _timer ??= new Timer(_ => Expire(), null, grace, Timeout.InfiniteTimeSpan);
+            _timer ??= (clock ?? TimeProvider.System).CreateTimer(_ => Expire(), null, grace, Timeout.InfiniteTimeSpan);
         }
     }
 

@@ -9,7 +9,13 @@ public sealed partial class World
     private readonly Queue<Component> _awaitingFirstFrame = new();
     private readonly Queue<SceneObject> _doomedObjects = new();
     private readonly Queue<Component> _doomedComponents = new();
+    private readonly List<Func<bool>> _unsettled = [];
     private bool _hasQuit;
+
+    /// <summary>The longest that a quit waits for work to settle, in the world's own time.</summary>
+    public const float MostSettlingSeconds = 60;
+
+    private const float SettlingFrameSeconds = 1f / 60;
 
     /// <summary>Plays one frame of <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds, InputSnapshot input)
@@ -37,16 +43,27 @@ public sealed partial class World
         Run(FramePhase.EndOfFrame);
     }
 
-    /// <summary>Tells every active component, once, that the application is closing.</summary>
+    /// <summary>
+    /// Tells every active component, once, that the application is closing. Work that must settle first, by
+    /// <see cref="SettleBeforeQuit"/>, is played out before: frame after frame in the world's own time, as if the
+    /// player had held still, but without being drawn.
+    /// </summary>
     public void Quit()
     {
         if (_hasQuit)
             return;
         _hasQuit = QuitRequested = true;
         MakeCurrent();
+        Settle();
         Broadcast(Callback.Quit);
         KeyValueStore.Save();
     }
+
+    /// <summary>
+    /// Has a quit wait while the answer is true, such as for the rest of a turn that the rules have already decided:
+    /// a quit is to keep what the player did. It waits no longer than <see cref="MostSettlingSeconds"/>.
+    /// </summary>
+    public void SettleBeforeQuit(Func<bool> isUnsettled) => _unsettled.Add(isUnsettled);
 
     internal void Enlist(Component component, Callback overridden)
     {
@@ -61,6 +78,19 @@ public sealed partial class World
     internal void Doom(SceneObject doomed) => _doomedObjects.Enqueue(doomed);
 
     internal void Doom(Component doomed) => _doomedComponents.Enqueue(doomed);
+
+    private void Settle()
+    {
+        var still = Input.State.Now.Still();
+        var played = 0f;
+        while (played < MostSettlingSeconds && _unsettled.Exists(isUnsettled => isUnsettled()))
+        {
+            Step(SettlingFrameSeconds, still);
+            played += SettlingFrameSeconds;
+        }
+        if (played > 0)
+            Log.Info($"The quit waited for {played:F2} s of play to settle");
+    }
 
     private void TakeInput(InputSnapshot input)
     {

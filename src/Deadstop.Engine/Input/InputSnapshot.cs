@@ -56,6 +56,24 @@ public sealed class InputSnapshot
     /// <summary>Forgets what lasts only one frame.</summary>
     public void ClearMomentary() => (Wheel, TypedText) = (0, "");
 
+    /// <summary>The same devices and window a frame later, when nothing has moved, been pressed or let go.</summary>
+    public InputSnapshot Still()
+    {
+        var still = new InputSnapshot
+        {
+            _keys = _keys,
+            Pointer = Pointer,
+            LeftButton = LeftButton,
+            ScreenSize = ScreenSize,
+            HasFocus = HasFocus,
+            IsPaused = IsPaused,
+        };
+        still.Touches.AddRange(Touches
+            .Where(touch => touch.Phase is not (TouchPhase.Ended or TouchPhase.Cancelled))
+            .Select(touch => touch with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero }));
+        return still;
+    }
+
     internal void CopyFrom(InputSnapshot other)
     {
         (Pointer, LeftButton, Wheel) = (other.Pointer, other.LeftButton, other.Wheel);

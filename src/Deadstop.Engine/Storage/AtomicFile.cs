@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Deadstop.Engine;
 
@@ -7,7 +8,7 @@ namespace Deadstop.Engine;
 /// its new. A link is written through, to the file that it leads to: a player who keeps a save in a synced folder
 /// links to it, and replacing the link with a file would leave the synced one behind.
 /// </summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
@@ -27,24 +28,40 @@ public static class AtomicFile
         Replace(destination, input.CopyTo);
     }
 
-    /// <summary>Renames a file so that the new name outlives a crash of the machine.</summary>
+    /// <summary>
+    /// Renames a file, or whatever stands in a file's place such as a folder, so that the new name outlives a crash of
+    /// the machine.
+    /// </summary>
     public static void Move(string source, string destination)
     {
-        File.Move(source, destination);
+        if (Directory.Exists(source))
+            Directory.Move(source, destination);
+        else
+            File.Move(source, destination);
         FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(destination))!);
     }
 
     /// <summary>The name that this process writes into before the file takes its place.</summary>
-    public static string TemporaryPathOf(string path) => $"{path}.{Environment.ProcessId}.tmp";
+    public static string TemporaryPathOf(string path) => TemporaryPathOf(path, $"{Environment.ProcessId}");
+
+    private static string TemporaryPathOf(string path, string process) => $"{path}.{process}.tmp";
 
     /// <summary>
-    /// Deletes what writes that were cut short left in a folder. Only for one that this process holds, since another
-    /// process's write may be under way.
+    /// Deletes what writes that were cut short left in a folder: the temporary files of the names given, which may
+    /// hold the wildcards of <see cref="Directory.EnumerateFiles(string, string)"/>, and of no others, since the
+    /// folder may hold files of the player's own. Only for a folder that this process holds, since another process's
+    /// write may be under way.
     /// </summary>
-    public static void RemoveLeftovers(string folder)
+    public static void RemoveLeftovers(string folder, IEnumerable<string> names)
     {
-        foreach (var leftover in Directory.EnumerateFiles(folder, "*.tmp"))
-            DeleteQuietly(leftover);
+        foreach (var name in names)
+        {
+            foreach (var leftover in Directory.EnumerateFiles(folder, TemporaryPathOf(name, "*")))
+            {
+                if (TemporaryEnd().IsMatch(leftover))
+                    DeleteQuietly(leftover);
+            }
+        }
     }
 
     /// <summary>Whether the disk refused: it is full or read-only, or the path is missing or forbidden.</summary>
@@ -96,4 +113,7 @@ public static class AtomicFile
             // The write has failed already, and that is what the caller hears of.
         }
     }
+
+    [GeneratedRegex(@"\.[0-9]+\.tmp$")]
+    private static partial Regex TemporaryEnd();
 }

@@ -32,11 +32,23 @@ public static class OutsideFile
         return read.ToArray();
     }
 
-    /// <summary>As a file's text is read everywhere: UTF-8 unless a byte order mark says otherwise.</summary>
+    /// <summary>The file's text, as <see cref="TextOf"/> reads it.</summary>
     /// <inheritdoc cref="ReadBytes"/>
-    public static string ReadText(string path, int limit = DefaultLimit)
+    public static string ReadText(string path, int limit = DefaultLimit) => TextOf(ReadBytes(path, limit));
+
+    /// <summary>
+    /// As a file's text is read everywhere: UTF-8, unless a byte order mark says otherwise or the first character
+    /// has the NUL of UTF-16 beside it. Text that starts with a character beyond the first 256 never has one.
+    /// </summary>
+    public static string TextOf(byte[] bytes)
     {
-        using var reader = new StreamReader(new MemoryStream(ReadBytes(path, limit)), Encoding.UTF8, true);
+        var encoding = bytes switch
+        {
+            [not 0, 0, ..] => Encoding.Unicode,
+            [0, not 0, ..] => Encoding.BigEndianUnicode,
+            _ => Encoding.UTF8,
+        };
+        using var reader = new StreamReader(new MemoryStream(bytes), encoding, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 
@@ -71,6 +83,8 @@ public static class OutsideFile
     /// </summary>
     public static bool IsRegular(string path)
     {
+        if (Directory.Exists(path))
+            return false;
         if (OperatingSystem.IsWindows())
             return true;
 

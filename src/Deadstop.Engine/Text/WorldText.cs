@@ -52,7 +52,7 @@ public sealed class WorldText : Renderer, IGlyphSink
     public int CharacterCount => Layout.Letters.Length;
 
     private TextLayout Layout => _layout.Arrange(
-        Text, new TextStyle(Face, Size, Size / 4, Align, Wraps: true, Capitals, LetterSpacing, LineSpacing),
+        Text, new TextStyle(Face.InLanguage, Size, Size / 4, Align, Wraps: true, Capitals, LetterSpacing, LineSpacing),
         Box ?? Vector2.Zero, unboundedWidth: Box is null, unboundedHeight: Box is null);
 
     public override void Draw(DrawList list)

@@ -5,6 +5,7 @@ public static class StateTexts
 {
     public const string LoadError = "startup_load_error";
     public const string SaveDamaged = "startup_save_damaged";
+    public const string SettingsDamaged = "startup_settings_damaged";
     public const string CloudSaveDamaged = "startup_cloud_save_damaged";
     public const string SaveForbidden = "startup_save_forbidden";
     public const string SaveLeadsNowhere = "startup_save_leads_nowhere";

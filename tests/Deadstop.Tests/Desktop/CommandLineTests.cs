@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Deadstop.Desktop;
 using Deadstop.Tests.Engine;
 using Deadstop.Tools;
+using Deadstop.Tools.Levels;
 
 namespace Deadstop.Tests.Desktop;
 
@@ -9,6 +10,7 @@ namespace Deadstop.Tests.Desktop;
 public sealed class CommandLineTests : IDisposable
 {
     private const string Secret = "a line that nobody should print";
+    private const string Second = """<objectgroup name="actors"/></map>""";
 
     private static readonly string _game = typeof(GameWindow).Assembly.Location;
     private static readonly string _tools = typeof(BadInputException).Assembly.Location;
@@ -19,12 +21,19 @@ public sealed class CommandLineTests : IDisposable
     {
         OddFiles.Make(OddFiles.Pipe, PathOf("pipe.tmx"));
         File.WriteAllText(PathOf("arguments"), $"{Secret}\n");
+        File.WriteAllText(PathOf("second.tmx"), LevelSketch.ToXml("|K  E").Replace("</map>", Second));
     }
 
     public static TheoryData<string, string[], string> Refusals => new()
     {
         { "game", ["--level", "{}/pipe.tmx"], "{}/pipe.tmx is not a regular file" },
         { "game", ["--level", "/dev/zero"], "/dev/zero is not a regular file" },
+        { "game", ["--level", "{}"], "{} is not a regular file" },
+        {
+            "game", ["--level", "{}/second.tmx"],
+            "{}/second.tmx: there is a second object group \"actors\": a level has one of each, as it has one tile "
+                + "layer"
+        },
         { "game", ["--data-dir", ""], "--data-dir needs a folder, not an empty path." },
         { "game", ["--data-dir", " "], "--data-dir needs a folder, not an empty path." },
         { "game", ["--data-dir", "/proc/1"], "The data folder /proc/1 can't be used: the game can't write in it." },
@@ -49,7 +58,8 @@ public sealed class CommandLineTests : IDisposable
         using var run = Process.Start(start)!;
         try
         {
-            var said = OddFiles.WithinSeconds(60, run.StandardError.ReadToEnd);
+            var said =
+                OddFiles.WithOtherEnd(OddFiles.Pipe, PathOf("pipe.tmx"), reads: true, run.StandardError.ReadToEnd);
             run.WaitForExit();
 
             Assert.Equal((ExitCode.BadInput, Placed(refusal)), (run.ExitCode, said.TrimEnd()));

@@ -17,6 +17,7 @@ public sealed class FirstLevelTests : IDisposable
     private static readonly Spot _timingPanel = new(930, 668);
     private static readonly Spot _bannerLeft = new(490, 30);
     private static readonly Spot _bannerRight = new(790, 40);
+    private static readonly Spot _lastSwipe = new(595, 480);
 
     private readonly WindowedGame _window = new();
 
@@ -37,7 +38,29 @@ public sealed class FirstLevelTests : IDisposable
         Assert.Equal([(true, true), (true, false)], FirstTwoLevels());
     }
 
+    /// <summary>
+    /// The winning swipe decides the win, though the killer slides on towards the exit for a moment after it. A signal
+    /// to stop in that moment keeps the win.
+    /// </summary>
+    [WindowFact]
+    public void ASignalWhileTheWinningSwipePlaysOutKeepsTheWin()
+    {
+        PlayToTheLastSwipe();
+        _window.Drag(_lastSwipe);
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        _window.Terminate();
+
+        Assert.Equal([(true, true), (false, false)], FirstTwoLevels());
+        Assert.Contains(File.ReadLines(_window.Installation.PathOf("deadstop.log")), line => line.Contains("settle"));
+    }
+
     private void WinTheFirstLevel()
+    {
+        PlayToTheLastSwipe();
+        Swipe(_lastSwipe, "the final kill", _timingPanel.IsPaper);
+    }
+
+    private void PlayToTheLastSwipe()
     {
         LaunchIntoStory();
         _window.ClickUntil(_play, "the question of gore", AsksAboutGore);
@@ -46,7 +69,6 @@ public sealed class FirstLevelTests : IDisposable
         Swipe(new(760, 395), "praise for the kill",
             picture => _mothersBubble.IsPaper(picture) && IsKillBanner(picture));
         HearMotherOut();
-        Swipe(new(595, 480), "the final kill", _timingPanel.IsPaper);
     }
 
     // The sheet comes in moving, and a click that it carries onto the light card would choose the other rating.

@@ -5,8 +5,11 @@ public sealed class InstantClickTests
 {
     private const int Rounds = 8;
 
-    private static readonly TimeSpan _answer = TimeSpan.FromSeconds(3);
-    private static readonly TimeSpan _settling = TimeSpan.FromSeconds(1);
+    /// <summary>How many changes of the screen, each a frame at least, an answer may take: 3 s unloaded.</summary>
+    private const int Answer = 60;
+
+    /// <summary>What a sheet takes to come in, likewise: 1 s unloaded.</summary>
+    private const int Settling = 20;
     private static readonly Spot _titleMask = new(640, 190);
     private static readonly Spot _story = new(575, 625);
     private static readonly Spot _settingsButton = new(1230, 62);
@@ -39,12 +42,12 @@ public sealed class InstantClickTests
         string which, List<string> lost)
     {
         window.Click(spot);
-        if (!window.Display.Shows(isSo, _answer))
+        if (!window.Display.ShowsWithin(Answer, isSo))
         {
             lost.Add(which);
-            window.ClickUntil(spot, what, isSo, secondsApart: _answer.TotalSeconds);
+            window.ClickUntil(spot, what, isSo, secondsApart: 3);
         }
-        Thread.Sleep(_settling);
+        window.Display.AwaitChanges(Settling);
     }
 
     private static bool IsTitle(Screenshot picture) => _titleMask.IsPaper(picture) && _story.IsRed(picture);

@@ -121,16 +121,29 @@ internal sealed class VirtualDisplay : IDisposable
         });
     }
 
-    /// <summary>Whether the screen comes to show something within that time.</summary>
-    public bool Shows(Func<Screenshot, bool> isSo, TimeSpan within)
+    /// <summary>
+    /// Whether the screen comes to show something before it has changed that many times. The game's screens move
+    /// all the time, so the changes count the frames that it has drawn, at least: work that a loaded machine slows
+    /// as it slows the game, where a time would run on regardless.
+    /// </summary>
+    public bool ShowsWithin(int changes, Func<Screenshot, bool> isSo)
     {
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < within; Thread.Sleep(50))
+        var (seen, last) = (0, (byte[]?)null);
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < _patience; Thread.Sleep(50))
         {
-            if (isSo(Picture()))
+            var dump = Dump();
+            if (isSo(new Screenshot(dump)))
                 return true;
+            if (last is not null && !dump.AsSpan().SequenceEqual(last) && ++seen >= changes)
+                return false;
+            last = dump;
         }
-        return false;
+
+        throw new TimeoutException($"The screen changed only {seen} times, and never showed what was awaited");
     }
+
+    /// <summary>Waits until the screen has changed that many times, as the game draws its frames.</summary>
+    public void AwaitChanges(int changes) => ShowsWithin(changes, _ => false);
 
     public Screenshot WaitFor(string what, Func<Screenshot, bool> isSo)
     {
@@ -146,7 +159,9 @@ internal sealed class VirtualDisplay : IDisposable
             + Explain?.Invoke());
     }
 
-    private Screenshot Picture() => new(File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0")));
+    private Screenshot Picture() => new(Dump());
+
+    private byte[] Dump() => File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0"));
 
     public void Dispose()
     {

@@ -14,3 +14,14 @@ public sealed class WindowTheoryAttribute : TheoryAttribute
 {
     public WindowTheoryAttribute() => Skip = VirtualDisplay.WhyUnavailable;
 }
+
+/// <summary>
+/// A window test under a window manager, openbox, which ./test.sh installs beside the display. Wine places its
+/// windows its own way, so the test is left to the Linux build.
+/// </summary>
+public sealed class WindowManagerFactAttribute : FactAttribute
+{
+    public WindowManagerFactAttribute() => Skip = VirtualDisplay.WhyUnavailable
+        ?? (TheProgram.IsUnderWine ? "Wine places windows its own way" : null)
+        ?? (File.Exists("/usr/bin/openbox") ? null : "The window manager test needs openbox");
+}

@@ -53,6 +53,15 @@ internal sealed class WindowedGame : IDisposable
         Assert.DoesNotContain(File.ReadLines(Installation.PathOf("deadstop.log")), line => line.Contains(" Error: "));
     }
 
+    /// <summary>Asks the game to stop as the system does at a shutdown, and checks that it quit cleanly.</summary>
+    public void Terminate()
+    {
+        using (var kill = Process.Start("kill", ["-TERM", $"{_game!.Id}"]))
+            kill.WaitForExit();
+        Assert.True(_game.WaitForExit(TimeSpan.FromMinutes(1)));
+        Assert.Equal(0, _game.ExitCode);
+    }
+
     /// <summary>What was going on when the screen failed to show something.</summary>
     private string Explain()
     {

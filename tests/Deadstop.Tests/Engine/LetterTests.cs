@@ -32,6 +32,39 @@ public sealed class LetterTests : IDisposable
         Assert.Equal(HolesIn(field, width, 0.5f), HolesIn(field, width, edge));
     }
 
+    // Japanese and Chinese each draw these letters of Han their own way: a language's texts take its face, in titles
+    // and body text alike, from the language that the game is set to. The first drawing, made again, shows that the
+    // fields compared are the letter's own.
+    [Theory]
+    [InlineData('直')]
+    [InlineData('今')]
+    public void EachLanguageDrawsHanInItsOwnFace(char letter)
+    {
+        foreach (var face in new[] { Typeface.Title, Typeface.Body })
+        {
+            var drawn = new[] { "chinese", "japanese", "chinese" }.Select(language =>
+            {
+                LocalizationManager.SetLocale(language);
+                var label = new Label { Text = $"{letter}", Face = face, Size = Size };
+                var field = DrawnField(label).Field;
+                label.Object.DestroyNow();
+                return field;
+            }).ToArray();
+
+            Assert.Equal(drawn[0], drawn[2]);
+            Assert.NotEqual(drawn[0], drawn[1]);
+        }
+    }
+
+    // The fonts beside the program hold only the letters that the texts use: one that none of them does, as a player
+    // may type, comes from a whole font of the system's.
+    [Fact]
+    public void ALetterThatNoTextUsesStillDrawsFromTheSystem()
+    {
+        foreach (var face in new[] { Typeface.Title, Typeface.Body })
+            Assert.Equal((true, false, true), (face.CanShow('龘'), face.Ships('龘'), face.Ships('直')));
+    }
+
     // Among Han letters or kana the marks are an em wide, as the letters are; elsewhere they are a Latin font's.
     [Theory]
     [InlineData("重置", true)]

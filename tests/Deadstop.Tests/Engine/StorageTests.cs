@@ -37,13 +37,14 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
+    [MemberData(nameof(OddFiles.InPlaceOfAFile), MemberType = typeof(OddFiles))]
     public void AnOutsideFileThatIsNotRegularIsRefusedAtOnce(string kind)
     {
         var path = Path.Combine(_folder, "odd");
         OddFiles.Make(kind, path);
 
-        var refusal = OddFiles.WithinSeconds(5, () => Record.Exception(() => OutsideFile.ReadText(path)));
+        var refusal =
+            OddFiles.WithOtherEnd(kind, path, reads: true, () => Record.Exception(() => OutsideFile.ReadText(path)));
 
         Assert.Equal($"{path} is not a regular file", Assert.IsType<InvalidDataException>(refusal).Message);
     }
@@ -57,7 +58,8 @@ public sealed class StorageTests : IDisposable
         var told = new List<string>();
         using var file = new BoundedFile(path, 1000, told.Add);
 
-        var written = OddFiles.WithinSeconds(5, () => (file.TryAppend("one"), file.TryAppend("two")));
+        var written =
+            OddFiles.WithOtherEnd(kind, path, reads: false, () => (file.TryAppend("one"), file.TryAppend("two")));
 
         Assert.Equal((false, false), written);
         Assert.Equal([$"{path} is not a regular file, so nothing is written to it"], told);
@@ -88,6 +90,38 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("é\0", OutsideFile.ReadText(path, limit: 100_000)[..2]);
         var refusal = Assert.Throws<InvalidDataException>(() => OutsideFile.ReadBytes(path, limit: 99_999));
         Assert.Equal($"{path} is larger than 99999 bytes", refusal.Message);
+    }
+
+    /// <summary>
+    /// A player who keeps a file in a synced folder links to it there, maybe through a link of his own on the way.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void AWriteGoesThroughEveryLinkToTheFileAndLeavesEachLinkInPlace(int hops, bool relative)
+    {
+        var synced = Directory.CreateDirectory(Path.Combine(_folder, "synced")).FullName;
+        var file = Path.Combine(synced, "save");
+        File.WriteAllText(file, "old");
+        var links = new List<string>();
+        var target = file;
+        for (var hop = 0; hop < hops; hop++)
+        {
+            var link = Path.Combine(_folder, $"link{hop}");
+            File.CreateSymbolicLink(link, relative ? Path.GetRelativePath(_folder, target) : target);
+            links.Add(link);
+            target = link;
+        }
+
+        AtomicFile.Write(target, "new");
+
+        Assert.Equal("new", File.ReadAllText(file));
+        Assert.All(links, link => Assert.NotNull(new FileInfo(link).LinkTarget));
+        var left = Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order();
+        Assert.Equal([.. links.Select(Path.GetFileName), "synced"], left);
+        Assert.Equal(["save"], Directory.GetFileSystemEntries(synced).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -130,12 +164,16 @@ public sealed class StorageTests : IDisposable
         var blocked = Path.Combine(_folder, "blocked");
         Directory.CreateDirectory(Path.Combine(blocked, "inside"));
         Assert.ThrowsAny<IOException>(() => AtomicFile.Write(blocked, "lost"));
-        var left = Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order();
+        string[] left = [.. Directory.GetFileSystemEntries(_folder).Select(name => Path.GetFileName(name)).Order()];
         Assert.Equal(["blocked", "save", "save.tmp"], left);
 
         File.WriteAllText(Path.Combine(_folder, "save.12345.tmp"), "a killed process's");
-        AtomicFile.RemoveLeftovers(_folder);
-        Assert.Equal(["blocked", "save"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order());
+        File.WriteAllText(Path.Combine(_folder, "save_1.copy.12.tmp"), "a killed process's");
+        string[] players = ["thesis.tmp", "thesis.txt.12.tmp", "save.draft.tmp", "save.12345.tmp.old"];
+        Array.ForEach(players, name => File.WriteAllText(Path.Combine(_folder, name), "the player's own"));
+        AtomicFile.RemoveLeftovers(_folder, ["save", "save_*.copy"]);
+        Assert.Equal(
+            left.Concat(players).Order(), Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order());
     }
 
     /// <summary>The system's own refusals, as the player would meet them.</summary>

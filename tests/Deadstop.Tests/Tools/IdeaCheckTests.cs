@@ -98,7 +98,7 @@ public sealed class IdeaCheckTests
         var (own, shipped) = (Path.Combine(content.Path, "mine.tmx"), finale.PathIn(content.Path));
         Directory.CreateDirectory(Path.GetDirectoryName(shipped)!);
         File.WriteAllText(own, LevelSketch.ToXml("|K  .  .  w  .  E"));
-        File.WriteAllText(shipped, "");
+        File.WriteAllText(shipped, LevelSketch.ToXml("|K  .  E"));
         var output = new StringWriter();
 
         var subjects = IdeaCheck.Select([own, shipped, finale.Id], content.Path);
@@ -131,7 +131,8 @@ public sealed class IdeaCheckTests
             OddFiles.Make(document, path);
         var output = new StringWriter();
 
-        var status = OddFiles.WithinSeconds(10, () => IdeaCheck.Show([slot], content.Path, output));
+        var status =
+            OddFiles.WithOtherEnd(document, path, reads: true, () => IdeaCheck.Show([slot], content.Path, output));
 
         Assert.Equal(ExitCode.Failed, status);
         Assert.StartsWith("e06_l07: the idea check can't be made: ", output.ToString());

@@ -54,7 +54,7 @@ public sealed class ReplayCommandTests : IDisposable
     {
         OddFiles.Make(kind, Document);
 
-        var refusal = OddFiles.WithinSeconds(5,
+        var refusal = OddFiles.WithOtherEnd(kind, Document, reads: true,
             () => Assert.Throws<BadInputException>(() => ReplayCommand.Run(Document, "u", TextWriter.Null)));
 
         Assert.Equal($"{Document} is not a regular file", refusal.Message);

@@ -28,4 +28,6 @@ internal sealed record BenchFigures(
     int DrawCalls,
     long AllocatedBytesPerIdleFrame,
     long PeakMemoryMb,
-    double HeadlessMovesPerSecond);
+    double HeadlessMovesPerSecond,
+    double HeadlessStartToTitleMs,
+    double HeadlessStartWithUnknownKeysMs);

@@ -35,9 +35,10 @@ internal static class Benchmark
         Console.Error.WriteLine($"{levelID}: {frames.Frames} frames of up to {frames.MostTriangles} triangles");
         var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
 
+        var damaged = DamagedStart.Run();
         return new BenchFigures(Math.Round(startToTitle.TotalMilliseconds), Math.Round(levelLoad.TotalMilliseconds),
             frames.Percentile(0.5), frames.Percentile(0.99), EmptyFrameMs(window), frames.MostDrawCalls, idleBytes,
-            peakMemory, Math.Round(HeadlessMovesPerSecond(levelID, solution)));
+            peakMemory, Math.Round(HeadlessMovesPerSecond(levelID, solution)), damaged.PlainMs, damaged.UnknownKeysMs);
     }
 
     /// <summary>The campaign's level with the most figures, and of those the most traps.</summary>

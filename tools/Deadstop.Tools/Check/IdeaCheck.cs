@@ -25,7 +25,8 @@ public static class IdeaCheck
     /// </summary>
     /// <param name="wanted">Identifiers and paths; none for every level.</param>
     /// <param name="contentFolder">Where the game's level documents are.</param>
-    /// <exception cref="BadInputException">An identifier names no level, or a path no file.</exception>
+    /// <exception cref="BadInputException">An identifier names no level, or a path no document that can be read.
+    /// </exception>
     public static List<IdeaSubject> Select(string[] wanted, string contentFolder)
     {
         if (wanted.Length == 0)
@@ -83,9 +84,9 @@ public static class IdeaCheck
         new(slot.Id, slot.PathIn(contentFolder), slot.Plan.Ending);
 
     private static IdeaSubject OfFile(string path, Dictionary<string, LevelSlot> slots) =>
-        File.Exists(path) || Directory.Exists(path)
-            ? new(path, path, slots.GetValueOrDefault(Path.GetFullPath(path))?.Plan.Ending ?? Ending.Ordinary)
-            : throw new BadInputException($"There is no level document at {path}");
+        LevelDocument.FaultOfFile(path) is { } fault
+            ? throw new BadInputException(fault)
+            : new(path, path, slots.GetValueOrDefault(Path.GetFullPath(path))?.Plan.Ending ?? Ending.Ordinary);
 
     // A level that can't be read, built or won has no ideas to hold; the other checks say more of why.
     private static IReadOnlyList<Trial>? TrialsOf(IdeaSubject level, RaceTally races, out string fault)
@@ -93,14 +94,13 @@ public static class IdeaCheck
         try
         {
             fault = "";
-            var document = LevelDocument.Parse(OutsideFile.ReadText(level.Path), level.Name);
+            var document = LevelDocument.Read(level.Path, level.Name);
             using var board = new BoardSettler();
             var trials = Ideas.Trials(document.ToLayout(), level.Ending, board.Play);
             races.Count(trials);
             return trials;
         }
-        catch (Exception error) when (error is FormatException or LevelDocumentException or InvalidDataException
-            or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is FormatException or LevelDocumentException)
         {
             fault = $"the idea check can't be made: {error.Message.ReplaceLineEndings(" ")}";
             return null;

@@ -4,7 +4,8 @@ using Deadstop.Content;
 namespace Deadstop.Tools.Check;
 
 /// <summary>
-/// Every language has every text, with the same places for values, in letters that the fonts can show.
+/// Every language has every text, with the same places for values, in letters that the fonts beside the program show
+/// in that language's face.
 /// </summary>
 public static partial class TextCheck
 {
@@ -14,12 +15,16 @@ public static partial class TextCheck
     public static IReadOnlyDictionary<string, string> English => TableOf(Languages.english)!.Texts;
 
     public static IEnumerable<string> Faults() => Enum.GetValues<Languages>().SelectMany(language =>
-        (TableOf(language) is { } table ? Faults(table.Texts, English) : ["there is no table"])
+        (TableOf(language) is { } table
+            ? Faults(table.Texts, English, LocalizationManager.LettersOf(language.ToString()))
+            : ["there is no table"])
         .Select(fault => $"{language}: {fault}"));
 
     public static IEnumerable<string> Faults(
-        IReadOnlyDictionary<string, string> texts, IReadOnlyDictionary<string, string> english)
+        IReadOnlyDictionary<string, string> texts, IReadOnlyDictionary<string, string> english,
+        AsianLanguage letters = AsianLanguage.Chinese)
     {
+        var (title, body) = (Typeface.Title.In(letters), Typeface.Body.In(letters));
         foreach (var key in english.Keys.Except(texts.Keys))
             yield return $"{key} is missing";
 
@@ -31,7 +36,7 @@ public static partial class TextCheck
                 yield return $"{key} should have the placeholders [{Placeholders(original)}]";
 
             foreach (var letter in (text + text.ToUpperInvariant())
-                .Where(c => !Typeface.Title.CanShow(c) || !Typeface.Body.CanShow(c)))
+                .Where(c => !title.Ships(c) || !body.Ships(c)))
                 yield return $"{key} needs a glyph for U+{(int)letter:X4}";
         }
 

@@ -38,13 +38,13 @@ public static class LevelsCommand
         show.SetAction(parsed =>
         {
             var wanted = parsed.GetValue(selection) ?? [];
-            var levels = wanted.Length > 0 && wanted.All(File.Exists)
+            var levels = wanted.Length > 0 && wanted.All(each => Path.Exists(each) || Check.IdeaCheck.IsFile(each))
                 ? wanted.Select(file => (Name: file, File: file, Ending: Ending.Ordinary))
                 : Select(wanted)
                     .Select(slot => (Name: slot.Id, File: slot.PathIn(Repository.Content), slot.Plan.Ending));
             var solved = levels.Select(level => RefusingBadInput(() =>
             {
-                var document = LevelDocument.Parse(File.ReadAllText(level.File), level.Name);
+                var document = LevelDocument.Read(level.File, level.Name);
                 return Print(level.Name, document.ToLayout(), level.Ending);
             })).ToList();
             return solved.Contains(false) ? ExitCode.Failed : ExitCode.Ok;

@@ -6,7 +6,8 @@ namespace Deadstop.Tools.Play;
 // Each start ends whatever was being played, and returns when the new level is ready for its first swipe.
 public sealed partial class LevelPlayer
 {
-    /// <summary>Starts a level document, as <c>--level</c> does.</summary>
+    /// <summary>Starts a level document in the daily level's scenery, as <c>--level</c> starts any but an episode's.
+    /// </summary>
     /// <param name="path">The document.</param>
     /// <param name="onceBuilt">Runs as soon as the board stands, before it is ready for a swipe.</param>
     public LevelPlayer StartFile(string path, Action? onceBuilt = null) =>

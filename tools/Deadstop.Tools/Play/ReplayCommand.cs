@@ -34,6 +34,8 @@ public static class ReplayCommand
 
     public static int Run(string file, string moves, TextWriter output, bool strikesAsPassed = true)
     {
+        if (moves.Length == 0)
+            throw new BadInputException("No moves are given: give at least one of u, d, l, r and z.");
         if (moves.Any(move => move != LevelPlayer.UndoMove && Utils.DirectionOf(move) is null))
             throw new BadInputException($"\"{moves}\" holds something other than the moves u, d, l, r and z.");
         if (LevelDocument.FaultOfFile(file) is { } fault)

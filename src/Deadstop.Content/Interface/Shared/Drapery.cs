@@ -11,6 +11,9 @@ public static class Drapery
     public const float OutOfSight = 1.15f;
 
     private const float CurtainShowing = 70;
+
+    /// <summary>How far a curtain reaches past the top and the bottom of the window.</summary>
+    private const float CurtainOverhang = 125;
     private const int SwagWidth = 160;
     private const int SwagHeight = 30;
 
@@ -66,7 +69,8 @@ public static class Drapery
         {
             var track = parent.Node($"{name}Track");
             track.LocalScale = new(side, 1, 1);
-            var place = Sized(940, 970).About(RightSide);
+            var place = Sized(940, 0).About(RightSide);
+            place.SizeDelta = new(940, CurtainOverhang * 2);
             Draw(place, opening);
             track.Stretch(name, place, Curtain);
         }
@@ -105,10 +109,12 @@ public static class Drapery
             .Fill(Shape.Circle(0, 7, 5), Gilt, 1.5f, Ink))
         .Erase(Shape.Box(0, SwagHeight - 1, SwagWidth, 1));
 
-    // The anchor moves, not the offset, so that the curtains meet in a window of any width.
+    // The anchor moves, not the offset, so that the curtains meet in a window of any width; they hang from above the
+    // top of a window of any height to below its bottom.
     private static void Draw(AnchoredRect curtain, float opening)
     {
-        curtain.AnchorMin = curtain.AnchorMax = new(0.5f * (1 - opening), 0.5f);
+        var x = 0.5f * (1 - opening);
+        (curtain.AnchorMin, curtain.AnchorMax) = (new(x, 0), new(x, 1));
         curtain.Position = new(float.Lerp(17, CurtainShowing, opening), 0);
     }
 }

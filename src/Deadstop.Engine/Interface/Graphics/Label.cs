@@ -73,7 +73,8 @@ public sealed class Label : Graphic, ILayoutRule
     /// <summary>A line ends inside a word, or a phrase of a text written without spaces.</summary>
     public bool SplitsAWord => Layout.SplitsAWord;
 
-    private TextStyle Style => new(Face, Size, MinSize ?? Size / 2, Align, Wraps, Capitals, LetterSpacing, LineSpacing);
+    private TextStyle Style =>
+        new(Face.InLanguage, Size, MinSize ?? Size / 2, Align, Wraps, Capitals, LetterSpacing, LineSpacing);
 
     private TextLayout Layout =>
         _layout.Arrange(Text, Style, Rect.Size, unboundedWidth: FitsWidth, unboundedHeight: FitsHeight, SavesLines,

@@ -5,6 +5,12 @@ public sealed partial class ActorBehaviour
     private const float EscapeSeconds = 0.5f;
     private const float UnEscapeSeconds = 0.1f;
 
+    /// <summary>
+    /// The killer stands on the exit, and it has opened under him: the last death came after he had stopped there.
+    /// Any swipe of his now takes the exit, whichever way it goes.
+    /// </summary>
+    public bool WaitsOnOpenExit => IsPlayer && CanGoToNextLevel && OnExit && !IsDead;
+
     /// <summary>Wins the level if the killer may leave and has reached the exit.</summary>
     public void ExitIfYouCan()
     {

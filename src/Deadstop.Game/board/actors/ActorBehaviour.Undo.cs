@@ -15,6 +15,7 @@ public sealed partial class ActorBehaviour
         UnPlaceCorpse();
         PlacedCorpse = false;
         LastTrap = null;
+        ForgetCloseUp();
         Object.LocalScale = Vector3.One;
         if (Object.FindRecursive(ActorTemplates.Model) is { } model)
             (model.LocalPosition, model.LocalRotation, model.LocalScale) = (default, Quaternion.Identity, Vector3.One);

@@ -7,7 +7,7 @@ namespace Deadstop.Game.Board;
 /// <summary>The XML reading that level and tileset documents share. Every fault is a format error.</summary>
 internal static class DocumentXml
 {
-    private const int MaxCharacters = 2_000_000;
+    private const int MaxCharacters = LevelDocument.MaxFileBytes;
 
     /// <summary>Far deeper than any editor writes, and shallow enough that a deep document costs nothing.</summary>
     private const int MaxDepth = 32;

@@ -12,6 +12,9 @@ public sealed record LevelDocument
     /// </summary>
     public const int MaxPiecesOnACell = 8;
 
+    /// <summary>The largest level document is a few kilobytes.</summary>
+    public const int MaxFileBytes = 2 << 20;
+
     public required string Name { get; init; }
 
     /// <summary>Indexed [x, y], with y counted from the bottom row.</summary>
@@ -73,20 +76,44 @@ public sealed record LevelDocument
         }
     }
 
+    /// <summary>
+    /// Reads a level document from a file, as the game's <c>--level</c> and every tool do: a regular file only, and no
+    /// more of it than <see cref="MaxFileBytes"/>, so that a pipe, a device, a folder or a huge file is refused at
+    /// once.
+    /// </summary>
+    /// <param name="path">The file.</param>
+    /// <param name="name">What refusals of its content call the level: the path, if none.</param>
+    /// <exception cref="LevelDocumentException">No board can be built from the file.</exception>
+    public static LevelDocument Read(string path, string? name = null)
+    {
+        string xml;
+        try
+        {
+            xml = OutsideFile.ReadText(path, MaxFileBytes);
+        }
+        catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new LevelDocumentException(new FileNotFoundException($"There is no level document at {path}."));
+        }
+        catch (Exception unreadable) when (unreadable is InvalidDataException || unreadable.IsDiskError())
+        {
+            throw new LevelDocumentException(unreadable);
+        }
+
+        return Parse(xml, name ?? path);
+    }
+
     /// <summary>Why no board can be built from a file, in one line; none if one can.</summary>
     public static string? FaultOfFile(string path)
     {
-        if (!File.Exists(path))
-            return $"There is no level document at {path}.";
-
         try
         {
-            Parse(OutsideFile.ReadText(path), path);
+            Read(path);
             return null;
         }
-        catch (Exception fault) when (fault is LevelDocumentException or InvalidDataException || fault.IsDiskError())
+        catch (LevelDocumentException fault)
         {
-            return fault.Message.ReplaceLineEndings(" ");
+            return fault.Message;
         }
     }
 

@@ -15,6 +15,8 @@ internal sealed partial class LevelDocumentParser
 
     private static readonly string[] _requiredGroups = ["actors", "traps", "facing", "starting gear"];
 
+    private static readonly string[] _groups = [.. _requiredGroups, "walls", "rails", "blocks", "hp"];
+
     /// <summary>The high bits of a tile number that flip or turn the tile.</summary>
     private const uint TurnedBits = 0xF0000000;
 
@@ -26,6 +28,7 @@ internal sealed partial class LevelDocumentParser
     private readonly Dictionary<string, int> _firstGids = [];
     private readonly Dictionary<(int X, int Y), Direction> _facings = [];
     private readonly List<string> _warnings = [];
+    private readonly List<string> _unreadTilesets = [];
 
     public LevelDocumentParser(XElement map)
     {
@@ -66,6 +69,8 @@ internal sealed partial class LevelDocumentParser
                 throw new FormatException($"there is no object group \"{group}\"");
         }
 
+        RequireOneGroupOfEachName();
+
         ReadFacings();
         var edges = Group("walls").Select(ReadEdge).ToList();
         var health = Group("hp").Count();
@@ -101,6 +106,20 @@ internal sealed partial class LevelDocumentParser
     [GeneratedRegex("^X[0-9]+$")]
     private static partial Regex UnusedKind();
 
+    /// <summary>A second group of pieces might be meant to replace the first, or to add to it.</summary>
+    private void RequireOneGroupOfEachName()
+    {
+        var seen = new HashSet<string>();
+        foreach (var name in _map.Elements("objectgroup").Select(group => group.Text("name")).OfType<string>())
+        {
+            if (_groups.Contains(name) && !seen.Add(name))
+            {
+                throw new FormatException(
+                    $"there is a second object group \"{name}\": a level has one of each, as it has one tile layer");
+            }
+        }
+    }
+
     private XElement OnlyTileLayer()
     {
         var layers = _map.Elements("layer").ToList();
@@ -125,19 +144,32 @@ internal sealed partial class LevelDocumentParser
     {
         foreach (var tileset in _map.Elements("tileset"))
         {
-            var kind = (tileset.Text("source") ?? "").Split('/')[^1].Split('.')[0].ToLowerInvariant();
+            var source = tileset.Text("source");
+            var kind = (source ?? "").Split('/')[^1].Split('.')[0].ToLowerInvariant();
             if (_tilesetKinds.Contains(kind))
+            {
                 _firstGids[kind] = tileset.Number("firstgid");
-            else
-                _warnings.Add(kind);
+                continue;
+            }
+
+            var unread = source is null
+                ? $"the tileset \"{tileset.Text("name")}\" is embedded, where a level names a file of the game's"
+                : $"\"{source}\" names none of the game's tilesets";
+            _unreadTilesets.Add(unread);
+            _warnings.Add($"{unread}, and is skipped");
         }
 
         foreach (var kind in _requiredTilesets)
         {
             if (!_firstGids.ContainsKey(kind))
-                throw new FormatException($"the tileset \"{kind}\" is not referenced");
+                throw new FormatException(NotReferenced(kind));
         }
     }
+
+    /// <summary>Says which tilesets were skipped, since one of them is likely the one meant.</summary>
+    private string NotReferenced(string kind, string how = "") =>
+        $"the tileset \"{kind}\" is {how}not referenced"
+        + (_unreadTilesets.Count > 0 ? $": {string.Join("; ", _unreadTilesets)}" : "");
 
     private void ReadFacings()
     {
@@ -244,9 +276,9 @@ internal sealed partial class LevelDocumentParser
         return new BlockPlacement(x, y, KindOf<BlockType>(element, "blocks", OnTheGrid));
     }
 
-    /// <summary>The objects of a group. Of two groups with one name the later counts; a missing one is empty.</summary>
+    /// <summary>The objects of the group of that name; a missing one is empty.</summary>
     private IEnumerable<XElement> Group(string name) =>
-        _map.Elements("objectgroup").LastOrDefault(group => group.Text("name") == name)?.Elements("object") ?? [];
+        _map.Elements("objectgroup").FirstOrDefault(group => group.Text("name") == name)?.Elements("object") ?? [];
 
     /// <summary>
     /// Objects are placed in pixels, by their bottom left corner, counted down from the top. A pixel left of or
@@ -279,7 +311,7 @@ internal sealed partial class LevelDocumentParser
         where T : struct, Enum
     {
         if (!_firstGids.TryGetValue(tileset, out var firstGid))
-            throw new FormatException($"the tileset \"{tileset}\" is used but not referenced");
+            throw new FormatException(NotReferenced(tileset, how: "used but "));
 
         var gid = TileNumber(element, what);
         var owner = _firstGids.Where(set => set.Value <= gid).OrderBy(set => set.Value).LastOrDefault().Key

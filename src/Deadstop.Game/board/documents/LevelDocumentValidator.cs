@@ -59,7 +59,8 @@ internal static partial class LevelDocumentValidator
     /// <summary>
     /// Nobody starts where a stop would kill. The killer would die at his first swipe that leaves him where he is, as
     /// against a wall; anyone else would stand there unharmed, or die before the first swipe on spikes that a plate
-    /// raises.
+    /// raises. Nor does anyone start inside a wall, which a cell door that set-up shuts makes of its cell: the board
+    /// never shuts a door on anyone, and would leave that one open.
     /// </summary>
     private static void CheckStarts(LevelDocument level)
     {
@@ -77,17 +78,33 @@ internal static partial class LevelDocumentValidator
                     $"{who} starts on {what}, raised from the start, which kill whoever stops there");
                 if (trap.Type.IsSpikes() && HeldPlate(level, trap.Type.ColorGroup()) is { } plate)
                     throw new FormatException($"{who} starts on {what}, which {Of(level, plate)} raises at the start");
+                Require(
+                    !trap.Type.IsCellDoor() || !IsShutAtTheStart(level, trap),
+                    $"{who} starts in {what}, which is shut at the start: a shut cell door is a wall");
             }
         }
+    }
+
+    /// <summary>
+    /// Set-up shuts every door, opens one marked open, and each plate held from the start turns the doors of its
+    /// colour once more.
+    /// </summary>
+    private static bool IsShutAtTheStart(LevelDocument level, TrapPlacement door)
+    {
+        var flips = HeldPlates(level, door.Type.ColorGroup()).Count() + (door.AlreadyActivated ? 1 : 0);
+        return flips % 2 == 0;
     }
 
     /// <summary>
     /// The plate of a colour that someone holds from the start, which raises the spikes of that colour at once; the
     /// killer never presses one. Levers work alarms only.
     /// </summary>
-    private static TrapPlacement? HeldPlate(LevelDocument level, ColorType? color) => level.Traps
+    private static TrapPlacement? HeldPlate(LevelDocument level, ColorType? color) =>
+        HeldPlates(level, color).FirstOrDefault();
+
+    private static IEnumerable<TrapPlacement> HeldPlates(LevelDocument level, ColorType? color) => level.Traps
         .Where(trap => trap.Type is >= TrapType.RedTrigger and <= TrapType.GreenTrigger)
-        .FirstOrDefault(plate => plate.Type.ColorGroup() == color
+        .Where(plate => plate.Type.ColorGroup() == color
             && level.Others.Any(actor => (actor.X, actor.Y) == (plate.X, plate.Y)));
 
     /// <summary>The board has doors and windows only in its outer wall; anywhere else, victims walk through.</summary>
@@ -127,8 +144,7 @@ internal static partial class LevelDocumentValidator
         }
     }
 
-    private static bool FillsItsCell(TrapType type) =>
-        type.IsPhone() || type is >= TrapType.RedDoors and <= TrapType.GreenDoors;
+    private static bool FillsItsCell(TrapType type) => type.IsPhone() || type.IsCellDoor();
 
     private static void RequireOneToACell(LevelDocument level, IEnumerable<Placement> placements, string what)
     {

@@ -119,8 +119,13 @@ public sealed partial class MapBehaviour
     {
         if (!IsPlayingHint)
         {
-            Player.ShowWhenPassed(() => CinematicManager.Instance?.PlayWeaponCinematic(
-                OnWeaponCinematicComplete, victim.VictimDesign, victim.RequiredWeapon));
+            Player.ShowWhenPassed(() =>
+            {
+                CinematicManager.Instance?.PlayWeaponCinematic(
+                    OnWeaponCinematicComplete, victim.VictimDesign, victim.RequiredWeapon);
+                if (CinematicManager.Instance?.IsCutsceneRunning() == true)
+                    victim.OnCloseUpOfDeath();
+            });
         }
     }
 }

@@ -9,6 +9,9 @@ public static class TrapTypes
 
     public static bool IsSpikes(this TrapType type) => type <= TrapType.GreenSpikes;
 
+    /// <summary>A door that fills its cell, which is a wall while it is shut.</summary>
+    public static bool IsCellDoor(this TrapType type) => type is >= TrapType.RedDoors and <= TrapType.GreenDoors;
+
     public static bool IsPhone(this TrapType type) => type is >= TrapType.PhoneBlue and <= TrapType.PhoneGreen;
 
     public static bool IsTippable(this TrapType type) =>

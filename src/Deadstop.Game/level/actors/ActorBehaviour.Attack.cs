@@ -11,7 +11,8 @@ public sealed partial class ActorBehaviour
         if (LastKill is not { } victim)
             return;
 
-        if (CinematicManager.Instance is { IsPlayingCinematic: true })
+        // A close-up that showed the kill may end before the attack comes, and the board must not show it again.
+        if (CinematicManager.Instance is { IsPlayingCinematic: true } || victim.DiesInCloseUp)
         {
             DisposeOfOffStage(victim);
             return;
@@ -37,6 +38,9 @@ public sealed partial class ActorBehaviour
     private void DisposeOfOffStage(ActorBehaviour victim)
     {
         MarkVictimInvisble();
+        if (victim.DiesInCloseUp)
+            return;
+
         victim.PlaceOwnCorpse();
         victim.PlayParticleEffect(ActorEffects.DeathBlood);
         victim.PlayParticleEffect(ActorEffects.DeathGibs);

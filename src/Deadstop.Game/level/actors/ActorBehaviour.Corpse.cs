@@ -18,6 +18,10 @@ public sealed partial class ActorBehaviour
         if (RewindBehaviour.Instance is { RewindPressed: true } or { DelayedUndo: true } || _corpse is null)
             return;
 
+        // The close-up of his death has laid him out already; a fall that the board still plays unseen ends here too.
+        if (DiesInCloseUp && CorpsePlaced)
+            return;
+
         if (Type.CountsAsBody())
             CountCorpse();
 

@@ -33,7 +33,13 @@ public sealed partial class ActorBehaviour
         (_heldFallSeconds, _heldFallTime, _isHeldFallStarted, _isFallDrawnLate) = (seconds, 0, false, true);
     }
 
-    public void DrawFall() => this.SetTrigger(ActorAnimation.DoDeath);
+    public void DrawFall()
+    {
+        if (DiesInCloseUp)
+            CountFallUnseen();
+        else
+            this.SetTrigger(ActorAnimation.DoDeath);
+    }
 
     /// <summary>A death clip begins or ends. One drawn late no longer holds the rules.</summary>
     public void OnDeathClip(bool playing)
@@ -71,10 +77,12 @@ public sealed partial class ActorBehaviour
     {
         _heldFallSeconds = null;
         IsAnimationRunning = false;
+        HideIfLyingDeadUnseen();
     }
 
     private void ForgetLateFall()
     {
+        HideIfLyingDeadUnseen();
         _heldFallSeconds = null;
         _isFallDrawnLate = IsDrawingFall = false;
     }

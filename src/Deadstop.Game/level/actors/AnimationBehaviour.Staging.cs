@@ -50,9 +50,9 @@ public sealed partial class AnimationBehaviour
         if (!map.TriggeringFinalCutscene || GameStateBehaviour.Instance?.UIGameModel.PlayingLevel is not { } level)
             return;
 
-        // A document played outside its episode has no finale to fire, so the boss's death simply wins it, unless
-        // the same turn has lost it already.
-        if (level.Episode is null)
+        // A document played outside its episode, or on its own, has no finale to fire, so the boss's death simply
+        // wins it, unless the same turn has lost it already.
+        if (level.Episode is null || GameStateBehaviour.Current.LevelRunner.TestLevel is not null)
         {
             map.TriggeringFinalCutscene = false;
             if (map.IsLost)

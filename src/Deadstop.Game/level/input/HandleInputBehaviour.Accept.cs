@@ -91,7 +91,9 @@ public sealed partial class HandleInputBehaviour
     {
         if (Map.IsRewindingLevel || Map.LevelDone || Map.IsGameOver || WaitForFinalVictimFallComplete || IgnoreInput)
             return true;
-        if (Input.Touches.Count > 1 || (Map.TurnsLeft <= 0 && Map.DropSwat.Exists()))
+        // With no turns left the countdown has ended the level, unless the exit has opened under the killer in its
+        // last turn: then his swipe is still to take it.
+        if (Input.Touches.Count > 1 || (Map.TurnsLeft <= 0 && Map.DropSwat.Exists() && !_playerActor.WaitsOnOpenExit))
             return true;
         return !IsHintPlaying
             && (Time.Scaled < _rearmedAt

@@ -24,7 +24,9 @@ public sealed partial class HandleInputBehaviour
 
     private void HandOverMove()
     {
-        var moved = !CurrTileMovement.IsZero && Speed > SwipeSpeedThreshold && ExecuteMove(_actor);
+        // On the open exit, a swipe moves nobody: it only lets the exit check below take the killer out.
+        var moved = !_playerActor.WaitsOnOpenExit && !CurrTileMovement.IsZero && Speed > SwipeSpeedThreshold
+            && ExecuteMove(_actor);
         if (moved && _actor != _playerActor)
             ExecuteMove(_playerActor);
 

@@ -8,11 +8,11 @@ public abstract partial class LevelRunnerBase
     {
         Require(IsUnderWay, "Cannot win when game not in play");
         State = LevelState.WonLevel;
-        if (LevelType == LevelType.Episodic && IsReplayingLevel == false)
+        if (LevelType == LevelType.Episodic && IsReplayingLevel == false && !IsTestLevel)
             CountBodies();
         RecordEnd(won: true, skipped: false);
 
-        if (LevelType == LevelType.Daily)
+        if (LevelType == LevelType.Daily || IsTestLevel)
         {
             OnWinLevel();
             LevelAssets = null;
@@ -39,7 +39,9 @@ public abstract partial class LevelRunnerBase
         State = LevelState.SkippedLevel;
         RecordEnd(won: false, skipped: true);
 
-        if (GameModel.PlayingLevel is { } next)
+        if (IsTestLevel)
+            OnSkipLevel();
+        else if (GameModel.PlayingLevel is { } next)
         {
             OnSkipLevel();
             Log.Breadcrumb("in ILevelRunner.SkipLevel() calling SetLevel with "

@@ -46,10 +46,11 @@ public abstract partial class LevelRunnerBase
         Log.Breadcrumb($"in LevelRunnerBase with _runningLevel.ID = {level.ID}");
         var episode =
             Loader.LoadedEpisodeAssets?.Container?.Assets ?? throw new InvalidOperationException(AssetsMissing);
-        var config = episode.LevelAssets.Single(assets => assets.Level?.InternalID == level.ID);
+        var config = TestLevel ?? episode.LevelAssets.Single(assets => assets.Level?.InternalID == level.ID);
         LevelAssets = new q47LevelAssets(level, episode, config);
 
-        if (config.PreCinematic is { } opening && CinematicManager.Instance is { } cinematics)
+        // A level tried on its own starts on its board, every time.
+        if (!IsTestLevel && config.PreCinematic is { } opening && CinematicManager.Instance is { } cinematics)
         {
             var weapon = GameStateBehaviour.Current.UIGameModel.CurrentWeapon;
             cinematics.PlayCinematic(

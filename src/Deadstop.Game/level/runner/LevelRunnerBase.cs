@@ -59,7 +59,20 @@ public abstract partial class LevelRunnerBase : Component, ILevelRunner
         return SetLevel(level.ID);
     }
 
-    public bool SetLevel(string levelID)
+    public bool SetLevel(string levelID) => SetLevel(levelID, evenIfLocked: false);
+
+    /// <summary>
+    /// Plays a document on its own: one of an episode's levels as that level, with its scenery and Mother's help,
+    /// locked or not, but without its cinematics and events; any other as the daily. A win or a skip plays it again,
+    /// and is kept nowhere.
+    /// </summary>
+    public void SetTestLevel(LevelAssetsConfig level)
+    {
+        SetLevel(level.Level?.InternalID ?? GameModel.Daily.DailyLevel.ID, evenIfLocked: true);
+        TestLevel = level;
+    }
+
+    private bool SetLevel(string levelID, bool evenIfLocked)
     {
         Require(State != LevelState.InPlay, "A level is currently in play: leave the level before setting a new one");
         Require(State != LevelState.AwaitingSetup, "LevelRunner has not been setup yet");
@@ -67,7 +80,7 @@ public abstract partial class LevelRunnerBase : Component, ILevelRunner
             throw new ArgumentNullException(nameof(levelID), "Level ID is null or empty");
 
         var level = GameModel.FindLevel(levelID);
-        Require(!level.Locked, "LevelRunner can not set a locked level");
+        Require(evenIfLocked || !level.Locked, "LevelRunner can not set a locked level");
 
         LastLevelID = LevelID ?? LastLevelID;
         RunningLevel = level;
@@ -76,12 +89,6 @@ public abstract partial class LevelRunnerBase : Component, ILevelRunner
         OnSetLevel();
         State = LevelState.ReadyToPlay;
         return true;
-    }
-
-    public void SetTestLevel(LevelAssetsConfig level)
-    {
-        SetLevel(GameModel.Daily.DailyLevel.ID);
-        TestLevel = level;
     }
 
     public virtual void OnLevelIntroComplete() { }

@@ -21,7 +21,7 @@ public sealed partial class q47LevelRunnerBehaviour
 
     public void CorpsePlaced(int levelKillCount, bool? isReplayingLevel, ActorBehaviour actor)
     {
-        var counts = isReplayingLevel != true && LevelType != LevelType.Daily;
+        var counts = isReplayingLevel != true && LevelType != LevelType.Daily && !IsTestLevel;
         FirePlayEvent(PlayEventType.CorpsePlaced,
             new CorpsePlacedInfo(counts, levelKillCount + GameModel.TotalBodyCount, actor));
     }

@@ -101,7 +101,8 @@ public sealed partial class q47LevelRunnerBehaviour : LevelRunnerBase
         ReportLevelFinished(Ending.Skipped);
         CloseBoard();
         if (UIManager.Instance is { } screens)
-            screens.StartBloodTransition_LevelIntro(screens.TransitionWork_UI_To_NextLevel, null);
+            screens.StartBloodTransition_LevelIntro(
+                IsTestLevel ? screens.TransitionWork_UI_To_TestLevel : screens.TransitionWork_UI_To_NextLevel, null);
     }
 
     protected override void OnFail(MapBehaviour.DeathType deathType) => UIManager.Instance?.OnGameOver(deathType);

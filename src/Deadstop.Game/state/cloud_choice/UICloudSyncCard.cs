@@ -20,8 +20,9 @@ public sealed class UICloudSyncCard : Component
         Title.Text = LocalizationManager.Translate(title);
         Icon.Sprite = sprite;
         Sku.Text = save.Info;
-        Date.Text = save.LastModifiedDate.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-        Time.Text = save.LastModifiedDate.ToString("HH:mm", CultureInfo.InvariantCulture);
+        // A save whose time is unknown shows that it is.
+        Date.Text = save.LastModifiedDate?.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) ?? "?";
+        Time.Text = save.LastModifiedDate?.ToString("HH:mm", CultureInfo.InvariantCulture) ?? "";
         Button.Offer(buttonTitle);
         LocalizationManager.MaybeSetChineseFontSettings(Title);
         LocalizationManager.MaybeSetChineseFontSettings(Button.Label);

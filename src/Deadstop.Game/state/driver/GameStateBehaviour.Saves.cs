@@ -66,6 +66,13 @@ public sealed partial class GameStateBehaviour
         GameModel.TriggerSaveGame();
     }
 
+    /// <summary>
+    /// A swipe decides its whole turn at once, and the board then takes a moment to play it out. A quit in that moment
+    /// waits for it, so that a win or a loss that the swipe made is saved as it would have been a moment later.
+    /// </summary>
+    private bool IsTurnUnderWay() => IsInitialized && LevelRunner.State == LevelState.InPlay
+        && MapBehaviour.Instance is { } map && map.Exists() && (map.EndingMove || !map.IsQueueEmpty);
+
     private void RestoreLoadedSave(Action then)
     {
         var save = AlwaysStartNewGame ? null : StartGameBehaviour.Current.LoadedSave;

@@ -122,6 +122,7 @@ public sealed partial class GameStateBehaviour : Component, IGameState
         _instance.Value = this;
         AssetsLoader = Object.Add<AssetsLoaderBehaviour>();
         DebugSettings.Initialize();
+        World.Current.SettleBeforeQuit(IsTurnUnderWay);
     }
 
     protected override void Update()

@@ -25,11 +25,20 @@ public sealed partial class LocalizationManager : Component
         if (locale != GetLanguage())
         {
             _locale.Value = new Locale(locale);
+            Typeface.Language = LettersOf(locale);
             Instance?.RelocalizeRoots();
         }
         if (rescheduleNotifications)
             game?.Notifications?.ScheduleNotifications();
     }
+
+    /// <summary>Whose face the letters of Chinese, Japanese and Korean take in a language's texts.</summary>
+    public static AsianLanguage LettersOf(string locale) => locale switch
+    {
+        nameof(Languages.japanese) => AsianLanguage.Japanese,
+        nameof(Languages.korean) => AsianLanguage.Korean,
+        _ => AsianLanguage.Chinese,
+    };
 
     /// <summary>The text of a key. A number, or a key that no table has, stands for itself.</summary>
     public static string Translate(string? txt)

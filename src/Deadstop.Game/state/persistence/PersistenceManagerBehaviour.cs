@@ -151,8 +151,7 @@ public sealed class PersistenceManagerBehaviour : Component
             Announce(nameof(UseCloudDecision));
             UseCloudDecision?.Invoke(this, new LoadedDataEventArgs(cloud));
         }
-        else if (_letPlayerChooseLocalVsCloud
-            || local.Metadata.LastModifiedUtc - cloud.Metadata.LastModifiedUtc > _timestampTolerance)
+        else if (_letPlayerChooseLocalVsCloud || MayBeNewer(local.Metadata, cloud.Metadata))
         {
             Trace(_letPlayerChooseLocalVsCloud
                 ? "local data or cloud data decision"
@@ -166,6 +165,11 @@ public sealed class PersistenceManagerBehaviour : Component
             Choose(cloud);
         }
     }
+
+    /// <summary>A save whose time is unknown may be the newer.</summary>
+    private static bool MayBeNewer(SaveGameMetadata local, SaveGameMetadata cloud) =>
+        local.LastModifiedUtc is not { } localTime || cloud.LastModifiedUtc is not { } cloudTime
+        || localTime - cloudTime > _timestampTolerance;
 
     private void OnCloudConflictDetected(object? sender, ConflictEventArgs conflict)
     {

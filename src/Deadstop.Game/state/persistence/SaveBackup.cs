@@ -16,11 +16,12 @@ public static class SaveBackup
         var backup = DataFolder.PathOf(name);
         try
         {
-            // Copying a pipe or a device in place of the save would wait, or never end; it is moved aside.
+            // Copying a pipe or a device in place of the save would wait, or never end, and a folder can't be
+            // copied as a file: each is moved aside.
             if (OutsideFile.IsRegular(savePath))
                 AtomicFile.Copy(savePath, backup);
             else
-                File.Move(savePath, backup);
+                AtomicFile.Move(savePath, backup);
             return null;
         }
         catch (Exception error) when (error.IsDiskError())

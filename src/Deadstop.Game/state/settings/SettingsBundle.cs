@@ -44,6 +44,9 @@ public sealed class SettingsBundle
         BugReportingButtonVisible, FPSLimit, CloudSyncOn,
     ];
 
+    /// <summary>The file could not be read at all, and has been set aside for the one written anew.</summary>
+    public bool WasSetAside => _settingsPersister.WasSetAside;
+
     public bool IsHapticsSettingSupported => false;
 
     /// <summary>Above 0 with gore, and below without. Blood, bone and chunk effects go by it.</summary>

@@ -9,6 +9,9 @@ public sealed class SettingsPersister
 
     private static string FilePath => DataFolder.PathOf(FileName);
 
+    /// <summary>A file that could not be read at all has been set aside, and the settings written anew.</summary>
+    public bool WasSetAside { get; private set; }
+
     /// <summary>The file is there, but could not be read at all.</summary>
     public bool FoundUnreadable => _fileIsUnreadable;
 
@@ -20,7 +23,10 @@ public sealed class SettingsPersister
         {
             if (OutsideFile.MissingTargetOf(FilePath) is { } missing)
                 Log.Warning($"{FileName} is a link to {missing}, which is not there, so the defaults are used");
-            return OutsideFile.Exists(FilePath) ? SaveFields.Read(OutsideFile.ReadText(FilePath), damaged) : null;
+            // A folder in the file's place is read as a pipe is: as a file that can't be read, which is set aside.
+            return OutsideFile.Exists(FilePath) || Directory.Exists(FilePath)
+                ? SaveFields.Read(OutsideFile.ReadText(FilePath), damaged)
+                : null;
         }
         catch (Exception error) when (error.IsUnreadableData())
         {
@@ -36,8 +42,11 @@ public sealed class SettingsPersister
     {
         try
         {
-            if (_fileIsUnreadable && File.Exists(FilePath))
+            if (_fileIsUnreadable && (File.Exists(FilePath) || Directory.Exists(FilePath)))
+            {
                 SetAside(DataFolder.PathOf($"settings_{Time.UtcNow.ToFileTimeUtc()}.backup"));
+                WasSetAside = true;
+            }
             _fileIsUnreadable = false;
             AtomicFile.Write(FilePath, SaveJson.Write(record));
         }

@@ -59,6 +59,8 @@ public sealed class StartGameBehaviour : Component
         PersistenceManager.NoData += (_, _) => BecomeReady(null);
         if (LaunchOptions.Current.AlreadyRunning)
             ReportStartupProblem(StateTexts.AlreadyRunning, App.Quit);
+        else if (Settings.WasSetAside)
+            ReportStartupProblem(StateTexts.SettingsDamaged, ConnectToGameServices);
         else
             ConnectToGameServices();
     }

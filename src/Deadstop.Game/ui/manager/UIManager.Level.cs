@@ -22,7 +22,8 @@ public sealed partial class UIManager
     {
         Show(HudScreen);
         MotherMessagePopup.Show();
-        if (LevelRunner.State == LevelState.InPlay)
+        // A level tried on its own plays without the campaign's events, which are kept in the save.
+        if (LevelRunner.State == LevelState.InPlay && LevelRunner.TestLevel is null)
             GameModel.PlayingLevel?.FireGameEvent(TriggerType.LevelStart);
     }
 

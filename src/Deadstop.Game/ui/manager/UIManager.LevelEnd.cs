@@ -67,9 +67,9 @@ public sealed partial class UIManager
     private void OnBonusKillComplete_BloodTransition_WorkDone(UIGenericBloodTransition transition)
     {
         _bonusKillCompleteWorkDone?.Invoke();
-        if (LevelRunner.TestLevel is { } testLevel)
+        if (LevelRunner.TestLevel is not null)
         {
-            HoldUntilLevelStarts(transition, () => TestLevelBehaviour.StartPlay(testLevel));
+            TransitionWork_UI_To_TestLevel(transition);
         }
         else if (GameModel.PlayingLevel is { LevelType: LevelType.Daily })
         {

@@ -48,6 +48,13 @@ public sealed partial class UIManager
             TransitionWork_UI_To_EpisodeLevel(transition);
     }
 
+    /// <summary>The level played on its own starts again.</summary>
+    public void TransitionWork_UI_To_TestLevel(UIGenericBloodTransition transition)
+    {
+        var level = LevelRunner.TestLevel!;
+        HoldUntilLevelStarts(transition, () => TestLevelBehaviour.StartPlay(level));
+    }
+
     public void TransitionWork_UI_To_DailyPuzzle(UIGenericBloodTransition transition) =>
         HoldUntilLevelStarts(transition, () => StartLevel(GameModel.DailyLevel));
 

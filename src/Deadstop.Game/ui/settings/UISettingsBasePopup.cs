@@ -91,6 +91,13 @@ public class UISettingsBasePopup : UIPopup, ILocalizable
             GameState.Analytics.LanguageChangedByUser();
     }
 
+    /// <summary>A player who closes the game with the popup open keeps what he changed in it, as Back would.</summary>
+    protected override void OnQuit()
+    {
+        if (IsEnabled())
+            GameState.Settings.Apply(true);
+    }
+
     protected override void Update()
     {
         MaybeUnlockDebugMenu();

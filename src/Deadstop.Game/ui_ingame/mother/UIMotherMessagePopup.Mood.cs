@@ -68,9 +68,12 @@ public sealed partial class UIMotherMessagePopup
             SetEmote(CurrentEmote);
     }
 
+    // Nobody nods off in the middle of her own sentence: the countdown starts again once the bubble has gone.
     private void UpdateSleep()
     {
-        if (CurrentEmote != Emote.Sleepy && (_secondsRemainingBeforeSleep -= Time.UnscaledDelta) <= 0)
+        if (IsShowingMessage)
+            _secondsRemainingBeforeSleep = SecondsIdleBeforeSleep;
+        else if (CurrentEmote != Emote.Sleepy && (_secondsRemainingBeforeSleep -= Time.UnscaledDelta) <= 0)
             SetEmote(Emote.Sleepy);
     }
 

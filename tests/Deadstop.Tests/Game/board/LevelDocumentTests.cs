@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Deadstop.Tools.Levels;
 
 namespace Deadstop.Tests.Game.Board;
@@ -65,13 +64,11 @@ public sealed class LevelDocumentTests
     }
 
     [Fact]
-    public void TheLastGroupOfANameCounts()
+    public void HealthIsCountedAndGearNamed()
     {
         var level = Parse(
-            ("groups", """
-                <objectgroup name="hp"><object/></objectgroup><objectgroup name="hp"><object/><object/></objectgroup>
-                <objectgroup name="starting gear"><object gid="412"/><object gid="403"/></objectgroup>
-                """));
+            ("groups", """<objectgroup name="hp"><object/><object/></objectgroup>"""),
+            ("gear", """<object gid="412"/><object gid="403"/>"""));
 
         Assert.Equal(2, level.StartingHp);
         Assert.Equal([ItemType.Slash, ItemType.Dig], level.StartingGear);
@@ -133,6 +130,10 @@ public sealed class LevelDocumentTests
     [InlineData("<!--tiles-->", """<tile gid="1"/>""", "has 7 tiles, not the 6 of 3x2 cells")]
     [InlineData("""<!--tiles--><tile gid="1"/>""", "", "has 5 tiles, not the 6 of 3x2 cells")]
     [InlineData("""<tileset firstgid="400" source="items.tsx"/>""", "", "tileset \"items\" is not referenced")]
+    [InlineData("facing.tsx", "faces.tsx", "\"facing\" is not referenced: \"faces.tsx\" names none of the game's")]
+    [InlineData("source=\"facing.tsx\"", "name=\"facing\"", "\"facing\" is embedded, where a level names a file")]
+    [InlineData("<!--groups-->", """<objectgroup name="actors"/>""", "a second object group \"actors\": a level has")]
+    [InlineData("<!--groups-->", """<objectgroup name="hp"/><objectgroup name="hp"/>""", "second object group \"hp")]
     [InlineData("""<objectgroup name="traps"><!--traps--></objectgroup>""", "", "no object group \"traps\"")]
     [InlineData("""name="starting gear">""", """name="gear">""", "no object group \"starting gear\"")]
     [InlineData("width=\"3\"", "width=\"33\"", "size 33x2 is not within 1 to 32 cells")]
@@ -183,10 +184,8 @@ public sealed class LevelDocumentTests
     [Fact]
     public void ACellStackedBeyondWhatItCanHoldIsRefusedAndAFullOneIsNot()
     {
-        var clock = Stopwatch.StartNew();
-        var many = string.Concat(Enumerable.Repeat(_nineFiresOnACell, 3000));
-        AssertRefused(Level.Replace("<!--traps-->", many), "cell 1,1 holds more than the 8 pieces that a cell can");
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
+        AssertRefused(
+            Level.Replace("<!--traps-->", _nineFiresOnACell), "cell 1,1 holds more than the 8 pieces that a cell can");
 
         // Seven fires and a wall fill the cell.
         var fires = string.Concat(Enumerable.Repeat("""<object gid="130" x="32" y="64"/>""", 7));
@@ -212,30 +211,24 @@ public sealed class LevelDocumentTests
         Assert.Equal((7, 4), (level.Traps.Count, level.WallExits.Count));
     }
 
-    [Fact]
-    public void AnElementWithAbsurdlyManyAttributesIsRefusedAtOnce()
+    /// <summary>
+    /// Building the tree of a document takes time that grows with the square of the attributes of an element, and of
+    /// its depth, so both are counted in the text before it is built: a few past the limit are refused.
+    /// </summary>
+    [Theory]
+    [InlineData(64, 32, null)]
+    [InlineData(65, 32, "an element has more than 64 attributes")]
+    [InlineData(64, 33, "elements are nested more than 32 deep")]
+    public void AnElementWithMoreAttributesOrDepthThanAnEditorWritesIsRefused(int attributes, int depth, string? fault)
     {
-        var attributes = string.Concat(Enumerable.Range(0, 170_000).Select(i => $" a{i}=\"1\""));
-        var clock = Stopwatch.StartNew();
+        // The map has four attributes of its own, and the elements in it start at depth 1.
+        var extra = string.Concat(Enumerable.Range(0, attributes - 4).Select(i => $" a{i}=\"1\""));
+        var nest = string.Concat(Enumerable.Repeat("<g>", depth)) + string.Concat(Enumerable.Repeat("</g>", depth));
+        var xml = Level.Replace("<map ", $"<map{extra} ").Replace("<!--groups-->", nest);
 
-        var fault = Assert.Throws<LevelDocumentException>(
-            () => LevelDocument.Parse(Level.Replace("<map ", $"<map{attributes} "), "wide"));
+        var refusal = Record.Exception(() => LevelDocument.Parse(xml, "wide"));
 
-        Assert.Contains("attributes", fault.Message);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 0.5);
-    }
-
-    [Fact]
-    public void ADeeplyNestedDocumentIsRefusedAtOnce()
-    {
-        const int Depth = 250_000;
-        var nest = string.Concat(Enumerable.Repeat("<g>", Depth)) + string.Concat(Enumerable.Repeat("</g>", Depth));
-        var clock = Stopwatch.StartNew();
-
-        var fault = Assert.Throws<LevelDocumentException>(() => Parse(("groups", nest)));
-
-        Assert.Contains("nested", fault.Message);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
+        Assert.Equal(fault, refusal is LevelDocumentException ? refusal.Message["wide: ".Length..] : refusal?.Message);
     }
 
     [Theory]
@@ -277,6 +270,53 @@ public sealed class LevelDocumentTests
         Assert.Contains(reason, fault.Message);
     }
 
+    /// <summary>
+    /// Every hazard, and spikes raised from the start, under every kind of actor that a document can place: the start
+    /// rule refuses each. The tipping furniture is left out: it is solid, and shares its cell with nobody.
+    /// </summary>
+    [Fact]
+    public void NobodyOfAnyKindStartsOnAnyHazard()
+    {
+        var hazards = Enum.GetValues<TrapType>()
+            .Where(type => type.IsHazard() && !type.IsSolid())
+            .Select(type => new TrapPlacement(1, 0, type))
+            .Concat(Enum.GetValues<TrapType>().Where(type => type.IsSpikes())
+                .Select(type => new TrapPlacement(1, 0, type) { AlreadyActivated = true }));
+        var kinds = Enum.GetValues<ActorType>().Where(type => !$"{type}".StartsWith('X')).ToList();
+        var accepted = new List<string>();
+
+        foreach (var hazard in hazards)
+        {
+            foreach (var kind in kinds)
+            {
+                var name = $"{kind} on {hazard.Type}{(hazard.AlreadyActivated ? ", raised" : "")}";
+                var document = LevelDocumentWriter.Write(Board(kind, hazard));
+                var refusal = Record.Exception(() => LevelDocument.Parse(document, name));
+                if (refusal is not LevelDocumentException || !refusal.Message.Contains(" starts on "))
+                    accepted.Add($"{name}: {refusal?.Message ?? "accepted"}");
+            }
+        }
+
+        Assert.Empty(accepted);
+        Assert.Equal(11, kinds.Count);
+
+        // The killer stands on the hazard himself, or beside whoever does; a block runs on a rail of its colour.
+        static LevelDocument Board(ActorType kind, TrapPlacement hazard)
+        {
+            var tiles = new TileType[3, 2];
+            tiles[2, 1] = TileType.Stairs;
+            var killer = new ActorPlacement(kind == ActorType.Crewman ? 1 : 0, 0, ActorType.Crewman);
+            return new LevelDocument
+            {
+                Name = "underfoot",
+                Tiles = tiles,
+                Actors = kind == ActorType.Crewman ? [killer] : [killer, new(1, 0, kind)],
+                Traps = [hazard],
+                Rails = kind.BlockColor() is { } color ? [new(1, 0, color)] : [],
+            };
+        }
+    }
+
     [Theory]
     [InlineData(103, false)] // a red plate that nobody holds
     [InlineData(109, true)] // a red lever, which works alarms only
@@ -296,10 +336,12 @@ public sealed class LevelDocumentTests
     public void AStartIsRefusedJustWhereTheBoardTakesTheKillerWhoStopsThere()
     {
         // A victim in the top left corner, on the plate or lever; the exit above the trap, in the bottom right. A
-        // fence is left out: it stands between two cells, and takes whoever goes into it from either.
+        // fence is left out: it stands between two cells, and takes whoever goes into it from either. So is a cell
+        // door, which is refused for the wall that it makes of its cell, not for a stop that kills.
         TrapPlacement[] Underfoot(TrapType type) => [new(3, 0, type)];
         var cases = Enum.GetValues<TrapType>()
-            .Where(type => !type.IsSolid() && !type.IsTeleport() && type is not (TrapType.FenceN or TrapType.FenceE))
+            .Where(type => !type.IsSolid() && !type.IsTeleport() && !type.IsCellDoor()
+                && type is not (TrapType.FenceN or TrapType.FenceE))
             .Select(type => (Name: $"{type}", Traps: Underfoot(type)))
             .Append(("raised spikes", [new(3, 0, TrapType.RedSpikes) { AlreadyActivated = true }]))
             .Append(("spikes of a held plate", [.. Underfoot(TrapType.RedSpikes), new(0, 1, TrapType.RedTrigger)]))

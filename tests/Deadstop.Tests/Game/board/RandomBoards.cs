@@ -59,9 +59,9 @@ internal static class RandomBoards
         TrapPlacement PlaceTrap(TrapType type)
         {
             // Now and then the cell is left free, for another trap or an actor to share: not a teleport's, which would
-            // take another teleport, nor raised spikes or a hazard, where nobody may start.
+            // take another teleport, nor raised spikes, a hazard or a shut cell door, where nobody may start.
             var shares = !type.IsSolid() && random.Chance(0.2f) && !type.IsTeleport() && !type.IsSpikes()
-                && !type.IsHazard();
+                && !type.IsHazard() && !type.IsCellDoor();
             var (x, y) = shares ? cells[^1] : cells.Pop();
             return new TrapPlacement(x, y, type) { AlreadyActivated = type <= TrapType.GreenSpikes };
         }

@@ -1,3 +1,4 @@
+using Deadstop.Content;
 using Deadstop.Tools.Levels;
 using Deadstop.Tools.Play;
 
@@ -36,6 +37,26 @@ public sealed class LevelRunnerTests : IDisposable
         _installation.Crash();
         _installation.Launch();
         Assert.Equal((2, kills), (Model.FindLevel("e01_l02").NumTimesWon, Model.TotalBodyCount));
+    }
+
+    /// <summary>
+    /// The winning swipe decides the win, though the killer slides onto the exit for a moment after it: a quit in that
+    /// moment, by the window or a signal, keeps the win as the rules decided it.
+    /// </summary>
+    [Fact]
+    public void AQuitWhileTheWinningSwipePlaysOutKeepsTheWin()
+    {
+        var player = Launch().StartLevel("e01_l02");
+        var solution = player.Map.Settings.Solution!;
+        player.Play(solution[..^1]);
+        player.Swipe(Utils.DirectionOf(solution[^1])!.Value);
+        player.Host.Run(0.5f);
+        Assert.Equal((Outcome.Playing, true), (player.Outcome, player.Map.EndingMove));
+
+        _installation.Close();
+
+        var level = _installation.Launch().Model.FindLevel("e01_l02");
+        Assert.Equal((true, 1), (level.Completed, level.NumTimesWon));
     }
 
     [Fact]
@@ -150,6 +171,45 @@ public sealed class LevelRunnerTests : IDisposable
 
         UIManager.Current.OnBonusKillComplete(null);
         Assert.Equal((3, Outcome.Playing), (_player.AwaitNewBoard().Map.Width, _player.Outcome));
+    }
+
+    /// <summary>
+    /// An author tries a level of his working tree, locked in this save: it plays as that level, in its episode's
+    /// scenery and with Mother's help, and neither a skip nor a win is kept.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(1, 1)] // which opens the episode with a cinematic
+    [InlineData(1, 13)] // whose boss closes it with another
+    public void ALevelOfAnEpisodeFromTheCommandLinePlaysAsThatLevelAgainAndAgain(int episode, int number)
+    {
+        var slot = new LevelSlot(episode, number);
+        var id = slot.Id;
+        var file = _installation.PathOf(Path.Combine("tree", "content", slot.PathIn("")));
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.Copy(slot.PathIn(GameContent.Folder), file);
+        _player = new LevelPlayer(_installation.Launch(new LaunchOptions { LevelFile = file }));
+        var mother = UIManager.Current.MotherMessagePopup;
+
+        var board = _player.AwaitNewBoard();
+        _player.Host.Click("Mother/Ask");
+        _player.Host.RunUntil(() => mother.IsInRevealIdleState);
+
+        Assert.NotEqual(LocalizationManager.Translate(MotherTexts.Daily), mother.MotherMessageText.Text);
+        Assert.Equal((id, LevelType.Episodic), (_player.Runner.LevelID, _player.Runner.LevelType));
+        var assets = Assert.IsType<q47LevelAssets>(_player.Runner.LevelAssets);
+        Assert.Equal(
+            ($"Decoration {episode}-{number:00}", file), (assets.LevelDecorationPrefab!.Name, assets.XmlFile.Path));
+        Assert.Equal(number > 1, Model.FindLevel(id).Locked);
+
+        _player.Host.Click(_player.Host.CanClick("Mother/Cancel") ? "Mother/Cancel" : "Mother/Confirm");
+        _player.Runner.SkipLevel();
+        Assert.Equal(id, _player.AwaitNewBoard().Runner.LevelID);
+        Assert.Equal(Outcome.Won, _player.Play(_player.Map.Settings.Solution!).Outcome);
+        UIManager.Current.OnBonusKillComplete(null);
+        Assert.Equal((id, Outcome.Playing), (_player.AwaitNewBoard().Runner.LevelID, _player.Outcome));
+        Assert.Equal((0, 0), (Model.FindLevel(id).NumTimesWon, Model.TotalBodyCount));
+        Assert.Empty(_player.Host.Errors);
     }
 
     [Fact]

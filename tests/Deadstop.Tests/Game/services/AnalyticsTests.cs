@@ -62,7 +62,7 @@ public sealed class AnalyticsTests : IDisposable
     {
         OddFiles.Make(OddFiles.Pipe, _installation.PathOf(name));
 
-        OddFiles.WithinSeconds(30, () =>
+        OddFiles.WithOtherEnd(OddFiles.Pipe, _installation.PathOf(name), reads: false, () =>
         {
             var host = _installation.Launch();
             host.Model.AllEpisodicLevels[0].Win();

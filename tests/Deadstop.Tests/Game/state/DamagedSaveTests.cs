@@ -1,5 +1,8 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Deadstop.Content;
 using Deadstop.Tests.Engine;
 using Deadstop.Tools;
@@ -66,19 +69,47 @@ public sealed class DamagedSaveTests : IDisposable
                 "$.Game.Flags[0].Name", game => game.Flags.Count == 0),
         };
 
+    /// <summary>
+    /// Damage to the text of a file that costs nothing of what it holds, and what the log says of it, if anything.
+    /// </summary>
+    private static readonly Dictionary<string, (Func<string, byte[]> Damage, string? Told)> _harmless = new()
+    {
+        ["NULs after the record"] = (text => [.. Encoding.UTF8.GetBytes(text), .. new byte[4096]],
+            "4096 bytes that follow the saved record are left out"),
+        ["garbage after the record"] =
+            (text => Encoding.UTF8.GetBytes(text + "}\n{\"Version\":7"), "bytes that follow the saved record"),
+        ["comments and trailing commas"] = (text => Encoding.UTF8.GetBytes(
+            "// as I left it\n" + text.Insert(1, "/* mine */ ")[..^1] + ",}"), null),
+        ["UTF-16 without a byte order mark"] = (Encoding.Unicode.GetBytes, null),
+        ["big-endian UTF-16 without one"] = (Encoding.BigEndianUnicode.GetBytes, null),
+        ["keys in small letters"] = (text => Encoding.UTF8.GetBytes(Regex.Replace(
+            text, "\"(\\w+)\":", key => $"\"{key.Groups[1].Value.ToLowerInvariant()}\":")), " is read as $."),
+        ["many keys that name no field"] = (text => Encoding.UTF8.GetBytes(
+            text.Insert(1, string.Concat(Enumerable.Range(0, 5000).Select(key => $"\"x{key}\":{key},")))),
+            "4990 more saved keys that name no field are left out"),
+    };
+
     private readonly Installation _installation = new();
     private readonly string _goodSave;
 
     public DamagedSaveTests()
     {
-        _installation.Launch().Model.AllEpisodicLevels[0].Win();
+        var host = _installation.Launch();
+        host.Model.AllEpisodicLevels[0].Win();
+        host.Driver.Settings.MusicVolume.OnChange(12);
+        host.Driver.Settings.Apply(rescheduleNotifications: false);
         _installation.Close();
         _goodSave = File.ReadAllText(SavePath);
     }
 
     public static TheoryData<string> Kinds => [.. _damage.Keys];
 
+    public static TheoryData<string> HarmlessKinds => [.. _harmless.Keys];
+
     public static TheoryData<string> WrongFields => [.. _wrongFields.Keys];
+
+    /// <summary>A file system that keeps whatever time a file is given, where the disk's may stop at 2446.</summary>
+    private static string TimeKeepingFolder => "/dev/shm";
 
     private string SavePath => _installation.PathOf("q47_save.sav");
 
@@ -101,8 +132,44 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.True(_installation.Launch().IsRunning);
     }
 
+    /// <summary>What a crash, an editor or another system does to a file's text costs nothing that it holds.</summary>
     [Theory]
-    [MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
+    [MemberData(nameof(HarmlessKinds))]
+    public void HarmlessDamageToTheTextOfTheSaveOrTheSettingsCostsNothing(string kind)
+    {
+        var (damage, told) = _harmless[kind];
+        var settingsPath = _installation.PathOf(SettingsPersister.FileName);
+        File.WriteAllBytes(SavePath, damage(_goodSave));
+        File.WriteAllBytes(settingsPath, damage(File.ReadAllText(settingsPath)));
+
+        var host = _installation.Launch();
+
+        Assert.Equal((1, 12f), (host.Model.CompletedLevelCount, host.Driver.Settings.MusicVolume.Value));
+        Assert.Empty(Directory.GetFiles(_installation.Folder, "*.backup"));
+        if (told is not null)
+            Assert.Contains(File.ReadLines(_installation.PathOf(Log.FileName)), line => line.Contains(told));
+    }
+
+    /// <summary>A file time that no calendar of the game can show, which some file systems hold, is unknown.</summary>
+    [Theory]
+    [InlineData("1600-06-01")]
+    [InlineData("10000-01-01")]
+    public void ASaveOfATimeBeyondTheCalendarIsReadAsItIs(string time)
+    {
+        using var memory = new ScratchFolder(TimeKeepingFolder);
+        _installation.Folder = memory.Path;
+        File.WriteAllText(SavePath, _goodSave);
+        using (var touch = Process.Start("touch", ["-d", time, SavePath]))
+            touch.WaitForExit();
+
+        Assert.Equal(1, _installation.Launch().Model.CompletedLevelCount);
+
+        Assert.Empty(Directory.GetFiles(_installation.Folder, "*.backup"));
+        _installation.Close();
+    }
+
+    [Theory]
+    [MemberData(nameof(OddFiles.InPlaceOfAFile), MemberType = typeof(OddFiles))]
     public void ASaveThatIsNoFileIsMovedAsideAndToldOfAsDamaged(string kind)
     {
         File.Delete(SavePath);
@@ -110,7 +177,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         var host = _installation.Open();
         AssertTells(host, StateTexts.SaveDamaged);
-        var backup = Assert.Single(Directory.GetFiles(_installation.Folder, "q47_save_*.backup"));
+        var backup = Assert.Single(Directory.GetFileSystemEntries(_installation.Folder, "q47_save_*.backup"));
         Assert.False(OutsideFile.IsRegular(backup));
 
         host.Click(OkButton);

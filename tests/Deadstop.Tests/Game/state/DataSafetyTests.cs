@@ -111,6 +111,7 @@ public sealed class DataSafetyTests : IDisposable
         string[] messages =
         [
             StateTexts.SaveForbidden, StateTexts.SaveLeadsNowhere, StateTexts.AlreadyRunning,
+            StateTexts.SettingsDamaged,
             StateTexts.SaveFailedReadOnly, StateTexts.SaveFailedDiskFull, StateTexts.SaveFailedNoFolder,
             StateTexts.SaveFailedIsFolder, StateTexts.SaveFailed, StateTexts.ResetRefusedDiskFull,
             StateTexts.ResetRefusedReadOnly, StateTexts.ResetRefused,

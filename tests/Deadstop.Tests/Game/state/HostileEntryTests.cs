@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Deadstop.Tools;
 using Xunit.Abstractions;
@@ -8,15 +7,13 @@ namespace Deadstop.Tests.Game.State;
 
 /// <summary>
 /// A real save and real settings, with every field and every list entry in turn given a hostile value of each kind:
-/// every entry of every list, and every field of each entry that differs from those before it. Each load ends within
-/// its bound and lets out no exception; nothing is set aside; and after the next save every other entry reads back as
-/// it was. Only the places named in <see cref="_wholeFile"/> may cost the whole file.
+/// every entry of every list, and every field of each entry that differs from those before it. Each load lets out no
+/// exception (how long it takes is for the bench to measure); nothing is set aside; and after the next save every
+/// other entry reads back as it was. Only the places named in <see cref="_wholeFile"/> may cost the whole file.
 /// </summary>
 public sealed class HostileEntryTests(HostileEntryTests.RealSave real, ITestOutputHelper output)
     : IClassFixture<HostileEntryTests.RealSave>
 {
-    private static readonly TimeSpan _bound = TimeSpan.FromSeconds(2);
-
     private static readonly string[] _parts =
         ["$.Game", "$.Loot", "$.Daily", "$.Series", "$.Episodes", "$.Levels", "$.Weapons", "$.Characters"];
 
@@ -42,6 +39,24 @@ public sealed class HostileEntryTests(HostileEntryTests.RealSave real, ITestOutp
             "a character is open once the episode that it comes with is, and a damaged lock is an open one"),
         ("$.Levels[e01_l03]", "$.Episodes[episode01].CurrentLevelID",
             "a level whose record is lost is locked, as in a new game, and an episode never selects a locked level"),
+    ];
+
+    /// <summary>
+    /// What a damaged place becomes, by the kinds of damage that it is given. Besides these, a place given twice
+    /// becomes the first of the two, whatever the second holds.
+    /// </summary>
+    private static readonly (string Place, string[] Kinds, string Becomes, string Why)[] _becomes =
+    [
+        ("$.GoreOn", _lost, "false", "the mild choice of gore, which the player was asked about, not the game's"),
+        ("$.Language", _lost, "\"english\"", "the device's language, as at a first start"),
+        ("$.FPSLimit", _lost, "\"60\"", "the platform's own"),
+        ("$.MusicVolume", _lost, "70", "the platform's own"),
+        ("$.MusicVolume", ["above its range"], "100", "the loudest that the slider goes"),
+        ("$.MusicVolume", ["below its range"], "0", "silence"),
+        ("$.Loot.Currency", ["above its range"], $"{LootModel.MaxCurrency}", "the most that can be held"),
+        ("$.Loot.Currency", ["below its range", .. _lost], "0", "none"),
+        ("$.Characters[rusko].BodyCount", ["above its range"], $"{SavedRangeAttribute.MaxCount}", "the most counted"),
+        ("$.Game.TotalSecondsPlayed", ["above its range"], $"{int.MaxValue}", "the longest that can be counted"),
     ];
 
     /// <summary>Where each kind is tried in the running game: in the envelope, the record or the settings.</summary>
@@ -198,7 +213,6 @@ public sealed class HostileEntryTests(HostileEntryTests.RealSave real, ITestOutp
     private static string? Failure(
         Worker worker, Case hostile, Dictionary<string, string> original, Func<Worker, string, string> load)
     {
-        var watch = Stopwatch.StartNew();
         string written;
         try
         {
@@ -215,11 +229,30 @@ public sealed class HostileEntryTests(HostileEntryTests.RealSave real, ITestOutp
                 : $"set aside: {error.GetType().Name}: {error.Message}";
         }
 
-        if (watch.Elapsed > _bound)
-            return $"took {watch.Elapsed.TotalSeconds:F1} s";
         if (hostile.Outcome.Outcome != Outcome.Read)
             return $"read, though it must be {hostile.Outcome.Outcome}: {hostile.Outcome.Why}";
-        return Changes([hostile.Site], original, written);
+        return Became(hostile, original, written) ?? Changes([hostile.Site], original, written);
+    }
+
+    /// <summary>What the damaged place became, unless it became what it must.</summary>
+    private static string? Became(Case hostile, Dictionary<string, string> original, string written)
+    {
+        var after = HostileValues.Flatten(written);
+        var place = hostile.Site.Keyed;
+        if (_becomes.FirstOrDefault(row => row.Place == place && row.Kinds.Contains(hostile.Kind)) is
+            { Becomes: { } meant } rule)
+        {
+            var became = after.GetValueOrDefault(place) ?? "none";
+            return became == meant ? null : $"became {became}, though it must be {meant}: {rule.Why}";
+        }
+        if (hostile.Kind != "duplicated")
+            return null;
+
+        var unlike = original.Where(value => HostileValues.IsUnder(value.Key, place))
+            .FirstOrDefault(value => after.GetValueOrDefault(value.Key) != value.Value);
+        return unlike.Key is null
+            ? null
+            : $"{unlike.Key} became {after.GetValueOrDefault(unlike.Key) ?? "none"}, though the first of two counts";
     }
 
     /// <summary>What changed outside the damaged sites, after a load and the next save.</summary>

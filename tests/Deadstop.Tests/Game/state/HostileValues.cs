@@ -187,19 +187,44 @@ internal static class HostileValues
             parent.AsObject().Remove((string)step);
     };
 
-    /// <summary>An entry twice in a row, or a field twice under one name.</summary>
+    /// <summary>
+    /// An entry twice in a row, or a field twice under one name, the second unlike the first: a reader must say
+    /// which of them counts.
+    /// </summary>
     private static Action<JsonNode> Duplicate(Site site) => root =>
     {
         var (parent, step) = (ParentOf(root, site.Steps), site.Steps[^1]);
         if (step is int index)
         {
-            parent.AsArray().Insert(index + 1, site.Value?.DeepClone());
+            parent.AsArray().Insert(index + 1, Unlike(site.Value));
             return;
         }
 
         var record = parent.AsObject();
-        record.Insert(record.IndexOf((string)step) + 1, Twin + step, site.Value?.DeepClone());
+        record.Insert(record.IndexOf((string)step) + 1, Twin + step, Unlike(site.Value));
     };
+
+    /// <summary>A copy whose first value that names nothing differs, but is still of its kind.</summary>
+    private static JsonNode? Unlike(JsonNode? value)
+    {
+        switch (value)
+        {
+            case JsonObject record:
+                var copy = record.DeepClone().AsObject();
+                if (copy.FirstOrDefault(field => field.Key is not ("ID" or "Name") && field.Value is JsonValue) is
+                    { Key: { } name } first)
+                    copy[name] = Unlike(first.Value);
+                return copy;
+            case JsonValue scalar when scalar.GetValueKind() is JsonValueKind.True or JsonValueKind.False:
+                return !scalar.GetValue<bool>();
+            case JsonValue scalar when scalar.TryGetValue<long>(out var whole):
+                return whole == long.MaxValue ? whole - 1 : whole + 1;
+            case JsonValue scalar when scalar.TryGetValue<string>(out var text):
+                return text + "2";
+            default:
+                return value?.DeepClone();
+        }
+    }
 
     private static JsonNode ParentOf(JsonNode root, object[] steps) => At(root, steps[..^1])!;
 

@@ -16,7 +16,7 @@ public sealed class KilledSaveTests(ITestOutputHelper output)
         {
             var lastSaved = KillWhileWriting(installation.Folder, new Rng(seed));
             var wasCutShort = Directory.GetFiles(installation.Folder, "*.tmp").Length > 0;
-            AtomicFile.RemoveLeftovers(installation.Folder); // as the game does once it holds the folder
+            AtomicFile.RemoveLeftovers(installation.Folder, DataFiles.Written); // as the game does once it holds it
 
             var game = installation.Open();
             game.RunUntil(() => game.IsRunning, seconds: 5);

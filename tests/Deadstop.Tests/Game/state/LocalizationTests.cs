@@ -117,7 +117,7 @@ public sealed class LocalizationTests : IDisposable
         var warnings = new List<string>();
         Log.Written += entry => warnings.Add($"{entry.Level}: {entry.Message}");
 
-        var loaded = OddFiles.WithinSeconds(10, () =>
+        var loaded = OddFiles.WithOtherEnd(kind, phrases, reads: true, () =>
         {
             _host.World.MakeCurrent();
             return TextTable.Load(table);

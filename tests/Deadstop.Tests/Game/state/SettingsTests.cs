@@ -1,3 +1,6 @@
+using Deadstop.Tests.Engine;
+using Deadstop.Tools;
+
 namespace Deadstop.Tests.Game.State;
 
 public sealed class SettingsTests : IDisposable
@@ -73,21 +76,39 @@ public sealed class SettingsTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("""{"MusicVolume":3,"Lang""")]
     [InlineData("[]")]
-    public void AnUnreadableFileIsSetAsideForTheDefaults(string text)
+    public void AnUnreadableFileIsSetAsideForTheDefaultsAndToldOf(string text)
     {
         File.WriteAllText(SettingsPath, text);
 
-        Assert.Equal(70, _installation.Launch().Driver.Settings.MusicVolume.Value);
+        Assert.Equal(70, LaunchPastTheNews().Driver.Settings.MusicVolume.Value);
 
         Assert.Equal(
             text, File.ReadAllText(Assert.Single(Directory.GetFiles(_installation.Folder, "settings_*.backup"))));
     }
 
-    [Fact]
-    public void AFileThatCannotBeWrittenDoesNotStopStartUp()
+    [Theory]
+    [MemberData(nameof(OddFiles.InPlaceOfAFile), MemberType = typeof(OddFiles))]
+    public void WhatStandsInTheFilesPlaceIsMovedAsideAndTheSettingsAreKeptAgain(string kind)
     {
-        Directory.CreateDirectory(SettingsPath);
+        OddFiles.Make(kind, SettingsPath);
 
-        Assert.Contains(_installation.Launch().Errors, error => error.Contains("settings.dat"));
+        var settings = LaunchPastTheNews().Driver.Settings;
+        settings.MusicVolume.OnChange(12);
+        settings.Apply(rescheduleNotifications: false);
+
+        var aside = Assert.Single(Directory.GetFileSystemEntries(_installation.Folder, "settings_*.backup"));
+        Assert.False(OutsideFile.IsRegular(aside));
+        Assert.Equal(12, _installation.Launch().Driver.Settings.MusicVolume.Value);
+    }
+
+    /// <summary>Launches on settings that can't be read, which the player is told of before anything else.</summary>
+    private GameHost LaunchPastTheNews()
+    {
+        var host = _installation.Open();
+        host.RunUntil(() => host.CanClick("CloudConfirm/Confirm"), seconds: 2);
+        var message = StartGameBehaviour.Current.StartGameUI!.ConfirmPopup.Message;
+        Assert.Equal(LocalizationManager.Translate(StateTexts.SettingsDamaged), message.Text);
+        host.Click("CloudConfirm/Confirm");
+        return host.Boot();
     }
 }

@@ -21,6 +21,34 @@ public sealed class FrontEndTests : ScreenTestBase
         Assert.Empty(Game.Errors);
     }
 
+    /// <summary>
+    /// The curtains at the sides of the title hang from behind the valance to the foot of the window, from its top edge
+    /// to its bottom one, in every shape from 4:3 to 21:9, and in the smallest window, also dragged taller than wide.
+    /// </summary>
+    [Fact]
+    public void TheCurtainsReachTheValanceAndTheFloorInEveryShapeOfWindow()
+    {
+        AwaitTitle();
+        var curtains = Manager.TitleScreen.Object.GetAllBelow<AnchoredRect>()
+            .Where(place => place.Object.Name is "LeftCurtain" or "RightCurtain").ToList();
+        (int, int)[] sizes = [(640, 480), (640, 600), (1024, 768), (1280, 720), (1680, 720), (2520, 1080), (800, 800)];
+
+        var faults = new List<string>();
+        foreach (var (width, height) in sizes)
+        {
+            Game.Resize(width, height);
+            Canvas.UpdateLayouts();
+            faults.AddRange(
+                from curtain in curtains
+                let place = Canvas.PixelsOf(curtain.Object)
+                where place.Min.Y > 0 || place.Max.Y < height
+                select $"{curtain.Object.Name} at {width}x{height} spans {place.Min.Y:0} to {place.Max.Y:0}");
+        }
+
+        Assert.Equal(2, curtains.Count);
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void EscapeClosesOneLayerAtATimeAndOnlyThenQuits()
     {

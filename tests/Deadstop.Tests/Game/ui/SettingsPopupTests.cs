@@ -25,8 +25,11 @@ public sealed class SettingsPopupTests : IDisposable
 
     public void Dispose() => _installation.Dispose();
 
-    [Fact]
-    public void ChangesActAtOnceAndSurviveARelaunch()
+    /// <summary>Closing the window or a signal, with the popup still open, keeps the changes as Back does.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ChangesActAtOnceAndSurviveARelaunch(bool withBack)
     {
         Assert.Equal($"{Settings.MusicVolume.Value}", Popup.MusicSlider!.Value.Text);
         _game.Click("Music/Slider");
@@ -36,8 +39,15 @@ public sealed class SettingsPopupTests : IDisposable
         _game.DoubleClick("FrameLimit/Next");
         AssertChanged();
 
-        _game.Click("Settings/Back");
-        _installation.Crash();
+        if (withBack)
+        {
+            _game.Click("Settings/Back");
+            _installation.Crash();
+        }
+        else
+        {
+            _installation.Close();
+        }
         _game = _installation.Launch();
         AssertChanged();
 

@@ -9,6 +9,12 @@ public sealed class CloseUpTests : IDisposable
 {
     private const string OneVictim = "|K  .  v\n|.  E  .";
 
+    // The killer slides along the top row, and his side slash strikes the victim under it as he passes.
+    private const string UnderTheSlide = "|K  .  .  .\n|E  v  .  .";
+
+    /// <summary>The most that any part of the killer may turn, in degrees, from one frame to the next.</summary>
+    private const float SmoothTurn = 40;
+
     private readonly LevelPlayer _player = new(framesPerSecond: 60);
 
     private static UIManager Manager => UIManager.Current;
@@ -76,6 +82,60 @@ public sealed class CloseUpTests : IDisposable
     }
 
     /// <summary>
+    /// Whichever way a close-up came about, by a bump, by a blade of the gear or by a side slash, and whether it runs
+    /// its length or is skipped, the board takes up the story where it leaves off: the victim whom it showed dying is
+    /// never seen on his feet again, nor falling again, and the killer moves on from his pose without a jump.
+    /// </summary>
+    [Fact]
+    public void TheBoardTakesUpTheStoryWhereTheCloseUpLeavesIt()
+    {
+        Driver.Settings.GoreOn.Value = true;
+        View.SetFlag(nameof(GameUIModel.SerializableFlag.HasSeen_RatingSelect), true);
+        (string Name, Action Begin, bool Skip)[] kinds =
+        [
+            ("a bump", () => KillInCloseUp(gear: null), false),
+            ("a skipped bump", () => KillInCloseUp(gear: null), true),
+            ("a side slash", SlashInCloseUp, false),
+            ("a skipped side slash", SlashInCloseUp, true),
+            .. Driver.GearWeapons.Where(blade => blade.AnimationPrefabs.Count > 0)
+                .Select(blade => ($"the {blade.Item}", (Action)(() => KillInCloseUp(blade.Item)), false)),
+        ];
+
+        var faults = new List<string>();
+        foreach (var (name, begin, skip) in kinds)
+        {
+            begin();
+            Host.RunUntil(() => IsCinematicOn, seconds: 5);
+            var victim = _player.Map.Actors
+                .Single(actor => actor is { SpecialKillId: > 0 } or { RequiredWeapon: not null });
+            if (skip)
+                Instance!.SkipCinematic();
+            Host.RunUntil(() => !IsCinematicOn, seconds: 10);
+
+            var (frame, turn) = (0, (Part: "", Degrees: 0f));
+            var pose = PoseOf(_player.Map.Player);
+            for (; frame < 60 && !IsSeen(victim); frame++)
+            {
+                Host.Step();
+                var next = PoseOf(_player.Map.Player);
+                turn = new[] { turn }.Concat(next.Keys.Intersect(pose.Keys)
+                    .Select(part => (part, Angle(pose[part], next[part])))).MaxBy(each => each.Item2);
+                pose = next;
+            }
+
+            if (victim.Health > 0 || frame < 60)
+                faults.Add($"after {name}, the board shows the victim on his feet {frame} frames later");
+            if (turn.Degrees > SmoothTurn)
+                faults.Add($"after {name}, the killer's {turn.Part} turns {turn.Degrees:0} degrees in a frame");
+            _player.Settle();
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.Empty(Host.Errors);
+    }
+
+    /// <summary>
+    /// Wherever the display's controls and their captions lie    /// <summary>
     /// Wherever the display's controls and their captions lie, in every language and at every shape of window, the
     /// close-up's way out lies elsewhere and on the screen.
     /// </summary>
@@ -127,6 +187,30 @@ public sealed class CloseUpTests : IDisposable
         });
         _player.Swipe(Direction.Right);
     }
+
+    private void SlashInCloseUp()
+    {
+        var document = LevelSketch.ToDocument(UnderTheSlide);
+        _player.StartDocument(document with
+        {
+            Actors = [.. document.Actors.Select(actor =>
+                actor.Type == ActorType.Victim1 ? actor with { SpecialKillId = 1 } : actor)],
+            StartingGear = [ItemType.SideSlash],
+        });
+        _player.Swipe(Direction.Right);
+    }
+
+    /// <summary>Whether any of the actor's figure is drawn: a live mesh that is not squashed to nothing.</summary>
+    private static bool IsSeen(ActorBehaviour actor) => actor.Object.IsActive && actor.Object.GetAllBelow<Renderer>()
+        .Exists(mesh => mesh.IsLive && MathF.Abs(mesh.Object.WorldMatrix.GetDeterminant()) > 1e-9f);
+
+    /// <summary>Which way each part of the figure faces, by name.</summary>
+    private static Dictionary<string, Quaternion> PoseOf(ActorBehaviour actor) => actor.Object
+        .GetAllBelow<Renderer>().GroupBy(mesh => mesh.Object.Name)
+        .ToDictionary(group => group.Key, group => group.First().Object.Rotation);
+
+    private static float Angle(Quaternion from, Quaternion to) =>
+        float.RadiansToDegrees(2 * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(from, to)), 0, 1)));
 
     private void StartOpening(string level)
     {

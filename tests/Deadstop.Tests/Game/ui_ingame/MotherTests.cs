@@ -33,6 +33,23 @@ public sealed class MotherTests : ScreenTestBase
         Game.RunUntil(() => Mother.CurrentEmote == Emote.Sleepy);
     }
 
+    /// <summary>
+    /// Opened from her portrait, her offer of help waits as long as the player likes, and she stays awake over it; she
+    /// dozes off, as ever, once it has closed and nothing more has happened.
+    /// </summary>
+    [Fact]
+    public void SheStaysAwakeWhileHerMessageIsUpAndDozesOnlyAfterItCloses()
+    {
+        Enter(Level);
+        Game.Click("Mother/Ask");
+        AwaitSpeech(MotherTexts.NeedHelp);
+        Assert.False(Game.TryRunUntil(() => Mother.CurrentEmote == Emote.Sleepy, Mother.SecondsIdleBeforeSleep * 2));
+
+        Game.Click("Mother/Cancel");
+        Game.RunUntil(() => !Mother.IsShowingMessage);
+        Game.RunUntil(() => Mother.CurrentEmote == Emote.Sleepy, Mother.SecondsIdleBeforeSleep * 2);
+    }
+
     [Fact]
     public void SnappingHerAwayDropsTheQueueAndLeavesNothingInTheWay()
     {

@@ -45,9 +45,8 @@ public sealed record LevelSlot(int Episode, int Number)
         ? Path.Combine(contentFolder, "levels", "daily", $"{Number:000}.tmx")
         : Path.Combine(contentFolder, "levels", $"episode{Episode:00}", $"{Number:00}.tmx");
 
-    /// <exception cref="InvalidDataException">The document is no regular file, or far too long.</exception>
-    public LevelDocument Load(string contentFolder) =>
-        LevelDocument.Parse(OutsideFile.ReadText(PathIn(contentFolder)), Id);
+    /// <exception cref="LevelDocumentException">No board can be built from the document.</exception>
+    public LevelDocument Load(string contentFolder) => LevelDocument.Read(PathIn(contentFolder), Id);
 
     public override string ToString() => Id;
 }
