@@ -44,7 +44,7 @@ public sealed class LineBreakTests : IDisposable
     // Where a paragraph could break in more than one place, it breaks at the end of a sentence before a comma, at a
     // comma before a phrase or a word, and leaves no phrase of one or two letters on its own at either end of a line.
     [Theory]
-    [InlineData("何も/動いておらん。/ここでは/六千万年、/誰も/来ない。", "何も動いておらん。ここでは六千",
+    [InlineData("何も/動いておらん。/ここでは/六千万年、/誰も/来ない。", "何も動いておらん。ここでは六千万",
         "何も動いておらん。|ここでは六千万年、誰も来ない。")]
     [InlineData("She ran, and he hid. Then they both ran for the door", "She ran, and he hid. Then",
         "She ran, and he hid.|Then they both ran for|the door")]
