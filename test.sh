@@ -6,6 +6,8 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 need_packages "${window_packages[@]}" "${font_packages[@]}" "${virtual_display_packages[@]}" xdotool xz-utils openbox
+# The phrase cutter's own tests run it.
+need_segmenter
 build Deadstop.slnx
 dotnet test "$root/Deadstop.slnx" -c Release --no-build "$@"
 (($#)) && exit

@@ -36,6 +36,36 @@ need_packages() {
     apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
+# Phrases of Japanese and Chinese come from segmenters, which are installed beside the script that runs them. The
+# script names each package that is missing, not whole or that doesn't load, so that one whose install stopped short
+# or whose files were damaged is installed again: first that package alone, then, should what it needs be damaged
+# too, every package afresh.
+need_segmenter() {
+  command -v npm >/dev/null || need_packages nodejs npm
+  local segmenter=$root/tools/segmenter attempt package log reason lacking
+  for attempt in alone afresh last; do
+    mapfile -t lacking < <(node "$segmenter/segment.mjs" --missing)
+    ((${#lacking[@]})) || return 0
+    if [[ $attempt == last ]]; then
+      echo "The segmenter still lacks ${lacking[*]} after npm installed it" >&2
+      exit 1
+    fi
+    # npm takes a package whose package.json is in place for whole, so what is left of one goes first.
+    if [[ $attempt == alone ]]; then
+      echo "Installing ${lacking[*]}" >&2
+      for package in "${lacking[@]}"; do rm -rf "${segmenter:?}/node_modules/${package%@*}"; done
+    else
+      echo "Installing every package of the segmenter afresh, as ${lacking[*]} still doesn't load" >&2
+      rm -rf "${segmenter:?}/node_modules"
+    fi
+    if ! log=$(npm install --prefix "$segmenter" --no-package-lock --no-audit --no-fund 2>&1); then
+      reason=$(grep -m1 'npm error' <<<"$log" || tail -n1 <<<"$log")
+      echo "Could not install ${lacking[*]} for the segmenter: $reason" >&2
+      exit 1
+    fi
+  done
+}
+
 # Runs a command, and speaks only when it fails.
 quietly() {
   local output

@@ -84,6 +84,7 @@ if (Object.keys(faults).length > 0) {
 }
 
 const {budoux: japaneseModel, 'jieba-wasm': jieba, kuromoji: analyser} = loaded;
+const chineseModel = require('budoux').loadDefaultSimplifiedChineseParser();
 
 // The game's own words, which the segmenter's dictionary doesn't know and would cut apart.
 // A word may be followed by how common it is, where a low figure keeps the dictionary from reading it where it is
@@ -125,6 +126,10 @@ function keepQuotationsWhole(text, phrases) {
 
 // The longest that joined words grow, in letters: short enough for the narrowest box the game has.
 const chinesePhrase = 4;
+// A noun of two letters and one of three or more after it make one (数据文件夹), which may grow a letter longer.
+const compound = 5;
+const compounds = (first, second) => first.tag === 'n' && second.tag === 'n' && first.word.length === 2
+  && second.word.length >= 3 && first.word.length + second.word.length <= compound && !/儿$/u.test(second.word);
 const letters = words => words.map(word => word.word).join('').replace(/\P{Script=Han}/gu, '').length;
 
 // Words that, after a verb, say where it goes or what comes of it, and stay with it: those that follow a verb of
@@ -145,8 +150,9 @@ const done = new Set(['好', '完']);
 // direction that the dictionary has read into one word with the place after it (吓进水里).
 function completes(before, word) {
   if (modals.test(before.word)) return /^v/.test(before.tag) && done.has(word.word);
-  if (/^(v|zg)/.test(before.tag) && before.word.length === 1 && /^[进出回上下过到][\p{Script=Han}]$/u.test(word.word)
-    && /^[vn]$/.test(word.tag)) return true;
+  if (/^(v|zg)/.test(before.tag) && before.word.length === 1 && /^[在向]$/u.test(word.word)) return true;
+  if (/^(v|zg)/.test(before.tag) && before.word.length === 1 && /^[进出回上下过到在向][\p{Script=Han}]$/u.test(word.word)
+    && /^[vnb]$/.test(word.tag)) return true;
   if (/^(v|zg)/.test(before.tag) && /[起上下进出回过开]$/u.test(before.word) && /^[来去]$/u.test(word.word))
     return true;
   if (/^(v|zg|t)/.test(before.tag) && before.word.length === 1 && /^[不得].$/u.test(word.word)
@@ -177,9 +183,10 @@ const person = word => word.tag === 'r' && /^[你我他她它咱您]/u.test(word
 
 // The dictionary's tags, mended where it reads a word by its commoner use: a measure word after a number, a "that" or
 // a verb of one letter (换个方向, 摘颗星星), an adverb of degree, "each" and "that" read as bound letters, 等 as
-// "wait" before a complement, and 得 after a noun, where it means "must" and leads the verb after it.
+// "wait" before a complement or an aspect (等着), 得 after a noun, where it means "must" and leads the verb or adverb
+// after it, and 往 or 朝 read as a bound letter, where it leads the place after it (往门口).
 function retag(words) {
-  return words.map((word, i) => {
+  return parted(words).map((word, i) => {
     const before = words[i - 1];
     const counted = before && (before.tag === 'm' || pointing(before)
       || /^v/.test(before.tag) && before.word.length === 1);
@@ -187,11 +194,45 @@ function retag(words) {
     if (degrees.test(word.word)) return {...word, tag: 'd'};
     if (/^[每这那]$/u.test(word.word) && word.tag === 'zg') return {...word, tag: 'r'};
     const after = words[i + 1]?.word ?? '';
-    if (word.word === '等' && (shortComplements.has(after) || /^[不得]./u.test(after))) return {...word, tag: 'v'};
-    if (before && word.word === '得' && !/^[vad]/.test(before.tag) && /^v/.test(words[i + 1]?.tag ?? ''))
-      return {...word, tag: 'must'};
+    if (word.word === '等' && (shortComplements.has(after) || /^([不得].|[着了过])$/u.test(after)))
+      return {...word, tag: 'v'};
+    if (before && word.word === '得' && !/^[vad]/.test(before.tag) && /^[vd]/.test(words[i + 1]?.tag ?? ''))
+      return {...word, tag: '=must'};
+    if (/^[往朝]$/u.test(word.word) && word.tag === 'zg') return {...word, tag: 'p'};
     return word;
   });
+}
+
+// Words of time and place that end the phrase of the word before them (保存时, 尸体边), which the dictionary may read
+// into one word with the letter after them (时会), and a measure word that it reads into one with the noun it counts
+// (站个人): each is parted into its letters where it follows a noun or verb, unless it is a word of its own. So is a
+// verb and its object read as one noun (检查数据) before a noun that the object makes one with (数据文件夹).
+const endsBefore = /^[时边]$/u;
+const ownWords = /^(时间|时候|时刻|时光|时代|时机|时常|时而|边界|边境|边缘|边上)$/u;
+function parted(words) {
+  return words.flatMap((word, i) => {
+    const [before, after] = [words[i - 1], words[i + 1]];
+    const follows = before && /^[nvsfr]/.test(before.tag) && !isPunctuation(before.word);
+    if (follows && !/^r/.test(before.tag) && word.word.length === 2 && endsBefore.test(word.word[0])
+      && !ownWords.test(word.word)) return [{word: word.word[0], tag: 'f'}, ...jieba.tag(word.word[1], false)];
+    if (follows && !person(before) && word.word === '个人') return [{word: '个', tag: 'q'}, {word: '人', tag: 'n'}];
+    if (word.tag === 'n' && word.word.length === 4 && after) {
+      const [verb, object] = [word.word.slice(0, 2), word.word.slice(2)].map(half => jieba.tag(half, false));
+      if (verb.length === 1 && object.length === 1 && /^v/.test(verb[0].tag) && compounds(object[0], after))
+        return [...verb, ...object];
+    }
+    return [word];
+  });
+}
+
+// A verb's object of one letter after 过, 了 or 着 (洗过脸, 断了电, 亮着灯) or a measure word (鞠个躬): a noun, or
+// another word where nothing but a pause or a direction follows.
+function objectOfAspect(words, word, next) {
+  const before = words.at(-1);
+  const aspect = /^u[glz]$/.test(before.tag) || /^v/.test(before.tag) && /[过了着]$/u.test(before.word)
+    || before.tag === 'q' && words.length > 1;
+  return aspect && word.word.length === 1 && /^[nrv]/.test(word.tag) && /\p{Script=Han}/u.test(word.word)
+    && (next === undefined || isPunctuation(next.word) || /^[来去]$/u.test(next.word) || /^n/.test(word.tag));
 }
 
 // Whether a word belongs with the words before it: punctuation, particles, the rest of a Latin word and a verb's
@@ -205,26 +246,41 @@ function joinsChinese(words, word, next) {
   if (opens(word.word)) return false;
   if (isPunctuation(word.word)) return true;
   const [was, is, single] = [before.tag, word.tag, word.word.length === 1];
-  if (/^u/.test(is) && closes(before.word)) return true;
+  if (/^[uy]/.test(is) && closes(before.word)) return true;
   if (isPunctuation(before.word)) return false;
   if (/^[uy]/.test(is) || /[\p{Script=Latin}\d]$/u.test(before.word) && /^[\p{Script=Latin}\d]/u.test(word.word))
     return true;
   if (completes(before, word) || canComplete(words, word, next)) return true;
+  if (objectOfAspect(words, word, next)) return true;
+  if (endsBefore.test(word.word) && /^[nvsf]/.test(was)) return true;
+  if (is === 'q' && word.word === '个' || was === 'h' && before.word.length === 1) return true;
+  if (word.word === '家' && (person(before) || /^(别人|人|谁)$/u.test(before.word))) return true;
+  if (words.length === 1 && compounds(before, word)) return true;
+  if (words.length === 1 && anyone.test(before.word) && /^[也都]/u.test(word.word)) return true;
+  if (words.length === 1 && person(before) && /^[sf]$/.test(is) && /^.[旁边侧面后前上里]$/u.test(word.word))
+    return true;
   if (letters([...words, word]) > chinesePhrase) return false;
   if (is === 'q' && /^[mv]/.test(was) || /^[mq]/.test(is) && (/^m/.test(was) || pointing(before))) return true;
-  if (/^n/.test(is) && (/^[mq]/.test(was) || pointing(before) || was === 'a' && before.word.length === 1)) return true;
+  if (/^n/.test(is) && (/^[mq]/.test(was) || pointing(before) || was === 'a' && before.word.length === 1)
+    && !(next && compounds(word, next))) return true;
   if (single && is === 'a' && /^[mq]/.test(was) && (next === undefined || isPunctuation(next.word)
     || /^n/.test(next.tag) && letters([...words, word, next]) <= chinesePhrase)) return true;
-  if (was === 'must' && /^v/.test(is)) return true;
+  if (was === '=must' && /^[vd]/.test(is)) return true;
   if (single && /^(nr|x)$/.test(is) && /^(nr|x)$/.test(was) && before.word.length === 1) return true;
-  if (single && (/^(f|k|ng|tg)$/.test(is) || is === 'zg' && !person(before) || is === 'n' && /^[nv]/.test(was)))
-    return true;
+  const causes = /^[让叫使令]$/u.test(before.word);
+  if (single && (/^(f|k|ng|tg)$/.test(is) || is === 'zg' && !person(before) && !causes
+    || is === 'n' && /^[nv]/.test(was))) return true;
   return single && /^v/.test(is) && (was === 'ud' || /^v/.test(was) && words.length === 1
-    && before.word.length === 1);
+    && before.word.length === 1 && !causes);
 }
 
-// A one-letter number, adverb, preposition or conjunction leans on the word after it.
-const leans = words => words.length === 1 && words[0].word.length === 1 && /^[mdpc]/.test(words[0].tag);
+// "Anyone" or "anything" with its 也 or 都 (谁也, 什么都), which no adverb before them leans on.
+const anyone = /^(谁|什么|哪儿|哪里)$/u;
+
+// A one-letter number, adverb, preposition or conjunction leans on the word after it, and so does a one-letter verb
+// with its 在 or 向 (停在那儿).
+const leans = words => words.length === 1 && words[0].word.length === 1 && /^[mdpc]/.test(words[0].tag)
+  || words.length === 2 && letters(words) === 2 && /^[在向]$/u.test(words[1].word);
 
 // A text as short as a phrase, such as a name, stays whole.
 function cutChinese(text) {
@@ -240,10 +296,41 @@ function cutChinese(text) {
   const phrases = [];
   for (const unit of units) {
     const last = phrases.at(-1);
-    if (last && leans(last) && letters(last) + letters(unit) <= chinesePhrase) last.push(...unit);
+    const any = anyone.test(unit[0].word) && /^[也都]/u.test(unit[1]?.word ?? '');
+    if (last && leans(last) && !any && letters(last) + letters(unit) <= chinesePhrase)
+      last.push(...unit);
     else phrases.push([...unit]);
   }
-  return keepQuotationsWhole(text, phrases.map(words => words.map(word => word.word).join('')));
+  const joined = joinWhereTheModelDoes(text, phrases.map(words => words.map(word => word.word).join('')));
+  return keepQuotationsWhole(text, joined);
+}
+
+// The phrase model reads a letter that the dictionary leaves alone with its neighbour more often than not (挡脚,
+// 纸糊的, 当妈的, 远点), though it cuts inside words too often to be followed elsewhere: a phrase of one letter and
+// the one after it, unless that is an adverb of one letter, which leans on what follows, or the first is the noun
+// that a 的 before it describes, or one before a pause and the one before it, are joined where the model doesn't part
+// them, and ends the phrase that they make, and that phrase is short.
+function joinWhereTheModelDoes(text, phrases) {
+  const parts = new Set();
+  let at = 0;
+  for (const phrase of chineseModel.parse(text).slice(0, -1)) parts.add(at += phrase.length);
+  const alone = phrase => /^\p{Script=Han}$/u.test(phrase);
+  const leansOn = /^[可也都就才还又再却便]$/u;
+  const joined = [];
+  at = 0;
+  for (const [i, phrase] of phrases.entries()) {
+    const [last, next] = [joined.at(-1), phrases[i + 1]];
+    const plain = last !== undefined && !/[\p{P}\s]$/u.test(last) && !/^[\p{P}\s]/u.test(phrase);
+    const short = last !== undefined && letters([{word: last + phrase}]) <= chinesePhrase;
+    const ending = /^\p{Script=Han}[\p{P}\s]*$/u.test(phrase) && (next === undefined || /^[\p{P}\s]/u.test(next));
+    const head = /的$/u.test(joined.at(-2) ?? '') && alone(last) && /^n/.test(jieba.tag(last, false)[0].tag);
+    const lone = last !== undefined && alone(last) && !head && (!leansOn.test(phrase) || ending) || ending;
+    const ends = at + phrase.length === text.length || parts.has(at + phrase.length);
+    if (plain && short && lone && ends && !parts.has(at)) joined[joined.length - 1] += phrase;
+    else joined.push(phrase);
+    at += phrase.length;
+  }
+  return joined;
 }
 
 // --- Japanese ---
@@ -251,10 +338,16 @@ function cutChinese(text) {
 // Words that the analyser's dictionary misreads in the game's texts, kept whole and starting a phrase of their own.
 const japaneseWords = readWords('words.ja.txt');
 
+// Verbs that, after the て of another, say how its action stands (止めておく, 見てごらん, どうしてほしいの).
+const auxiliaries = new Set(['おく', 'おける', 'いる', 'おる', 'ある', 'しまう', 'くる', 'いく', 'みる', 'ほしい',
+  'くれる', 'もらう', 'あげる', 'くださる', 'ください', 'ごらん', 'ちょうだい']);
+
 // Whether a morpheme belongs with the one before it, in the same phrase: particles, auxiliary verbs, endings,
 // dependent words and closing punctuation go with the word before them, a compound noun stays whole, and so do a noun
-// of action or a word written in katakana and the "do" after it, and what follows a prefix or an opening bracket. A
-// count such as 三つ stands apart from the noun after it.
+// or an adverb and the "do" after it (ちかちかする, のり付けされ), a て and the verb of how its action stands, a verb's
+// stem and the noun it makes one with (止まり場所), a noun and its ごし, and what follows a prefix or an opening
+// bracket. Verbs in a row make one (走り抜ける), but not the いい that the analyser reads as "say". A count such as
+// 三つ stands apart from the noun after it.
 function joinsJapanese(before, token) {
   if (opens(before.surface_form) || before.pos === '接頭詞') return true;
   if (opens(token.surface_form)) return false;
@@ -264,10 +357,15 @@ function joinsJapanese(before, token) {
   if (token.pos === '名詞' && before.pos === '名詞' && before.pos_detail_1 !== '代名詞'
     && token.pos_detail_1 !== '代名詞' && !counts(before)) return true;
   const does = ['する', 'できる', 'なさる'].includes(token.basic_form);
-  const katakana = /^[\p{Script=Katakana}ー]+$/u.test(before.surface_form);
-  if (token.pos === '動詞' && does && before.pos === '名詞' && (before.pos_detail_1 === 'サ変接続' || katakana))
-    return true;
-  return token.pos === '動詞' && before.pos === '動詞' && before.conjugated_form === '連用形';
+  const noun = before.pos === '名詞' && !['代名詞', '副詞可能'].includes(before.pos_detail_1);
+  if (token.pos === '動詞' && does && (noun || before.pos === '副詞')) return true;
+  if (/[てで]$/u.test(before.surface_form) && ['助詞', '副詞'].includes(before.pos)
+    && auxiliaries.has(token.basic_form)) return true;
+  if (before.pos === '動詞' && before.conjugated_form === '連用形' && token.pos === '名詞'
+    && ['一般', 'サ変接続'].includes(token.pos_detail_1)) return true;
+  if (before.pos === '名詞' && /^(ごし|越し)$/u.test(token.surface_form)) return true;
+  return token.pos === '動詞' && before.pos === '動詞' && before.conjugated_form === '連用形'
+    && !(before.surface_form === 'いい' && before.basic_form === 'いう');
 }
 
 const counts = token => /^[一二三四五六七八九十いく]+つ$/u.test(token.surface_form);

@@ -17,9 +17,16 @@ internal static class LineBreaks
     // Where a sentence or a clause pauses.
     private const string Pauses = "、。，．！？：；…｡､,.!?:;";
 
-    // What a break between phrases costs: a little more than one after punctuation, so that a clause stays whole
-    // where the lines come out as even.
-    private const float BetweenPhrases = 0.1f;
+    private const string SentenceEnds = "。．！？…｡.!?";
+
+    private const string ClosingBrackets = "）」』】〉》〕］｝〙〗〟”’)]}»›";
+
+    // What a break costs: nothing at the end of a sentence, a little after a comma or an enumeration mark, or where a
+    // quotation starts, more between phrases or words, and most after a hyphen. A line that ends a sentence may then
+    // be shorter than one that ends at a comma, and that one shorter than one that ends inside a clause.
+    private const float AfterAComma = 0.12f;
+    private const float BetweenPhrases = 0.35f;
+    private const float AfterAHyphen = 0.5f;
 
     public static bool IsSpace(char character) => character is ' ' or '\n' or '\u3000';
 
@@ -35,11 +42,23 @@ internal static class LineBreaks
         MayPart(before, after) && (IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after));
 
     /// <summary>
-    /// What it costs to end a line between these two, where that is allowed: nothing at a space, after punctuation or
-    /// before an opening bracket, and a little between phrases or after a hyphen.
+    /// What it costs to end a line between two letters, where that is allowed.
     /// </summary>
-    public static float Penalty(char before, char after) =>
-        IsSpace(before) || IsClosing(before) || NeverEndALine.Contains(after) ? 0 : BetweenPhrases;
+    /// <param name="mark">The last letter before the break that is neither a space nor a closing bracket or quotation
+    /// mark, which says whether a sentence or a clause ends there.</param>
+    /// <param name="before">The letter just before the break.</param>
+    /// <param name="after">The letter just after it.</param>
+    public static float Penalty(char mark, char before, char after) =>
+        SentenceEnds.Contains(mark) ? 0
+        : IsPause(mark) || NeverEndALine.Contains(after) || IsClosing(before) ? AfterAComma
+        : before is '-' or '—' ? AfterAHyphen
+        : BetweenPhrases;
+
+    /// <summary>A letter of a script written without spaces, Chinese or Japanese, that is not punctuation.</summary>
+    public static bool IsPhrasedLetter(char character) => IsWrittenWithoutSpaces(character) && !IsMark(character);
+
+    /// <summary>A closing bracket or quotation mark, which belongs to the letters before it.</summary>
+    public static bool IsClosingBracket(char character) => ClosingBrackets.Contains(character);
 
     /// <summary>Ends a sentence or a clause.</summary>
     public static bool IsPause(char character) => Pauses.Contains(character);

@@ -19,8 +19,9 @@ internal sealed partial class TextLayout
 
     /// <summary>
     /// Puts the ends of a paragraph's lines where they read best, keeping the number of lines that it took: lines of
-    /// even length, breaks between words rather than inside them, and a last line that holds more than a character,
-    /// a mark or a number on its own.
+    /// even length, breaks at the end of a sentence rather than at a comma, and there rather than between phrases or
+    /// words, no phrase of one or two letters left alone, and a last line that holds more than a character, a mark or
+    /// a number on its own. A balanced text's last line is held to the length of the others too.
     /// </summary>
     private void ChooseBreaks(int first, float room)
     {
@@ -97,8 +98,51 @@ internal sealed partial class TextLayout
     private float LineCost(int end, float width, float room)
     {
         var slack = (room - width) / room;
-        return slack * slack + LineBreaks.Penalty(_letters[end - 1].Character, _letters[end].Character)
-            + (IsCutOff(end) ? CutOffWord : 0);
+        var (before, after) = (_letters[end - 1].Character, _letters[end].Character);
+        return slack * slack + LineBreaks.Penalty(MarkBefore(end), before, after)
+            + (IsCutOff(end) || LeavesAPhraseAlone(end) ? CutOffWord : 0);
+    }
+
+    // The last letter before a break that is neither a space nor a closing mark: what ends there, if anything.
+    private char MarkBefore(int at)
+    {
+        var i = at - 1;
+        while (i > _measured && (LineBreaks.IsSpace(_letters[i].Character)
+            || LineBreaks.IsClosingBracket(_letters[i].Character)))
+            i--;
+        return _letters[i].Character;
+    }
+
+    // A break that leaves a phrase of one or two letters of Chinese or Japanese on its own: at the end of a line,
+    // after a pause (…为止。然后), or at the start of the next, before one (电，).
+    private bool LeavesAPhraseAlone(int at)
+    {
+        if (LineBreaks.IsPause(_letters[at - 1].Character))
+            return false;
+        return IsShortClause(at - 1, -1) || IsShortClause(at, 1);
+    }
+
+    // Whether the letters from here, going one way, reach a pause after one or two letters, all of them Chinese or
+    // Japanese ones.
+    private bool IsShortClause(int from, int step)
+    {
+        var (start, end) = (_measured, _measured + _pens.Count - 1);
+        var count = 0;
+        for (var i = from; i >= start && i < end; i += step)
+        {
+            var character = _letters[i].Character;
+            if (LineBreaks.IsPause(character))
+                return count > 0;
+            if (LineBreaks.IsPhrasedLetter(character))
+            {
+                if (++count > 2)
+                    return false;
+            }
+            else if (!LineBreaks.IsMark(character) || LineBreaks.IsSpace(character))
+                return false;
+        }
+
+        return false;
     }
 
     private bool AllowedBefore(int at) =>
@@ -116,6 +160,12 @@ internal sealed partial class TextLayout
 
         if (content <= 1 || content == digits)
             return LoneLastLine;
+        if (_arranged.Balances)
+        {
+            var slack = (room - width) / room;
+            return slack * slack;
+        }
+
         var shortfall = MathF.Max(0, ShortLastLine - width / room);
         return 3 * shortfall * shortfall;
     }

@@ -11,13 +11,14 @@ internal sealed partial class TextLayout
     private const float Ascent = 0.945f;
     private const float Tolerance = 0.01f;
     private const int ShrinkSteps = 7;
+    private const string WideClosingMarks = "、。，．！？：；）」』】〉》";
 
     // How far a text that may shrink to save lines goes: no further than a reader would notice beside its neighbours.
     private const float LineSavingShrink = 0.9f;
 
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
-    private (string Text, TextStyle Style, Vector2 Box, Vector2 Limit, bool SavesLines) _arranged;
+    private (string Text, TextStyle Style, Vector2 Box, Vector2 Limit, bool SavesLines, bool Balances) _arranged;
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
 
@@ -40,15 +41,16 @@ internal sealed partial class TextLayout
 
     /// <summary>Does nothing when nothing has changed since the last call.</summary>
     /// <param name="savesLines">A text that fits may still shrink a little, if it then takes fewer lines.</param>
+    /// <param name="balances">Its last line is as long as the others, as near as the breaks allow.</param>
     public TextLayout Arrange(
         string text, in TextStyle style, Vector2 box, bool unboundedWidth, bool unboundedHeight,
-        bool savesLines = false)
+        bool savesLines = false, bool balances = false)
     {
         var limit = new Vector2(unboundedWidth ? float.MaxValue : box.X, unboundedHeight ? float.MaxValue : box.Y);
-        if (_arranged == (text, style, box, limit, savesLines))
+        if (_arranged == (text, style, box, limit, savesLines, balances))
             return this;
 
-        _arranged = (text, style, box, limit, savesLines);
+        _arranged = (text, style, box, limit, savesLines, balances);
         ReadLetters(text, style);
         if (!Fits(style.Size) && style.MinSize < style.Size)
             Shrink(style.MinSize, style.Size);
@@ -71,7 +73,7 @@ internal sealed partial class TextLayout
             var tag = Markup.ReadTag(text.AsSpan(i), style.Size, ref scale);
             if (tag == 0 && text[i] == Phrasing.Mark)
                 startsAPhrase = true;
-            else if (tag == 0 && text[i] != '\r')
+            else if (tag == 0 && text[i] != '\r' && !FollowsAWideMark(text[i]))
             {
                 var character = style.Capitals ? char.ToUpperInvariant(text[i]) : text[i];
                 AddLetter(character, scale, style, startsAPhrase, amongHan);
@@ -81,6 +83,10 @@ internal sealed partial class TextLayout
             i += Math.Max(tag, 1);
         }
     }
+
+    // A wide mark of Chinese or Japanese, such as 。 or ！, holds its own room after it: a space there would double it.
+    private bool FollowsAWideMark(char character) =>
+        character == ' ' && _letters.Count > 0 && WideClosingMarks.Contains(_letters[^1].Character);
 
     // Kana or Han letters make a text Chinese or Japanese, whose quotation marks are drawn like its letters.
     private void AddLetter(char character, float scale, in TextStyle style, bool startsAPhrase, bool amongHan)
@@ -92,7 +98,10 @@ internal sealed partial class TextLayout
         if (_letters.Count > 0)
         {
             ref var previous = ref CollectionsMarshal.AsSpan(_letters)[^1];
-            previous.Gap = (previous.Glyph.KerningBefore(glyph) + style.LetterSpacing) * previous.Scale;
+            // The digits of a number stay together in a spaced-out title.
+            var number = char.IsAsciiDigit(previous.Character) && char.IsAsciiDigit(character);
+            var spacing = number ? 0 : style.LetterSpacing;
+            previous.Gap = (previous.Glyph.KerningBefore(glyph) + spacing) * previous.Scale;
         }
 
         _letters.Add(new Letter { Character = character, Glyph = glyph, Scale = scale, StartsAPhrase = startsAPhrase });
@@ -131,7 +140,7 @@ internal sealed partial class TextLayout
 
     private bool Fits(float size)
     {
-        var (_, style, _, box, _) = _arranged;
+        var (_, style, _, box, _, _) = _arranged;
         FontSize = size;
         SplitsAWord = false;
         _lines.Clear();

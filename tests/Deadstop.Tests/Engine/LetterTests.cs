@@ -81,6 +81,39 @@ public sealed class LetterTests : IDisposable
         }
     }
 
+    // A wide mark holds the room after it, which a space would double (the title's footer: 。  ·  バージョン).
+    [Theory]
+    [InlineData("できません。  ·  バ", "できません。·  バ", true)]
+    [InlineData("来たの？ やっと", "来たの？やっと", true)]
+    [InlineData("screams.  ·  Version", "screams.·  Version", false)]
+    [InlineData("吗 好", "吗好", false)]
+    public void ASpaceAfterAWideMarkTakesNoRoom(string spaced, string unspaced, bool same)
+    {
+        var (wide, narrow) = (Measure(Typeface.Body, spaced), Measure(Typeface.Body, unspaced));
+
+        Assert.Equal(same, MathF.Abs(wide - narrow) < 0.01f);
+    }
+
+    // A spaced-out title keeps the digits of a number together, and spaces out the rest.
+    [Theory]
+    [InlineData("13", true)]
+    [InlineData("2026", true)]
+    [InlineData("AB", false)]
+    [InlineData("第3", false)]
+    public void LetterSpacingLeavesTheDigitsOfANumberTogether(string text, bool together)
+    {
+        var spaced = _canvas.Add(new Label
+        {
+            Text = text,
+            Face = Typeface.Title,
+            Size = Size,
+            FitsWidth = true,
+            LetterSpacing = 0.3f,
+        }).Extent.X / Size;
+
+        Assert.Equal(together, MathF.Abs(spaced - Measure(Typeface.Title, text)) < 0.01f);
+    }
+
     // The members of a style are found by reflection, so that one added later is covered too. Each change shows in
     // the letters drawn, as the fixture is chosen for: it wraps, shrinks, has small letters and is of the body face.
     [Fact]

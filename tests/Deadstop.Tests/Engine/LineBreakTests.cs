@@ -14,10 +14,10 @@ public sealed class LineBreakTests : IDisposable
     [Theory]
     [InlineData("スタンプを/集めて、/おばけを/虫干し！", "スタンプを集めて、お", "スタンプを集めて、|おばけを虫干し！")]
     [InlineData("次から/次へと/やってくる。/度胸の/続くかぎり、/印に/合わせて/打ち込もう。", "次から次へとやってくる。度胸の続",
-        "次から次へとやってくる。|度胸の続くかぎり、印に合わせて|打ち込もう。")]
+        "次から次へとやってくる。|度胸の続くかぎり、|印に合わせて打ち込もう。")]
     [InlineData("ヒントを/もらう", "ヒントをも", "ヒントを|もらう")]
     [InlineData("ほら、/おねだりの/ときは/座っていられるじゃない。/で、/どうして/ほしいの？", "ほら、おねだりのときは座っていられるじゃな",
-        "ほら、おねだりのときは|座っていられるじゃない。で、|どうしてほしいの？")]
+        "ほら、おねだりのときは|座っていられるじゃない。|で、どうしてほしいの？")]
     [InlineData("ここに/三つ/ドラッグして/交換", "ここに三つド", "ここに三つ|ドラッグして|交換")]
     [InlineData("エンドレス1回で/13人を/仕留める", "エンドレス1回で13人", "エンドレス1回で|13人を仕留める")]
     [InlineData("毎晩、/客席を/悩殺する。/「悩」は/付かない/日も/ある。", "毎晩、客席を悩殺する。「悩",
@@ -37,6 +37,46 @@ public sealed class LineBreakTests : IDisposable
     public void LinesBreakByTheRulesOfTheirLanguage(string text, string fitting, string lines)
     {
         var label = Place(text.Replace("\\n", "\n").Replace('/', Phrasing.Mark), WidthOf(fitting) + 0.5f);
+
+        Assert.Equal(lines, string.Join('|', label.Lines));
+    }
+
+    // Where a paragraph could break in more than one place, it breaks at the end of a sentence before a comma, at a
+    // comma before a phrase or a word, and leaves no phrase of one or two letters on its own at either end of a line.
+    [Theory]
+    [InlineData("何も/動いておらん。/ここでは/六千万年、/誰も/来ない。", "何も動いておらん。ここでは六千万",
+        "何も動いておらん。|ここでは六千万年、誰も来ない。")]
+    [InlineData("She ran, and he hid. Then they both ran for the door", "She ran, and he hid. Then",
+        "She ran, and he hid.|Then they both ran for|the door")]
+    [InlineData("我/等了/很久，/你/为什么/不来/找我？/快来！", "我等了很久，你为什么不来",
+        "我等了很久，|你为什么不来找我？快来！")]
+    [InlineData("你/一害怕/就不/看路，/烧着了/也照样/算数，/别/怪/我。", "你一害怕就不看路，烧着了也照样",
+        "你一害怕就不看路，|烧着了也照样算数，别怪我。")]
+    [InlineData("Slide along the wall, then stop at the door and wait", "Slide along the wall, then stop at",
+        "Slide along the wall,|then stop at the door and wait")]
+    [InlineData("他们/一直/滑，/撞上/墙/为止。/然后/再划向/出口。", "他们一直滑，撞上墙为止。然后",
+        "他们一直滑，撞上墙为止。|然后再划向出口。")]
+    [InlineData("他们/一直/滑，/撞上/墙/为止。/然后/再划向/出口，/快点。", "他们一直滑，撞上墙为止",
+        "他们一直滑，|撞上墙为止。|然后再划向出口，快点。")]
+    public void BreaksFallWhereAReaderExpects(string text, string fitting, string lines)
+    {
+        var label = Place(text.Replace('/', Phrasing.Mark), WidthOf(fitting) + 0.5f);
+
+        Assert.Equal(lines, string.Join('|', label.Lines));
+    }
+
+    // A message keeps its last line as long as the others, where other texts only keep it from looking left behind.
+    [Theory]
+    [InlineData("one two three four five six", "one two three four", false, "one two three four|five six")]
+    [InlineData("one two three four five six", "one two three four", true, "one two three|four five six")]
+    [InlineData("朝着/某个人/一划/你/就会/一直/滑到/撞上/他/为止。", "朝着某个人一划你就会一直滑", false,
+        "朝着某个人一划你就会一直|滑到撞上他为止。")]
+    [InlineData("朝着/某个人/一划/你/就会/一直/滑到/撞上/他/为止。", "朝着某个人一划你就会一直滑", true,
+        "朝着某个人一划你就会|一直滑到撞上他为止。")]
+    public void AMessageBalancesItsLines(string text, string fitting, bool balances, string lines)
+    {
+        var label = Place(text.Replace('/', Phrasing.Mark), WidthOf(fitting) + 0.5f);
+        label.BalancesLines = balances;
 
         Assert.Equal(lines, string.Join('|', label.Lines));
     }

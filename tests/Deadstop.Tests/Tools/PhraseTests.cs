@@ -98,6 +98,100 @@ public sealed class PhraseTests
         Assert.Empty(opened);
     }
 
+    // Each rule of the cutter, as a sentence and where the real segmenter must cut it. The shipped phrases hold what
+    // it once wrote, so only this shows that a rule still works.
+    private static readonly (string Language, string Cut)[] _cuts =
+    [
+        // Particles and endings stay with their word, and a count with its measure word and noun.
+        ("zh-hans", "那|是|妈妈的|好床单，|他|居然|剪了洞。"),
+        ("zh-hans", "看到|那颗脑袋|上的|小刀了吗？"),
+        ("zh-hans", "放|三件|旧的|到格子里，|我|拿去|义卖会。"),
+        // A verb keeps its complement, a one-letter verb its 在 or 向, and one with 过, 了 or 着 its one-letter object.
+        ("zh-hans", "谁|撞上去|谁|就熟了，|把他们|吓下去。"),
+        ("zh-hans", "举不动|就竖起来。"),
+        ("zh-hans", "千万别|停在那儿。|然后|再划向|出口。"),
+        ("zh-hans", "断了电，|电网|就只是个|能靠的|东西。"),
+        ("zh-hans", "洗过脸，|梳过头，|差一点|就能让|妈妈|满意。"),
+        // 时 and 边 end the phrase before them; set words, a measure word and a person's place stay whole; 吧 stays
+        // with a quotation.
+        ("zh-hans", "下次|保存时|会|再试。"),
+        ("zh-hans", "他|会|从身旁的|尸体边|逃开。"),
+        ("zh-hans", "瞧瞧|别人家的|孩子。"),
+        ("zh-hans", "非要|换|就换吧，|不过|没有|更好的了。"),
+        ("zh-hans", "数据文件夹|是|只读的。"),
+        ("zh-hans", "换个方向|过去。"),
+        ("zh-hans", "还穿着|你|那件|好外套呢。|按“撤销”吧，|乖乖。"),
+        ("zh-hans", "小心|他身旁的|朋友：|先解决|朋友。"),
+        // 往 leads its place, 让 leans on no verb, 谁也 stays whole with no adverb leaning on it, and 得 as must
+        // leads what follows.
+        ("zh-hans", "把人|往门口|吓，|让|吓慌了的|人|去搬|家具。"),
+        ("zh-hans", "先|谁也|别碰。|有|一位|得好好|追|一阵。"),
+        // A letter that the dictionary leaves alone joins its neighbour where the phrase model reads them together;
+        // the game's own names are words.
+        ("zh-hans", "像|一道矮栏，|挡脚|不挡眼。"),
+        ("zh-hans", "天哪，|当妈的|从来不用。"),
+        ("zh-hans", "让|踩着|踏板的|人|动起来，|门|就会|打开。"),
+        ("zh-hans", "鲁斯科，|别撞猫。"),
+        // Particles stay with their word, and after a quotation; a katakana verb, a noun or a sound keeps its する;
+        // a て keeps the verb of how its action stands; a count stands apart from its noun.
+        ("ja", "母さんに|「やわになった」と|言われますよ。"),
+        ("ja", "ここに|三つ|ドラッグして|交換"),
+        ("ja", "逃げる|人を|ちょうど|いい所に|止めておけるわ。"),
+        ("ja", "で、|どうしてほしいの？"),
+        ("ja", "何が|変わるか|見てごらん。"),
+        ("ja", "ここでは|六千万年、|何も|動いておらん。"),
+        ("ja", "ちかちかするわ。"),
+        ("ja", "ぐずぐずしないの。"),
+        ("ja", "すべて朝までに|のり付けされました。"),
+        ("ja", "古いのを|三つ、|下の|枠に|入れなさい。"),
+        ("ja", "背もたれに|座って|待ちなさい。"),
+    ];
+
+    [SegmenterFact]
+    public void TheSegmenterCutsEachSentenceWhereItsRulesSay()
+    {
+        var wrong = from language in _cuts.GroupBy(each => each.Language)
+                    let expected = language.Select(each => each.Cut).ToList()
+                    let cut = Segmenter.Cut(language.Key, [.. expected.Select(each => each.Replace("|", ""))])
+                    from pair in expected.Zip(cut, (want, got) => (Want: want, Got: string.Join('|', got)))
+                    where pair.Want != pair.Got
+                    select $"{pair.Got}, not {pair.Want}";
+
+        Assert.Empty(wrong);
+    }
+
+    // The kinds of cut that a reader trips on, each found where it stands, and none left in the shipped texts.
+    [Theory]
+    [InlineData(Languages.chinese, "然后|再划|向出口。", "a one-letter verb cut from its 在 or 向: 再划|向出口。")]
+    [InlineData(Languages.chinese, "千万别|停|在那儿。", "a one-letter verb cut from its 在 or 向: 停|在那儿。")]
+    [InlineData(Languages.chinese, "让|你|拐过|弯去。", "a verb with 过, 了 or 着 cut from a one-letter object: 拐过|弯去。")]
+    [InlineData(Languages.chinese, "下次|保存|时会|再试。", "边, 旁 or 时 opening the phrase after the word it follows: 保存|时会")]
+    [InlineData(Languages.chinese, "瞧瞧|别人|家的|孩子。", "a set word split: 别人|家的")]
+    [InlineData(Languages.chinese, "数据|文件夹|是|只读的。", "a set word split: 数据|文件夹")]
+    [InlineData(Languages.chinese, "按“撤销”|吧，|乖乖。", "a measure word or 吧 opening a phrase: 按“撤销”|吧，")]
+    [InlineData(Languages.chinese, "小心|他|身旁的|朋友", "a person cut from the place beside them: 他|身旁的")]
+    [InlineData(Languages.chinese, "停在|它旁边，|它|就会|挪窝。|让|旁边的|时间|过去", null)]
+    [InlineData(Languages.japanese, "どうして|ほしいの？", "a te-form cut from its auxiliary: どうして|ほしいの？")]
+    [InlineData(Languages.japanese, "ちかちか|するわ。", "a word cut from the する that makes it a verb: ちかちか|するわ。")]
+    [InlineData(Languages.japanese, "何を|しても|いいのよ。", null)]
+    public void EachBadCutIsFoundByItsKind(Languages language, string phrases, string? found)
+    {
+        Assert.Equal(found is null ? [] : [found],
+            BadCuts.In(language, phrases.Split('|')).Select(cut => $"{cut.Kind}: {cut.Cut}"));
+    }
+
+    [Fact]
+    public void NoShippedTextIsCutWhereAReaderTrips()
+    {
+        var bad = from each in PhrasedLanguages.All
+                  let table = GameContent.Catalog.Find<TextTable>(TextTable.PathOf($"{each.Language}"))!
+                  from key in table.Texts.Keys
+                  from cut in BadCuts.In(each.Language, table.Find(key)!.Split(Phrasing.Mark))
+                  select $"{each.Language} {key}: {cut.Kind}: {cut.Cut}";
+
+        Assert.Empty(bad);
+    }
+
     // Packages that stand in for the real ones, each damaged in turn: an install that stopped short leaves the
     // package.json of a package without its code, or another version; a damaged one may not load, or fail as it
     // reads its dictionary.

@@ -37,7 +37,9 @@ public static class PhrasesCommand
                 "# again after a text changes, rather than edit this.",
                 .. keys.Select((key, i) => PhraseFile.LineOf(key, phrases[i])),
             ]);
-            Console.WriteLine($"{language}: {keys.Count} texts, {changed.Count} of them newly cut");
+            var bad = phrases.Select(each => BadCuts.In(language, each).Count()).Sum();
+            Console.WriteLine($"{language}: {keys.Count} texts, {changed.Count} of them newly cut; "
+                + $"{bad} of their {phrases.Sum(each => each.Length - 1)} cuts of a kind that a reader trips on");
 
             // A word added to a list may mend many texts and spoil one: each is shown as it was cut and as it is.
             foreach (var (text, now) in changed)
@@ -45,6 +47,13 @@ public static class PhrasesCommand
                 if (table.Phrases.TryGetValue(text, out var old))
                     Console.WriteLine($"- {PhraseFile.LineOf(text, old)}");
                 Console.WriteLine($"+ {PhraseFile.LineOf(text, now)}");
+            }
+
+            // Cuts of a kind that a reader trips on, which a word in the segmenter's lists or a rule may mend.
+            for (var i = 0; i < keys.Count; i++)
+            {
+                foreach (var (kind, cut) in BadCuts.In(language, phrases[i]))
+                    Console.WriteLine($"! {keys[i]}: {kind}: {cut.Replace("\n", "\\n")}");
             }
         }
 

@@ -106,9 +106,9 @@ internal static class MotherLayout
         var plate = At(TopLeft, 104, 4, 170, 32);
         plate.IgnoresLayout = true;
         bubble.Card("NamePlate", plate, Blood).Heading(MotherTexts.Name, Fill(10, 3, 10, 3), 19, Cream);
-        return (
-            bubble.Text("", Sized(550, 98), 25, align: TextAlign.Left).Named("Speech"),
-            bubble.Column("Answers", Sized(216, 116), spacing: 3));
+        var speech = bubble.Text("", Sized(550, 98), 25, align: TextAlign.Left).Named("Speech");
+        speech.BalancesLines = true;
+        return (speech, bubble.Column("Answers", Sized(216, 116), spacing: 3));
     }
 
     private static SceneObject AddBubble(SceneObject parent, string name, AnchoredRect place)

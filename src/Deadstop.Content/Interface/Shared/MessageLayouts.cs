@@ -69,7 +69,7 @@ internal static class MessageLayouts
         panel.Picture("Seal", At(Top, 0, -8, 84, 84), Stationery.Token(Tone.Red)).Object
             .Picture("Mark", At(0, 2, 40, 40), Icons.Exclamation, Cream);
         var message = panel.Text("", At(0, 40, 580, 180), 30).Named("Wording");
-        message.SavesLines = true;
+        (message.SavesLines, message.BalancesLines) = (true, true);
         panel.Rule(0, -62, 460);
 
         var answers = panel.Row("Answers", At(0, -118, 600, 64), spacing: 24);

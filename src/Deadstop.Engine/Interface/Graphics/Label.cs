@@ -50,6 +50,9 @@ public sealed class Label : Graphic, ILayoutRule
     /// </summary>
     public bool SavesLines { get; set; }
 
+    /// <summary>Its lines come out as near one length as its breaks allow, the last one too: for a message.</summary>
+    public bool BalancesLines { get; set; }
+
     /// <summary>Without the tags.</summary>
     public int CharacterCount => Layout.Letters.Length;
 
@@ -74,7 +77,8 @@ public sealed class Label : Graphic, ILayoutRule
         new(Face.InLanguage, Size, MinSize ?? Size / 2, Align, Wraps, Capitals, LetterSpacing, LineSpacing);
 
     private TextLayout Layout =>
-        _layout.Arrange(Text, Style, Rect.Size, unboundedWidth: FitsWidth, unboundedHeight: FitsHeight, SavesLines);
+        _layout.Arrange(Text, Style, Rect.Size, unboundedWidth: FitsWidth, unboundedHeight: FitsHeight, SavesLines,
+            BalancesLines);
 
     bool ILayoutRule.Arrange() =>
         (FitsWidth || FitsHeight)
