@@ -29,8 +29,10 @@ public sealed class BoardSearchTests
         // A switch passed on a slide that ends stuck on a sticky pad is skipped, as the pad skips every arrival.
         { "|K  L^ @  . /|E  .  .  v", 0, "r", "turn 1: K2,1 v3,0", "drl", 1 },
 
-        // On a switch cell with a fence on its wall: a bump into the live fence kills him before the switch acts,
-        // and once the switch has put the power out, the fence is harmless.
+        // On a switch cell with a fence on its wall: sliding onto it, the switch listed first is set off and, as he
+        // doesn't face it, throws nothing, which spares him the fence; a bump into the live fence kills him before
+        // the switch acts, and once the switch has put the power out, the fence is harmless.
+        { "|K  L^!. /|E  .", 0, "r", "turn 1: K1,1", "d", 1 },
         { "|K  L^!. /|E  .", 0, "rr", "turn 2 Fence: K1,1x", "d", 1 },
         { "|L^!.  . /|K  .  E", 0, "ur", "turn 1 dark: K0,1", "r", 1 },
 

@@ -134,33 +134,26 @@ public sealed class BoardSearch
     // Takes the last swipe back, to the position with that key.
     private void Restore(string key, int turn)
     {
-        var map = _player.Map;
-        var isUndoable = map.CurrTurn != turn || map.HasUncountedChanges || _player.Outcome == Outcome.Lost;
-        if (_player.Outcome == Outcome.Playing && BoardKey.Of(map) == key)
+        if (IsAt(key, turn))
             return;
-        if (_player.Outcome != Outcome.Won && isUndoable)
+        if (_player.Outcome != Outcome.Won)
         {
-            // Where the board has changed since the turn was stored, the first undo only puts that back, as the
-            // undo button does.
-            var after = _player.Outcome == Outcome.Playing ? BoardKey.Of(map) : "";
-            for (var press = 0; press < 2; press++)
-            {
-                _swipes++;
-                _player.Play($"{LevelPlayer.UndoMove}");
-                var now = BoardKey.Of(_player.Map);
-                if (now == key)
-                    return;
-                if (now != after)
-                    break;
-            }
+            _swipes++;
+            _player.Play($"{LevelPlayer.UndoMove}");
+            if (IsAt(key, turn))
+                return;
         }
 
         _start();
         _swipes += _path.Length;
         _player.Play(_path);
-        if (_player.Outcome != Outcome.Playing || BoardKey.Of(_player.Map) != key)
+        if (!IsAt(key, turn))
             throw new InvalidOperationException($"\"{_path}\" played again does not lead where it did");
     }
+
+    // A swipe may count a turn and change nothing else, and the undo that follows takes back that turn.
+    private bool IsAt(string key, int turn) =>
+        _player.Outcome == Outcome.Playing && _player.Map.CurrTurn == turn && BoardKey.Of(_player.Map) == key;
 
     // Breadth-first over the swipes that the search saw, counting the shortest wins.
     private BoardWins Tally(string root)

@@ -45,6 +45,17 @@ public sealed class ActorData(ActorBehaviour actor) : InMapData<ActorBehaviour>(
     public Vector3? Skull { get; } = actor.SkullRest;
 
     public List<ItemData> Items { get; } = actor.Items.ConvertAll(item => new ItemData(item, item.Type, item.Charge));
+
+    public bool IsSameAs(ActorData other) =>
+        Owner == other.Owner && IsDead == other.IsDead && IsEscaped == other.IsEscaped
+        && (LogicalGridX, LogicalGridY, Health, Kills) == (other.LogicalGridX, other.LogicalGridY, other.Health,
+            other.Kills)
+        && (CanGoToNextLevel, IsScared, JustStickied) == (other.CanGoToNextLevel, other.IsScared, other.JustStickied)
+        && (QuickStep, Stealth, Stunned, WerewolfForm) == (other.QuickStep, other.Stealth, other.Stunned,
+            other.WerewolfForm)
+        && StopedHereLast == other.StopedHereLast && TriggerOrLever == other.TriggerOrLever
+        && PickingUpPhone == other.PickingUpPhone && Items.SequenceEqual(other.Items)
+        && (Owner.IsPlayer || (FacingVector.Equals(other.FacingVector) && MovementVector.Equals(other.MovementVector)));
 }
 
 /// <summary>A carried item in a snapshot.</summary>

@@ -20,6 +20,10 @@ public sealed class TrapData(TrapBehaviour trap) : InMapData<TrapBehaviour>(trap
     public int TeleportedAt { get; } = trap.TeleportedAt.Turn;
 
     public string? TeleportedWho { get; } = trap.TeleportedAt.Actor.OrNull()?.Object.Name;
+
+    public bool IsSameAs(TrapData other) =>
+        Owner == other.Owner && (IsDead, On, MostRecentTriggerTurn, TeleportedAt, TeleportedWho)
+        == (other.IsDead, other.On, other.MostRecentTriggerTurn, other.TeleportedAt, other.TeleportedWho);
 }
 
 /// <summary>An edge wall in a snapshot, with all it takes to build it again once it has been dug away.</summary>

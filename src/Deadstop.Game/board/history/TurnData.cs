@@ -49,4 +49,23 @@ public sealed class TurnData
     }
 
     public ActorData? RecordOf(ActorBehaviour actor) => Actors.GetValueOrDefault(actor.Object.Name);
+
+    /// <summary>
+    /// Whether the two hold the same board, as far as any later move is concerned. The killer's heading is left
+    /// out: a swipe that only turns him against a wall changes nothing.
+    /// </summary>
+    public bool IsSameBoard(TurnData other) =>
+        (Turn, TurnsLeft, KillsNeeded) == (other.Turn, other.TurnsLeft, other.KillsNeeded)
+        && SameRecords(Actors, other.Actors, (one, two) => one.IsSameAs(two))
+        && SameRecords(Traps, other.Traps, (one, two) => one.IsSameAs(two))
+        && Walls.Values.Select(Edge).Order().SequenceEqual(other.Walls.Values.Select(Edge).Order())
+        && Tiles.Cast<TileType>().SequenceEqual(other.Tiles.Cast<TileType>());
+
+    // A wall dug away and built again by an undo is a new object, under a new name.
+    private static string Edge(WallData wall) => $"{wall.Edge} {wall.Allows} {wall.IsBlockingSight}";
+
+    private static bool SameRecords<T>(
+        Dictionary<string, T> ones, Dictionary<string, T> others, Func<T, T, bool> isSame) =>
+        ones.Count == others.Count
+        && ones.All(one => others.TryGetValue(one.Key, out var other) && isSame(one.Value, other));
 }

@@ -47,10 +47,13 @@ public sealed partial class MapBehaviour
         KillsNeeded = Actors.Count(actor => actor.IsVictim && actor.Type != ActorType.Cat);
         Player.CanGoToNextLevel = KillsNeeded < 1;
         TurnHistory.Clear();
+        _beforeSwipes.Clear();
         TurnHistory[0] = new TurnData();
         Tween.Delay(Object, FirstSnapshotDelay, EnsureFirstSnapshot);
     }
 
-    private TurnData TakeSnapshot() => TurnHistory[CurrTurn] = new TurnData()
+    private TurnData TakeSnapshot() => TurnHistory[CurrTurn] = Snapshot();
+
+    private TurnData Snapshot() => new TurnData()
         .Init(CurrTurn, TurnsLeft, KillsNeeded, Actors, Traps, _corpses.Values, _directionalWalls.Values, Tiles);
 }

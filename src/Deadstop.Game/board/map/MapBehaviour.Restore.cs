@@ -6,13 +6,16 @@ public sealed partial class MapBehaviour
     {
         EnsureFirstSnapshot();
         CurrTurn = turn;
+        ForgetSwipesFrom(turn);
         GoToCurrTurn();
     }
 
     /// <summary>Puts the board back as the current turn's snapshot has it, dug walls too. Planted mines stay.</summary>
-    public void GoToCurrTurn()
+    public void GoToCurrTurn() => Restore(TurnHistory[CurrTurn]);
+
+    /// <summary>Puts the board back as a snapshot has it, dug walls too. Planted mines stay.</summary>
+    private void Restore(TurnData snapshot)
     {
-        var snapshot = TurnHistory[CurrTurn];
         DropPendingTurn();
         BeginUndoing();
         ForgetLoss();

@@ -10,18 +10,28 @@ public sealed partial class MapBehaviour
     /// <summary>The board is undoing turn after turn, back to the start.</summary>
     public bool IsRewindingLevel { get; private set; }
 
-    /// <summary>
-    /// Whether a swipe that did not count as a turn has changed the board or lost the level. A bump presses the pad
-    /// under the killer, and the one that he starts on is not pressed yet.
-    /// </summary>
+    // The board as each swipe found it, latest last: a swipe may change the board without counting as a turn, and a
+    // turn's snapshot is stored before everything that the turn set off has settled.
+    private readonly List<TurnData> _beforeSwipes = [];
+
+    /// <summary>Whether a swipe made since the last counted turn has changed the board.</summary>
     public bool HasUncountedChanges =>
-        TurnHistory[CurrTurn] is { IsEmpty: false } snapshot
-        && (IsLost != snapshot.IsLost
-            || Actors.Exists(actor => !StartedTurnHere(actor) || snapshot.RecordOf(actor)?.Health != actor.Health)
-            || snapshot.Traps.Values.Any(trap => trap.Owner.IsDead != trap.IsDead || trap.Owner.On != trap.On));
+        _beforeSwipes.Find(before => before.Turn == CurrTurn) is { } first && !first.IsSameBoard(Snapshot());
 
     /// <summary>
-    /// Takes back the last thing that the player did, and as much more as it takes to be in the game.
+    /// Remembers the board as it stands, for the undo of the swipe that is about to be made. A move made once the
+    /// level is lost is taken back with the loss.
+    /// </summary>
+    public void NoteSwipe()
+    {
+        EnsureFirstSnapshot();
+        if (!IsLost)
+            _beforeSwipes.Add(Snapshot());
+    }
+
+    /// <summary>
+    /// Takes back the player's last swipe that changed the board, counted as a turn or not, and whatever followed it.
+    /// A rewind, or a board that has been sent back to a turn another way, goes back by the turns' snapshots.
     /// </summary>
     public void UndoTurn()
     {
@@ -35,7 +45,14 @@ public sealed partial class MapBehaviour
         }
 
         DevLog.Info($"reverted to turn {CurrTurn}");
-        var turn = !IsRewindingLevel && HasUncountedChanges ? CurrTurn : CurrTurn - 1;
+        if (!IsRewindingLevel && BeforeLastSwipe() is { } before)
+        {
+            CurrTurn = before.Turn;
+            Restore(before);
+            return;
+        }
+
+        var turn = CurrTurn - 1;
         while (turn > 0 && TurnHistory[turn].IsLost)
             turn--;
 
@@ -44,6 +61,24 @@ public sealed partial class MapBehaviour
         else
             GoToTurn(turn);
     }
+
+    /// <summary>The board before the last swipe that changed it, which is forgotten; none before the first.</summary>
+    private TurnData? BeforeLastSwipe()
+    {
+        var now = Snapshot();
+        while (_beforeSwipes.Count > 0)
+        {
+            var before = _beforeSwipes[^1];
+            _beforeSwipes.RemoveAt(_beforeSwipes.Count - 1);
+            if (!before.IsSameBoard(now))
+                return before;
+        }
+
+        return null;
+    }
+
+    /// <summary>Forgets the swipes made from that turn on, once the board has gone back to it another way.</summary>
+    private void ForgetSwipesFrom(int turn) => _beforeSwipes.RemoveAll(before => before.Turn >= turn);
 
     /// <summary>Ends a replayed solution by rewinding the level to its start.</summary>
     public void GetBackFromTurnReplay()

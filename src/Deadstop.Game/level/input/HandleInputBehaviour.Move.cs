@@ -25,8 +25,10 @@ public sealed partial class HandleInputBehaviour
     private void HandOverMove()
     {
         // On the open exit, a swipe moves nobody: it only lets the exit check below take the killer out.
-        var moved = !_playerActor.WaitsOnOpenExit && !CurrTileMovement.IsZero && Speed > SwipeSpeedThreshold
-            && ExecuteMove(_actor);
+        var swipes = !_playerActor.WaitsOnOpenExit && !CurrTileMovement.IsZero && Speed > SwipeSpeedThreshold;
+        if (swipes)
+            Map.NoteSwipe();
+        var moved = swipes && ExecuteMove(_actor);
         if (moved && _actor != _playerActor)
             ExecuteMove(_playerActor);
 

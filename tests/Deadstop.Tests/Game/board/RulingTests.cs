@@ -7,7 +7,8 @@ namespace Deadstop.Tests.Game.Board;
 
 /// <summary>
 /// Corners of the rules that the board settles one way, each on a small board: a swipe that leaves the killer in
-/// place, a start inside a cell door, and a swipe on an exit that has opened under him.
+/// place, a start inside a cell door, a switch cell with a fence on its wall, and a swipe on an exit that has opened
+/// under him.
 /// </summary>
 public sealed class RulingTests
 {
@@ -40,6 +41,13 @@ public sealed class RulingTests
         ("a door opened by a held plate", InDoor(plate: true), "l", "turn 0 SwatCop: K0,2x s3,2 v3,1"),
         ("a door marked open that a held plate shuts", InDoor(open: true, plate: true), "",
             "refused: the killer (Crewman) at cell 0,1 starts in the red cell door (RedDoors), which is shut"),
+
+        // Sliding onto a cell, he sets off its first trap that acts on him. A switch that he doesn't face is set off
+        // all the same, and throws nothing, so the fence beside it, listed after it, is spared.
+        ("sliding onto a switch, the live fence on its wall spares him", Sketch("|K  L^!. /|E  ."), "r",
+            "turn 1: K1,1"),
+        ("the fence listed before the switch kills him",
+            Sketch("|K  . !. /|E  .", extras: new TrapPlacement(1, 1, SwitchN)), "r", "turn 1 Fence: K1,1x"),
 
         ("the exit opens under him after his stop", Sketch(OpensUnderHim), "r", "turn 1 open: K1,2 v1,0x"),
         ("a swipe then takes it, though it goes into fire", Sketch(OpensUnderHim), "ru", "won: K1,2 v1,0x"),

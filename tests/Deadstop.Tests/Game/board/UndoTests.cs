@@ -1,3 +1,4 @@
+using Deadstop.Tools.Play;
 using static Deadstop.Tests.Game.Board.TestBoard;
 
 namespace Deadstop.Tests.Game.Board;
@@ -160,5 +161,43 @@ public sealed class UndoTests
         board.UndoAndCompare();
 
         Assert.Equal(rest, victim.SkullRest);
+    }
+
+    // A swipe, by kind of piece, and how the board got to where it is made: one undo takes back that swipe and no
+    // more, the whole board as the swipe found it, whether it counted as a turn or not.
+    public static TheoryData<string, string, string, char> Swipes => new()
+    {
+        { "a plain slide", "|K  .  . /|.  .  E  v", "", 'r' },
+        { "a teleport, then a bump from where it sent him", "|K  Xr .  . /|.  .  .  v /|Xr|.  .  E", "r", 'r' },
+        { "a phone that rings beyond furniture", "|K  .  T| Pr /|Pr .  .  v /|E", "", 'r' },
+        { "a phone beyond a teleport", "|K  Xr Pr . /|Pr .  .  v /|E  .  Xr .", "", 'r' },
+        { "a bump into the rim that spends the side slash", "|K  .  .  . /|#  .  .  E /|.  .  .  v\n= Slash SideSlash",
+            "", 'l' },
+        { "a dig from a standstill", "|K |v  . /|.  E\n= Slash Dig", "", 'r' },
+        { "a switch thrown by a bump", "|L^!.  . /|K  .  E  v", "u", 'u' },
+        { "a sticky pad", "|K  L^ @  . /|E  .  .  v", "", 'r' },
+        { "e10_l05", "", "rdrdluld", 'd' },
+        { "e10_l08", "", "lurur", 'r' },
+        { "e11_l02", "", "", 'u' },
+        { "e12_l06", "", "rdul", 'd' },
+    };
+
+    [Theory]
+    [MemberData(nameof(Swipes))]
+    public void OneUndoTakesBackOneSwipeAndTheWholeBoardWithIt(string name, string sketch, string before, char swipe)
+    {
+        using var board = new TestBoard();
+        if (sketch.Length > 0)
+            board.Start(Sketch(sketch));
+        else
+            board.Player.StartLevel(name);
+        board.Play(before);
+        var (key, turn) = (BoardKey.Of(board.Map), board.Map.CurrTurn);
+
+        board.Play($"{swipe}");
+        Assert.NotEqual((key, turn), (BoardKey.Of(board.Map), board.Map.CurrTurn));
+        board.Play("z");
+
+        Assert.Equal((key, turn), (BoardKey.Of(board.Map), board.Map.CurrTurn));
     }
 }
