@@ -46,7 +46,8 @@ internal static class Benchmark
         var damaged = DamagedStart.Run();
         return new BenchFigures(Math.Round(startToTitle.TotalMilliseconds), Math.Round(levelLoad.TotalMilliseconds),
             frames.Percentile(0.5), frames.Percentile(0.99), EmptyFrameMs(window), frames.MostDrawCalls, idleBytes,
-            peakMemory, headless, search, Math.Round(check.Elapsed.TotalSeconds), damaged.PlainMs, damaged.UnknownKeysMs);
+            peakMemory, headless, search, Math.Round(check.Elapsed.TotalSeconds), damaged.PlainMs,
+            damaged.UnknownKeysMs);
     }
 
     /// <summary>The campaign's level with the most figures, and of those the most traps.</summary>
