@@ -75,21 +75,11 @@ public sealed class BoardStory
             story._starts[victim.Object.Name] = (victim.LogicalGridX, victim.LogicalGridY);
 
         var turn = new TurnWatch(map);
-        // The journal tells of every game that runs at once; this one listens only to its own board.
-        void Died(ActorBehaviour actor, InMapBehaviour attacker)
-        {
-            if (actor.Map == map)
-                turn.Died(actor, attacker);
-        }
-
-        void Ran(ActorBehaviour actor, Direction way, TrapBehaviour? alert, ActorBehaviour? scarer)
-        {
-            if (actor.Map == map)
-                turn.Ran(actor, way, alert, scarer);
-        }
-
-        BoardJournal.Died += Died;
-        BoardJournal.Ran += Ran;
+        void Died(ActorBehaviour actor, InMapBehaviour attacker) => turn.Died(actor, attacker);
+        void Ran(ActorBehaviour actor, Direction way, TrapBehaviour? alert, ActorBehaviour? scarer) =>
+            turn.Ran(actor, way, alert, scarer);
+        map.Journal.Died += Died;
+        map.Journal.Ran += Ran;
         try
         {
             foreach (var move in solution)
@@ -107,8 +97,8 @@ public sealed class BoardStory
         }
         finally
         {
-            BoardJournal.Died -= Died;
-            BoardJournal.Ran -= Ran;
+            map.Journal.Died -= Died;
+            map.Journal.Ran -= Ran;
             player.Watch = null;
         }
 
