@@ -42,8 +42,10 @@ public sealed class LevelDesignTests
         var claims = _levels.Where(level => Hints.IsClaim(level.Document.Settings.Hint!)).ToList();
         var faults = new string?[claims.Count];
         Parallel.For(0, claims.Count, index =>
-            faults[index] = Hints.Fault(claims[index].Document.Settings.Hint, BoardStory.Of(claims[index].Slot)) is
-                { } fault ? $"{claims[index].Slot}: {fault}" : null);
+        {
+            var (slot, hint) = (claims[index].Slot, claims[index].Document.Settings.Hint);
+            faults[index] = Hints.Fault(hint, BoardStory.Of(slot)) is { } fault ? $"{slot}: {fault}" : null;
+        });
         Assert.True(faults.All(fault => fault is null), string.Join('\n', faults.OfType<string>()));
     }
 
