@@ -52,6 +52,12 @@ public sealed class BoardSearchTests
         // A dig towards a wall cell, or a phone, digs the cell beyond it first.
         { "|K  #  .  .  E /|v  .  .  .  .\n= Slash Dig", 0, "r", "turn 1: K0,1 v0,0", "ddru", 1 },
         { "|K  .  Pr .  E /|Pr .  .  .  . /|v  .  .  .  .\n= Slash Dig", 0, "rr", "turn 2: K1,2 v0,0", "rdlru", 1 },
+
+        // On a countdown the turns left are part of a position: a swipe that spends a turn and changes nothing else
+        // leads somewhere else, and taken for no move at all, it would leave the search a turn short of the win that
+        // it needs, or of the shortest one.
+        { "|.  T- E  /|.  K  .  /|v  .  .  ", 4, "dl", "turn 2 open: K1,0 v0,0x", "dlru", 2 },
+        { "|E !T| K  /|v  L< v  ", 5, "dd", "turn 2: K2,0 v0,0 v2,0x", "ddllu", 1 },
     };
 
     [Theory]

@@ -1,5 +1,6 @@
 using Deadstop.Content;
 using Deadstop.Tools.Levels;
+using Deadstop.Tools.Play;
 using static Deadstop.Tools.Levels.Happenings;
 
 namespace Deadstop.Tests.Tools;
@@ -34,10 +35,19 @@ public sealed class LevelDesignTests
         Assert.Equal(0, level.Win.BossFaults);
     });
 
+    // Each level's solution is played on the real board, several games at once.
     [Fact]
-    public void HintsAreTrue() => Assert.All(
-        _levels.Where(level => Hints.IsClaim(level.Document.Settings.Hint!)),
-        level => Assert.Contains(level.Document.Settings.Hint, Hints.TrueOf(level.Rules, level.Win)));
+    public void HintsAreTrueOfTheSolutionOnTheBoard()
+    {
+        var claims = _levels.Where(level => Hints.IsClaim(level.Document.Settings.Hint!)).ToList();
+        var faults = new string?[claims.Count];
+        Parallel.For(0, claims.Count, index =>
+        {
+            var (slot, hint) = (claims[index].Slot, claims[index].Document.Settings.Hint);
+            faults[index] = Hints.Fault(hint, BoardStory.Of(slot)) is { } fault ? $"{slot}: {fault}" : null;
+        });
+        Assert.True(faults.All(fault => fault is null), string.Join('\n', faults.OfType<string>()));
+    }
 
     [Fact]
     public void TheConfigurationGivesEachLevelTheHintOfItsDocument() => Assert.Equal(

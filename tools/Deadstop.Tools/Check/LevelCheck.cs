@@ -5,18 +5,21 @@ using Deadstop.Tools.Play;
 namespace Deadstop.Tools.Check;
 
 /// <summary>
-/// Plays one level in the real game: its stored solution must win, and a search of the board must find no shorter win.
+/// Plays one level in the real game: its stored solution must win, a search of the board must find no shorter win,
+/// and the hint that players are shown must be true of what the solution does there.
 /// </summary>
 public sealed class LevelCheck
 {
     private readonly LevelSlot _slot;
     private readonly string _solution;
+    private readonly string? _hint;
 
     private LevelCheck(LevelSlot slot)
     {
         var document = slot.Load(GameContent.Folder);
         _slot = slot;
         _solution = document.Settings.Solution ?? throw new FormatException("it has no solution");
+        _hint = document.Settings.Hint;
     }
 
     /// <summary>What is wrong with the level, if anything.</summary>
@@ -30,6 +33,8 @@ public sealed class LevelCheck
                 check.InGame(framesPerSecond, check.Win);
             if (thorough)
                 check.InGame(60, check.WatchSolution);
+            if (Hints.Fault(check._hint, BoardStory.Of(slot)) is { } untrue)
+                throw new MismatchException(untrue);
             return null;
         }
         catch (Exception fault)

@@ -33,6 +33,9 @@ public sealed partial class LevelPlayer : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>Called on every frame while the board settles, to watch what it does.</summary>
+    public Action? Watch { get; set; }
+
     /// <summary>A headless game of its own, on an empty data folder, that plays no lessons.</summary>
     public static LevelPlayer WithoutTutorials(int framesPerSecond = 60)
     {
@@ -126,6 +129,7 @@ public sealed partial class LevelPlayer : IDisposable
 
     private bool HasSettled()
     {
+        Watch?.Invoke();
         DismissMother();
         return Outcome == Outcome.Won || WhatHoldsUp(Map) is null;
     }

@@ -35,6 +35,7 @@ public sealed partial class ActorBehaviour
 
         var lasting = ActionQueue.FindAll(action => action.OutlivesActor);
         Map.Kill(this, remove: false, killedByTrap: attacker is TrapBehaviour);
+        Map.Journal.Death(this, attacker);
         ActionQueue.AddRange(lasting);
         DetriggerIfYouCan();
         if (IsPlayer)

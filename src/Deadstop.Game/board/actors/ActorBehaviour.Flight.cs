@@ -45,6 +45,7 @@ public sealed partial class ActorBehaviour
             return true;
 
         _lastScarer = scarer;
+        Map.Journal.Run(this, dir, alert, scarer);
         PreviousMovementVector = MovementVector.Clone();
         OnFace = () => LookBack(dir);
         OnFlee = () => Run(dir, alert, panic);

@@ -11,6 +11,9 @@ public sealed class LevelMaker(string contentFolder)
     /// <summary>How many moves beyond the model's win the board is searched for one.</summary>
     private const int BoardSlack = 2;
 
+    // The hint that a level is played with before its own is chosen: it tells of no solution.
+    private const string UntoldHint = "hint_slide";
+
     /// <summary>
     /// After the first episode, a generated level that random swipes win more often than this is refused.
     /// </summary>
@@ -72,17 +75,22 @@ public sealed class LevelMaker(string contentFolder)
             TryWrite(slot, slot.Load(contentFolder).ToLayout(), used);
     }
 
-    // The model proposes a win and its hint; the board proves the shortest, which is stored. A level that the board
-    // doesn't win about as soon as the model does is not written.
+    // The model proposes a win; the board proves the shortest, which is stored, and tells the hint. A level that the
+    // board doesn't win about as soon as the model does, or whose hint it can't bear out, is not written.
     private bool TryWrite(LevelSlot slot, Layout layout, List<string> hintsUsed)
     {
         var rules = new RuleModel(layout, slot.Plan.Ending);
         if (new Solver().Analyse(rules) is not { Length: > 0 } win)
             return false;
 
-        var hint = slot.Plan.Hint ?? Hints.Choose(rules, win, hintsUsed);
-        var proved = BoardSearch.Of(Dressing.Dress(slot, layout, win.Moves, hint), win.Length + BoardSlack);
+        var proved = BoardSearch.Of(Dressing.Dress(slot, layout, win.Moves, UntoldHint), win.Length + BoardSlack);
         if (!proved.IsWon)
+            return false;
+
+        // The hint is chosen from what the proved solution does on the board.
+        var story = BoardStory.Of(Dressing.Dress(slot, layout, proved.Moves, UntoldHint));
+        var hint = slot.Plan.Hint ?? Hints.Choose(story, hintsUsed);
+        if (hint is null || Hints.Fault(hint, story) is not null)
             return false;
 
         hintsUsed.Add(hint);
