@@ -42,13 +42,20 @@ public sealed class FirstLevelTests : IDisposable
     /// The winning swipe decides the win, though the killer slides on towards the exit for a moment after it. A signal
     /// to stop in that moment keeps the win.
     /// </summary>
+    [SignalFact]
+    public void ASignalWhileTheWinningSwipePlaysOutKeepsTheWin() => StopWhileTheWinningSwipePlaysOut(_window.Terminate);
+
+    /// <summary>So does closing the window in that moment, which is how a player on any system quits.</summary>
     [WindowFact]
-    public void ASignalWhileTheWinningSwipePlaysOutKeepsTheWin()
+    public void AClosedWindowWhileTheWinningSwipePlaysOutKeepsTheWin() =>
+        StopWhileTheWinningSwipePlaysOut(_window.Close);
+
+    private void StopWhileTheWinningSwipePlaysOut(Action stop)
     {
         PlayToTheLastSwipe();
         _window.Drag(_lastSwipe);
         Thread.Sleep(TimeSpan.FromSeconds(0.5));
-        _window.Terminate();
+        stop();
 
         Assert.Equal([(true, true), (false, false)], FirstTwoLevels());
         Assert.Contains(File.ReadLines(_window.Installation.PathOf("deadstop.log")), line => line.Contains("settle"));

@@ -25,3 +25,13 @@ public sealed class WindowManagerFactAttribute : FactAttribute
         ?? (TheProgram.IsUnderWine ? "Wine places windows its own way" : null)
         ?? (File.Exists("/usr/bin/openbox") ? null : "The window manager test needs openbox");
 }
+
+/// <summary>
+/// A window test of how the game meets a signal to stop. Under Wine the signal reaches Wine, not the Windows program,
+/// which hears of a shutdown from the system instead, so the test is left to the Linux build.
+/// </summary>
+public sealed class SignalFactAttribute : FactAttribute
+{
+    public SignalFactAttribute() => Skip = VirtualDisplay.WhyUnavailable
+        ?? (TheProgram.IsUnderWine ? "Under Wine a signal reaches Wine, not the Windows program" : null);
+}
