@@ -11,7 +11,6 @@ namespace Deadstop.Tests.Tools;
 /// </summary>
 public sealed class DocumentRefusalTests : IDisposable
 {
-    private const string Folder = "a folder";
     private const string Huge = "a file far larger than a level";
     private const string SecondActors = "a second group of actors";
     private const string UnknownTileset = "an unknown tileset";
@@ -34,7 +33,7 @@ public sealed class DocumentRefusalTests : IDisposable
             {
                 [OddFiles.Pipe] = "{} is not a regular file",
                 [OddFiles.Device] = "{} is not a regular file",
-                [Folder] = "{} is not a regular file",
+                [OddFiles.Folder] = "{} is not a regular file",
                 [Huge] = "{} is larger than 2 MB",
                 [SecondActors] = "{}: there is a second object group \"actors\": a level has one of each",
                 [UnknownTileset] =
@@ -73,9 +72,6 @@ public sealed class DocumentRefusalTests : IDisposable
         var xml = LevelSketch.ToXml(Level);
         switch (kind)
         {
-            case Folder:
-                Directory.CreateDirectory(Document);
-                break;
             case Huge:
                 using (var file = File.Create(Document))
                     file.SetLength(1L << 32);
